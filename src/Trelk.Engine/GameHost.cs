@@ -1,0 +1,100 @@
+using Trelk.Engine.Injection;
+using Trelk.Engine.Input;
+
+namespace Trelk.Engine;
+
+/// <summary>
+/// One running game, complete without a window: feed it input, call <see cref="RunFrame"/>, and draw what is there if
+/// you like. A process runs one host at a time, on one thread.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private static GameHost? _current;
+
+    private readonly Container _services;
+
+    public GameHost(HostOptions options)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("Dispose the running game before starting another.");
+        }
+
+        _current = this;
+        ScreenSize = options.ScreenSize;
+        Random = new RandomSource(options.Seed);
+        EffectsRandom = new RandomSource(~options.Seed);
+
+        _services = Container.ForEngine(EngineServices());
+        Scenes = new SceneDirector(options, _services);
+        try
+        {
+            Scenes.Boot();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public static GameHost Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public SceneDirector Scenes { get; }
+
+    public Scheduler Scheduler { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    /// <summary>The draws that decide what happens in play.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>Draws for looks and sounds, kept apart so that an effect never changes the course of a game.</summary>
+    public RandomSource EffectsRandom { get; }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Advances the game by <paramref name="elapsed"/> real seconds.</summary>
+    public void RunFrame(float elapsed)
+    {
+        Time.BeginFrame(elapsed);
+        Scenes.RunNextLoad();
+        Scenes.Lifecycle.RunStarts();
+        Input.BeginFrame();
+
+        while (Time.NextPhysicsStep())
+        {
+            Scenes.Lifecycle.RunPhysicsStep();
+            Scheduler.Run();
+        }
+
+        Scenes.Tick();
+        Scenes.Lifecycle.RunFrame();
+        Scheduler.Run();
+        Scenes.Lifecycle.RunLateFrame();
+        Scenes.Lifecycle.RunDestroys();
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        Scenes.Shutdown();
+        _services.Dispose();
+        Time.Reset();
+        _current = null;
+    }
+
+    /// <summary>What plain services can ask for in their constructors, each under its own class.</summary>
+    private object[] EngineServices() =>
+    [
+        this,
+        Scheduler,
+        Input,
+        Random,
+    ];
+}

@@ -1,0 +1,53 @@
+namespace Trelk.Engine.Timing;
+
+/// <summary>What a <see cref="Step"/> yields: the condition on which it goes on.</summary>
+public readonly struct Wait
+{
+    private Wait(WaitKind kind, float seconds = 0, object? subject = null)
+    {
+        Kind = kind;
+        Duration = seconds;
+        Subject = subject;
+    }
+
+    public static Wait NextFrame => default;
+
+    /// <summary>Goes on right after the next physics step has been simulated.</summary>
+    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
+
+    internal WaitKind Kind { get; }
+
+    internal float Duration { get; }
+
+    internal object? Subject { get; }
+
+    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
+
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+
+    /// <summary>Tests the condition at once, then once per frame.</summary>
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
+
+    /// <summary>Waits for work that runs by itself: another step, a tween, a load.</summary>
+    public static Wait For(IWaitable work) => new(WaitKind.Work, subject: work);
+
+    /// <summary>Runs another routine as part of this step, so that stopping the step stops both.</summary>
+    public static Wait For(IEnumerator<Wait> routine) => new(WaitKind.Routine, subject: routine);
+}
+
+/// <summary>Work that a step can wait for.</summary>
+public interface IWaitable
+{
+    bool IsDone { get; }
+}
+
+internal enum WaitKind
+{
+    NextFrame,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Work,
+    Routine,
+}
