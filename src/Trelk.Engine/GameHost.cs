@@ -1,5 +1,6 @@
 using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
+using Trelk.Engine.Storage;
 
 namespace Trelk.Engine;
 
@@ -12,6 +13,7 @@ public sealed class GameHost : IDisposable
     private static GameHost? _current;
 
     private readonly Container _services;
+    private readonly bool _ownsDataFolder;
 
     public GameHost(HostOptions options)
     {
@@ -19,6 +21,12 @@ public sealed class GameHost : IDisposable
         {
             throw new InvalidOperationException("Dispose the running game before starting another.");
         }
+
+        _ownsDataFolder = options.DataFolder is null;
+        DataFolder = options.DataFolder ?? DataFolder.CreateTemporary();
+        DataFolder.Writer.Scheduler = Scheduler;
+        Settings = new SettingsStore(DataFolder);
+        WallClock = options.WallClock;
 
         _current = this;
         ScreenSize = options.ScreenSize;
@@ -45,6 +53,13 @@ public sealed class GameHost : IDisposable
     public Scheduler Scheduler { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public DataFolder DataFolder { get; }
+
+    public SettingsStore Settings { get; }
+
+    /// <summary>The date and the time of day.</summary>
+    public TimeProvider WallClock { get; }
 
     /// <summary>The draws that decide what happens in play.</summary>
     public RandomSource Random { get; }
@@ -87,6 +102,12 @@ public sealed class GameHost : IDisposable
         _services.Dispose();
         Time.Reset();
         _current = null;
+
+        DataFolder.Flush();
+        if (_ownsDataFolder)
+        {
+            DataFolder.Dispose();
+        }
     }
 
     /// <summary>What plain services can ask for in their constructors, each under its own class.</summary>
@@ -96,5 +117,8 @@ public sealed class GameHost : IDisposable
         Scheduler,
         Input,
         Random,
+        DataFolder,
+        Settings,
+        WallClock,
     ];
 }

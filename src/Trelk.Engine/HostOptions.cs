@@ -1,3 +1,5 @@
+using Trelk.Engine.Storage;
+
 namespace Trelk.Engine;
 
 /// <summary>Everything that a <see cref="GameHost"/> is started with.</summary>
@@ -8,6 +10,11 @@ public sealed record HostOptions
 
     /// <summary>Builds the persistent objects. Their installers fill the project container.</summary>
     public Action<Scene> BuildProject { get; init; } = _ => { };
+
+    /// <summary>Where saves live; the caller disposes it, after the host. Without one the game has a temporary folder.</summary>
+    public DataFolder? DataFolder { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>The same seed and the same input give the same game.</summary>
     public int Seed { get; init; }

@@ -1,0 +1,167 @@
+using System.Text;
+
+namespace Trelk.Engine.Storage;
+
+/// <summary>
+/// The folder of everything that the game keeps between runs, held by one process at a time. Writes return at once and
+/// reach the disk in the order they were made; a crash at any moment leaves a whole copy of each file.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string BackupSuffix = ".bak";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly FileStream _lock;
+
+    // Unreadable files that could not be moved yet. The game thread touches this only while the writer is idle.
+    private readonly HashSet<string> _toSetAside = [];
+    private bool _isTemporary;
+
+    private DataFolder(string location)
+    {
+        Location = Directory.CreateDirectory(location).FullName;
+
+        // The system lets go of an open file when its process ends, so a crash leaves no stale lock.
+        _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    public static string DefaultLocation => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Trelk");
+
+    public string Location { get; }
+
+    internal BackgroundWriter Writer { get; } = new();
+
+    /// <summary>Creates the folder if need be, and takes it for this process.</summary>
+    /// <exception cref="DataFolderException">The folder is unusable, or another instance holds it.</exception>
+    public static DataFolder Open(string? location = null)
+    {
+        location ??= DefaultLocation;
+        try
+        {
+            return new DataFolder(location);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new DataFolderException($"Trelk is already running with the data folder '{location}'.", exception);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception) || exception is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder '{location}' cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>A new, empty folder that is removed when it is disposed.</summary>
+    public static DataFolder CreateTemporary() => new(Directory.CreateTempSubdirectory("trelk-").FullName) { _isTemporary = true };
+
+    public string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>
+    /// Reads a file, or else its backup; null when neither can be read. A copy for which <paramref name="parse"/> throws
+    /// or returns null is set aside. This waits for earlier writes, so it is not for use during play.
+    /// </summary>
+    public T? Read<T>(string name, Func<string, T?> parse)
+        where T : class
+    {
+        Flush();
+        return ReadCopy(name, parse) ?? ReadCopy(name + BackupSuffix, parse);
+    }
+
+    /// <summary>Replaces a file and keeps the former as its backup. A failure is logged and leaves the file as it was.</summary>
+    public void Write(string name, string text) => Writer.Enqueue(name, () => WriteNow(name, text), replacesFile: true);
+
+    /// <summary>Renames an unreadable file to a free "name.corrupt*", so that the next read takes the backup.</summary>
+    public void SetAside(string name, string reason)
+    {
+        Flush();
+        Log.Warning($"{name} is unreadable and is set aside: {reason}");
+        _toSetAside.Add(name);
+        try
+        {
+            MoveAsideIfDue(name);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"Could not set {name} aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>Waits until every write so far is on the disk or has been logged as failed.</summary>
+    public void Flush() => Writer.Flush();
+
+    public void Dispose()
+    {
+        Flush();
+        _lock.Dispose();
+        if (_isTemporary && Directory.Exists(Location))
+        {
+            Directory.Delete(Location, recursive: true);
+        }
+    }
+
+    internal static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // A sharing violation on Windows; EWOULDBLOCK elsewhere.
+    private static bool IsHeldElsewhere(IOException exception) =>
+        exception.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+
+    private T? ReadCopy<T>(string name, Func<string, T?> parse)
+        where T : class
+    {
+        if (!File.Exists(PathOf(name)))
+        {
+            return null;
+        }
+
+        try
+        {
+            return parse(File.ReadAllText(PathOf(name), StrictUtf8)) ?? throw new InvalidDataException("It holds nothing.");
+        }
+        catch (Exception exception)
+        {
+            SetAside(name, exception.Message);
+            return null;
+        }
+    }
+
+    private void WriteNow(string name, string text)
+    {
+        MoveAsideIfDue(name);
+        MoveAsideIfDue(name + BackupSuffix);
+
+        var target = PathOf(name);
+        var draft = target + ".tmp";
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(target))
+        {
+            File.Replace(draft, target, target + BackupSuffix);
+        }
+        else
+        {
+            File.Move(draft, target);
+        }
+    }
+
+    private void MoveAsideIfDue(string name)
+    {
+        if (_toSetAside.Contains(name) && File.Exists(PathOf(name)))
+        {
+            var aside = PathOf($"{name}.corrupt");
+            for (var number = 2; Path.Exists(aside); number++)
+            {
+                aside = PathOf($"{name}.corrupt{number}");
+            }
+
+            File.Move(PathOf(name), aside);
+        }
+
+        _toSetAside.Remove(name);
+    }
+}
