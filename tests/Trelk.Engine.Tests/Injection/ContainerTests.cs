@@ -1,0 +1,132 @@
+using Trelk.Engine.Injection;
+using Trelk.Engine.Messaging;
+
+namespace Trelk.Engine.Tests.Injection;
+
+public sealed class ContainerTests : IDisposable
+{
+    private readonly List<string> _journal = [];
+    private readonly GameHost _host;
+
+    public ContainerTests()
+    {
+        _host = new GameHost(new HostOptions
+        {
+            BuildProject = scene =>
+            {
+                scene.Add("Project").Add(new Installer(bindings =>
+                {
+                    bindings.Instance(_journal);
+                    bindings.Message<string>();
+                    bindings.New<Outer>().AsSelfAndInterfaces();
+                    bindings.New<Inner>().AsSelfAndInterfaces();
+                    bindings.New<Unlisted>().Eager();
+                    bindings.Found<Consumer>();
+                }));
+                scene.Add("Found").Add<Consumer>();
+            },
+        });
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Services_are_made_dependencies_first_but_take_their_steps_in_binding_order()
+    {
+        _host.RunFrame(0.02f);
+        _host.Dispose();
+
+        Assert.Equal(
+            "new Inner, new Outer, new Unlisted, initialize Outer, initialize Inner, tick Outer, tick Inner, dispose Outer, dispose Inner",
+            string.Join(", ", _journal));
+    }
+
+    [Fact]
+    public void A_scene_sees_the_project_and_takes_its_own_services_with_it()
+    {
+        var project = _host.Scenes.Persistent.Container;
+        var scene = _host.Scenes.LoadNow(new SceneDefinition("Level", level => level.Add("Context").Add(new Installer(bindings =>
+        {
+            bindings.New<SceneService>().AsSelfAndInterfaces().WithArguments("extra");
+            bindings.OnNewObject<Consumer>().Eager();
+        }))));
+        var copy = new Template("Copy", root => root.Add<Consumer>()).Create().Require<Consumer>();
+
+        Assert.Equal("extra", copy.SeenAtCreation?.Argument);
+        Assert.Same(project.Resolve<Inner>(), copy.Inner);
+        Assert.Same(scene.Container.Resolve<SceneService>(), scene.Container.Resolve<Consumer>().SeenAtCreation);
+        Assert.Null(project.Resolve<Consumer>().SeenAtCreation);
+        Assert.Null(project.TryResolve<SceneService>());
+
+        _journal.Clear();
+        _host.Scenes.LoadNow(new SceneDefinition("Empty", _ => { }));
+        Assert.Equal(["dispose SceneService"], _journal);
+    }
+
+    [Fact]
+    public void Publishers_reach_subscribers_of_any_scope()
+    {
+        var project = _host.Scenes.Persistent.Container;
+        using var subscription = project.Resolve<ISubscriber<string>>().Subscribe(_journal.Add);
+
+        project.Resolve<Consumer>().Publisher.Publish("hello");
+
+        Assert.Equal("hello", _journal[^1]);
+    }
+
+    private sealed class Installer(Action<Bindings> install) : Component, IInstaller
+    {
+        public void InstallBindings(Bindings bindings) => install(bindings);
+    }
+
+    private abstract class Service : IInitializable, ITickable, IDisposable
+    {
+        private readonly List<string> _journal;
+
+        protected Service(List<string> journal)
+        {
+            _journal = journal;
+            Note("new");
+        }
+
+        public void Initialize() => Note("initialize");
+
+        public void Tick() => Note("tick");
+
+        public void Dispose() => Note("dispose");
+
+        private void Note(string step) => _journal.Add($"{step} {GetType().Name}");
+    }
+
+    private sealed class Inner(List<string> journal) : Service(journal);
+
+    private sealed class Unlisted(List<string> journal) : Service(journal);
+
+    private sealed class Outer(List<string> journal, Inner inner) : Service(journal)
+    {
+        public Inner Inner => inner;
+    }
+
+    private sealed class SceneService(List<string> journal, string argument) : Service(journal)
+    {
+        public string Argument => argument;
+    }
+
+    private sealed class Consumer : Component
+    {
+        [Inject(Optional = true)]
+        private readonly SceneService? _sceneService = null;
+
+        [Inject]
+        public IPublisher<string> Publisher { get; private set; } = null!;
+
+        public Inner? Inner { get; private set; }
+
+        public SceneService? SeenAtCreation { get; private set; }
+
+        [Inject]
+        public void Construct(Inner inner) => Inner = inner;
+
+        protected override void OnCreate() => SeenAtCreation = _sceneService;
+    }
+}
