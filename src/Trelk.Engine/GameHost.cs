@@ -1,6 +1,7 @@
 using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
 using Trelk.Engine.Storage;
+using Trelk.Engine.Timing.Tweens;
 
 namespace Trelk.Engine;
 
@@ -52,6 +53,8 @@ public sealed class GameHost : IDisposable
 
     public Scheduler Scheduler { get; } = new();
 
+    public TweenRunner Tweens { get; } = new();
+
     public InputState Input { get; } = new();
 
     public DataFolder DataFolder { get; }
@@ -81,12 +84,14 @@ public sealed class GameHost : IDisposable
         while (Time.NextPhysicsStep())
         {
             Scenes.Lifecycle.RunPhysicsStep();
+            Tweens.Run();
             Scheduler.Run();
         }
 
         Scenes.Tick();
         Scenes.Lifecycle.RunFrame();
         Scheduler.Run();
+        Tweens.Run();
         Scenes.Lifecycle.RunLateFrame();
         Scenes.Lifecycle.RunDestroys();
     }

@@ -1,0 +1,31 @@
+namespace Trelk.Engine.Timing.Tweens;
+
+/// <summary>Tweens of a transform. They end with its scene object, and rotations take the shortest way.</summary>
+public static class TransformTweens
+{
+    extension(Transform transform)
+    {
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            Tween.Value(transform.SceneObject, () => transform.Position, to, seconds, value => transform.Position = value);
+
+        public Tween TweenLocalPosition(Vector3 to, float seconds) => Tween.Value(
+            transform.SceneObject, () => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
+
+        public Tween TweenRotation(Quaternion to, float seconds) =>
+            Tween.Value(transform.SceneObject, () => transform.Rotation, to, seconds, value => transform.Rotation = value);
+
+        public Tween TweenLocalRotation(Quaternion to, float seconds) => Tween.Value(
+            transform.SceneObject, () => transform.LocalRotation, to, seconds, value => transform.LocalRotation = value);
+
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            Tween.Value(transform.SceneObject, () => transform.LocalScale, to, seconds, value => transform.LocalScale = value);
+
+        /// <summary>Shakes the local position, fading out, and ends where it began.</summary>
+        /// <param name="strength">The reach of the first jolt.</param>
+        /// <param name="randomness">Degrees by which a jolt may stray from the opposite of the last.</param>
+        public Tween Shake(float seconds, float strength, int joltsPerSecond = 10, float randomness = 90) =>
+            new ShakeTween(transform, seconds, strength, joltsPerSecond, randomness);
+
+        public void KillTweens() => GameHost.Current.Tweens.KillAll(transform.SceneObject);
+    }
+}
