@@ -1,5 +1,8 @@
+using Trelk.Engine.Assets;
+using Trelk.Engine.Audio;
 using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
+using Trelk.Engine.Localization;
 using Trelk.Engine.Storage;
 using Trelk.Engine.Timing.Tweens;
 
@@ -28,6 +31,10 @@ public sealed class GameHost : IDisposable
         DataFolder.Writer.Scheduler = Scheduler;
         Settings = new SettingsStore(DataFolder);
         WallClock = options.WallClock;
+        Assets = new KeyedAssets(options.Assets);
+        Resources = new Resources(options.Resources);
+        ShippedFiles = options.ShippedFiles;
+        Translations = new Translations(ShippedFiles);
 
         _current = this;
         ScreenSize = options.ScreenSize;
@@ -57,6 +64,16 @@ public sealed class GameHost : IDisposable
 
     public InputState Input { get; } = new();
 
+    public AudioPlayer Audio { get; } = new();
+
+    public KeyedAssets Assets { get; }
+
+    public Resources Resources { get; }
+
+    public ShippedFiles ShippedFiles { get; }
+
+    public Translations Translations { get; }
+
     public DataFolder DataFolder { get; }
 
     public SettingsStore Settings { get; }
@@ -77,6 +94,8 @@ public sealed class GameHost : IDisposable
     public void RunFrame(float elapsed)
     {
         Time.BeginFrame(elapsed);
+        Audio.Advance(elapsed);
+        Assets.CompleteLoads();
         Scenes.RunNextLoad();
         Scenes.Lifecycle.RunStarts();
         Input.BeginFrame();
@@ -94,6 +113,7 @@ public sealed class GameHost : IDisposable
         Tweens.Run();
         Scenes.Lifecycle.RunLateFrame();
         Scenes.Lifecycle.RunDestroys();
+        Audio.SendSettings();
     }
 
     public void Dispose()
@@ -122,6 +142,11 @@ public sealed class GameHost : IDisposable
         Scheduler,
         Input,
         Random,
+        Audio,
+        Assets,
+        Resources,
+        ShippedFiles,
+        Translations,
         DataFolder,
         Settings,
         WallClock,

@@ -1,3 +1,4 @@
+using Trelk.Engine.Assets;
 using Trelk.Engine.Storage;
 
 namespace Trelk.Engine;
@@ -10,6 +11,14 @@ public sealed record HostOptions
 
     /// <summary>Builds the persistent objects. Their installers fill the project container.</summary>
     public Action<Scene> BuildProject { get; init; } = _ => { };
+
+    /// <summary>What can be loaded by key. A sprite of an atlas is an entry of its own, "atlas[sprite]".</summary>
+    public AssetCatalogue Assets { get; init; } = [];
+
+    /// <summary>What can be loaded by path.</summary>
+    public AssetCatalogue Resources { get; init; } = [];
+
+    public ShippedFiles ShippedFiles { get; init; } = ShippedFiles.None;
 
     /// <summary>Where saves live; the caller disposes it, after the host. Without one the game has a temporary folder.</summary>
     public DataFolder? DataFolder { get; init; }

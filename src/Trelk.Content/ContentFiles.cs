@@ -1,0 +1,9 @@
+using Trelk.Engine.Assets;
+
+namespace Trelk.Content;
+
+public static class ContentFiles
+{
+    /// <summary>The translations, bot records and remote values that the project file embeds.</summary>
+    public static ShippedFiles All { get; } = ShippedFiles.EmbeddedIn(typeof(ContentFiles).Assembly);
+}

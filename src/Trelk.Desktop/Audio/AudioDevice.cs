@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Trelk.Engine.Audio;
+using Trelk.Engine.Audio.Output;
+
+namespace Trelk.Desktop.Audio;
+
+/// <summary>The machine's sound device. It pulls samples on its own thread, so a slow frame leaves no gap in the sound.</summary>
+public sealed unsafe class AudioDevice : IDisposable
+{
+    // The native callback carries no state, and a process has one device.
+    private static SampleMixer? _mixer;
+
+    private readonly AudioStream _stream;
+
+    private AudioDevice()
+    {
+        Output = _mixer = new SampleMixer();
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
+    }
+
+    public IAudioOutput Output { get; }
+
+    /// <summary>Null on a machine without sound.</summary>
+    public static AudioDevice? Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+        _mixer = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint sampleCount) => _mixer?.Render(new Span<float>(buffer, (int)sampleCount));
+}
