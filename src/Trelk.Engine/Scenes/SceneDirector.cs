@@ -63,14 +63,10 @@ public sealed class SceneDirector
 
     internal void RunNextLoad()
     {
-        if (!_loads.TryDequeue(out var load))
+        if (_loads.TryDequeue(out var load))
         {
-            return;
+            Run(load);
         }
-
-        Scene? scene = null;
-        Guarded(() => scene = load.Definition is null ? null : LoadNow(load.Definition));
-        Guarded(() => load.Complete(scene));
     }
 
     internal void Tick()
@@ -98,6 +94,14 @@ public sealed class SceneDirector
         {
             Log.Exception(exception);
         }
+    }
+
+    // Apart from RunNextLoad, which would otherwise allocate these closures on every frame.
+    private void Run(SceneLoad load)
+    {
+        Scene? scene = null;
+        Guarded(() => scene = load.Definition is null ? null : LoadNow(load.Definition));
+        Guarded(() => load.Complete(scene));
     }
 
     private SceneLoad Request(SceneDefinition? definition, object wanted)
