@@ -5,6 +5,7 @@ using Trelk.Engine.Input;
 using Trelk.Engine.Localization;
 using Trelk.Engine.Storage;
 using Trelk.Engine.Timing.Tweens;
+using Trelk.Engine.UI;
 
 namespace Trelk.Engine;
 
@@ -81,6 +82,8 @@ public sealed class GameHost : IDisposable
     /// <summary>The date and the time of day.</summary>
     public TimeProvider WallClock { get; }
 
+    public UISystem UI { get; } = new();
+
     /// <summary>The draws that decide what happens in play.</summary>
     public RandomSource Random { get; }
 
@@ -99,6 +102,7 @@ public sealed class GameHost : IDisposable
         Scenes.RunNextLoad();
         Scenes.Lifecycle.RunStarts();
         Input.BeginFrame();
+        UI.SendPointerEvents(Input);
 
         while (Time.NextPhysicsStep())
         {
@@ -113,6 +117,7 @@ public sealed class GameHost : IDisposable
         Tweens.Run();
         Scenes.Lifecycle.RunLateFrame();
         Scenes.Lifecycle.RunDestroys();
+        UI.UpdateLayout();
         Audio.SendSettings();
     }
 
@@ -141,6 +146,7 @@ public sealed class GameHost : IDisposable
         this,
         Scheduler,
         Input,
+        UI,
         Random,
         Audio,
         Assets,

@@ -22,6 +22,7 @@ public sealed class SceneObject : ILifetime
         Siblings.Add(this);
         IsAwake = isAwake;
         IsActive = ShouldBeActive;
+        transform.OnHierarchyChanged();
     }
 
     public string Name { get; set; }
@@ -55,6 +56,7 @@ public sealed class SceneObject : ILifetime
         {
             Siblings.Remove(this);
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            Transform.OnHierarchyChanged();
         }
     }
 
@@ -164,6 +166,7 @@ public sealed class SceneObject : ILifetime
         }
 
         IsActive = !IsActive;
+        Transform.OnHierarchyChanged();
         changed.AddRange(_components);
         foreach (var child in _children)
         {
@@ -203,10 +206,12 @@ public sealed class SceneObject : ILifetime
     {
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
         Siblings.Remove(this);
+        Parent?.Transform.OnHierarchyChanged();
         Parent = parent;
         JoinScene(scene);
         Siblings.Add(this);
         Transform.Invalidate();
+        Transform.OnHierarchyChanged();
         if (keepWorldPose)
         {
             var parentScale = parent?.Transform.Scale ?? Vector3.One;

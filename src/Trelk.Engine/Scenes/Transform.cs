@@ -103,6 +103,11 @@ public class Transform
         }
     }
 
+    /// <summary>The object appeared, vanished or changed its place among its siblings, or one of its children left.</summary>
+    internal virtual void OnHierarchyChanged()
+    {
+    }
+
     private void Change<T>(ref T part, T value)
         where T : struct, IEquatable<T>
     {
