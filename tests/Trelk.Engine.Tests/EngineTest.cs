@@ -5,9 +5,9 @@ public abstract class EngineTest : IDisposable
 {
     private readonly List<string> _errors = [];
 
-    protected EngineTest()
+    protected EngineTest(HostOptions? options = null)
     {
-        Host = new GameHost(new HostOptions());
+        Host = new GameHost(options ?? new HostOptions());
         Log.Written += Collect;
         Host.Scenes.LoadNow(new SceneDefinition("Empty", _ => { }));
     }

@@ -1,0 +1,122 @@
+using Trelk.Engine.Audio;
+using Trelk.Engine.Audio.Output;
+
+namespace Trelk.Engine.Tests.Audio;
+
+public sealed class AudioSourceTests : EngineTest
+{
+    private const float Level = 0.5f;
+
+    private readonly AudioClip _second = new("Second", AudioClip.SampleRate, samples => Array.Fill(samples, Level));
+    private readonly AudioSource _source;
+
+    public AudioSourceTests() => _source = Scene.Add("Speaker").Add(new AudioSource { Clip = _second });
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 0, 0.5f)]
+    [InlineData(1, 0.5f, 1.5f)]
+    public void A_clip_runs_on_the_real_clock_without_being_rendered(float pitch, float delay, float seconds)
+    {
+        List<double> starts = [];
+        var renders = 0;
+        Host.Audio.Played += (_, _) => starts.Add(Time.RealNow);
+        Time.Scale = 0;
+        _source.Clip = new AudioClip("Unheard", AudioClip.SampleRate, _ => renders++);
+        _source.Pitch = pitch;
+        _source.Play(delay);
+
+        RunSeconds(seconds - 0.04f);
+        Assert.True(_source.IsPlaying);
+        RunSeconds(0.1f);
+        Assert.Equal((false, 0), (_source.IsPlaying, renders));
+        Assert.Equal(delay, Assert.Single(starts), 0.03);
+    }
+
+    [Fact]
+    public void A_loop_comes_round_waits_while_paused_and_ends_with_its_object()
+    {
+        _source.Loop = true;
+        _source.Play();
+        RunSeconds(1.2f);
+        Host.Audio.IsPaused = true;
+        RunSeconds(0.3f);
+        (Host.Audio.IsPaused, _source.IsPaused) = (false, true);
+        RunSeconds(0.3f);
+        _source.IsPaused = false;
+        Assert.Equal(0.2f, _source.Position, 0.001f);
+
+        _source.SceneObject.SetActive(false);
+        _source.Play();
+        Assert.False(_source.IsPlaying);
+    }
+
+    [Fact]
+    public void Playing_a_loop_again_as_it_comes_round_does_not_restart_it()
+    {
+        var starts = 0;
+        Host.Audio.Played += (_, _) => starts++;
+        _source.Loop = true;
+        _source.Play();
+        Host.RunFrame(1.01f);
+        _source.Play();
+        Assert.Equal(1, starts);
+
+        RunFrames(1);
+        _source.Play();
+        Assert.Equal((2, 0f), (starts, _source.Position));
+    }
+
+    [Fact]
+    public async Task The_output_follows_every_change_without_a_gap_or_a_click()
+    {
+        await _second.Samples;
+        var mixer = new SampleMixer();
+        var group = new MixerGroup("Music");
+        (_source.Loop, _source.Pitch, _source.Group) = (true, 1.37f, group);
+        _source.Play();
+        Host.Audio.Output = mixer;
+        List<float> heard = [];
+
+        Assert.Equal(Level, Listen(2));
+        Assert.All(heard, sample => Assert.Equal(Level, sample));
+        (_source.Volume, group.Volume) = (0.5f, 0.5f);
+        Assert.Equal(Level / 4, Listen());
+        group.IsMuted = true;
+        Assert.Equal(0, Listen());
+        (group.IsMuted, Host.Audio.IsPaused) = (false, true);
+        Assert.Equal(0, Listen());
+        Host.Audio.IsPaused = false;
+        Assert.Equal(Level / 4, Listen());
+        _source.SceneObject.Destroy();
+        Assert.Equal(0, Listen());
+        Assert.InRange(heard.Zip(heard.Skip(1), (before, after) => MathF.Abs(after - before)).Max(), 0, 0.002f);
+
+        float Listen(float seconds = 0.1f)
+        {
+            RunSeconds(seconds);
+            var buffer = new float[(int)(seconds * AudioClip.SampleRate)];
+            mixer.Render(buffer);
+            heard.AddRange(buffer);
+            return buffer[^1];
+        }
+    }
+
+    [Fact]
+    public async Task One_shots_add_up_without_clipping_and_never_loop()
+    {
+        await _second.Samples;
+        var mixer = new SampleMixer();
+        Host.Audio.Output = mixer;
+        _source.Loop = true;
+        for (var shot = 0; shot < 3; shot++)
+        {
+            _source.PlayOneShot(_second);
+        }
+
+        var buffer = new float[AudioClip.SampleRate + 1];
+        mixer.Render(buffer);
+        Assert.InRange(buffer[0], 0.9f, 1);
+        Assert.Equal(0, buffer[^1]);
+    }
+}

@@ -1,0 +1,142 @@
+using Trelk.Engine.Storage;
+
+namespace Trelk.Engine.Tests.Storage;
+
+public sealed class DataFolderTests : EngineTest
+{
+    private const string Name = SettingsStore.FileName;
+
+    private DataFolder Folder => Host.DataFolder;
+
+    [Fact]
+    public void Settings_come_back_letter_for_letter_in_the_next_run()
+    {
+        using var parent = DataFolder.CreateTemporary();
+        var location = parent.PathOf("new/folder");
+        Host.Dispose();
+        using (var folder = DataFolder.Open(location))
+        using (var host = new GameHost(new HostOptions { DataFolder = folder }))
+        {
+            host.Settings.Set("date", "2030-01-02T03:04:05.600+03:00");
+            host.Settings.Set("text", "{\n \"İı\": \"Ж\" }");
+            host.Settings.Set("gone", "1");
+            host.Settings.Delete("gone");
+        }
+
+        using var reopened = DataFolder.Open(location);
+        var settings = new SettingsStore(reopened);
+        Assert.Equal("2030-01-02T03:04:05.600+03:00", settings.Get("date"));
+        Assert.Equal("{\n \"İı\": \"Ж\" }", settings.Get("text"));
+        Assert.False(settings.Has("gone"));
+        Assert.False(Directory.Exists(Folder.Location));
+    }
+
+    [Fact]
+    public void A_held_or_unusable_folder_is_refused_in_one_line()
+    {
+        File.WriteAllText(Folder.PathOf("file"), "");
+        Assert.Matches("^Trelk is already running[^\n]*$", Refusal(Folder.Location));
+        Assert.Matches("^[^\n]*cannot be used[^\n]*$", Refusal(Folder.PathOf("file/two\nlines")));
+        Assert.Contains("cannot be used", Refusal(""));
+
+        static string Refusal(string location) => Assert.Throws<DataFolderException>(() => DataFolder.Open(location)).Message;
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"coins": "9" """)]
+    [InlineData("""{"coins": 9}""")]
+    [InlineData("""{"coins": "9"} {""")]
+    public void An_unreadable_file_is_set_aside_and_the_backup_is_used(string damaged)
+    {
+        SaveCoins("1", "2");
+        File.WriteAllText(Folder.PathOf(Name + ".corrupt"), "earlier");
+        File.WriteAllText(Folder.PathOf(Name), damaged);
+
+        Assert.Equal("1", new SettingsStore(Folder).Get("coins"));
+        Assert.Equal("1", new SettingsStore(Folder).Get("coins"));
+        Assert.Equal("earlier", Text(Name + ".corrupt"));
+        Assert.Equal(damaged, Text(Name + ".corrupt2"));
+    }
+
+    [Theory]
+    [InlineData("1", "1", 1)]
+    [InlineData("bad too", null, 2)]
+    public void An_unreadable_value_gives_way_to_the_backups_and_spares_the_other_keys(string backup, string? expected, int asides)
+    {
+        File.WriteAllText(Folder.PathOf(Name), """{"coins": "bad", "other": "new"}""");
+        File.WriteAllText(Folder.PathOf(Name + ".bak"), $$"""{"coins": "{{backup}}", "other": "old"}""");
+        Exception? lost = null;
+
+        var coins = new SettingsStore(Folder).Read("coins", text => text.Length == 1 ? text : null, why => lost = why);
+
+        var nextRun = new SettingsStore(Folder);
+        Assert.Equal((expected, expected, "new"), (coins, nextRun.Get("coins"), nextRun.Get("other")));
+        Assert.Equal(expected is null, lost is not null);
+        Assert.Equal(asides, Directory.GetFiles(Folder.Location, "*.corrupt*").Length);
+    }
+
+    [Theory]
+    [InlineData("full")]
+    [InlineData("refusing")]
+    public void A_failed_write_is_logged_during_play_and_leaves_the_old_file_whole(string disk)
+    {
+        Assert.SkipWhen(disk == "full" && !OperatingSystem.IsLinux(), "Needs /dev/full.");
+        SaveCoins("1", "2");
+        var draft = Folder.PathOf(Name + ".tmp");
+        var obstacle = disk == "full" ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+
+        Host.Settings.Set("coins", "3");
+        string[] errors = [];
+        SpinWait.SpinUntil(
+            () =>
+            {
+                RunFrames(1);
+                return (errors = TakeErrors()).Length > 0;
+            },
+            TimeSpan.FromSeconds(30));
+
+        Assert.StartsWith("Could not write settings.json", Assert.Single(errors));
+        Assert.Equal("2", new SettingsStore(Folder).Get("coins"));
+        obstacle.Delete();
+        SaveCoins("4");
+        Assert.Equal("4", new SettingsStore(Folder).Get("coins"));
+    }
+
+    [Fact]
+    public void A_line_file_survives_a_torn_line_and_rotates_when_full()
+    {
+        File.WriteAllText(Folder.PathOf("events"), "to");
+        var lines = new LineFile(Folder, "events", maxBytes: 12);
+        Array.ForEach(["one", "two", "three", "four"], lines.Append);
+        Folder.Flush();
+
+        Assert.Equal(("to\none\ntwo\n", "three\nfour\n"), (Text("events.1"), Text("events")));
+    }
+
+    [Fact]
+    public void The_log_file_holds_only_this_run_and_never_throws()
+    {
+        var path = Folder.PathOf(LogFile.FileName);
+        File.WriteAllText(path, "last run\n");
+        using var log = new LogFile(Folder);
+        Log.Warning("Careful");
+        Assert.EndsWith("Warning: Careful", Assert.Single(File.ReadAllLines(path)));
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Log.Info("Nowhere to go");
+    }
+
+    private string Text(string name) => File.ReadAllText(Folder.PathOf(name));
+
+    private void SaveCoins(params string[] values)
+    {
+        foreach (var value in values)
+        {
+            Host.Settings.Set("coins", value);
+            Folder.Flush();
+        }
+    }
+}
