@@ -27,6 +27,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static AudioDevice? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
     }
@@ -36,6 +37,23 @@ public sealed unsafe class AudioDevice : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _mixer = null;
+    }
+
+    /// <summary>On a machine without a sound card, ALSA would fill the terminal with its complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var address))
+        {
+            var setErrorHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)address;
+            setErrorHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,6 +1,8 @@
 using System.Text;
 using Trelk.Engine.Assets;
 using Trelk.Engine.Localization;
+using Trelk.Engine.UI.Geometry;
+using Trelk.Engine.UI.Text;
 
 namespace Trelk.Engine.Tests.Localization;
 
@@ -33,6 +35,23 @@ public sealed class TranslationTests() : EngineTest(new HostOptions { ShippedFil
 
         Assert.Equal(["Russian"], changes);
         Assert.Equal([true, false, false], Array.ConvertAll<string?, bool>(["English (UK)", "", null], Translations.HasLanguage));
+    }
+
+    [Fact]
+    public void A_label_follows_the_language_and_catches_up_after_being_hidden()
+    {
+        var caption = Scene.Add("Caption", new RectTransform());
+        var label = caption.Add<Label>();
+        var localized = caption.Add(new LocalizedLabel("UI/AdIn", 3));
+        Translations.Language = "Russian";
+        Assert.Equal("Реклама через 3", label.Text);
+        localized.Show("UI/Play");
+        Assert.Equal("Играть", label.Text);
+
+        caption.SetActive(false);
+        Translations.Language = "English";
+        caption.SetActive(true);
+        Assert.Equal("Play", label.Text);
     }
 
     private static MemoryStream Open(string path) => new(Encoding.UTF8.GetBytes(Files[path]));
