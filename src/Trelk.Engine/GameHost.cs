@@ -3,6 +3,7 @@ using Trelk.Engine.Audio;
 using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
 using Trelk.Engine.Localization;
+using Trelk.Engine.Rendering;
 using Trelk.Engine.Storage;
 using Trelk.Engine.Timing.Tweens;
 using Trelk.Engine.UI;
@@ -74,6 +75,8 @@ public sealed class GameHost : IDisposable
     public ShippedFiles ShippedFiles { get; }
 
     public Translations Translations { get; }
+
+    public RenderWorld Rendering { get; } = new();
 
     public DataFolder DataFolder { get; }
 
@@ -147,6 +150,7 @@ public sealed class GameHost : IDisposable
         Scheduler,
         Input,
         UI,
+        Rendering,
         Random,
         Audio,
         Assets,

@@ -1,0 +1,20 @@
+// The colour of the sky in a direction. Fog fades into it too, so far things never show against it.
+uniform vec3 zenith;
+uniform vec3 horizon;
+uniform vec3 nadir;
+uniform vec3 toSun;
+uniform vec3 sunGlow;
+
+vec3 skyColor(vec3 direction)
+{
+    float haze = 1.0 - abs(direction.y);
+    float haze2 = haze * haze;
+    float blend = haze2 * haze2 * (1.0 + 0.8 * abs(direction.y));
+    vec3 color = mix(direction.y > 0.0 ? zenith : nadir, horizon, blend);
+
+    float halo = max(dot(direction, toSun), 0.0);
+    halo *= halo;
+    halo *= halo;
+    halo *= halo;
+    return color + (1.0 - color) * sunGlow * (halo * 0.4);
+}

@@ -1,0 +1,26 @@
+namespace Trelk.Engine.Rendering;
+
+/// <summary>The engine's quality presets, numbered from the cheapest.</summary>
+public enum RenderQuality
+{
+    /// <summary>Blob shadows only.</summary>
+    Low,
+
+    /// <summary>Adds a shadow map.</summary>
+    Medium,
+
+    /// <summary>A larger shadow map, finer meshes and a longer view.</summary>
+    High,
+}
+
+/// <summary>What a <see cref="RenderQuality"/> stands for.</summary>
+/// <param name="ShadowMapSize">Texels along a side; 0 for no shadow map.</param>
+/// <param name="ShadowRadius">Half the width in metres of the ground that the map covers.</param>
+/// <param name="FogScale">Multiplies the atmosphere's fog distances.</param>
+/// <param name="PixelTolerance">How many pixels a cheaper mesh may stray from the true one.</param>
+internal sealed record QualityPreset(int ShadowMapSize, float ShadowRadius, float FogScale, float PixelTolerance)
+{
+    private static readonly QualityPreset[] Presets = [new(0, 0, 1, 1.1f), new(1024, 24, 1, 1), new(2048, 36, 1.3f, 0.8f)];
+
+    public static QualityPreset Of(RenderQuality quality) => Presets[(int)quality];
+}
