@@ -1,6 +1,6 @@
 namespace Trelk.Engine.Audio;
 
-/// <summary>A mono sound. Its samples are made off the game thread when a device first needs them, and never without one.</summary>
+/// <summary>A mono sound. Its samples are made off the game thread, and only when a device first needs them.</summary>
 /// <param name="length">The number of samples.</param>
 /// <param name="render">Fills a silent buffer of that length with values in -1..1.</param>
 public sealed class AudioClip(string name, int length, Action<float[]> render)

@@ -54,7 +54,8 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A new, empty folder that is removed when it is disposed.</summary>
-    public static DataFolder CreateTemporary() => new(Directory.CreateTempSubdirectory("trelk-").FullName) { _isTemporary = true };
+    public static DataFolder CreateTemporary() =>
+        new(Directory.CreateTempSubdirectory("trelk-").FullName) { _isTemporary = true };
 
     public string PathOf(string name) => Path.Combine(Location, name);
 

@@ -63,7 +63,7 @@ public sealed class DataFolderTests : EngineTest
     [Theory]
     [InlineData("1", "1", 1)]
     [InlineData("bad too", null, 2)]
-    public void An_unreadable_value_gives_way_to_the_backups_and_spares_the_other_keys(string backup, string? expected, int asides)
+    public void An_unreadable_value_comes_from_the_backup_and_other_keys_stay(string backup, string? expected, int asides)
     {
         File.WriteAllText(Folder.PathOf(Name), """{"coins": "bad", "other": "new"}""");
         File.WriteAllText(Folder.PathOf(Name + ".bak"), $$"""{"coins": "{{backup}}", "other": "old"}""");
