@@ -3,6 +3,7 @@ using Trelk.Engine.Audio;
 using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
 using Trelk.Engine.Localization;
+using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Storage;
 using Trelk.Engine.Timing.Tweens;
@@ -66,6 +67,8 @@ public sealed class GameHost : IDisposable
 
     public InputState Input { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public AudioPlayer Audio { get; } = new();
 
     public KeyedAssets Assets { get; }
@@ -107,13 +110,17 @@ public sealed class GameHost : IDisposable
         Input.BeginFrame();
         UI.SendPointerEvents(Input);
 
+        Physics.BeginFrame();
         while (Time.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Scenes.Lifecycle.RunPhysicsStep();
             Tweens.Run();
+            Physics.Simulate();
             Scheduler.Run();
         }
 
+        Physics.Interpolate();
         Scenes.Tick();
         Scenes.Lifecycle.RunFrame();
         Scheduler.Run();
@@ -133,6 +140,7 @@ public sealed class GameHost : IDisposable
 
         Scenes.Shutdown();
         _services.Dispose();
+        Physics.Dispose();
         Time.Reset();
         _current = null;
 
@@ -151,6 +159,7 @@ public sealed class GameHost : IDisposable
         Input,
         UI,
         Rendering,
+        Physics,
         Random,
         Audio,
         Assets,

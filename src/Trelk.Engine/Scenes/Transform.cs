@@ -12,6 +12,9 @@ public class Transform
     private int _version;
     private bool _isStale = true;
 
+    /// <summary>Raised at the first change of the world pose since it was last read. A listener must only take note.</summary>
+    internal event Action? Invalidated;
+
     public SceneObject SceneObject { get; internal set; } = null!;
 
     public Transform? Parent => SceneObject.Parent?.Transform;
@@ -97,6 +100,7 @@ public class Transform
         }
 
         _isStale = true;
+        Invalidated?.Invoke();
         foreach (var child in SceneObject.ChildSpan)
         {
             child.Transform.Invalidate();
