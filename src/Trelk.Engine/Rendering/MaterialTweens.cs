@@ -1,0 +1,16 @@
+using Trelk.Engine.Timing.Tweens;
+
+namespace Trelk.Engine.Rendering;
+
+/// <summary>Tweens of a material. A material is never destroyed, so each takes the owner that it ends with.</summary>
+public static class MaterialTweens
+{
+    extension(Material material)
+    {
+        public Tween TweenColor(ILifetime owner, Color to, float seconds) =>
+            Tween.Value(owner, () => material.Color, to, seconds, value => material.Color = value);
+
+        public Tween TweenAlpha(ILifetime owner, float to, float seconds) => Tween.Value(
+            owner, () => material.Color.A, to, seconds, alpha => material.Color = material.Color.WithAlpha(Scalar.Clamp01(alpha)));
+    }
+}
