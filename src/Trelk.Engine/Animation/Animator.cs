@@ -53,7 +53,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
         return hash == 0 ? 1 : (int)hash;
     }
 
-    /// <summary>Takes a transition on the spot if one is due. Otherwise the trigger stays set until it is used or reset.</summary>
+    /// <summary>Takes a due transition on the spot. Otherwise the trigger stays set until it is used or reset.</summary>
     public void SetTrigger(int trigger)
     {
         if (!graph.HasTrigger(trigger))

@@ -10,7 +10,8 @@ public sealed class AnimatorGraph
     /// <param name="joints">The names of the objects that the clips move. A model may lack some, such as a tail.</param>
     /// <param name="states">Animators begin in the first.</param>
     /// <param name="transitions">Of several that are due, the first is taken.</param>
-    public AnimatorGraph(IEnumerable<string> joints, IEnumerable<AnimatorState> states, IEnumerable<Transition>? transitions = null)
+    public AnimatorGraph(
+        IEnumerable<string> joints, IEnumerable<AnimatorState> states, IEnumerable<Transition>? transitions = null)
     {
         Joints = [.. joints];
         States = [.. states];

@@ -10,7 +10,8 @@ public readonly record struct Phase(float Value, bool IsLooping)
     public float Hops(float count = 1) => MathF.Abs(Wave(count / 2));
 
     /// <summary>The same motion a little later, for a limb that follows another.</summary>
-    public Phase Lagged(float lag) => this with { Value = IsLooping ? Scalar.Repeat(Value - lag, 1) : Scalar.Clamp01(Value - lag) };
+    public Phase Lagged(float lag) =>
+        this with { Value = IsLooping ? Scalar.Repeat(Value - lag, 1) : Scalar.Clamp01(Value - lag) };
 
     /// <summary>
     /// A smooth curve through keyframes in rising order of phase. It never overshoots a key, so two equal keys are a hold.

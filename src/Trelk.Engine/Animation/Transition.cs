@@ -5,7 +5,7 @@ public sealed record Transition(string To)
 {
     public const float DefaultBlendSeconds = 0.15f;
 
-    /// <summary>The states it leads from. With none it leads from any, <see cref="To"/> included, which then starts over.</summary>
+    /// <summary>The states it leads from. None means any, <see cref="To"/> included, which then starts over.</summary>
     public IReadOnlyList<string> From { get; init; } = [];
 
     /// <summary>The trigger that it waits for and uses up; without one it waits for its exit time alone.</summary>

@@ -11,6 +11,10 @@ public static class MaterialTweens
             Tween.Value(owner, () => material.Color, to, seconds, value => material.Color = value);
 
         public Tween TweenAlpha(ILifetime owner, float to, float seconds) => Tween.Value(
-            owner, () => material.Color.A, to, seconds, alpha => material.Color = material.Color.WithAlpha(Scalar.Clamp01(alpha)));
+            owner,
+            () => material.Color.A,
+            to,
+            seconds,
+            alpha => material.Color = material.Color.WithAlpha(Scalar.Clamp01(alpha)));
     }
 }

@@ -8,7 +8,7 @@ public sealed class AnimatorTests : EngineTest
         ["Arm", "Tail"],
         [
             new(new Clip("Idle", 1, (_, _) => { })),
-            new(new Clip("Run", 1, (pose, phase) => pose["Arm"].Position.X = phase.Keys((0, 4), (0.5f, 6), (1, 4)))) { Speed = 2 },
+            new(new Clip("Run", 1, Run)) { Speed = 2 },
             new(new Clip("Attack", 1, Attack), Loops: false),
         ],
         [
@@ -118,7 +118,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void Keys_are_met_never_overshot_and_flow_through_the_seam()
     {
-        static float At(float phase) => new Phase(phase, true).Keys((0, 0), (0.1f, 9), (0.5f, 10), (0.6f, 10), (0.9f, -9), (1, 0));
+        static float At(float phase) =>
+            new Phase(phase, true).Keys((0, 0), (0.1f, 9), (0.5f, 10), (0.6f, 10), (0.9f, -9), (1, 0));
         Assert.Equal(9, At(0.1f), 1e-4f);
         Assert.Equal(10, At(0.55f), 1e-4f);
         Assert.All(Enumerable.Range(0, 100), step => Assert.InRange(At(step / 100f), -9.001f, 10.001f));
@@ -140,6 +141,8 @@ public sealed class AnimatorTests : EngineTest
         Exercise();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    private static void Run(Pose pose, Phase phase) => pose["Arm"].Position.X = phase.Keys((0, 4), (0.5f, 6), (1, 4));
 
     private static void Attack(Pose pose, Phase phase)
     {

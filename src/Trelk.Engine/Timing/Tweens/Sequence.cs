@@ -1,6 +1,6 @@
 namespace Trelk.Engine.Timing.Tweens;
 
-/// <summary>Tweens, pauses and calls on one timeline. Set an item up before adding it, and the sequence after filling it.</summary>
+/// <summary>Tweens, pauses and calls on one timeline. Set each item up before adding it.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(double Start, Tween Tween)> _items = [];

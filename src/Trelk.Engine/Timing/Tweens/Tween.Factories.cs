@@ -9,7 +9,7 @@ public abstract partial class Tween
     public static Tween Value(ILifetime owner, float from, float to, float seconds, Action<float> write) =>
         Value(owner, () => from, to, seconds, write);
 
-    /// <summary>Takes a value from whatever <paramref name="read"/> gives when the tween starts to <paramref name="to"/>.</summary>
+    /// <summary>Starts from whatever <paramref name="read"/> gives when the tween begins.</summary>
     public static Tween Value(ILifetime owner, Func<float> read, float to, float seconds, Action<float> write) =>
         new ValueTween<float>(owner, read, to, seconds, write, float.Lerp);
 
@@ -27,5 +27,6 @@ public abstract partial class Tween
     public static Tween Value(ILifetime owner, Func<Quaternion> read, Quaternion to, float seconds, Action<Quaternion> write) =>
         new ValueTween<Quaternion>(owner, read, to, seconds, write, Turn);
 
-    private static Quaternion Turn(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t));
+    private static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, t));
 }

@@ -115,7 +115,9 @@ public abstract partial class Tween : IWaitable
         return this;
     }
 
-    /// <summary>Calls an action on completion. Tweens it starts on the same clock get the time left over, so chains never drift.</summary>
+    /// <summary>
+    /// Calls an action on completion. Tweens that it starts on the same clock get the time left over, so chains never drift.
+    /// </summary>
     public Tween Then(Action action)
     {
         _onComplete += action;
@@ -163,7 +165,7 @@ public abstract partial class Tween : IWaitable
         MoveTo(_headStart.Clock == Clock ? _age + _headStart.Seconds : _age);
     }
 
-    /// <summary>Shows the tween at a time that includes its delay. A sequence on its way back moves its items backwards.</summary>
+    /// <summary>Shows the tween at a time that includes its delay. Only a sequence moves its items backwards.</summary>
     internal void MoveTo(double time)
     {
         time -= _delay;

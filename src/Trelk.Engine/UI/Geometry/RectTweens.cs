@@ -1,12 +1,9 @@
 using Trelk.Engine.Timing.Tweens;
-using Trelk.Engine.UI.Canvases;
-using Trelk.Engine.UI.Geometry;
-using Trelk.Engine.UI.Graphics;
 
-namespace Trelk.Engine.UI;
+namespace Trelk.Engine.UI.Geometry;
 
-/// <summary>Tweens of interface parts. Those of a component have it as their target; those of a rectangle, its object.</summary>
-public static class UITweens
+/// <summary>Tweens of a rectangle. They end with its scene object.</summary>
+public static class RectTweens
 {
     extension(RectTransform rect)
     {
@@ -24,20 +21,5 @@ public static class UITweens
 
         public Tween TweenSizeDelta(Vector2 to, float seconds) =>
             Tween.Value(rect.SceneObject, () => rect.SizeDelta, to, seconds, value => rect.SizeDelta = value);
-    }
-
-    extension(Graphic graphic)
-    {
-        public Tween TweenColor(Color to, float seconds) =>
-            Tween.Value(graphic, () => graphic.Color, to, seconds, value => graphic.Color = value);
-
-        public Tween TweenAlpha(float to, float seconds) => Tween.Value(
-            graphic, () => graphic.Color.A, to, seconds, alpha => graphic.Color = graphic.Color.WithAlpha(Scalar.Clamp01(alpha)));
-    }
-
-    extension(CanvasGroup group)
-    {
-        public Tween TweenAlpha(float to, float seconds) =>
-            Tween.Value(group, () => group.Alpha, to, seconds, alpha => group.Alpha = alpha);
     }
 }
