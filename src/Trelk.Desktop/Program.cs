@@ -1,1 +1,30 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Trelk.Content.Showcase;
+using Trelk.Desktop;
+
+var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and the log are kept.", HelpName = "DIR" };
+var command = new RootCommand("Trelk: obstacle courses and mini-games.") { dataFolder };
+command.SetAction(arguments =>
+{
+    using var stop = new CancellationTokenSource();
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    return DesktopGame.Run(ShowcaseGame.Options, arguments.GetValue(dataFolder), stop.Token);
+
+    // The first signal closes the game in good order; a second one ends it on the spot.
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = !stop.IsCancellationRequested;
+        stop.Cancel();
+    }
+});
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} Try --help.");
+    return 2;
+}
+
+return parsed.Invoke();

@@ -4,6 +4,7 @@ using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
 using Trelk.Engine.Localization;
 using Trelk.Engine.Physics;
+using Trelk.Engine.Platform;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Storage;
 using Trelk.Engine.Timing.Tweens;
@@ -68,6 +69,7 @@ public sealed class GameHost : IDisposable
     public InputState Input { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+    public Display Display { get; } = new();
 
     public AudioPlayer Audio { get; } = new();
 
@@ -160,6 +162,7 @@ public sealed class GameHost : IDisposable
         UI,
         Rendering,
         Physics,
+        Display,
         Random,
         Audio,
         Assets,

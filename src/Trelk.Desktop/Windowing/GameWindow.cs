@@ -1,24 +1,55 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Trelk.Desktop.Painting;
 using Trelk.Desktop.Text;
 using Trelk.Desktop.Textures;
 using Trelk.Engine;
+using Trelk.Engine.Platform;
 
 namespace Trelk.Desktop.Windowing;
 
-/// <summary>The native window. A process has one at a time; without a usable display, opening it ends the process.</summary>
+/// <summary>
+/// The native window. A frame is <see cref="FeedInput"/> (or a script's input), <see cref="GameHost.RunFrame"/> and
+/// <see cref="Draw"/>. A process has one window at a time; without a usable display, opening it ends the process.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+    private const float LargestShareOfMonitor = 0.9f;
+
+    private static readonly TimeSpan ResizeTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(50);
+
+    private readonly WindowOptions _options;
+    private readonly Devices _devices = new();
     private readonly DrawCounter _draws = new();
     private readonly TextRasterizer _text = new();
     private readonly TextureCache _textures;
+    private readonly Painter _painter;
+    private bool _isCursorLocked;
+    private int _frameRate;
 
     public GameWindow(WindowOptions options)
     {
+        _options = options;
         NativeSetup.Apply();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.IsUncapped ? 0 : ConfigFlags.VSyncHint));
+
+        // Only macOS measures windows in points; elsewhere they are in pixels already.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (options.IsUncapped ? 0 : ConfigFlags.VSyncHint)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(options.Width, options.Height, "Trelk");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        if (!OperatingSystem.IsMacOS())
+        {
+            WindowIcon.Apply();
+            AdaptToDisplay();
+        }
+
         _textures = new TextureCache(_text);
+        _painter = new Painter(_textures, _text, _draws);
     }
 
     /// <summary>The size of the picture in pixels.</summary>
@@ -27,24 +58,66 @@ public sealed class GameWindow : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => _draws.Count;
 
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Hands the game the keyboard, the mouse and the state of the window.</summary>
+    public void FeedInput(GameHost host)
+    {
+        host.Display.SetInBackground(IsMinimized);
+        if (!IsMinimized)
+        {
+            host.ScreenSize = Size;
+            host.Display.Dpi = Display.StandardDpi * DisplayScale();
+        }
+
+        _devices.Feed(host.Input, host.ScreenSize);
+    }
+
     /// <summary>Draws the game as it stands and shows it.</summary>
     /// <param name="pngPath">Where to save the picture as well.</param>
     public void Draw(GameHost host, string? pngPath = null)
     {
-        host.ScreenSize = Size;
+        Obey(host.Display);
         _draws.Reset();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        DrawWorld(host);
+        _painter.Begin(Size);
+        _painter.End();
         if (pngPath is not null)
         {
-            var image = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(image, pngPath);
-            Raylib.UnloadImage(image);
+            Screenshot.Save(pngPath);
         }
 
         Raylib.EndDrawing();
         _textures.EndFrame();
+    }
+
+    /// <summary>Waits a moment and takes in events, in place of a frame.</summary>
+    public void Idle()
+    {
+        Thread.Sleep(IdleInterval);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Waits for the desktop to grant a new size, and tells the game. Run a frame before drawing, for the layout.</summary>
+    public void Resize(GameHost host, int width, int height)
+    {
+        var (start, before) = (Stopwatch.GetTimestamp(), Size);
+        if (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height)
+        {
+            Raylib.SetWindowSize(width, height);
+            do
+            {
+                // The driver takes up a new size only when a frame is shown.
+                Idle();
+                TimeEmptyFrame();
+            }
+            while (Size == before && Stopwatch.GetElapsedTime(start) < ResizeTimeout);
+        }
+
+        host.ScreenSize = Size;
     }
 
     /// <summary>Shows a cleared frame, and tells how long that took.</summary>
@@ -59,10 +132,54 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _painter.Dispose();
         _textures.Dispose();
         _text.Dispose();
         Raylib.CloseWindow();
     }
 
-    private void DrawWorld(GameHost host) => _ = (host, _textures);
+    private static float DisplayScale() => MathF.Max(1, Raylib.GetWindowScaleDPI().X);
+
+    private void AdaptToDisplay()
+    {
+        if (!_options.AdaptsToDisplay)
+        {
+            return;
+        }
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var wanted = new Vector2(_options.Width, _options.Height);
+        var fit = room * LargestShareOfMonitor / wanted;
+        var scale = MathF.Min(DisplayScale(), MathF.Min(fit.X, fit.Y));
+        if (scale is > 0 and not 1)
+        {
+            var size = Vector2.Round(wanted * scale);
+            var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private void Obey(Display display)
+    {
+        if (!_options.IsUncapped && _frameRate != display.TargetFrameRate)
+        {
+            _frameRate = display.TargetFrameRate;
+            Raylib.SetTargetFPS(_frameRate);
+        }
+
+        if (_isCursorLocked != display.IsCursorLocked)
+        {
+            _isCursorLocked = display.IsCursorLocked;
+            if (_isCursorLocked)
+            {
+                Raylib.DisableCursor();
+            }
+            else
+            {
+                Raylib.EnableCursor();
+            }
+        }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class InputState
     private Vector2? _fedPointer;
     private float _fedWheel;
     private bool _hasPointer;
+    private Touch _touch;
 
     /// <summary>In pixels from the bottom-left corner of the picture.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -23,6 +24,9 @@ public sealed class InputState
 
     /// <summary>Whether the player is doing anything at all: holding a key or a button, or moving the mouse.</summary>
     public bool HasActivity => _keys.IsAnyHeld || _buttons.IsAnyHeld || PointerDelta != Vector2.Zero || Wheel != 0;
+
+    /// <summary>The mouse as a finger: one touch from the press of the left button to the frame of its release.</summary>
+    public ReadOnlySpan<Touch> Touches => IsHeld(PointerButton.Left) || WasReleased(PointerButton.Left) ? new(in _touch) : [];
 
     public bool IsHeld(Key key) => _keys.IsHeld((int)key);
 
@@ -61,5 +65,8 @@ public sealed class InputState
         _hasPointer = _fedPointer is not null;
         Wheel = _fedWheel;
         _fedWheel = 0;
+        _touch = WasPressed(PointerButton.Left)
+            ? new Touch(0, TouchPhase.Began, position, Vector2.Zero)
+            : new Touch(0, IsHeld(PointerButton.Left) ? TouchPhase.Held : TouchPhase.Ended, position, PointerDelta);
     }
 }

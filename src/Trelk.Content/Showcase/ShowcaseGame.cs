@@ -1,0 +1,13 @@
+using Trelk.Engine;
+
+namespace Trelk.Content.Showcase;
+
+/// <summary>One scene that shows what the engine can do.</summary>
+public static class ShowcaseGame
+{
+    public static HostOptions Options => new() { Scenes = [new SceneDefinition("Showcase", Build) { BuildIndex = 0 }] };
+
+    private static void Build(Scene scene)
+    {
+    }
+}
