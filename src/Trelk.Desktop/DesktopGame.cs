@@ -32,7 +32,8 @@ internal static class DesktopGame
         {
             using var window = new GameWindow(new WindowOptions { AdaptsToDisplay = true });
             using var audio = AudioDevice.Open();
-            using var host = new GameHost(options with { ScreenSize = window.Size, AudioOutput = audio?.Output });
+            using var host = new GameHost(options with { ScreenSize = window.Size });
+            host.Audio.Output = audio?.Output;
             Loop(window, host, stop);
             Log.Info("Closing.");
             return 0;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 using Trelk.Engine.Diagnostics;
@@ -11,6 +12,9 @@ internal static class Raster
     private const float SmallestBucket = 8;
     private const float LargestBucket = 2048;
     private const float BucketsPerDoubling = 4;
+
+    // Parsing takes far longer than drawing, and a drawing is rasterised again at each new size.
+    private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
 
     /// <summary>Rounds a size in pixels up to one of a few steps, so that similar sizes share one picture.</summary>
     public static int Bucket(float pixels)
@@ -47,8 +51,8 @@ internal static class Raster
         {
             try
             {
-                using var svg = new SKSvg();
-                var picture = svg.FromSvg(drawing.Markup) ?? throw new InvalidDataException("The markup draws nothing.");
+                var svg = Parsed.GetOrCreateValue(drawing);
+                var picture = svg.Picture ?? svg.FromSvg(drawing.Markup) ?? throw new InvalidDataException("It draws nothing.");
                 canvas.Translate(margin, margin);
                 canvas.ClipRect(new SKRect(0, 0, width, height));
                 canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);

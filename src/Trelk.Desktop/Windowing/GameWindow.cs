@@ -84,6 +84,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         _painter.Begin(Size);
+        host.UI.Paint(_painter);
         _painter.End();
         if (pngPath is not null)
         {
