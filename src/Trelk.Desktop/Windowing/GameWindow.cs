@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Trelk.Desktop.Painting;
+using Trelk.Desktop.Rendering;
 using Trelk.Desktop.Text;
 using Trelk.Desktop.Textures;
 using Trelk.Engine;
@@ -26,6 +27,7 @@ public sealed class GameWindow : IDisposable
     private readonly DrawCounter _draws = new();
     private readonly TextRasterizer _text = new();
     private readonly TextureCache _textures;
+    private readonly WorldRenderer _world;
     private readonly Painter _painter;
     private bool _isCursorLocked;
     private int _frameRate;
@@ -49,6 +51,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _textures = new TextureCache(_text);
+        _world = new WorldRenderer(_textures, _draws);
         _painter = new Painter(_textures, _text, _draws);
     }
 
@@ -83,7 +86,8 @@ public sealed class GameWindow : IDisposable
         _draws.Reset();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        _painter.Begin(Size);
+        _world.Draw(host);
+        _painter.Begin(host.ScreenSize);
         host.UI.Paint(_painter);
         _painter.End();
         if (pngPath is not null)
@@ -134,6 +138,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _world.Dispose();
         _textures.Dispose();
         _text.Dispose();
         Raylib.CloseWindow();
