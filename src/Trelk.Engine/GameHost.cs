@@ -39,6 +39,7 @@ public sealed class GameHost : IDisposable
         Resources = new Resources(options.Resources);
         ShippedFiles = options.ShippedFiles;
         Translations = new Translations(ShippedFiles);
+        Display.BackgroundChanged += Audio.SetInBackground;
 
         _current = this;
         ScreenSize = options.ScreenSize;

@@ -28,6 +28,15 @@ public sealed class AudioPlayer
     /// <summary>Holds every sound where it is. The time scale has no such effect.</summary>
     public bool IsPaused { get; set; }
 
+    internal bool IsInBackground { get; private set; }
+
+    /// <summary>Tells the output on the spot, since no frames run in the background.</summary>
+    internal void SetInBackground(bool isInBackground)
+    {
+        IsInBackground = isInBackground;
+        SendSettings();
+    }
+
     internal void Advance(float seconds)
     {
         for (int index = 0, count = _playbacks.Count; index < count; index++)

@@ -23,7 +23,7 @@ internal sealed class Playback(AudioPlayer player)
         Volume: _volume * Source!.Volume * (Source.Group?.Gain ?? 1) * player.Master.Gain,
         Source.Pitch,
         Loop: Source.Loop && Source.Playback == this,
-        IsPaused: Source.IsPaused || player.IsPaused);
+        IsPaused: Source.IsPaused || player.IsPaused || player.IsInBackground);
 
     public void Schedule(AudioSource source, AudioClip clip, float volume, float delay)
     {
@@ -62,7 +62,8 @@ internal sealed class Playback(AudioPlayer player)
         }
         else
         {
-            // The device runs a little behind the game, so it is left to finish by itself.
+            // The device runs a little behind the game, so it is left to finish by itself, under the latest settings.
+            SendSettings();
             Free();
         }
     }

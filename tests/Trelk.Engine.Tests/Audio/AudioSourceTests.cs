@@ -103,6 +103,23 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public async Task A_minimised_game_is_silent_until_it_returns()
+    {
+        await _second.Samples;
+        var mixer = new SampleMixer();
+        var buffer = new float[1000];
+        Host.Audio.Output = mixer;
+        _source.Play();
+
+        foreach (var isMinimized in (bool[])[false, true, false])
+        {
+            Host.Display.SetInBackground(isMinimized);
+            mixer.Render(buffer);
+            Assert.Equal(isMinimized ? 0 : Level, buffer[^1]);
+        }
+    }
+
+    [Fact]
     public async Task One_shots_add_up_without_clipping_and_never_loop()
     {
         await _second.Samples;
