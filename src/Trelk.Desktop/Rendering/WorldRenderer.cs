@@ -41,6 +41,11 @@ internal sealed class WorldRenderer : IDisposable
         _surfaces.EndFrame();
 
         Bind(0, _screenSize);
+        if (host.Rendering.MainCamera is null)
+        {
+            Clear(Color.Black);
+        }
+
         BindShadowMap(0);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

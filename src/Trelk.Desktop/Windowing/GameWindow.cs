@@ -85,7 +85,6 @@ public sealed class GameWindow : IDisposable
         Obey(host.Display);
         _draws.Reset();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
         _world.Draw(host);
         _painter.Begin(host.ScreenSize);
         host.UI.Paint(_painter);

@@ -19,7 +19,7 @@ public sealed record Atmosphere
     public float FogEnd { get; init; } = 240;
 
     /// <summary>Points at the sun; any length will do.</summary>
-    public Vector3 ToSun { get; init; } = new(-0.55f, 0.78f, -0.3f);
+    public Vector3 ToSun { get; init; } = new(-0.42f, 0.76f, -0.5f);
 
     public Color SunColor { get; init; } = Color.Hex(0xFFF1D6);
 
@@ -29,8 +29,8 @@ public sealed record Atmosphere
     public float SunGlow { get; init; } = 1;
 
     /// <summary>The light from above, which is the colour of shadows.</summary>
-    public Color SkyAmbient { get; init; } = Color.Hex(0xADB9DB);
+    public Color SkyAmbient { get; init; } = Color.Hex(0xB4C0E2);
 
     /// <summary>The light from below.</summary>
-    public Color GroundAmbient { get; init; } = Color.Hex(0xA79FB8);
+    public Color GroundAmbient { get; init; } = Color.Hex(0xB9B1C4);
 }

@@ -10,7 +10,7 @@ namespace Trelk.Engine.Rendering;
 /// </summary>
 public sealed class BlobShadow : Renderer
 {
-    // Rays start this far up, in case the feet have sunk into the ground.
+    // Rays start this far up, in case the feet have sunk in. Starting inside the body's own collider, they miss it.
     private const float Headroom = 0.4f;
     private const float Lift = 0.025f;
     private const float GroundTolerance = 0.2f;
@@ -27,7 +27,6 @@ public sealed class BlobShadow : Renderer
         Order = -1,
     };
 
-    private QueryFilter _ground;
     private Matrix4x4 _toWorld;
     private float _strength;
 
@@ -46,13 +45,11 @@ public sealed class BlobShadow : Renderer
 
     protected internal override void Submit(DrawList list) => list.Add(Shapes.Quad, _material, _toWorld, Color.White.WithAlpha(_strength));
 
-    protected override void OnStart() => _ground = new QueryFilter(GroundMask, Ignore: SceneObject.GetInParents<Collider>());
-
     // The rays are cast here and not while drawing, so that physics is asked the same with and without a window.
     protected override void OnLateFrame()
     {
         _strength = 0;
-        if (!Host.Physics.Raycast(Transform.Position + (Vector3.Up * Headroom), Vector3.Down, MaxHeight + Headroom, out var hit, _ground))
+        if (!Host.Physics.Raycast(Transform.Position + (Vector3.Up * Headroom), Vector3.Down, MaxHeight + Headroom, out var hit, new QueryFilter(GroundMask)))
         {
             return;
         }
@@ -100,5 +97,5 @@ public sealed class BlobShadow : Renderer
 
     // A ray that starts inside a wall finds the floor under it or nothing; either way the wall hides that part.
     private bool IsGround(Vector3 point) =>
-        Host.Physics.Raycast(point + (Vector3.Up * GroundTolerance), Vector3.Down, GroundTolerance * 2, out _, _ground);
+        Host.Physics.Raycast(point + (Vector3.Up * GroundTolerance), Vector3.Down, GroundTolerance * 2, out _, new QueryFilter(GroundMask));
 }
