@@ -22,7 +22,7 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set => Change(ref field, value); }
 
     /// <summary>A contact uses the geometric mean of both sides, so a collider with 0 slides along everything.</summary>
-    public float Friction { get; set; } = 0.6f;
+    public float Friction { get; set => field = MathF.Max(value, 0); } = 0.6f;
 
     /// <summary>From 0 to 1. A contact uses the largest value among the colliders of both bodies.</summary>
     public float Bounciness { get; set => Change(ref field, Scalar.Clamp01(value)); }

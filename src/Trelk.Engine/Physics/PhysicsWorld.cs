@@ -59,7 +59,8 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>Replaces the contents of <paramref name="found"/> with the colliders in a box, oldest first.</summary>
-    public void OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, List<Collider> found, QueryFilter filter = default)
+    public void OverlapBox(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, List<Collider> found, QueryFilter filter = default)
     {
         Colliders.UpdateIndex();
         _index.Overlap(SupportPrimitives.CreateBox(halfSize), center, rotation, halfSize.Length(), filter, found);

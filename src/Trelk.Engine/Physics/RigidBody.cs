@@ -67,7 +67,7 @@ public sealed class RigidBody : Component
         set => Teleport(value, Rotation);
     }
 
-    /// <summary>The true rotation, never an interpolated one. Setting it turns the body without sweeping anything aside.</summary>
+    /// <summary>The true rotation, never an interpolated one. Setting it sweeps nothing aside.</summary>
     public Quaternion Rotation
     {
         get => Motion.Pose.Rotation;

@@ -53,6 +53,35 @@ public sealed class CharacterTests : PhysicsTest
         Assert.Equal(20, gate.Events.Split(' ').Count(name => name == "enter"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1e-5f)]
+    [InlineData(-1e-5f)]
+    public void AWallThatItBarelyTouchesStopsIt(float gap)
+    {
+        AddBox(new Vector3(0.55f + gap, 0, 0), Wall);
+        var character = AddCharacter(Vector3.Zero, new Vector3(40, 0, 0));
+        RunFrames(1);
+        AssertNear(Vector3.Zero, character.Position);
+    }
+
+    [Theory]
+    [InlineData(11, 40)]
+    [InlineData(110, 5)]
+    public void NeverSinksIntoALongWallThatItSlidesAlong(float yaw, float pressingSpeed)
+    {
+        var lane = Scene.Add("Lane", new Vector3(100, 5, 200));
+        lane.Transform.EulerAngles = new Vector3(0, yaw, 0);
+        lane.AddChild("Wall", new Vector3(1.5f, 0, 50)).Add(new BoxCollider { Size = new Vector3(1, 4, 120) });
+        var character = AddCharacter(lane.Transform.Position);
+        for (var step = 0; step < 1000; step++)
+        {
+            character.Velocity = lane.Transform.TransformDirection(new Vector3(pressingSpeed, 0, 5));
+            RunFrames(1);
+            Assert.InRange(lane.Transform.InverseTransformPoint(character.Position).X, 0, 0.53f);
+        }
+    }
+
     [Fact]
     public void CarriesAddUpStayOutOfTheVelocityAndStopAtWalls()
     {

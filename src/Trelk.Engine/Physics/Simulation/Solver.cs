@@ -16,10 +16,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<SolverBody> _bodies = [];
     private readonly List<Arbiter> _arbiters = [];
     private readonly LayerMatrix _layers;
+    private readonly GrazingContacts _grazes;
 
     public Solver(LayerMatrix layers)
     {
         _layers = layers;
+        _grazes = new GrazingContacts(_world, this);
         _world.BroadPhaseFilter = this;
         _world.NarrowPhaseFilter = null;
         _world.PreSubStep += _ => MixFriction();
@@ -46,7 +48,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Update(Volume volume)
     {
-        if (volume.Solid is { } old && (volume.Collider.IsTrigger || old.Owner != volume.Body || old.OriginalShape != volume.Shape))
+        if (volume.Solid is { } old
+            && (volume.Collider.IsTrigger || old.Owner != volume.Body || old.OriginalShape != volume.Shape))
         {
             Remove(volume);
         }
@@ -102,6 +105,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             if (!Filter(first, second))
             {
                 _world.Remove(arbiter);
+            }
+        }
+
+        foreach (var body in _bodies)
+        {
+            if (body is { EnableCcd: true, MotionType: MotionType.Dynamic })
+            {
+                _grazes.Add(body);
             }
         }
 
@@ -197,7 +208,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         foreach (var arbiter in Arbiters())
         {
             var (first, second) = SolidsOf(arbiter);
-            arbiter.Handle.Data.Friction = MathF.Sqrt(MathF.Max(first.Volume.Collider.Friction * second.Volume.Collider.Friction, 0));
+            arbiter.Handle.Data.Friction = MathF.Sqrt(first.Volume.Collider.Friction * second.Volume.Collider.Friction);
         }
     }
 

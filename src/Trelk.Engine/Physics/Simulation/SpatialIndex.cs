@@ -61,7 +61,8 @@ internal sealed class SpatialIndex
         _filter = filter;
         if (radius <= 0)
         {
-            if (_tree.RayCast(origin, direction, maxDistance, _acceptsForRay, null, out var found, out var normal, out var distance))
+            if (_tree.RayCast(
+                origin, direction, maxDistance, _acceptsForRay, null, out var found, out var normal, out var distance))
             {
                 hit = new CastHit(origin + (direction * distance), normal, distance, ((Volume)found!).Collider);
             }

@@ -36,7 +36,8 @@ internal readonly struct Touch
     public static Touch Solid(Volume one, Volume other, ReadOnlySpan<Contact> towardsOne) => new(one, other, false, towardsOne);
 
     /// <summary>Whether this is the same touch as one of the step before, with no change of body or kind in between.</summary>
-    public bool Continues(in Touch earlier) => First == earlier.First && Second == earlier.Second && IsTrigger == earlier.IsTrigger;
+    public bool Continues(in Touch earlier) =>
+        First == earlier.First && Second == earlier.Second && IsTrigger == earlier.IsTrigger;
 
     /// <summary>One side of a touch, as it was when the touch was found.</summary>
     public readonly record struct Party(Collider Collider, RigidBody? Body, int Run)

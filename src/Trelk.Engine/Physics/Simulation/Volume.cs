@@ -22,7 +22,7 @@ internal sealed class Volume : IDynamicTreeProxy, IRayCastable, ISweepTestable
 
     public Collider Collider { get; }
 
-    /// <summary>Has the index and the solver look at the collider again. A delegate, as it also listens to the transform.</summary>
+    /// <summary>Has the index and the solver look again. A delegate, as it also listens to the transform.</summary>
     public Action MarkChanged { get; }
 
     /// <summary>Null while the collider is not running.</summary>
@@ -95,7 +95,8 @@ internal sealed class Volume : IDynamicTreeProxy, IRayCastable, ISweepTestable
     public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         var toLocal = Quaternion.Conjugate(Rotation);
-        var isHit = Shape.LocalRayCast(toLocal.Rotate((Vector3)origin - Position), toLocal.Rotate(direction), out normal, out lambda);
+        var localOrigin = toLocal.Rotate((Vector3)origin - Position);
+        var isHit = Shape.LocalRayCast(localOrigin, toLocal.Rotate(direction), out normal, out lambda);
         normal = Rotation.Rotate(normal);
         return isHit && lambda > 0 && JVector.Dot(normal, direction) < 0;
     }
