@@ -70,6 +70,7 @@ public sealed class GameHost : IDisposable
     public InputState Input { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
     public Display Display { get; } = new();
 
     public AudioPlayer Audio { get; } = new();

@@ -9,5 +9,8 @@ public static class ShowcaseGame
 
     private static void Build(Scene scene)
     {
+        ShowcaseWorld.Build(scene);
+        ShowcaseBall.AddTo(scene, new Vector3(-1.6f, 0, 1.8f));
+        ShowcaseScreen.Build(scene);
     }
 }

@@ -1,0 +1,112 @@
+#!/usr/bin/env bash
+# Runs the real game on a virtual display, works it with real keys and clicks, and checks how it fails and how it exits.
+# Usage: window-smoke.sh EXECUTABLE
+set -euo pipefail
+
+game=$(realpath "${1:?Usage: $0 EXECUTABLE}")
+work=$(mktemp -d)
+log=$work/data/game.log
+patience=60 # Seconds for any one thing to happen.
+game_pid='' display_pid=''
+
+clean_up() {
+  [[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true
+  [[ -z $display_pid ]] || kill "$display_pid" 2>/dev/null || true
+  wait 2>/dev/null
+  rm -rf "$work"
+}
+trap clean_up EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 40 "$log" "$work/output" >&2 2>/dev/null || true
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds.
+await() {
+  local what=$1 deadline=$((SECONDS + patience))
+  shift
+  until "$@"; do
+    [[ -z $game_pid || $1 == has_ended ]] || is_running || fail "the game ended while waiting until $what"
+    ((SECONDS < deadline)) || fail "gave up waiting until $what"
+    sleep 0.1
+  done
+  echo "ok: $what"
+}
+
+# refuses WHAT PATTERN COMMAND...: the command must fail without crashing, and say why in one line.
+refuses() {
+  local what=$1 pattern=$2 status=0 said
+  shift 2
+  said=$(timeout "$patience" "$@" 2>&1 >"$work/stdout") || status=$?
+  ((status == 1 || status == 2)) || fail "$what: exit code $status: $said"
+  [[ $said == *"$pattern"* && $said != *$'\n'* && ! -s $work/stdout ]] || fail "$what: it said: $said $(cat "$work/stdout")"
+  echo "ok: $what: $said"
+}
+
+is_running() { kill -0 "$game_pid" 2>/dev/null; }
+has_ended() { ! is_running; }
+has_logged() { grep -qsF "$1" "$log"; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Trelk$' 2>/dev/null); }
+
+# measure IMAGEMAGICK_OPTIONS...: prints a figure about the window's picture.
+measure() { import -silent -window "$window" miff:- | convert - "$@" info:; }
+
+# The top right corner is what stays blank if the picture does not follow the window's size.
+is_drawn() {
+  [[ $(measure -format '%wx%h') == "$1" ]] &&
+    (($(measure -format '%k') > 500)) &&
+    (($(measure -gravity NorthEast -crop 200x200+0+0 -format '%k') > 4))
+}
+
+magenta_pixels() { measure -fuzz 6% -fill black +opaque magenta -fill white -opaque magenta -format '%[fx:round(mean*w*h)]'; }
+shows_magenta() { (($(magenta_pixels) > 200)); }
+
+# A press and a release with no time between them are the hardest input to catch.
+tap() { xdotool key --delay 0 "$1"; }
+click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
+
+Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
+display_pid=$!
+await "the display is up" test -s "$work/display"
+DISPLAY=:$(<"$work/display")
+export DISPLAY
+unset WAYLAND_DISPLAY
+
+touch "$work/file"
+refuses "no display" "display" env -u DISPLAY "$game" --data-dir "$work/other"
+refuses "old OpenGL" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "$game" --data-dir "$work/other"
+refuses "unknown option" "--nonsense" "$game" --nonsense
+refuses "unusable data folder" "cannot be used" "$game" --data-dir "$work/file/data"
+
+"$game" --data-dir "$work/data" >"$work/output" 2>&1 &
+game_pid=$!
+await "the window opens" find_window
+await "there is a picture" is_drawn 1280x720
+refuses "second instance" "already running" "$game" --data-dir "$work/data"
+
+xdotool windowfocus --sync "$window"
+tap Escape
+! shows_magenta || fail "the ball is painted before any key was pressed"
+tap e
+await "a tapped key paints the ball" shows_magenta
+xdotool keydown d
+await "a held key rolls the ball" has_logged "The ball has rolled off to the right."
+xdotool keyup d
+
+xdotool windowsize "$window" 1600 900
+await "the picture follows a resize" is_drawn 1600x900
+click 800 812
+await "a click presses the button" has_logged "Button clicked."
+
+kill -TERM "$game_pid"
+await "the game closes" has_ended
+status=0
+wait "$game_pid" || status=$?
+game_pid=''
+((status == 0)) || fail "exit code $status"
+has_logged "Closing." || fail "the game did not close in good order"
+! has_logged " Error: " || fail "an error was logged"
+[[ ! -s $work/output ]] || fail "the game wrote to the console"
+echo "The window works."
