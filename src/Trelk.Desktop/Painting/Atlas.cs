@@ -3,7 +3,7 @@ using Trelk.Engine.Mathematics;
 
 namespace Trelk.Desktop.Painting;
 
-/// <summary>One texture that holds labels and icons on shelves, so that they share a draw call. When full, it starts afresh.</summary>
+/// <summary>Labels and icons on the shelves of one texture, to share a draw call. When full, it starts afresh.</summary>
 /// <param name="beforeEmptying">Draws whatever still refers to the old contents.</param>
 internal sealed class Atlas(Action beforeEmptying) : IDisposable
 {

@@ -3,7 +3,7 @@ using Trelk.Engine.UI.Painting;
 
 namespace Trelk.Desktop.Text;
 
-/// <summary>One character as RGBA, bottom row first: red is the coverage of the letter, alpha that of letter and outline.</summary>
+/// <summary>One character as RGBA, bottom row first: red covers the letter, alpha the letter and its outline.</summary>
 /// <param name="Bounds">Whole pixels from the pen.</param>
 internal readonly record struct Glyph(byte[] Pixels, Rect Bounds);
 

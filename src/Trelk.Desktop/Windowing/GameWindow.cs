@@ -105,7 +105,7 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    /// <summary>Waits for the desktop to grant a new size, and tells the game. Run a frame before drawing, for the layout.</summary>
+    /// <summary>Waits for a new size, and tells the game. Run a frame before drawing, for the layout.</summary>
     public void Resize(GameHost host, int width, int height)
     {
         var (start, before) = (Stopwatch.GetTimestamp(), Size);
