@@ -31,6 +31,7 @@ public sealed class ShowcaseBall : Component
         ball.Add(new RigidBody { LinearDamping = 0.3f, AngularDamping = 2, ContinuousCollision = true });
         ball.Add(new SphereCollider { Radius = Radius, Bounciness = 0.3f });
         ball.Add(new MeshRenderer(Shapes.Sphere, paint) { Size = new Vector3(2 * Radius) });
+        ball.Add<BlobShadow>();
         ball.AddChild("Band").Add(new MeshRenderer(Shapes.Cylinder, new Material(Color.White))
         {
             Size = new Vector3(2.06f, 0.45f, 2.06f) * Radius,

@@ -11,6 +11,10 @@ internal static unsafe class NativeSetup
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
+    // The numbers are GLFW's errors for no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly string[] NoContext =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+
     public static void Apply()
     {
         KeepFreedMemory();
@@ -38,7 +42,7 @@ internal static unsafe class NativeSetup
         {
             Abort("Trelk needs a graphical display, and none could be opened.");
         }
-        else if (message.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        else if (NoContext.Any(sign => message.Contains(sign, StringComparison.Ordinal)))
         {
             Abort("Trelk needs OpenGL 3.3 or newer, which this graphics driver does not offer.");
         }
