@@ -16,12 +16,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly List<SolverBody> _bodies = [];
     private readonly List<Arbiter> _arbiters = [];
     private readonly LayerMatrix _layers;
-    private readonly GrazingContacts _grazes;
+    private readonly ImminentContacts _imminent;
 
     public Solver(LayerMatrix layers)
     {
         _layers = layers;
-        _grazes = new GrazingContacts(_world, this);
+        _imminent = new ImminentContacts(_world, this);
         _world.BroadPhaseFilter = this;
         _world.NarrowPhaseFilter = null;
         _world.PreSubStep += _ => MixFriction();
@@ -112,7 +112,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         {
             if (body is { EnableCcd: true, MotionType: MotionType.Dynamic })
             {
-                _grazes.Add(body);
+                _imminent.Add(body);
             }
         }
 
