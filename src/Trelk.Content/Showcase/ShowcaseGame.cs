@@ -10,7 +10,7 @@ public static class ShowcaseGame
     private static void Build(Scene scene)
     {
         ShowcaseWorld.Build(scene);
-        ShowcaseBall.AddTo(scene, new Vector3(-1.6f, 0, 1.8f));
+        ShowcaseBall.AddTo(scene, new Vector3(-2.2f, 0, -1.2f));
         ShowcaseScreen.Build(scene);
     }
 }

@@ -9,7 +9,8 @@ internal sealed class Devices
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(ToNative);
 
     private Vector2 _mouse;
-    private Vector2 _drag;
+    private bool _wasDragSet;
+    private bool _trustsMoves;
     private bool _wasAnyButtonDown;
     private bool _wasFocused;
 
@@ -27,6 +28,9 @@ internal sealed class Devices
 
         _wasFocused = isFocused;
     }
+
+    /// <summary>The cursor was put somewhere by the program, which is no move of the player's.</summary>
+    public void NoteCursorJump() => _trustsMoves = false;
 
     private static KeyboardKey ToNative(Key key) => key switch
     {
@@ -74,14 +78,15 @@ internal sealed class Devices
 
         // Buttons have no queue, so a click within one frame (a tap on a touchpad) never shows as down. Its one trace is
         // the gesture's drag vector, which every press zeroes and every move sets.
-        var drag = Raylib.GetGestureDragVector();
-        var wasZeroed = drag == Vector2.Zero && mouse != Vector2.Zero && (_drag != Vector2.Zero || mouse != _mouse);
+        var isDragSet = Raylib.GetGestureDragVector() != Vector2.Zero;
+        var wasZeroed = !isDragSet && mouse != Vector2.Zero && (_wasDragSet || (_trustsMoves && mouse != _mouse));
         if (wasZeroed && !isAnyButtonDown && !_wasAnyButtonDown)
         {
             input.Feed(PointerButton.Left, true);
             input.Feed(PointerButton.Left, false);
         }
 
-        (_mouse, _drag, _wasAnyButtonDown) = (mouse, drag, isAnyButtonDown);
+        (_mouse, _wasDragSet, _wasAnyButtonDown) = (mouse, isDragSet, isAnyButtonDown);
+        _trustsMoves |= isDragSet;
     }
 }

@@ -177,6 +177,7 @@ public sealed class GameWindow : IDisposable
         if (_isCursorLocked != display.IsCursorLocked)
         {
             _isCursorLocked = display.IsCursorLocked;
+            _devices.NoteCursorJump();
             if (_isCursorLocked)
             {
                 Raylib.DisableCursor();
