@@ -2,8 +2,6 @@ using Trelk.Engine.Diagnostics;
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
-using Trelk.Engine.Rendering.Meshes;
-using Trelk.Engine.Timing;
 
 namespace Trelk.Content.Showcase;
 

@@ -1,7 +1,6 @@
 using Raylib_cs;
 using Trelk.Desktop.Textures;
 using Trelk.Desktop.Windowing;
-using Trelk.Engine.Mathematics;
 using Trelk.Engine.UI.Painting;
 
 namespace Trelk.Desktop.Painting;
