@@ -177,14 +177,14 @@ public static class ShowcaseWorld
 
     private static void AddClouds(SceneObject sky, RandomSource random)
     {
-        var vapour = new Material(Color.Hex(0xF4FAFF)) { Emission = 0.45f, Gloss = 0 };
-        for (var index = 0; index < 46; index++)
+        var vapour = new Material(Color.Hex(0xF4FAFF)) { Emission = 0.62f, Gloss = 0 };
+        for (var index = 0; index < 36; index++)
         {
-            var isHigh = index % 4 == 0;
+            var isHigh = index % 5 == 0;
             var place = new Vector3(
                 random.Range(-150f, 150f),
-                isHigh ? random.Range(24f, 42f) : random.Range(-30f, -14f),
-                isHigh ? random.Range(110f, 170f) : random.Range(15f, 150f));
+                isHigh ? random.Range(18f, 32f) : random.Range(-30f, -14f),
+                isHigh ? random.Range(90f, 130f) : random.Range(15f, 150f));
             var width = random.Range(7f, 12f);
             for (var puff = -2; puff <= 2; puff++)
             {

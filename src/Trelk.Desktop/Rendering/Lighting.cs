@@ -16,6 +16,7 @@ internal static class Lighting
     {
         shader.Set("offsetToClip", GlSpace.Clip(view.OffsetToClip));
         shader.Set("eye", view.Position);
+        shader.Set("forward", view.Rotation.Rotate(Vector3.Forward));
     }
 
     public static void SetSky(ShaderProgram shader, Atmosphere atmosphere)
@@ -41,7 +42,8 @@ internal static class Lighting
             ref readonly var sun = ref picture.ShadowCasters.View;
             shader.Set("shadowMap", ShadowSlot);
             shader.Set("offsetToShadow", Matrix4x4.CreateTranslation(picture.Visible.View.Position - sun.Position) * sun.OffsetToClip);
-            shader.Set("shadowTexels", new Vector4(picture.ShadowMapSize, sun.PixelWidthAt(0), 0, 0));
+            shader.Set("shadowTexels", (float)picture.ShadowMapSize);
+            shader.Set("shadowTexelWidth", sun.PixelWidthAt(0));
         }
     }
 

@@ -15,9 +15,9 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
     // Centres capitals on the line, in ems.
     private const float Baseline = -0.36f;
 
-    private readonly Dictionary<(SurfaceTraits Traits, bool IsShadowed), ShaderProgram> _shaders = [];
+    private readonly Dictionary<SurfaceTraits, ShaderProgram> _shaders = [];
     private readonly HashSet<ShaderProgram> _prepared = [];
-    private readonly ShaderProgram _depthShader = new("Surface.vert", "Depth.frag", "DEPTH_ONLY");
+    private readonly ShaderProgram _depthShader = new("Depth.vert", "Depth.frag");
     private readonly MeshBuffers _buffers = new();
 
     public void DrawDepths(DrawList list)
@@ -43,7 +43,7 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
         foreach (var batch in batches)
         {
             var (mesh, texture, traits) = batch.Surface;
-            var shader = ShaderFor(traits, picture.ShadowMapSize > 0 && (traits & SurfaceTraits.Unlit) == 0);
+            var shader = ShaderFor(traits);
             shader.Use();
             if (_prepared.Add(shader))
             {
@@ -73,7 +73,7 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
         _buffers.Dispose();
     }
 
-    private static ShaderProgram Compile(SurfaceTraits traits, bool isShadowed)
+    private static ShaderProgram Compile(SurfaceTraits traits)
     {
         (string Name, bool IsOn)[] switches =
         [
@@ -82,16 +82,17 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
             ("TRANSPARENT", traits.HasFlag(SurfaceTraits.Transparent)),
             ("TEXTURED", traits.HasFlag(SurfaceTraits.Textured)),
             ("BOX_MAPPED", traits.HasFlag(SurfaceTraits.BoxMapped)),
-            ("SHADOWED", isShadowed),
+            ("WIDE", traits.HasFlag(SurfaceTraits.Wide)),
+            ("SHADOWED", traits.HasFlag(SurfaceTraits.Shadowed)),
         ];
         return new ShaderProgram("Surface.vert", "Surface.frag", switches.Where(each => each.IsOn).Select(each => each.Name));
     }
 
-    private ShaderProgram ShaderFor(SurfaceTraits traits, bool isShadowed)
+    private ShaderProgram ShaderFor(SurfaceTraits traits)
     {
-        if (!_shaders.TryGetValue((traits, isShadowed), out var shader))
+        if (!_shaders.TryGetValue(traits, out var shader))
         {
-            _shaders[(traits, isShadowed)] = shader = Compile(traits, isShadowed);
+            _shaders[traits] = shader = Compile(traits);
         }
 
         return shader;

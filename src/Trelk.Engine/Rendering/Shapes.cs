@@ -97,7 +97,7 @@ public static class Shapes
     private static Mesh Lathed(Func<int, ProfilePoint[]> profile, float bevel = 0)
     {
         SimplerMesh? simpler = null;
-        foreach (var segments in (int[])[8, 12, 20, 32])
+        foreach (var segments in (int[])[6, 8, 12, 16, 24, 32])
         {
             var mesh = new Mesh(new MeshBuilder().AddLathe(segments, profile(segments)))
             {

@@ -1,25 +1,16 @@
 uniform sampler2D shadowMap;
-uniform mat4 offsetToShadow;
-
-// Texels along a side, and the width of one in metres.
-uniform vec4 shadowTexels;
+uniform float shadowTexels;
 
 float seesSun(ivec2 texel, float depth)
 {
     return step(depth, texelFetch(shadowMap, texel, 0).r);
 }
 
-// How much of the sun reaches a point, from 0 to 1.
-float sunlight(vec3 offset, vec3 normal)
+// How much of the sun reaches a point of the sun's clip space, from 0 to 1. Shadows fade towards the map's border.
+float sunlight(vec3 point)
 {
-    vec3 point = (vec4(offset + normal * (shadowTexels.y * 1.7), 1.0) * offsetToShadow).xyz;
     float reach = clamp((1.0 - max(max(abs(point.x), abs(point.y)), point.z * 2.0 - 1.0)) * 7.0 - 0.05, 0.0, 1.0);
-    if (reach <= 0.0)
-    {
-        return 1.0;
-    }
-
-    vec2 place = (point.xy * 0.5 + 0.5) * shadowTexels.x - 0.5;
+    vec2 place = clamp((point.xy * 0.5 + 0.5) * shadowTexels - 0.5, 0.0, shadowTexels - 2.0);
     vec2 weight = fract(place);
     ivec2 texel = ivec2(place);
     float depth = point.z - 0.0002;

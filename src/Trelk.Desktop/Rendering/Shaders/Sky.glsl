@@ -18,3 +18,12 @@ vec3 skyColor(vec3 direction)
     halo *= halo;
     return color + (1.0 - color) * sunGlow * (halo * 0.4);
 }
+
+// Where fog starts, and one over its depth.
+uniform vec4 fog;
+
+float hazeAt(float range)
+{
+    float depth = clamp((range - fog.x) * fog.y, 0.0, 1.0);
+    return depth * (1.5 - 0.5 * depth);
+}

@@ -1,64 +1,75 @@
-// The inputs are the engine's Vertex, then its Instance. Positions are worked out as offsets from the eye.
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec2 uv;
-layout(location = 3) in vec3 inset;
-layout(location = 4) in vec4 worldX;
-layout(location = 5) in vec4 worldY;
-layout(location = 6) in vec4 worldZ;
-layout(location = 7) in vec4 color;
-layout(location = 8) in vec4 finish;
-layout(location = 9) in vec4 tiling;
-layout(location = 10) in vec4 repeats;
+// Light is worked out at the vertices: faces are flat and curves are finely divided, so little is lost, and a software
+// renderer is spared nearly all work per pixel.
+#define PASSED out
+#include "Varyings.glsl"
+#include "Placement.glsl"
+#include "Sky.glsl"
+#include "Light.glsl"
 
-uniform mat4 offsetToClip;
-uniform vec3 eye;
-uniform float normalStretch;
+uniform vec3 forward;
+uniform mat4 offsetToShadow;
+uniform float shadowTexelWidth;
 
-// Further coats of one mesh must land on exactly the same depth.
-invariant gl_Position;
-
-#ifndef DEPTH_ONLY
-out vec3 offset;
-flat out vec4 tint;
-flat out vec4 surface;
-#endif
-#ifdef LIT
-out vec3 worldNormal;
-#endif
-#ifdef BOX_MAPPED
-out vec3 boxPosition;
-out vec3 boxNormal;
-flat out vec4 boxTiling;
-#elif defined(TEXTURED)
 // Scale and shift that fit a quad to a line of text.
 uniform vec4 crop;
-out vec2 texturePosition;
-#endif
 
 void main()
 {
-    vec3 perMetre = inversesqrt(max(worldX.xyz * worldX.xyz + worldY.xyz * worldY.xyz + worldZ.xyz * worldZ.xyz, 1e-12));
-    vec3 local = position + inset * perMetre * finish.x;
-#if defined(TEXTURED) && !defined(BOX_MAPPED)
-    local.xy = local.xy * crop.xy + crop.zw;
-    texturePosition = uv * tiling.xy + tiling.zw;
-#endif
-    mat3 toWorld = mat3(worldX.xyz, worldY.xyz, worldZ.xyz);
-    vec3 fromEye = local * toWorld + (vec3(worldX.w, worldY.w, worldZ.w) - eye);
-    gl_Position = vec4(fromEye, 1.0) * offsetToClip;
-
-#ifndef DEPTH_ONLY
-    offset = fromEye;
-    tint = color;
-    surface = vec4(repeats.w, finish.yzw);
-#endif
-#ifdef LIT
-    worldNormal = normalize((normal * perMetre * mix(vec3(1.0), perMetre, normalStretch)) * toWorld);
-#endif
+    vec3 local = localPosition();
 #ifdef BOX_MAPPED
     boxPosition = (local + 0.5) * repeats.xyz;
     boxNormal = normal;
     boxTiling = tiling;
+#elif defined(TEXTURED)
+    local.xy = local.xy * crop.xy + crop.zw;
+    texturePosition = uv * tiling.xy + tiling.zw;
+#endif
+    vec3 fromEye = offsetOf(local);
+    gl_Position = vec4(fromEye, 1.0) * offsetToClip;
+
+#ifdef WIDE
+    // The corners of a wide face are seen from such different angles that blending between them would show its triangles.
+    vec3 view = forward;
+    float haze = 0.0;
+    offset = fromEye;
+#else
+    float range = length(fromEye);
+    vec3 view = fromEye / range;
+    float haze = hazeAt(range) * finish.w;
+#endif
+
+    vec3 bright = color.rgb;
+    float shine = 0.0;
+#ifdef LIT
+    vec3 outward = worldNormal();
+#ifdef TWO_SIDED
+    outward *= dot(outward, fromEye) > 0.0 ? -1.0 : 1.0;
+#endif
+    float facing = clamp(-dot(outward, view), 0.0, 1.0);
+    float sunward = dot(outward, toSun);
+    float sun = clamp(sunward * 0.9 + 0.1, 0.0, 1.0);
+    bright = lit(color.rgb, outward, facing, sun, finish.y);
+    shine = min(finish.z * (highlight(outward, view) * min(sun * 2.0, 1.0) + rim(outward, facing)), 0.9);
+#endif
+
+    float kept = (1.0 - shine) * (1.0 - haze);
+    vec3 overlay = mix(vec3(shine), skyColor(view) * repeats.w, haze);
+#ifdef TEXTURED
+    veil = overlay;
+    overlay = vec3(0.0);
+#endif
+    sunlit = bright * kept + overlay;
+
+#ifdef SHADOWED
+    // Where the sun only grazes a face, shadows would be ragged, so they fade out there.
+    vec3 dark = lit(color.rgb, outward, facing, sun * (1.0 - smoothstep(0.05, 0.4, sunward)), finish.y);
+    shaded = dark * kept + overlay;
+    shadowPosition = (vec4(fromEye + outward * (shadowTexelWidth * 1.7), 1.0) * offsetToShadow).xyz;
+#endif
+#ifdef TRANSPARENT
+    opacity = color.a + min(color.a * 2.5, 1.0 - color.a) * shine;
+#endif
+#if defined(TRANSPARENT) || defined(WIDE)
+    shares = vec2(repeats.w, finish.w);
 #endif
 }

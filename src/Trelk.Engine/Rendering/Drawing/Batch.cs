@@ -13,6 +13,12 @@ public enum SurfaceTraits
     Transparent = 4,
     Textured = 8,
     BoxMapped = 16,
+
+    /// <summary>So large that fog must be worked out for each pixel.</summary>
+    Wide = 32,
+
+    /// <summary>Within reach of the shadow map.</summary>
+    Shadowed = 64,
 }
 
 /// <summary>What the instances of one draw call have in common.</summary>

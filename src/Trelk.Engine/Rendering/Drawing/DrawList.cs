@@ -16,6 +16,10 @@ public sealed class DrawList
     private const ulong IndexMask = (1UL << DistanceShift) - 1;
     private const uint FarthestStep = (1 << (GroupShift - DistanceShift)) - 1;
     private const float StepsPerMetre = 256;
+    private const float WideRadius = 8;
+
+    // Shadows have soft edges, so coarser meshes do for them.
+    private const float ShadowTexelTolerance = 2;
 
     private readonly Dictionary<Surface, int> _surfaceNumbers = [];
     private readonly List<Surface> _surfaces = [];
@@ -28,6 +32,7 @@ public sealed class DrawList
     private float _fogEnd;
     private float _pixelTolerance;
     private bool _isForShadows;
+    private DrawList? _shadowCasters;
     private int _opaqueCount;
     private float? _rendererDistance;
 
@@ -80,16 +85,28 @@ public sealed class DrawList
         _added.Add((InstanceOf(placed, material, color), surface));
     }
 
-    internal void Fill(RenderWorld world, in View view, LayerMask layers, float fogEnd, float pixelTolerance, bool isForShadows)
+    internal void FillForCamera(RenderWorld world, Camera camera, float fogEnd, float pixelTolerance, DrawList? shadowCasters)
     {
-        (_view, _fogEnd, _pixelTolerance, _isForShadows) = (view, fogEnd, pixelTolerance, isForShadows);
+        (_view, _fogEnd, _pixelTolerance, _shadowCasters) = (View.Of(camera), fogEnd, pixelTolerance, shadowCasters);
+        _isForShadows = false;
+        Fill(world, camera.CullingMask);
+    }
+
+    internal void FillForSun(RenderWorld world, in View sun, LayerMask layers)
+    {
+        (_view, _fogEnd, _pixelTolerance, _isForShadows) = (sun, float.PositiveInfinity, ShadowTexelTolerance, true);
+        Fill(world, layers);
+    }
+
+    private void Fill(RenderWorld world, LayerMask layers)
+    {
         _surfaceNumbers.Clear();
         _surfaces.Clear();
         _added.Clear();
         _keys.Clear();
         foreach (var renderer in world.Renderers)
         {
-            if ((renderer.CastsShadow || !isForShadows) && layers.Contains(renderer.SceneObject.Layer))
+            if ((renderer.CastsShadow || !_isForShadows) && layers.Contains(renderer.SceneObject.Layer))
             {
                 _rendererDistance = null;
                 renderer.Submit(this);
@@ -133,6 +150,8 @@ public sealed class DrawList
 
         traits |= material.IsUnlit ? SurfaceTraits.Unlit : 0;
         traits |= isTransparent ? SurfaceTraits.Transparent : 0;
+        traits |= placed.Radius > WideRadius ? SurfaceTraits.Wide : 0;
+        traits |= !material.IsUnlit && _shadowCasters is not null && _shadowCasters.View.Sees(placed.Bounds) ? SurfaceTraits.Shadowed : 0;
         if (material.Texture is not null)
         {
             var isBoxMapped = placed.Mesh.IsBoxMapped || material.TilesBySize || material.ObjectScale is not null;

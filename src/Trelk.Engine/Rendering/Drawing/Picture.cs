@@ -8,9 +8,6 @@ public sealed class Picture
     // Farther than anything is drawn, and still safe to compute with.
     private const float NoFog = 1e6f;
 
-    // Shadows have soft edges, so coarser meshes do for them.
-    private const float ShadowTexelTolerance = 2;
-
     /// <summary>Null is the screen.</summary>
     public RenderTexture? Target { get; private set; }
 
@@ -41,17 +38,16 @@ public sealed class Picture
         Atmosphere = camera.Atmosphere ?? world.Atmosphere;
         FogEnd = Background is null ? MathF.Min(Atmosphere.FogEnd * preset.FogScale, camera.Far) : NoFog;
         FogStart = FogEnd * Math.Clamp(Atmosphere.FogStart / Atmosphere.FogEnd, 0, 0.99f);
-        var tolerance = camera.Target is null ? preset.PixelTolerance : preset.PixelTolerance / 2;
-        Visible.Fill(world, View.Of(camera), camera.CullingMask, FogEnd, tolerance, isForShadows: false);
-
         ShadowMapSize = isLivePreview || Background is not null ? 0 : preset.ShadowMapSize;
         if (ShadowMapSize > 0)
         {
             var center = camera.Transform.Position + (camera.Transform.Forward * preset.ShadowRadius * 0.75f);
             var sun = View.OfSun(Atmosphere.ToSun, center, preset.ShadowRadius, ShadowMapSize);
-            ShadowCasters.Fill(world, sun, camera.CullingMask, NoFog, ShadowTexelTolerance, isForShadows: true);
+            ShadowCasters.FillForSun(world, sun, camera.CullingMask);
         }
 
+        var tolerance = camera.Target is null ? preset.PixelTolerance : preset.PixelTolerance / 2;
+        Visible.FillForCamera(world, camera, FogEnd, tolerance, ShadowMapSize > 0 ? ShadowCasters : null);
         return this;
     }
 }

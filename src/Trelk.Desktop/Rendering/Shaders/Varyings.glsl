@@ -1,0 +1,33 @@
+// What the vertex shader hands to the fragment shader. Each defines PASSED as its end of the way.
+PASSED vec3 sunlit;
+
+#ifdef SHADOWED
+PASSED vec3 shaded;
+PASSED vec3 shadowPosition;
+#endif
+
+#ifdef TRANSPARENT
+PASSED float opacity;
+#endif
+
+#if defined(TRANSPARENT) || defined(WIDE)
+// How much the surface hides, and its share of fog.
+flat PASSED vec2 shares;
+#endif
+
+#ifdef WIDE
+PASSED vec3 offset;
+#endif
+
+#ifdef TEXTURED
+// Highlights and fog, which lie over the texture.
+PASSED vec3 veil;
+#endif
+
+#ifdef BOX_MAPPED
+PASSED vec3 boxPosition;
+PASSED vec3 boxNormal;
+flat PASSED vec4 boxTiling;
+#elif defined(TEXTURED)
+PASSED vec2 texturePosition;
+#endif
