@@ -153,7 +153,7 @@ internal sealed class WorldRenderer : IDisposable
         Lighting.SetSky(_sky, picture.Atmosphere);
         _sky.Set("rayRight", right / right.LengthSquared());
         _sky.Set("rayUp", up / up.LengthSquared());
-        _sky.Set("rayForward", toClip.W.AsVector3());
+        _sky.Set("forward", toClip.W.AsVector3());
         CoverTarget();
     }
 

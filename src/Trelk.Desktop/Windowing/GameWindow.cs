@@ -38,10 +38,10 @@ public sealed class GameWindow : IDisposable
         NativeSetup.Apply();
 
         // Only macOS measures windows in points; elsewhere they are in pixels already.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (options.IsUncapped ? 0 : ConfigFlags.VSyncHint)
-            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
-        Raylib.InitWindow(options.Width, options.Height, "Trelk");
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+        GraphicsDriver.OpenWindow(options.Width, options.Height, "Trelk", flags);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         if (!OperatingSystem.IsMacOS())

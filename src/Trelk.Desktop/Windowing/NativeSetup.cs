@@ -18,7 +18,6 @@ internal static unsafe class NativeSetup
     public static void Apply()
     {
         KeepFreedMemory();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrace);
     }
 
@@ -38,7 +37,11 @@ internal static unsafe class NativeSetup
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+        if (level < (int)TraceLogLevel.Warning)
+        {
+            GraphicsDriver.Read(message);
+        }
+        else if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
         {
             Abort("Trelk needs a graphical display, and none could be opened.");
         }

@@ -53,7 +53,7 @@ public static class Shapes
 
     /// <summary>A ring lying flat. Its tube is round when the height is a quarter of the width.</summary>
     public static Mesh Torus { get; } = Lathed(segments =>
-        Arc(-180, 180, segments / 2, way => new ProfilePoint(new(0.375f + (way.X / 8), way.Y / 2), new(way.X * 4, way.Y))));
+        Arc(-180, 180, Math.Max(6, segments / 2), TorusTube));
 
     /// <summary>A ramp that rises towards +Z.</summary>
     public static Mesh Wedge { get; } = new(Ramp());
@@ -97,7 +97,7 @@ public static class Shapes
     private static Mesh Lathed(Func<int, ProfilePoint[]> profile, float bevel = 0)
     {
         SimplerMesh? simpler = null;
-        foreach (var segments in (int[])[6, 8, 12, 16, 24, 32])
+        foreach (var segments in (int[])[6, 10, 16, 28])
         {
             var mesh = new Mesh(new MeshBuilder().AddLathe(segments, profile(segments)))
             {
@@ -120,6 +120,8 @@ public static class Shapes
     ];
 
     private static ProfilePoint Ball(Vector2 way) => new(way / 2, way);
+
+    private static ProfilePoint TorusTube(Vector2 way) => new(new(0.375f + (way.X / 8), way.Y / 2), new(way.X * 4, way.Y));
 
     private static ProfilePoint CapsuleEnd(Vector2 way, float end) => new(new(way.X / 2, end / 2), way, new(0, way.Y - end));
 

@@ -114,7 +114,12 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Draw().Instances.IsEmpty);
     }
 
-    private static float[] Depths(DrawList list) => [.. list.Instances.ToArray().Select(instance => instance.WorldZ.W)];
+    private static float[] Depths(DrawList list) =>
+    [
+        .. list.Opaque.ToArray().Concat(list.Transparent.ToArray())
+            .SelectMany(batch => list.Instances.Slice(batch.Start, batch.Count).ToArray())
+            .Select(instance => instance.WorldZ.W),
+    ];
 
     private MeshRenderer AddBox(Vector3 position, Material material) =>
         Scene.Add("Box", position).Add(new MeshRenderer(Shapes.Box, material));

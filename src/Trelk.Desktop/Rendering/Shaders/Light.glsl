@@ -35,7 +35,7 @@ float highlight(vec3 normal, vec3 view)
     sheen *= sheen;
     float glint = sheen * sheen;
     glint *= glint;
-    return glint * 0.75 + sheen * 0.1;
+    return glint + sheen * 0.08;
 }
 
 float rim(vec3 normal, float facing)

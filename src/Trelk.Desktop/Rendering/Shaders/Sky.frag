@@ -2,14 +2,14 @@
 
 uniform vec3 rayRight;
 uniform vec3 rayUp;
-uniform vec3 rayForward;
+uniform vec3 forward;
 
 in vec2 clip;
 out vec4 result;
 
 void main()
 {
-    vec3 direction = normalize(rayForward + rayRight * clip.x + rayUp * clip.y);
+    vec3 direction = normalize(forward + rayRight * clip.x + rayUp * clip.y);
     vec3 color = skyColor(direction);
 
     float fromSun = 1.0 - dot(direction, toSun);

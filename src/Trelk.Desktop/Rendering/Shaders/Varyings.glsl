@@ -1,8 +1,9 @@
 // What the vertex shader hands to the fragment shader. Each defines PASSED as its end of the way.
-PASSED vec3 sunlit;
+// Colours are centroid: with multisampling they would otherwise overshoot on thin bevels, and sparkle.
+centroid PASSED vec3 sunlit;
 
 #ifdef SHADOWED
-PASSED vec3 shaded;
+centroid PASSED vec3 shaded;
 PASSED vec3 shadowPosition;
 #endif
 
@@ -21,7 +22,7 @@ PASSED vec3 offset;
 
 #ifdef TEXTURED
 // Highlights and fog, which lie over the texture.
-PASSED vec3 veil;
+centroid PASSED vec3 veil;
 #endif
 
 #ifdef BOX_MAPPED

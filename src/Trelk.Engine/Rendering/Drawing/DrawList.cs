@@ -18,8 +18,8 @@ public sealed class DrawList
     private const float StepsPerMetre = 256;
     private const float WideRadius = 8;
 
-    // Shadows have soft edges, so coarser meshes do for them.
-    private const float ShadowTexelTolerance = 2;
+    // Shadows have soft edges, so coarser meshes do for them; any coarser, and boxes would shade their own bevels.
+    private const float ShadowTexelTolerance = 1.5f;
 
     private readonly Dictionary<Surface, int> _surfaceNumbers = [];
     private readonly List<Surface> _surfaces = [];
@@ -98,24 +98,6 @@ public sealed class DrawList
         Fill(world, layers);
     }
 
-    private void Fill(RenderWorld world, LayerMask layers)
-    {
-        _surfaceNumbers.Clear();
-        _surfaces.Clear();
-        _added.Clear();
-        _keys.Clear();
-        foreach (var renderer in world.Renderers)
-        {
-            if ((renderer.CastsShadow || !_isForShadows) && layers.Contains(renderer.SceneObject.Layer))
-            {
-                _rendererDistance = null;
-                renderer.Submit(this);
-            }
-        }
-
-        GatherBatches();
-    }
-
     private static uint Steps(float distance) => (uint)MathF.Min(distance * StepsPerMetre, FarthestStep);
 
     private static Instance InstanceOf(in PlacedMesh placed, Material material, Color color)
@@ -135,6 +117,24 @@ public sealed class DrawList
             Uv = new Vector4(tiling, offset.X, offset.Y),
             Repeats = new Vector4(material.TilesBySize ? placed.Size : material.ObjectScale ?? Vector3.One, material.IsAdditive ? 0 : 1),
         };
+    }
+
+    private void Fill(RenderWorld world, LayerMask layers)
+    {
+        _surfaceNumbers.Clear();
+        _surfaces.Clear();
+        _added.Clear();
+        _keys.Clear();
+        foreach (var renderer in world.Renderers)
+        {
+            if ((renderer.CastsShadow || !_isForShadows) && layers.Contains(renderer.SceneObject.Layer))
+            {
+                _rendererDistance = null;
+                renderer.Submit(this);
+            }
+        }
+
+        GatherBatches();
     }
 
     private Surface SurfaceOf(in PlacedMesh placed, Material material, float tolerance, bool isTransparent)
