@@ -54,7 +54,8 @@ public static class ShowcaseWorld
             crossings[(stage + lane) % crossings.Length](island.AddChild("Crossing", Vector3.Forward * (IslandWidth + Gap) / 2));
             if (index > 0 && stage < 5)
             {
-                island.Figure(new(random.Range(-3f, 3f), 0, -3.5f), random.Range(120f, 240f), random.Pick(Rainbow), random.Pick(Rainbow));
+                var place = new Vector3(random.Range(-3f, 3f), 0, -3.5f);
+                island.Figure(place, random.Range(120f, 240f), random.Pick(Rainbow), random.Pick(Rainbow));
             }
 
             position += (island.Transform.Forward * (IslandWidth + Gap)) + (Vector3.Up * (stage == 0 ? 0 : 1.4f));
@@ -74,7 +75,8 @@ public static class ShowcaseWorld
         for (var layer = 0; layer < 4; layer++)
         {
             var width = IslandWidth - 0.6f - (layer * layer * 0.7f);
-            island.Part(Shapes.Box, layer == 0 ? Cream : Soil.Darken(layer * 0.06f), new(0, -1.25f - layer, 0), new(width, 1, width));
+            var stratum = layer == 0 ? Cream : Soil.Darken(layer * 0.06f);
+            island.Part(Shapes.Box, stratum, new(0, -1.25f - layer, 0), new(width, 1, width));
         }
     }
 
@@ -104,11 +106,12 @@ public static class ShowcaseWorld
         var runner = island.Figure(new(0.4f, 0, -0.6f), 165, Blue, Orange);
         runner.AddChild("Name", Vector3.Up * 2.6f).Add(new WorldText("Trelk") { Size = 0.42f, FacesCamera = true });
         runner.Add(new Motion(() =>
-            runner.Transform.LocalPosition = runner.Transform.LocalPosition with { Y = (float)Math.Abs(Math.Sin(Time.Now * 3)) }));
+            runner.Transform.LocalPosition = new Vector3(0.4f, (float)Math.Abs(Math.Sin(Time.Now * 3)), -0.6f)));
     }
 
     private static void AddStar(SceneObject parent, Vector3 position) =>
-        parent.Part(Shapes.Star, new Material(Yellow) { Gloss = 1, Emission = 0.4f }, position, new(1.6f, 1.6f, 0.4f)).SceneObject.Spin(90);
+        parent.Part(Shapes.Star, new Material(Yellow) { Gloss = 1, Emission = 0.4f }, position, new(1.6f, 1.6f, 0.4f))
+            .SceneObject.Spin(90);
 
     private static void AddGarden(SceneObject island)
     {
@@ -134,7 +137,8 @@ public static class ShowcaseWorld
         Mesh[] toys = [Shapes.Wedge, Shapes.Cone, Shapes.Sphere, Shapes.Cube, Shapes.Prism(3), Shapes.Hemisphere];
         for (var index = 0; index < toys.Length; index++)
         {
-            island.Part(toys[index], Rainbow[(index + 3) % 7], new(((index % 2) - 0.5f) * 7, 0.9f, ((index / 2) - 1) * 3.2f), new(1.8f));
+            var place = new Vector3(((index % 2) - 0.5f) * 7, 0.9f, ((index / 2) - 1) * 3.2f);
+            island.Part(toys[index], Rainbow[(index + 3) % Rainbow.Length], place, new(1.8f));
         }
     }
 
@@ -159,7 +163,8 @@ public static class ShowcaseWorld
     {
         for (var stone = -1; stone <= 1; stone++)
         {
-            crossing.Part(Shapes.Prism(6), Rainbow[stone + 5], new(stone == 0 ? 1.2f : -0.8f, 0.3f + (stone * 0.4f), stone * 2.5f), new(2.5f, 0.6f, 2.5f));
+            var place = new Vector3(stone == 0 ? 1.2f : -0.8f, 0.3f + (stone * 0.4f), stone * 2.5f);
+            crossing.Part(Shapes.Prism(6), Rainbow[stone + 5], place, new(2.5f, 0.6f, 2.5f));
         }
     }
 
@@ -201,6 +206,7 @@ public static class ShowcaseWorld
         stage.Figure(Vector3.Zero, 170, Pink, Violet).Spin(40);
         var camera = stage.AddChild("Camera", new Vector3(0, 1.7f, -4.8f));
         camera.Transform.LocalEulerAngles = Vector3.Right * 7.5f;
-        camera.Add(new Camera { FieldOfView = 30, Target = Preview, Background = Color.Clear, CullingMask = LayerMask.Of(PreviewLayer) });
+        camera.Add(
+            new Camera { FieldOfView = 30, Target = Preview, Background = Color.Clear, CullingMask = LayerMask.Of(PreviewLayer) });
     }
 }

@@ -41,7 +41,8 @@ internal static class Lighting
         {
             ref readonly var sun = ref picture.ShadowCasters.View;
             shader.Set("shadowMap", ShadowSlot);
-            shader.Set("offsetToShadow", Matrix4x4.CreateTranslation(picture.Visible.View.Position - sun.Position) * sun.OffsetToClip);
+            var eyeToSun = Matrix4x4.CreateTranslation(picture.Visible.View.Position - sun.Position);
+            shader.Set("offsetToShadow", eyeToSun * sun.OffsetToClip);
             shader.Set("shadowTexels", (float)picture.ShadowMapSize);
             shader.Set("shadowTexelWidth", sun.PixelWidthAt(0));
         }

@@ -5,7 +5,7 @@ using Mesh = Trelk.Engine.Rendering.Meshes.Mesh;
 
 namespace Trelk.Desktop.Rendering;
 
-/// <summary>Meshes and instances on the graphics card. A mesh is uploaded on first use, and freed once it is long unused.</summary>
+/// <summary>Meshes and instances on the graphics card. A mesh is uploaded on first use, and freed once long unused.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
     private const int IdleFrames = 1200;

@@ -5,7 +5,8 @@ namespace Trelk.Desktop.Windowing;
 /// <summary>Opens the window with smoothed edges, except on a software renderer, where they cost too much.</summary>
 internal static class GraphicsDriver
 {
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareNames =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
     private static bool _isHardware;
 

@@ -43,13 +43,14 @@ public sealed class BlobShadow : Renderer
     // After whatever moves its object late in the frame.
     protected internal override int Order => int.MaxValue - 1;
 
-    protected internal override void Submit(DrawList list) => list.Add(Shapes.Quad, _material, _toWorld, Color.White.WithAlpha(_strength));
+    protected internal override void Submit(DrawList list) =>
+        list.Add(Shapes.Quad, _material, _toWorld, Color.White.WithAlpha(_strength));
 
     // The rays are cast here and not while drawing, so that physics is asked the same with and without a window.
     protected override void OnLateFrame()
     {
         _strength = 0;
-        if (!Host.Physics.Raycast(Transform.Position + (Vector3.Up * Headroom), Vector3.Down, MaxHeight + Headroom, out var hit, new QueryFilter(GroundMask)))
+        if (!FindGround(Transform.Position, Headroom, MaxHeight, out var hit))
         {
             return;
         }
@@ -95,7 +96,8 @@ public sealed class BlobShadow : Renderer
         return reach;
     }
 
-    // A ray that starts inside a wall finds the floor under it or nothing; either way the wall hides that part.
-    private bool IsGround(Vector3 point) =>
-        Host.Physics.Raycast(point + (Vector3.Up * GroundTolerance), Vector3.Down, GroundTolerance * 2, out _, new QueryFilter(GroundMask));
+    private bool IsGround(Vector3 point) => FindGround(point, GroundTolerance, GroundTolerance, out _);
+
+    private bool FindGround(Vector3 point, float above, float below, out CastHit hit) =>
+        Host.Physics.Raycast(point + (Vector3.Up * above), Vector3.Down, above + below, out hit, new QueryFilter(GroundMask));
 }

@@ -72,7 +72,8 @@ public sealed class Material(Color color)
 
     public Vector2 GetTextureOffset(string property) => IsTexture(property) ? Offset : throw Unknown(property);
 
-    public void SetTextureOffset(string property, Vector2 value) => Offset = IsTexture(property) ? value : throw Unknown(property);
+    public void SetTextureOffset(string property, Vector2 value) =>
+        Offset = IsTexture(property) ? value : throw Unknown(property);
 
     public Vector4 GetVector(string property) => property switch
     {

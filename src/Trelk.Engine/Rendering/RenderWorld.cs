@@ -18,7 +18,7 @@ public sealed class RenderWorld
 
     public RenderQuality Quality { get; set; }
 
-    /// <summary>The camera that fills the screen: of those without a target, the highest order, then the latest enabled.</summary>
+    /// <summary>The camera on screen: of those without a target, the highest order, then the latest enabled.</summary>
     public Camera? MainCamera => _cameras.FindLast(static camera => camera.Target is null);
 
     public Atmosphere Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1].Atmosphere : Atmosphere.Day;
@@ -27,7 +27,7 @@ public sealed class RenderWorld
 
     internal ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(_renderers);
 
-    /// <summary>Hands over this frame's pictures: the render textures first, the screen last. Each is valid during its call.</summary>
+    /// <summary>Hands over this frame's pictures: render textures first, the screen last. Each lasts for its call.</summary>
     public void Draw(Action<Picture> draw)
     {
         if (_hasCaptures)

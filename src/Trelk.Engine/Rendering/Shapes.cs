@@ -2,7 +2,7 @@ using Trelk.Engine.Rendering.Meshes;
 
 namespace Trelk.Engine.Rendering;
 
-/// <summary>The shared primitives. Each is centred on its origin and fills the unit cube, so a renderer's size is in metres.</summary>
+/// <summary>The shared primitives. Each is centred on its origin and fills the unit cube, so sizes are in metres.</summary>
 public static class Shapes
 {
     private const float EdgeBevel = 0.09f;
@@ -48,7 +48,8 @@ public static class Shapes
 
     /// <summary>Upright; its ends stay round at any height.</summary>
     public static Mesh Capsule { get; } = Lathed(
-        segments => [.. Arc(-90, 0, segments / 4, way => CapsuleEnd(way, -1)), .. Arc(0, 90, segments / 4, way => CapsuleEnd(way, 1))],
+        segments =>
+            [.. Arc(-90, 0, segments / 4, way => CapsuleEnd(way, -1)), .. Arc(0, 90, segments / 4, way => CapsuleEnd(way, 1))],
         float.PositiveInfinity);
 
     /// <summary>A ring lying flat. Its tube is round when the height is a quarter of the width.</summary>
@@ -62,8 +63,8 @@ public static class Shapes
     public static Mesh Star { get; } = Extrude(Ring(10, corner => corner % 2 == 0 ? 0.5f : 0.26f));
 
     /// <summary>A square that faces -Z: it reads properly to someone looking along +Z.</summary>
-    public static Mesh Quad { get; } = new(
-        new MeshBuilder().AddFace(Vector3.Back, new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0)));
+    public static Mesh Quad { get; } = new(new MeshBuilder()
+        .AddFace(Vector3.Back, new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0)));
 
     /// <summary>A circle lying flat, facing up.</summary>
     public static Mesh Disc { get; } = new(
@@ -81,7 +82,7 @@ public static class Shapes
         return prism;
     }
 
-    /// <summary>A new mesh from an outline in the XY plane that does not cross itself: 1 deep along Z, with bevelled faces.</summary>
+    /// <summary>A new mesh from an XY outline that does not cross itself: 1 deep along Z, with bevelled faces.</summary>
     public static Mesh Extrude(params IReadOnlyList<Vector2> outline) => new(Extrusion.Of(outline)) { Bevel = EdgeBevel };
 
     private static Mesh Rounded(int steps, SimplerMesh simpler) => new(BoxMeshes.Rounded(steps))
@@ -97,7 +98,7 @@ public static class Shapes
     private static Mesh Lathed(Func<int, ProfilePoint[]> profile, float bevel = 0)
     {
         SimplerMesh? simpler = null;
-        foreach (var segments in (int[])[6, 10, 16, 28])
+        foreach (var segments in (int[])[6, 8, 12, 18, 28])
         {
             var mesh = new Mesh(new MeshBuilder().AddLathe(segments, profile(segments)))
             {
@@ -130,7 +131,8 @@ public static class Shapes
     private static Vector2[] Ring(int corners, Func<int, float> radiusAt) =>
     [
         .. Enumerable.Range(0, corners)
-            .Select(corner => new Vector2(float.SinPi(2f * corner / corners), float.CosPi(2f * corner / corners)) * radiusAt(corner)),
+            .Select(corner => float.SinCosPi(2f * corner / corners))
+            .Select((way, corner) => new Vector2(way.SinPi, way.CosPi) * radiusAt(corner)),
     ];
 
     private static MeshBuilder Ramp()

@@ -40,7 +40,8 @@ public sealed class WorldText(string text = "") : Renderer
         }
 
         _lines ??= BuildLines();
-        var toWorld = Matrix4x4.CreateScale(em) * Matrix4x4.CreateFromQuaternion(FacesCamera ? list.View.Rotation : Transform.Rotation);
+        var rotation = FacesCamera ? list.View.Rotation : Transform.Rotation;
+        var toWorld = Matrix4x4.CreateScale(em) * Matrix4x4.CreateFromQuaternion(rotation);
         toWorld.Translation = Transform.Position;
         for (var index = 0; index < _lines.Length; index++)
         {

@@ -78,7 +78,8 @@ public sealed class DrawingTests : EngineTest
         box.OwnMaterial().SetTextureOffset("_MainTex", new Vector2(0, 1000.25f));
 
         var drawn = Draw().Instances[0];
-        Assert.Equal((Color.Black.ToVector(), new Vector4(2, 4, 0, 0.25f), new Vector4(2, 3, 4, 1)), (drawn.Color, drawn.Uv, drawn.Repeats));
+        Assert.Equal(Color.Black.ToVector(), drawn.Color);
+        Assert.Equal((new Vector4(2, 4, 0, 0.25f), new Vector4(2, 3, 4, 1)), (drawn.Uv, drawn.Repeats));
         Assert.Equal(Color.White, shared.Color);
     }
 

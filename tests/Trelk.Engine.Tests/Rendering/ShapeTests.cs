@@ -18,7 +18,8 @@ public sealed class ShapeTests
         ["wedge"] = Shapes.Wedge,
         ["prism"] = Shapes.Prism(6),
         ["star"] = Shapes.Star,
-        ["concave outline"] = Shapes.Extrude(new(0, 0), new(0.5f, 0), new(0.5f, 0.2f), new(0.2f, 0.2f), new(0.2f, 0.5f), new(0, 0.5f)),
+        ["concave outline"] = Shapes.Extrude(
+            new(0, 0), new(0.5f, 0), new(0.5f, 0.2f), new(0.2f, 0.2f), new(0.2f, 0.5f), new(0, 0.5f)),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

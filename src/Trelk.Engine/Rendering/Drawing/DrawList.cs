@@ -103,6 +103,7 @@ public sealed class DrawList
     private static Instance InstanceOf(in PlacedMesh placed, Material material, Color color)
     {
         var columns = Matrix4x4.Transpose(placed.World);
+        var repeats = material.TilesBySize ? placed.Size : material.ObjectScale ?? Vector3.One;
         var tiling = material.Tiling * material.FaceScale;
 
         // Textures repeat, and an offset that has grown for an hour would lose its precision in the shader.
@@ -115,7 +116,7 @@ public sealed class DrawList
             Color = color.ToVector(),
             Finish = new Vector4(placed.Bevel, material.Emission, material.Gloss, material.IgnoresFog ? 0 : 1),
             Uv = new Vector4(tiling, offset.X, offset.Y),
-            Repeats = new Vector4(material.TilesBySize ? placed.Size : material.ObjectScale ?? Vector3.One, material.IsAdditive ? 0 : 1),
+            Repeats = new Vector4(repeats, material.IsAdditive ? 0 : 1),
         };
     }
 
@@ -151,7 +152,7 @@ public sealed class DrawList
         traits |= material.IsUnlit ? SurfaceTraits.Unlit : 0;
         traits |= isTransparent ? SurfaceTraits.Transparent : 0;
         traits |= placed.Radius > WideRadius ? SurfaceTraits.Wide : 0;
-        traits |= !material.IsUnlit && _shadowCasters is not null && _shadowCasters.View.Sees(placed.Bounds) ? SurfaceTraits.Shadowed : 0;
+        traits |= !material.IsUnlit && _shadowCasters?.View.Sees(placed.Bounds) == true ? SurfaceTraits.Shadowed : 0;
         if (material.Texture is not null)
         {
             var isBoxMapped = placed.Mesh.IsBoxMapped || material.TilesBySize || material.ObjectScale is not null;
@@ -164,7 +165,8 @@ public sealed class DrawList
     private float RendererDistance(in PlacedMesh placed) =>
         _rendererDistance ??= Vector3.Distance(placed.Bounds.Center, _view.Position);
 
-    private ulong Key(int group, uint steps) => ((ulong)group << GroupShift) | ((ulong)steps << DistanceShift) | (uint)_added.Count;
+    private ulong Key(int group, uint steps) =>
+        ((ulong)group << GroupShift) | ((ulong)steps << DistanceShift) | (uint)_added.Count;
 
     private int NumberOf(Surface surface)
     {

@@ -18,7 +18,8 @@ public readonly struct View
         _pixelPerMetre = pixelPerMetre;
 
         var clip = Matrix4x4.Transpose(OffsetToClip);
-        ReadOnlySpan<Vector4> planes = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
+        ReadOnlySpan<Vector4> planes =
+            [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
         planes.CopyTo(_planes);
     }
 

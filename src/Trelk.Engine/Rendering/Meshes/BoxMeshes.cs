@@ -3,7 +3,8 @@ namespace Trelk.Engine.Rendering.Meshes;
 /// <summary>The geometry of boxes: sharp, bevelled and rounded.</summary>
 internal static class BoxMeshes
 {
-    private static readonly Vector3[] Sides = [Vector3.Up, Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Down];
+    private static readonly Vector3[] Sides =
+        [Vector3.Up, Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Down];
 
     public static MeshBuilder Sharp()
     {
@@ -22,7 +23,7 @@ internal static class BoxMeshes
         return builder;
     }
 
-    /// <summary>A chamfer that shares its vertices with the faces: it shades as a curve at the price of a sharp cube's 24.</summary>
+    /// <summary>A chamfer that shares its vertices with the faces: it shades as a curve, with only 24 of them.</summary>
     public static MeshBuilder Bevelled()
     {
         var builder = new MeshBuilder();

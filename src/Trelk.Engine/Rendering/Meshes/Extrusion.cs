@@ -37,8 +37,8 @@ internal static class Extrusion
             var before = Outward(points[(index + points.Length - 1) % points.Length], point);
             var after = Outward(point, points[(index + 1) % points.Length]);
             var mitre = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.3f);
-            builder.AddVertex(
-                new Vertex(new Vector3(point, side / 2), Vector3.Forward * side, point + new Vector2(0.5f), new Vector3(-mitre, 0)));
+            var uv = point + new Vector2(0.5f);
+            builder.AddVertex(new Vertex(new Vector3(point, side / 2), Vector3.Forward * side, uv, new Vector3(-mitre, 0)));
         }
 
         foreach (var (a, b, c) in ClipEars(points))
@@ -55,7 +55,8 @@ internal static class Extrusion
         while (left.Count >= 3)
         {
             // The smallest ear first keeps slivers, which a bevel would turn over, out of the middle.
-            var ears = left.Select((tip, place) => (A: left[(place + left.Count - 1) % left.Count], B: tip, C: left[(place + 1) % left.Count]))
+            var ears = left
+                .Select((tip, place) => (A: left[(place + left.Count - 1) % left.Count], B: tip, C: left[(place + 1) % left.Count]))
                 .Where(ear => Turn(ear.A, ear.B, ear.C) > 0 && !left.Exists(other => Covers(ear, other)))
                 .OrderBy(ear => Vector2.DistanceSquared(points[ear.A], points[ear.C]))
                 .ToList();

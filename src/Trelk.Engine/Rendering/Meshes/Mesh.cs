@@ -2,7 +2,7 @@ namespace Trelk.Engine.Rendering.Meshes;
 
 /// <summary>A corner of a triangle.</summary>
 /// <param name="Uv">The place on the texture, in 0..1 with y up.</param>
-/// <param name="Inset">A shift in bevel widths, applied after sizing, so that edges keep their width on a part of any size.</param>
+/// <param name="Inset">A shift in bevel widths, applied after sizing, so that edges keep their width at any size.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv = default, Vector3 Inset = default)
 {
     public Vector3 PositionAt(Vector3 size, float bevel) => (Position * size) + (Inset * bevel);

@@ -54,7 +54,7 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a smooth sheet of cells; <paramref name="vertexAt"/> gets each column and row up to and including the counts.</summary>
+    /// <summary>Adds a smooth sheet of cells; <paramref name="vertexAt"/> gets the column and row of each corner.</summary>
     public MeshBuilder AddGrid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
         for (var row = 0; row <= rows; row++)
@@ -73,15 +73,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Spins a profile about the Y axis. The texture wraps once round it, with its middle towards -Z.</summary>
-    public MeshBuilder AddLathe(int segments, params ProfilePoint[] profile) => AddGrid(segments, profile.Length - 1, (column, row) =>
-    {
-        var (sin, cos) = float.SinCosPi(2f * column / segments);
-        var point = profile[row];
-        var uv = new Vector2((float)column / segments, point.Position.Y + 0.5f);
-        return new Vertex(Spin(point.Position), Spin(point.Normal).Normalized, uv, Spin(point.Inset));
-
-        Vector3 Spin(Vector2 flat) => new(-sin * flat.X, flat.Y, cos * flat.X);
-    });
+    public MeshBuilder AddLathe(int segments, params ProfilePoint[] profile) =>
+        AddGrid(segments, profile.Length - 1, (column, row) => Spun(profile[row], (float)column / segments));
 
     /// <summary>Adds a copy of a mesh with its size and bevel fixed, to make one model out of several shapes.</summary>
     public MeshBuilder Add(Mesh mesh, Vector3 position, Vector3 size, Vector3 eulerAngles = default)
@@ -111,6 +104,15 @@ public sealed class MeshBuilder
         }
 
         return this;
+    }
+
+    private static Vertex Spun(ProfilePoint point, float turns)
+    {
+        var (sin, cos) = float.SinCosPi(2 * turns);
+        var uv = new Vector2(turns, point.Position.Y + 0.5f);
+        return new Vertex(Spin(point.Position), Spin(point.Normal).Normalized, uv, Spin(point.Inset));
+
+        Vector3 Spin(Vector2 flat) => new(-sin * flat.X, flat.Y, cos * flat.X);
     }
 
     private Vector3 TrialPosition(int index) => Vertices[index].PositionAt(Vector3.One, TrialBevel);
