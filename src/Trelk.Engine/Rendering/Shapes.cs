@@ -124,7 +124,8 @@ public static class Shapes
 
     private static ProfilePoint TorusTube(Vector2 way) => new(new(0.375f + (way.X / 8), way.Y / 2), new(way.X * 4, way.Y));
 
-    private static ProfilePoint CapsuleEnd(Vector2 way, float end) => new(new(way.X / 2, end / 2), way, new(0, way.Y - end));
+    private static ProfilePoint CapsuleEnd(Vector2 way, float end) =>
+        new(new(way.X / 2, end / 2), way, new(0, way.Y - end), V: 0.5f + ((end + way.Y) / 4));
 
     private static ProfilePoint[] Base() => [new(new(0, -0.5f), -Vector2.UnitY), new(new(0.5f, -0.5f), -Vector2.UnitY)];
 

@@ -1,7 +1,8 @@
 namespace Trelk.Engine.Rendering.Meshes;
 
 /// <summary>A point of an outline that is spun about the Y axis. In each vector X is outwards and Y is up.</summary>
-public readonly record struct ProfilePoint(Vector2 Position, Vector2 Normal, Vector2 Inset = default);
+/// <param name="V">The height on the texture; by default the point's height in the unit cube.</param>
+public readonly record struct ProfilePoint(Vector2 Position, Vector2 Normal, Vector2 Inset = default, float? V = null);
 
 /// <summary>Collects the triangles of a <see cref="Mesh"/>: at most 65,536 vertices.</summary>
 public sealed class MeshBuilder
@@ -109,7 +110,7 @@ public sealed class MeshBuilder
     private static Vertex Spun(ProfilePoint point, float turns)
     {
         var (sin, cos) = float.SinCosPi(2 * turns);
-        var uv = new Vector2(turns, point.Position.Y + 0.5f);
+        var uv = new Vector2(turns, point.V ?? (point.Position.Y + 0.5f));
         return new Vertex(Spin(point.Position), Spin(point.Normal).Normalized, uv, Spin(point.Inset));
 
         Vector3 Spin(Vector2 flat) => new(-sin * flat.X, flat.Y, cos * flat.X);
