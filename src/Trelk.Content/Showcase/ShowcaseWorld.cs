@@ -206,7 +206,7 @@ public static class ShowcaseWorld
         stage.Figure(Vector3.Zero, 170, Pink, Violet).Spin(40);
         var camera = stage.AddChild("Camera", new Vector3(0, 1.7f, -4.8f));
         camera.Transform.LocalEulerAngles = Vector3.Right * 7.5f;
-        camera.Add(
-            new Camera { FieldOfView = 30, Target = Preview, Background = Color.Clear, CullingMask = LayerMask.Of(PreviewLayer) });
+        var mask = LayerMask.Of(PreviewLayer);
+        camera.Add(new Camera { FieldOfView = 30, Target = Preview, Background = Color.Clear, CullingMask = mask });
     }
 }

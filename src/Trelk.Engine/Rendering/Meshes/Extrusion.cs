@@ -56,7 +56,7 @@ internal static class Extrusion
         {
             // The smallest ear first keeps slivers, which a bevel would turn over, out of the middle.
             var ears = left
-                .Select((tip, place) => (A: left[(place + left.Count - 1) % left.Count], B: tip, C: left[(place + 1) % left.Count]))
+                .Select((tip, at) => (A: left[(at + left.Count - 1) % left.Count], B: tip, C: left[(at + 1) % left.Count]))
                 .Where(ear => Turn(ear.A, ear.B, ear.C) > 0 && !left.Exists(other => Covers(ear, other)))
                 .OrderBy(ear => Vector2.DistanceSquared(points[ear.A], points[ear.C]))
                 .ToList();
