@@ -1,6 +1,5 @@
 using Jitter2.Collision.Shapes;
 using Trelk.Engine.Physics.Simulation;
-using Trelk.Engine.Rendering;
 
 namespace Trelk.Engine.Physics;
 

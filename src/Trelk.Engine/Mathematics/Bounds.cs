@@ -1,4 +1,4 @@
-namespace Trelk.Engine.Rendering;
+namespace Trelk.Engine.Mathematics;
 
 /// <summary>An axis-aligned box.</summary>
 /// <param name="Extents">Half its size.</param>
