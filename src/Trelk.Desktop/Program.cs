@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
-using Trelk.Content.Showcase;
+using Trelk.Content;
 using Trelk.Desktop;
 
 var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and the log are kept.", HelpName = "DIR" };
@@ -10,7 +10,7 @@ command.SetAction(arguments =>
     using var stop = new CancellationTokenSource();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    return DesktopGame.Run(ShowcaseGame.Options, arguments.GetValue(dataFolder), stop.Token);
+    return DesktopGame.Run(TrelkGame.CreateOptions(), arguments.GetValue(dataFolder), stop.Token);
 
     // The first signal closes the game in good order; a second one ends it on the spot.
     void Stop(PosixSignalContext signal)

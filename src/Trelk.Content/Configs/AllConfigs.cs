@@ -1,0 +1,15 @@
+using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Debugging;
+
+namespace Trelk.Content.Configs;
+
+public static class AllConfigs
+{
+    /// <summary>Made afresh for each run, since a config may gather state while the game runs.</summary>
+    public static List<ConfigBase> Create() =>
+    [
+        new GameEconomyConfig(),
+        new GameSettingsConfig(),
+        new DebugSettings(),
+    ];
+}

@@ -1,0 +1,3 @@
+namespace Trelk.Game.Course;
+
+public sealed record LevelWinEvent;

@@ -1,0 +1,11 @@
+namespace Trelk.Game.Framework.Composition;
+
+/// <summary>Makes injected copies of a template and hands out their <typeparamref name="T"/>.</summary>
+public class ComponentFactory<T>
+    where T : Component
+{
+    public virtual T Create(Template template, Vector3 position, Quaternion rotation, SceneObject? parent) =>
+        template.Create(position, rotation, parent).Require<T>();
+
+    public T Create(Template template, SceneObject? parent) => template.Create(parent).Require<T>();
+}

@@ -1,0 +1,80 @@
+using Trelk.Game.AdsAnalytics;
+using Trelk.Game.Course;
+using Trelk.Game.Economy;
+using Trelk.Game.Framework.Saving;
+using Trelk.Game.MiniGames.LavaRun;
+using Trelk.Game.UI;
+using Trelk.Game.UI.Buttons;
+
+namespace Trelk.Game.Framework.Composition;
+
+/// <summary>Fills the container that lasts for the whole run. Services are initialised in the order of their bindings.</summary>
+public sealed class ProjectInstaller : Component, IInstaller
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        DIContainerRef.Container = bindings.Container;
+        BindMessages(bindings);
+        BindManagers(bindings);
+        BindButtonMessages(bindings);
+    }
+
+    protected override void OnDestroy() => DIContainerRef.Container = null;
+
+    private static void BindMessages(Bindings bindings)
+    {
+        bindings.Message<ShowRateUsEvent>();
+        bindings.Message<LevelWinEvent>();
+        bindings.Message<MainMenuPanelActivityChangedEvent>();
+        bindings.Message<PausePopupActivityChangedEvent>();
+        bindings.Message<ShopPopupActivityChangedEvent>();
+        bindings.Message<SkinsPopupActivityChangedEvent>();
+        bindings.Message<RateUsPopupActivityChangedEvent>();
+        bindings.Message<InteractionButtonEvent>();
+        bindings.Message<InteractionButtonResponseEvent>();
+        bindings.Message<InteractionButtonRequestEvent>();
+        bindings.Message<GameSaveData>();
+        bindings.Message<AdjustCursorVisibilityEvent>();
+        bindings.Message<LanguageSelectEvent>();
+        bindings.Message<LanguageItemSelectEvent>();
+        bindings.Message<SkinChangeEvent>();
+        bindings.Message<FirstEntryEvent>();
+        bindings.Message<ApplyCameraRenderFarEvent>();
+        bindings.Message<InterstitialAdShownEvent>();
+        bindings.Message<InterstitialAdClosedEvent>();
+        bindings.Message<RewardedAdShownEvent>();
+        bindings.Message<RewardedAdReceivedRewardEvent>();
+        bindings.Message<RequestShowInterstitialAdEvent>();
+        bindings.Message<GraphicsQualityChangedEvent>();
+        bindings.Message<ShowInterstitialAdWithCountdownEvent>();
+        bindings.Message<AppOpenAdShownEvent>();
+        bindings.Message<BannerAdShownEvent>();
+        bindings.Message<RequestShowRewardedAdEvent>();
+        bindings.Message<SetSkinLoadingScreenEvent>();
+        bindings.Message<SetAddressableLoadingScreenEvent>();
+        bindings.Message<AdWatchedEvent>();
+        bindings.Message<RequestToChangeGameplayStateEvent>();
+        bindings.Message<HandleGameplayStateChangedEvent>();
+        bindings.Message<LavaRunNextRoundRequestEvent>();
+        bindings.Message<AttackEvent>();
+        bindings.Message<RemoteConfigLoadedEvent>();
+        bindings.Message<ShopOpenedEvent>();
+        bindings.Message<OnGameSceneLoadedEvent>();
+        bindings.Message<WinNextEvent>();
+        bindings.Message<DoubleCoinsRewardedEvent>();
+        bindings.Message<SpawnUICoinsEvent>();
+        bindings.Message<SceneLoadedEvent>();
+    }
+
+    private static void BindManagers(Bindings bindings)
+    {
+        bindings.Found<SnapshotManager>().Eager();
+    }
+
+    private static void BindButtonMessages(Bindings bindings)
+    {
+        bindings.Message<QualityButtonEvent>();
+        bindings.Message<ScrollRectBeginDragEvent>();
+        bindings.Message<ScrollRectEndDragEvent>();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Trelk.Game.MiniGames.LavaRun;
+
+public sealed record LavaRunNextRoundRequestEvent;

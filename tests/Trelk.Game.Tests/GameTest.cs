@@ -1,0 +1,79 @@
+using Microsoft.Extensions.Time.Testing;
+using Trelk.Content;
+using Trelk.Engine.Storage;
+using Trelk.Services;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Game.Tests;
+
+/// <summary>
+/// Runs the real game without a window, on a fresh data folder. It starts when the test first uses it, so files and
+/// conditions can be arranged before. An error that the test did not take fails it.
+/// </summary>
+public abstract class GameTest : IDisposable
+{
+    private GameDriver? _game;
+
+    protected DataFolder Folder { get; } = DataFolder.CreateTemporary();
+
+    protected ServiceConditions Conditions { get; } = new();
+
+    protected FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2026, 3, 5, 14, 7, 9, TimeSpan.Zero));
+
+    protected GameDriver Game => _game ?? Start();
+
+    protected GameHost Host => Game.Host;
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            Folder.Dispose();
+            GC.SuppressFinalize(this);
+        }
+    }
+
+    /// <summary>Starts the game, or restarts it on the same data folder.</summary>
+    /// <param name="adjustProject">Changes the persistent objects and their configs before anything of them runs.</param>
+    protected GameDriver Start(Action<Scene>? adjustProject = null)
+    {
+        Quit();
+        var options = TrelkGame.CreateOptions(Conditions);
+        return _game = new GameDriver(options with
+        {
+            DataFolder = Folder,
+            WallClock = WallClock,
+            BuildProject = options.BuildProject + adjustProject,
+        });
+    }
+
+    protected void Quit()
+    {
+        var game = _game;
+        _game = null;
+        game?.Dispose();
+        Assert.Empty(game?.Errors ?? []);
+    }
+
+    protected void Publish<T>(T message) => Game.Resolve<IPublisher<T>>().Publish(message);
+
+    /// <summary>A list that gathers the messages of one type from now on.</summary>
+    protected List<T> Record<T>()
+    {
+        List<T> messages = [];
+        Game.Resolve<ISubscriber<T>>().Subscribe(messages.Add);
+        return messages;
+    }
+
+    /// <summary>The errors logged so far, which no longer fail the test.</summary>
+    protected string[] TakeErrors()
+    {
+        string[] errors = [.. Game.Errors];
+        Game.Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
+        return errors;
+    }
+}
