@@ -103,16 +103,32 @@ public sealed class GameHost : IDisposable
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    /// <summary>
+    /// Holds the game while something else covers the screen: game time stands still whatever its scale, sounds wait, and
+    /// <see cref="Input"/> reads as idle. The interface still gets pointer events, so the cover must catch them all.
+    /// </summary>
+    public bool IsSuspended
+    {
+        get;
+        set => field = Audio.IsSuspended = value;
+    }
+
     /// <summary>Advances the game by <paramref name="elapsed"/> real seconds.</summary>
     public void RunFrame(float elapsed)
     {
-        Time.BeginFrame(elapsed);
+        // The click that lifts the cover belongs to the cover, so a frame that begins suspended stays so.
+        var isSuspended = IsSuspended;
+        Time.BeginFrame(elapsed, isSuspended);
         Audio.Advance(elapsed);
         Assets.CompleteLoads();
         Scenes.RunNextLoad();
         Scenes.Lifecycle.RunStarts();
         Input.BeginFrame();
         UI.SendPointerEvents(Input);
+        if (isSuspended)
+        {
+            Input.Withhold();
+        }
 
         Physics.BeginFrame();
         while (Time.NextPhysicsStep())

@@ -1,3 +1,5 @@
+using Trelk.Services.Ads.Local;
+
 namespace Trelk.Services;
 
 /// <summary>Binds each outside party to the implementation that runs on this machine.</summary>
@@ -6,5 +8,6 @@ public sealed class LocalServicesInstaller(ServiceConditions conditions) : Compo
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(conditions);
+        bindings.New<LocalAdMediation>().AsSelfAndInterfaces();
     }
 }

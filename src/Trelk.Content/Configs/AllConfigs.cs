@@ -1,3 +1,4 @@
+using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 
@@ -11,5 +12,7 @@ public static class AllConfigs
         new GameEconomyConfig(),
         new GameSettingsConfig(),
         new DebugSettings(),
+        new AdsConfig(),
+        AdSettings.Create(),
     ];
 }

@@ -28,6 +28,8 @@ public sealed class AudioPlayer
     /// <summary>Holds every sound where it is. The time scale has no such effect.</summary>
     public bool IsPaused { get; set; }
 
+    internal bool IsSuspended { get; set; }
+
     internal bool IsInBackground { get; private set; }
 
     /// <summary>Tells the output on the spot, since no frames run in the background.</summary>

@@ -23,7 +23,7 @@ internal sealed class Playback(AudioPlayer player)
         Volume: _volume * Source!.Volume * (Source.Group?.Gain ?? 1) * player.Master.Gain,
         Source.Pitch,
         Loop: Source.Loop && Source.Playback == this,
-        IsPaused: Source.IsPaused || player.IsPaused || player.IsInBackground);
+        IsPaused: Source.IsPaused || player.IsPaused || player.IsSuspended || player.IsInBackground);
 
     public void Schedule(AudioSource source, AudioClip clip, float volume, float delay)
     {

@@ -10,8 +10,9 @@ internal sealed class ButtonSet(int count)
     private readonly int[] _queuedChanges = new int[count];
     private readonly bool[] _held = new bool[count];
     private readonly bool[] _changed = new bool[count];
+    private bool _isWithheld;
 
-    public bool IsAnyHeld => _held.AsSpan().Contains(true);
+    public bool IsAnyHeld => !_isWithheld && _held.AsSpan().Contains(true);
 
     public void Feed(int button, bool isDown)
     {
@@ -30,8 +31,12 @@ internal sealed class ButtonSet(int count)
         }
     }
 
+    /// <summary>For the rest of the frame nothing is held or pressed. Releases still show, so that nothing sticks.</summary>
+    public void Withhold() => _isWithheld = true;
+
     public void BeginFrame()
     {
+        _isWithheld = false;
         for (var button = 0; button < count; button++)
         {
             _changed[button] = _queuedChanges[button] > 0;
@@ -43,9 +48,9 @@ internal sealed class ButtonSet(int count)
         }
     }
 
-    public bool IsHeld(int button) => _held[button];
+    public bool IsHeld(int button) => !_isWithheld && _held[button];
 
-    public bool WasPressed(int button) => _changed[button] && _held[button];
+    public bool WasPressed(int button) => _changed[button] && IsHeld(button);
 
     public bool WasReleased(int button) => _changed[button] && !_held[button];
 }

@@ -55,6 +55,16 @@ public sealed class InputState
         _buttons.ReleaseAll();
     }
 
+    /// <summary>Hides what the player does for the rest of the frame.</summary>
+    internal void Withhold()
+    {
+        _keys.Withhold();
+        _buttons.Withhold();
+        PointerDelta = Vector2.Zero;
+        Wheel = 0;
+        _touch = new Touch(0, TouchPhase.Ended, PointerPosition, Vector2.Zero);
+    }
+
     internal void BeginFrame()
     {
         _keys.BeginFrame();

@@ -45,12 +45,12 @@ public static class Time
 
     internal static double Read(Clock clock) => clock == Clock.Real ? RealNow : Now;
 
-    internal static void BeginFrame(float elapsed)
+    internal static void BeginFrame(float elapsed, bool isSuspended)
     {
         FrameCount++;
         RealNow += elapsed;
         RealDelta = MathF.Min(elapsed, LongestFrame);
-        _frameDelta = RealDelta * Scale;
+        _frameDelta = isSuspended ? 0 : RealDelta * Scale;
         _frameTime += _frameDelta;
     }
 
