@@ -1,4 +1,8 @@
 using Trelk.Services.Ads.Local;
+using Trelk.Services.Analytics;
+using Trelk.Services.Attribution;
+using Trelk.Services.Network;
+using Trelk.Services.Review;
 
 namespace Trelk.Services;
 
@@ -8,6 +12,13 @@ public sealed class LocalServicesInstaller(ServiceConditions conditions) : Compo
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(conditions);
+        bindings.New<LocalReachability>().As<IReachability>();
+        bindings.New<AnalyticsJournal>();
+        bindings.New<LocalAppAnalytics>().As<IAppAnalytics>();
+        bindings.New<RemoteValueFiles>();
+        bindings.New<LocalDesignAnalytics>().As<IDesignAnalytics>();
+        bindings.New<LocalAttribution>().As<IAttribution>();
+        bindings.New<LocalStoreReview>().As<IStoreReview>();
         bindings.New<LocalAdMediation>().AsSelfAndInterfaces();
     }
 }

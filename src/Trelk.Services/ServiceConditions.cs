@@ -7,5 +7,13 @@ public sealed class ServiceConditions
 {
     public bool IsOnline { get; set; } = true;
 
+    public ServiceHealth AppAnalytics { get; set; }
+
+    public ServiceHealth RemoteValues { get; set; }
+
+    public ServiceHealth Attribution { get; set; }
+
+    public ServiceHealth StoreReview { get; set; }
+
     public AdConditions Ads { get; } = new();
 }

@@ -1,4 +1,6 @@
 using Trelk.Content.Configs;
+using Trelk.Game.AdsAnalytics.Analytics;
+using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Saving;
 using Trelk.Services;
@@ -16,10 +18,19 @@ public static class ProjectObject
             .With(new ProjectInstaller());
 
         AddFramework(project.AddChild("Framework"));
+        AddAnalytics(project.AddChild("Analytics"));
     }
 
     private static void AddFramework(SceneObject framework)
     {
         framework.Add<SnapshotManager>();
+    }
+
+    private static void AddAnalytics(SceneObject analytics)
+    {
+        analytics.Add<FirebaseHandler>();
+        analytics.Add<GameAnalyticsHandler>();
+        analytics.Add<GameAnalyticsRemoteConfigHandler>();
+        analytics.Add<FirebaseEventsSender>();
     }
 }

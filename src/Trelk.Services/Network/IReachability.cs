@@ -1,0 +1,6 @@
+namespace Trelk.Services.Network;
+
+public interface IReachability
+{
+    bool IsReachable { get; }
+}
