@@ -2,6 +2,7 @@ using Trelk.Content.Configs;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Services;
 
@@ -24,6 +25,7 @@ public static class ProjectObject
     private static void AddFramework(SceneObject framework)
     {
         framework.Add<SnapshotManager>();
+        framework.Add(new GameParameterFactory { StartParams = [new(ParameterType.SoftValue, 0)] });
     }
 
     private static void AddAnalytics(SceneObject analytics)

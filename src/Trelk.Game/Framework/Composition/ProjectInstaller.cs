@@ -1,6 +1,7 @@
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
+using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
@@ -68,7 +69,11 @@ public sealed class ProjectInstaller : Component, IInstaller
 
     private static void BindManagers(Bindings bindings)
     {
+        bindings.New<DataLoader>().Eager();
+        bindings.New<SessionController>().Eager();
         bindings.Found<SnapshotManager>().Eager();
+        bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
+        bindings.New<StartingBonusCoinsHandler>().Eager();
     }
 
     private static void BindButtonMessages(Bindings bindings)

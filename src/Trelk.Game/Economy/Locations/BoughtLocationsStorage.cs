@@ -1,0 +1,29 @@
+using Newtonsoft.Json;
+using Trelk.Game.Economy.Inventory;
+using Trelk.Game.Framework.Locations;
+
+namespace Trelk.Game.Economy.Locations;
+
+/// <summary>The part of the save that tells which locations were unlocked, and how.</summary>
+public sealed class BoughtLocationsStorage
+{
+    [JsonIgnore]
+    public Action<LocationId>? onBought;
+
+    [JsonIgnore]
+    public Action<LocationId>? onRefund;
+
+    [JsonProperty]
+    private readonly Dictionary<LocationId, Dictionary<PurchaseSourceType, PurchaseInfo>> _purchases = [];
+
+    public bool IsLocationBought(LocationId locationId) => _purchases.GetValueOrDefault(locationId) is { Count: > 0 };
+
+    /// <summary>Records the unlock; saving is left to the caller.</summary>
+    public void BuyLocation(LocationId locationId, PurchaseSourceType source)
+    {
+        _purchases.TryAdd(locationId, []);
+        _purchases[locationId][source] = PurchaseInfo.MadeNow(source);
+        Log.Info($"Bought location {locationId}");
+        onBought?.Invoke(locationId);
+    }
+}

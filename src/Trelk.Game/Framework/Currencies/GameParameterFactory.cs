@@ -1,0 +1,104 @@
+using Trelk.Engine.Input;
+using Trelk.Game.Framework.Debugging;
+using Trelk.Game.Framework.Saving;
+
+namespace Trelk.Game.Framework.Currencies;
+
+public sealed record ParameterPreset(ParameterType Type, float Value);
+
+/// <summary>Owns the live currencies, which exist from its initialise step on.</summary>
+public sealed class GameParameterFactory : Component, IInitializable
+{
+    private const int DebugKeyCoins = 3;
+
+    private readonly List<GameParameter> _gameParams = [];
+    private readonly DisposableBag _subscriptions = new();
+    private DataLoader _dataLoader = null!;
+    private DebugSettings _debugSettings = null!;
+    private ISubscriber<GameSaveData> _aboutToSave = null!;
+
+    public event Action? OnParamsCreated;
+
+    /// <summary>What a new save starts with.</summary>
+    public required IReadOnlyList<ParameterPreset> StartParams { get; init; }
+
+    public bool Initialized { get; private set; }
+
+    [Inject]
+    public void Construct(DataLoader dataLoader, DebugSettings debugSettings, ISubscriber<GameSaveData> aboutToSave)
+    {
+        _dataLoader = dataLoader;
+        _debugSettings = debugSettings;
+        _aboutToSave = aboutToSave;
+    }
+
+    public void Initialize()
+    {
+        _subscriptions.Subscribe(_aboutToSave, OnSave);
+        foreach (var saved in _dataLoader.Snapshot.GameParamData.GameParams ?? [])
+        {
+            Adopt(saved.Clone());
+        }
+
+        if (_gameParams.Count == 0)
+        {
+            CreateStartParams();
+        }
+
+        OnParamsCreated?.Invoke();
+        Initialized = true;
+    }
+
+    public GameParameter? GetParam(ParameterType type)
+    {
+        foreach (var parameter in _gameParams)
+        {
+            if (parameter.Type == type)
+            {
+                return parameter;
+            }
+        }
+
+        return null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.S))
+        {
+            GetParam(ParameterType.SoftValue)?.ChangeValue(DebugKeyCoins);
+            _dataLoader.Save(true);
+        }
+    }
+
+    protected override void OnDestroy() => _subscriptions.Dispose();
+
+    private void CreateStartParams()
+    {
+        foreach (var (type, value) in StartParams)
+        {
+            if (GetParam(type) is null)
+            {
+                Adopt(new GameParameter(type, value));
+            }
+            else
+            {
+                Log.Error($"{typeof(GameParameter).FullName} type of {type} already created");
+            }
+        }
+    }
+
+    private void Adopt(GameParameter parameter)
+    {
+        parameter.SetDataLoader(_dataLoader);
+        _gameParams.Add(parameter);
+    }
+
+    private void OnSave(GameSaveData message)
+    {
+        if (message.ForceSaveGameParam)
+        {
+            _dataLoader.SaveGameParam(_gameParams);
+        }
+    }
+}

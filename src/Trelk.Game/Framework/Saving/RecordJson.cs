@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Trelk.Game.Framework.Saving;
+
+/// <summary>
+/// The stored form of a record: indented JSON of its fields, then its properties, with dates in UTC. An instance keeps
+/// its buffer from one write to the next.
+/// </summary>
+public sealed class RecordJson<T>
+    where T : class
+{
+    private readonly JsonSerializerSettings _settings = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        Formatting = Formatting.Indented,
+    };
+
+    private readonly JsonSerializer _serializer;
+    private readonly StringBuilder _buffer = new();
+
+    public RecordJson() => _serializer = JsonSerializer.Create(_settings);
+
+    /// <summary>Fills a newly constructed record. A null, however deep it lies, counts as absent.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public T Parse(string text)
+    {
+        if (JsonConvert.DeserializeObject<JToken>(text, _settings) is not JObject record)
+        {
+            throw new JsonException($"The text holds no {typeof(T).Name}.");
+        }
+
+        foreach (var absent in record.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+        {
+            (absent.Parent as JProperty ?? absent).Remove();
+        }
+
+        return record.ToObject<T>(_serializer)!;
+    }
+
+    public string Format(T record)
+    {
+        using var writer = new JsonTextWriter(new StringWriter(_buffer.Clear(), CultureInfo.InvariantCulture));
+        _serializer.Serialize(writer, record);
+        return _buffer.ToString();
+    }
+}
