@@ -1,4 +1,5 @@
 using Trelk.Content.Configs;
+using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Composition;
@@ -19,6 +20,7 @@ public static class ProjectObject
             .With(new ProjectInstaller());
 
         AddFramework(project.AddChild("Framework"));
+        project.AddAudioSystem();
         AddAnalytics(project.AddChild("Analytics"));
     }
 

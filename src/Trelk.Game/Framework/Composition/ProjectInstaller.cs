@@ -1,6 +1,7 @@
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
+using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.LavaRun;
@@ -73,6 +74,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<SessionController>().Eager();
         bindings.Found<SnapshotManager>().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
+        bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<StartingBonusCoinsHandler>().Eager();
     }
 

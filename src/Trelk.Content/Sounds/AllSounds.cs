@@ -1,0 +1,23 @@
+using Trelk.Game.Framework.Audio;
+
+namespace Trelk.Content.Sounds;
+
+/// <summary>The sound library. A new sound is a name in <see cref="SoundNames"/>, a clip and a line here.</summary>
+public static class AllSounds
+{
+    public const float ClickVolume = 0.5f;
+
+    /// <summary>Made afresh for each scene, since a sound remembers its last clip. The clips themselves are shared.</summary>
+    public static SoundLibrary Create() => new()
+    {
+        sounds =
+        [
+            new(SoundNames.ButtonClick) { AudioClips = [Effects.Click], Volume = ClickVolume, PitchOffset = 0.04f },
+            new(SoundNames.PlayerJump) { AudioClips = [Effects.Jump], Volume = 0.4f, PitchOffset = 0.08f },
+            new(SoundNames.PlayerFootstep) { AudioClips = Effects.Footsteps, Volume = 0.25f, PitchOffset = 0.1f },
+            new(SoundNames.PlayerDeath) { AudioClips = [Effects.Tumble], PitchOffset = 0.03f },
+            new(SoundNames.CheckpointReached) { AudioClips = [Effects.Chime], PitchOffset = 0.01f },
+            new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
+        ],
+    };
+}

@@ -1,0 +1,12 @@
+namespace Trelk.Game.Framework.Audio;
+
+/// <summary>Every name that the game plays a sound by. The <c>check</c> command looks each one up in the library.</summary>
+public static class SoundNames
+{
+    public const string ButtonClick = "ButtonClick";
+    public const string PlayerJump = "PlayerJump";
+    public const string PlayerFootstep = "PlayerFootstep";
+    public const string PlayerDeath = "PlayerDeath";
+    public const string CheckpointReached = "CheckpointReached";
+    public const string GlassBreak = "GlassBreak";
+}
