@@ -21,6 +21,7 @@ public static class ProjectObject
 
         AddFramework(project.AddChild("Framework"));
         project.AddAudioSystem();
+        AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));
     }
 

@@ -1,4 +1,7 @@
 using Trelk.Game.AdsAnalytics;
+using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.AdsAnalytics.Ads.Mobile;
+using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
 using Trelk.Game.Framework.Audio;
@@ -72,10 +75,13 @@ public sealed class ProjectInstaller : Component, IInstaller
     {
         bindings.New<DataLoader>().Eager();
         bindings.New<SessionController>().Eager();
+        bindings.Found<PlatformService>().Eager();
         bindings.Found<SnapshotManager>().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<StartingBonusCoinsHandler>().Eager();
+        bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();
+        bindings.Found<AppLovinInitializer>().AsSelfAndInterfaces().Eager();
     }
 
     private static void BindButtonMessages(Bindings bindings)
