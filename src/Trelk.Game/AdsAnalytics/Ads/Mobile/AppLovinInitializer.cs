@@ -1,3 +1,4 @@
+using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Services.Ads;
 
 namespace Trelk.Game.AdsAnalytics.Ads.Mobile;
@@ -12,6 +13,13 @@ public sealed class AppLovinInitializer : Component, IInitializable
     public static event Action? OnSdkInitialized;
 
     public void Initialize() => InitializeMaxSdk();
+
+    /// <summary>Attach it to <see cref="FirebaseHandler.OnLoad"/> to start the mediation after the analytics.</summary>
+    public void OnFirebaseLoaded()
+    {
+        FirebaseHandler.OnLoad -= OnFirebaseLoaded;
+        InitializeMaxSdk();
+    }
 
     private static void AnnounceReady() => OnSdkInitialized?.Invoke();
 
