@@ -1,3 +1,4 @@
+using Trelk.Content.Configs;
 using Trelk.Content.Project;
 using Trelk.Services;
 
@@ -9,6 +10,8 @@ public static class TrelkGame
     public static HostOptions CreateOptions(ServiceConditions? conditions = null) => new()
     {
         BuildProject = scene => ProjectObject.Build(scene, conditions ?? new ServiceConditions()),
+        Scenes = LocationCatalogue.CreateScenes(),
+        Assets = AllAssets.Create(),
         ShippedFiles = ContentFiles.All,
     };
 }

@@ -51,6 +51,9 @@ public abstract class GameTest : IDisposable
         });
     }
 
+    /// <summary>Like <see cref="Start"/>, and runs on until the main menu is usable.</summary>
+    protected GameDriver StartInMenu(Action<Scene>? adjustProject = null) => Start(adjustProject).WaitForMenu();
+
     protected void Quit()
     {
         var game = _game;

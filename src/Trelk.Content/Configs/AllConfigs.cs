@@ -1,6 +1,7 @@
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
+using Trelk.Game.Framework.Loading;
 
 namespace Trelk.Content.Configs;
 
@@ -11,6 +12,8 @@ public static class AllConfigs
     [
         new GameEconomyConfig(),
         new GameSettingsConfig(),
+        LocationCatalogue.CreateConfig(),
+        new RemoteAssetsConfig(),
         new DebugSettings(),
         new AdsConfig(),
         AdSettings.Create(),

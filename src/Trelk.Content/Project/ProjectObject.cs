@@ -1,9 +1,14 @@
 using Trelk.Content.Configs;
+using Trelk.Content.Screens;
 using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Flow;
+using Trelk.Game.Framework.Graphics;
+using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Services;
 
@@ -27,7 +32,12 @@ public static class ProjectObject
 
     private static void AddFramework(SceneObject framework)
     {
+        framework.Add<StepRunnerProvider>();
+        framework.Add<GameStateManager>();
         framework.Add<SnapshotManager>();
+        framework.Add(new GraphicsQualityService { QualityConfigs = QualityLevels.CreateConfigs() });
+        framework.AddChild("SceneLoader").Add<GlobalSceneLoader>();
+        LoadingViews.Build(framework.AddChild("Loading"));
         framework.Add(new GameParameterFactory { StartParams = [new(ParameterType.SoftValue, 0)] });
     }
 

@@ -29,6 +29,9 @@ public sealed class SceneDirector
 
     public IReadOnlyList<SceneDefinition> Definitions => _definitions;
 
+    /// <summary>A load has been asked for and has not taken place yet.</summary>
+    public bool IsLoading => _loads.Count > 0;
+
     internal Lifecycle Lifecycle { get; } = new();
 
     public SceneLoad Load(string name) => Request(_definitions.FirstOrDefault(scene => scene.Name == name), name);

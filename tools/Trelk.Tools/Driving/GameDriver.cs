@@ -1,4 +1,7 @@
 using Trelk.Engine.Input;
+using Trelk.Game.Framework.Flow;
+using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Locations;
 
 namespace Trelk.Tools.Driving;
 
@@ -62,6 +65,18 @@ public sealed class GameDriver : IDisposable
 
             RunFrames(1);
         }
+    }
+
+    /// <summary>Waits until no scene is on its way and both loading views are gone.</summary>
+    public void WaitUntilLoaded() => RunUntil(() =>
+        !Host.Scenes.IsLoading && !Find<SceneLoadingUI>()!.View.IsActive && !Find<AddressableLoadingScreen>()!.View.IsActive);
+
+    /// <summary>Waits until the main menu is up, with no loading view in the way.</summary>
+    public GameDriver WaitForMenu()
+    {
+        RunUntil(() => Resolve<GameStateManager>().StateMachine.CurrentState == GameState.MainMenu);
+        WaitUntilLoaded();
+        return this;
     }
 
     /// <summary>Waits until the pointer can reach the named object, then clicks the middle of it.</summary>

@@ -1,5 +1,7 @@
 using Newtonsoft.Json;
 using Trelk.Game.Economy.Inventory;
+using Trelk.Game.Economy.Shop;
+using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
 
 namespace Trelk.Game.Economy.Locations;
@@ -16,7 +18,11 @@ public sealed class BoughtLocationsStorage
     [JsonProperty]
     private readonly Dictionary<LocationId, Dictionary<PurchaseSourceType, PurchaseInfo>> _purchases = [];
 
-    public bool IsLocationBought(LocationId locationId) => _purchases.GetValueOrDefault(locationId) is { Count: > 0 };
+    /// <summary>A free location counts as bought.</summary>
+    public bool IsLocationBought(LocationId locationId) =>
+        _purchases.GetValueOrDefault(locationId) is { Count: > 0 }
+        || DIContainerRef.Container.Resolve<ScenesConfig>().GetSceneData(locationId)
+            is { locationShopElementData.purchasingType: PurchasingType.Free };
 
     /// <summary>Records the unlock; saving is left to the caller.</summary>
     public void BuyLocation(LocationId locationId, PurchaseSourceType source)

@@ -6,6 +6,10 @@ using Trelk.Game.Course;
 using Trelk.Game.Economy;
 using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Flow;
+using Trelk.Game.Framework.Graphics;
+using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
@@ -20,6 +24,7 @@ public sealed class ProjectInstaller : Component, IInstaller
     {
         DIContainerRef.Container = bindings.Container;
         BindMessages(bindings);
+        BindUtils(bindings);
         BindManagers(bindings);
         BindButtonMessages(bindings);
     }
@@ -71,17 +76,34 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<SceneLoadedEvent>();
     }
 
+    private static void BindUtils(Bindings bindings)
+    {
+        bindings.Found<IStepRunner>().Eager();
+        bindings.New<BootInfo>().Eager();
+    }
+
     private static void BindManagers(Bindings bindings)
     {
+        bindings.New<ScenesManager>().Eager();
         bindings.New<DataLoader>().Eager();
         bindings.New<SessionController>().Eager();
+        bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();
+        bindings.New<AddressableLoadingScreenManager>().Eager();
+        bindings.Found<AddressableLoadingScreen>().Eager();
+        bindings.New<AddressableRequiredAssetsLoader>().AsSelfAndInterfaces().Eager();
+        bindings.New<AssetLoadStepBuilder>().Eager();
         bindings.Found<PlatformService>().Eager();
+        bindings.Found<GameStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<SnapshotManager>().Eager();
+        bindings.Found<GraphicsQualityService>().Eager();
+        bindings.New<CursorVisibilityManager>().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<StartingBonusCoinsHandler>().Eager();
+        bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();
         bindings.Found<AppLovinInitializer>().AsSelfAndInterfaces().Eager();
+        bindings.Found<GlobalSceneLoader>().Eager();
     }
 
     private static void BindButtonMessages(Bindings bindings)

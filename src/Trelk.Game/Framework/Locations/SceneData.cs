@@ -56,4 +56,7 @@ public sealed class SceneData
     }
 
     public override string ToString() => $"{nameof(SceneData)} '{analyticsId}'";
+
+    internal SceneLoad StartLoad(SceneDirector scenes) =>
+        addressableAsset ? scenes.LoadByKey(addressableName ?? "") : scenes.Load(GetSceneName());
 }

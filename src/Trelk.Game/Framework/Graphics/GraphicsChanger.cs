@@ -1,0 +1,9 @@
+namespace Trelk.Game.Framework.Graphics;
+
+/// <summary>Entering a scene that has one forces the highest quality, and that is saved.</summary>
+public sealed class GraphicsChanger : Component
+{
+    [Inject] private readonly GraphicsQualityService _quality = null!;
+
+    protected override void OnStart() => _quality.UserSelectedGraphics(ManualGraphicsQualityLevel.High);
+}

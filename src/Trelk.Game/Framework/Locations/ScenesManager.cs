@@ -1,0 +1,45 @@
+using Trelk.Game.Framework.Loading;
+
+namespace Trelk.Game.Framework.Locations;
+
+/// <summary>Loads a location between a start and an end event, with a moment for it to settle behind the loading view.</summary>
+public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesConfig, SceneDirector scenes)
+{
+    private const float SettleSeconds = 0.5f;
+
+    public event Action? StartSceneLoadEvent;
+
+    public event Action? EndSceneLoadEvent;
+
+    public void LoadScene(LocationId locationId, Action? onComplete = null)
+    {
+        Log.Info($"Loading scene {locationId}");
+        stepRunner.StartStep(Load(locationId, onComplete));
+    }
+
+    private IEnumerator<Wait> Load(LocationId locationId, Action? onComplete)
+    {
+        StartSceneLoadEvent?.Invoke();
+        var data = scenesConfig.GetSceneData(locationId);
+        if (data is null)
+        {
+            Log.Warning($"No scene config found for {locationId}. Fallback to name: {locationId}");
+        }
+
+        var load = data?.StartLoad(scenes) ?? scenes.Load(locationId.ToString());
+        if (data is not { addressableAsset: true })
+        {
+            yield return Wait.For(load);
+        }
+
+        yield return Wait.Seconds(SettleSeconds);
+        try
+        {
+            onComplete?.Invoke();
+        }
+        finally
+        {
+            EndSceneLoadEvent?.Invoke();
+        }
+    }
+}
