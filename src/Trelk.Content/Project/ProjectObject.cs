@@ -2,6 +2,7 @@ using Trelk.Content.Configs;
 using Trelk.Content.Screens;
 using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
+using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
@@ -46,6 +47,16 @@ public static class ProjectObject
         analytics.Add<FirebaseHandler>();
         analytics.Add<GameAnalyticsHandler>();
         analytics.Add<GameAnalyticsRemoteConfigHandler>();
+        analytics.Add(new AdjustInitialization
+        {
+            GoogleToken = "local-android",
+            IosToken = "local-ios",
+            AmazonToken = "local-amazon",
+            SamsungToken = "local-samsung",
+            AdjustLogLevel = LogLevel.Warning,
+        });
         analytics.Add<FirebaseEventsSender>();
+        analytics.Add<AdjustAdRevenueEventsSender>();
+        analytics.Add<ShowAdEventSender>();
     }
 }

@@ -1,3 +1,5 @@
+using Trelk.Services.Ads;
+
 namespace Trelk.Services.Analytics;
 
 /// <summary>The party that takes events as colon-separated texts, and serves the remote values.</summary>
@@ -20,6 +22,9 @@ public interface IDesignAnalytics
     void SendDesignEvent(string text);
 
     void SendAdEvent(AdEventAction action, AdEventType type, string network, string placement);
+
+    /// <summary>From now on the service records the revenue of each impression by itself.</summary>
+    void SubscribeImpressions(IAdMediation mediation);
 }
 
 public enum TrackingAnswer

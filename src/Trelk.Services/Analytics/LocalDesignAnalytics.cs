@@ -1,3 +1,5 @@
+using Trelk.Services.Ads;
+
 namespace Trelk.Services.Analytics;
 
 public sealed class LocalDesignAnalytics(
@@ -38,6 +40,16 @@ public sealed class LocalDesignAnalytics(
             ["network"] = network,
             ["placement"] = placement,
         });
+
+    public void SubscribeImpressions(IAdMediation mediation) => mediation.AddRevenueHandler(RecordImpression);
+
+    private void RecordImpression(string adUnitId, AdInfo impression) => journal.Write(Service, "impression", new()
+    {
+        ["adUnit"] = adUnitId,
+        ["format"] = impression.AdFormat,
+        ["network"] = impression.NetworkName,
+        ["revenue"] = impression.Revenue,
+    });
 
     private void ReceiveValues()
     {

@@ -1,4 +1,5 @@
 using Trelk.Game.Framework.Composition;
+using Trelk.Services.Ads;
 using Trelk.Services.Analytics;
 using Trelk.Services.Attribution;
 
@@ -12,4 +13,6 @@ internal static class AnalyticsServices
     public static IDesignAnalytics Design => DIContainerRef.Container.Resolve<IDesignAnalytics>();
 
     public static IAttribution Attribution => DIContainerRef.Container.Resolve<IAttribution>();
+
+    public static IAdMediation Mediation => DIContainerRef.Container.Resolve<IAdMediation>();
 }

@@ -1,3 +1,4 @@
+using Trelk.Services.Ads;
 using Trelk.Services.Analytics;
 
 namespace Trelk.Game.AdsAnalytics.Analytics;
@@ -16,6 +17,25 @@ public sealed class FirebaseEventsSender : Component
 
         AnalyticsServices.App.LogEvent(analyticEvent.Name, [.. (analyticEvent.Data ?? []).Select(ToParameter)]);
     }
+
+    public static void SubscribeToMaxEvents() => AnalyticsServices.Mediation.AddRevenueHandler(OnAdRevenuePaidEvent);
+
+    public static void OnAdRevenuePaidEvent(string adUnitId, AdInfo impression)
+    {
+        AnalyticsServices.App.LogEvent(
+            "ad_impression",
+            new("ad_platform", "AppLovin"),
+            new("ad_source", impression.NetworkName),
+            new("ad_unit_name", impression.AdUnitId),
+            new("ad_format", impression.AdFormat),
+            new("value", impression.Revenue),
+            new("currency", "USD"));
+
+        // Every format is filed as an interstitial there; the placement tells them apart.
+        AnalyticsServices.Design.SendAdEvent(AdEventAction.Show, AdEventType.Interstitial, "max", impression.AdFormat);
+    }
+
+    protected override void OnStart() => StartStep(FirebaseHandler.WhenLoaded(SubscribeToMaxEvents));
 
     private static EventParameter ToParameter(KeyValuePair<string, object?> entry) => entry.Value switch
     {

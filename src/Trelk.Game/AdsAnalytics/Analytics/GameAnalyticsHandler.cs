@@ -1,3 +1,4 @@
+using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Services.Analytics;
 
 namespace Trelk.Game.AdsAnalytics.Analytics;
@@ -8,6 +9,7 @@ public sealed class GameAnalyticsHandler : Component
     private const int MaxDesignValues = 4;
 
     [Inject] private readonly IDesignAnalytics _analytics = null!;
+    [Inject] private readonly PlatformService _platformService = null!;
 
     public static string ConvertToGameAnalyticsDesignString(AnalyticEvent analyticEvent)
     {
@@ -18,5 +20,35 @@ public sealed class GameAnalyticsHandler : Component
     public static void GameAnalyticsDesignEvent(AnalyticEvent analyticEvent) =>
         AnalyticsServices.Design.SendDesignEvent(ConvertToGameAnalyticsDesignString(analyticEvent));
 
-    protected override void OnStart() => _analytics.Initialize();
+    public void GameAnalyticsATTListenerNotDetermined() => _analytics.Initialize();
+
+    public void GameAnalyticsATTListenerRestricted() => _analytics.Initialize();
+
+    public void GameAnalyticsATTListenerDenied() => _analytics.Initialize();
+
+    public void GameAnalyticsATTListenerAuthorized() => _analytics.Initialize();
+
+    protected override void OnStart()
+    {
+        if (_platformService.Platform == PlatformType.iOS)
+        {
+            _analytics.RequestTrackingAuthorization(OnTrackingAnswer);
+        }
+        else
+        {
+            _analytics.Initialize();
+        }
+    }
+
+    private void OnTrackingAnswer(TrackingAnswer answer)
+    {
+        Action listener = answer switch
+        {
+            TrackingAnswer.Restricted => GameAnalyticsATTListenerRestricted,
+            TrackingAnswer.Denied => GameAnalyticsATTListenerDenied,
+            TrackingAnswer.Authorized => GameAnalyticsATTListenerAuthorized,
+            _ => GameAnalyticsATTListenerNotDetermined,
+        };
+        listener();
+    }
 }

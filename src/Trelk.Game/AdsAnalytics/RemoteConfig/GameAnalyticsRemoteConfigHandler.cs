@@ -1,3 +1,4 @@
+using Trelk.Services.Ads;
 using Trelk.Services.Analytics;
 using static System.FormattableString;
 
@@ -11,6 +12,7 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
     private static IDesignAnalytics? _service;
 
     [Inject] private readonly IDesignAnalytics _analytics = null!;
+    [Inject] private readonly IAdMediation _mediation = null!;
     [Inject] private readonly IPublisher<RemoteConfigLoadedEvent> _loadedPublisher = null!;
 
     static GameAnalyticsRemoteConfigHandler() => FetchValues();
@@ -63,6 +65,7 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
         }
 
         yield return Wait.Until(() => _analytics.IsInitialized);
+        _analytics.SubscribeImpressions(_mediation);
         yield return Wait.Until(() => _analytics.AreRemoteValuesReady);
         IsLoaded = true;
         ApplyAbTestConfigs();
