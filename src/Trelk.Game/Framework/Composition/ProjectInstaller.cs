@@ -1,6 +1,7 @@
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.AdsAnalytics.Ads.Mobile;
+using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
@@ -88,6 +89,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DataLoader>().Eager();
         bindings.New<SessionController>().Eager();
         bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();
+        bindings.New<NewInstallEventSender>().AsSelfAndInterfaces().Eager();
         bindings.New<AddressableLoadingScreenManager>().Eager();
         bindings.Found<AddressableLoadingScreen>().Eager();
         bindings.New<AddressableRequiredAssetsLoader>().AsSelfAndInterfaces().Eager();
@@ -97,6 +99,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<SnapshotManager>().Eager();
         bindings.Found<GraphicsQualityService>().Eager();
         bindings.New<CursorVisibilityManager>().Eager();
+        bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<StartingBonusCoinsHandler>().Eager();
