@@ -1,5 +1,6 @@
 using Trelk.Content.Configs;
 using Trelk.Engine.Rendering;
+using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.Framework.Graphics;
 
 namespace Trelk.Content.Screens.Menu;
@@ -11,5 +12,6 @@ public static class MainMenuScene
         scene.AddSun(new Atmosphere());
         var camera = scene.Add("Camera").Add<Camera>();
         camera.SceneObject.Add(new CameraRenderFarSetter { Camera = camera });
+        scene.Add("Analytics").Add<MainSceneOpenedEventSender>();
     }
 }

@@ -7,8 +7,8 @@ namespace Trelk.Game.AdsAnalytics.Analytics;
 /// <summary>The events that the game reports. Reports depend on the names, misspelt ones too, and on parameter order.</summary>
 public static class AnalyticsEventsHandler
 {
-    /// <summary>Writes each event to the log as well.</summary>
-    public static bool IsDebug { get; set; }
+    // A developer's switch: writes each event to the log as well.
+    private static bool IsDebug => false;
 
     public static void SendStartSessionEvent() => Send("start_session", new() { ["start_session"] = 0 });
 
