@@ -5,7 +5,7 @@ using Trelk.Engine.Storage;
 
 namespace Trelk.Services.Analytics;
 
-/// <summary>Where everything reported ends up: one JSON object per line, in the data folder. Nothing leaves the machine.</summary>
+/// <summary>Where every report ends up: one JSON object per line, in the data folder. Nothing leaves the machine.</summary>
 public sealed class AnalyticsJournal(DataFolder folder, TimeProvider wallClock)
 {
     public const string FileName = "analytics.jsonl";

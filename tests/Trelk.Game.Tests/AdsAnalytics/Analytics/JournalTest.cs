@@ -7,7 +7,7 @@ public abstract class JournalTest : GameTest
 {
     private int _taken;
 
-    /// <summary>The lines added to the journal since the last call, each as its values after the time, joined by blanks.</summary>
+    /// <summary>The lines added since the last call, each as its values after the time, joined by blanks.</summary>
     protected string[] TakeJournal()
     {
         Folder.Flush();

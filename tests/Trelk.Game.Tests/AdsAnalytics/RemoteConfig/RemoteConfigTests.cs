@@ -60,7 +60,8 @@ public sealed class RemoteConfigTests : GameTest
         }
 
         Assert.Equal((7, 180, true), Current);
-        Assert.Equal((1.25f, false, BusterStatusType.stages), (Remote.CharacterSpeed, Remote.IsShowCountdown, Remote.BusterStatus));
+        Assert.Equal((1.25f, false), (Remote.CharacterSpeed, Remote.IsShowCountdown));
+        Assert.Equal(BusterStatusType.stages, Remote.BusterStatus);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.AdsAnalytics.Analytics.Senders;
 
