@@ -2,6 +2,7 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Loading;
+using Trelk.Game.UI.Languages;
 
 namespace Trelk.Content.Configs;
 
@@ -14,6 +15,8 @@ public static class AllConfigs
         new GameSettingsConfig(),
         LocationCatalogue.CreateConfig(),
         new RemoteAssetsConfig(),
+        PopupCatalogue.CreateConfig(),
+        new LanguagesConfig(),
         new DebugSettings(),
         new AdsConfig(),
         AdSettings.Create(),

@@ -11,6 +11,8 @@ using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.UI.Layout;
+using Trelk.Game.UI.Popups;
 using Trelk.Services;
 
 namespace Trelk.Content.Project;
@@ -26,6 +28,7 @@ public static class ProjectObject
             .With(new ProjectInstaller());
 
         AddFramework(project.AddChild("Framework"));
+        AddPopups(project.AddRect("Popups"));
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));
@@ -41,6 +44,11 @@ public static class ProjectObject
         LoadingViews.Build(framework.AddChild("Loading"));
         framework.Add(new GameParameterFactory { StartParams = [new(ParameterType.SoftValue, 0)] });
     }
+
+    private static void AddPopups(SceneObject popups) => popups
+        .AsCanvas(new Vector2(1280, 720), sortOrder: 100)
+        .With(new CanvasScalerMatchAdjuster())
+        .With(new PopupService { popupAnchor = popups.AddRect("PopupAnchor").Stretch() });
 
     private static void AddAnalytics(SceneObject analytics)
     {

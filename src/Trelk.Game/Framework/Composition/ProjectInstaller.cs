@@ -15,6 +15,7 @@ using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Buttons;
+using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Framework.Composition;
 
@@ -86,6 +87,7 @@ public sealed class ProjectInstaller : Component, IInstaller
     private static void BindManagers(Bindings bindings)
     {
         bindings.New<ScenesManager>().Eager();
+        bindings.Found<PopupService>().Eager();
         bindings.New<DataLoader>().Eager();
         bindings.New<SessionController>().Eager();
         bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();

@@ -1,0 +1,16 @@
+using Trelk.Engine.Input;
+using Trelk.Engine.UI.Events;
+
+namespace Trelk.Game.UI.Buttons;
+
+/// <summary>Reports a press anywhere on the screen as its own. Only a release on the button makes the click that attacks.</summary>
+public sealed class AttackButton : InteractableUIElement<AttackEvent>
+{
+    protected override void OnFrame()
+    {
+        if (Host.Input.WasPressed(PointerButton.Left))
+        {
+            OnPointerDown(new PointerEventData { Button = PointerButton.Left });
+        }
+    }
+}

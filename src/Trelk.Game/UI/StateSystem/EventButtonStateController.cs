@@ -1,0 +1,77 @@
+using Trelk.Game.UI.Buttons;
+
+namespace Trelk.Game.UI.StateSystem;
+
+/// <summary>A two-state button that only asks for a state. Its look follows the responses of whoever owns that state.</summary>
+public abstract class EventButtonStateController<TEvent, TResponseEvent, TRequestEvent> : ButtonStateController<TEvent>
+    where TEvent : BaseButtonInteractionEvent, new()
+    where TResponseEvent : StateResponseEvent
+    where TRequestEvent : StateRequestEvent, new()
+{
+    private IPublisher<TRequestEvent> _publisher = null!;
+
+    [Inject]
+    public void Construct(ISubscriber<TResponseEvent> subscriber, IPublisher<TRequestEvent> publisher)
+    {
+        _publisher = publisher;
+        Subscriptions.Subscribe(subscriber, response =>
+        {
+            // A button that was never shown gets no destroy callback, so it can only find out here.
+            if (IsDestroyed)
+            {
+                Subscriptions.Dispose();
+            }
+            else
+            {
+                ReceiveResponse(response);
+            }
+        });
+    }
+
+    protected virtual void ReceiveResponse(TResponseEvent response) => SetState(ValidateResponseState(response));
+
+    /// <summary>The state to show for a response.</summary>
+    protected virtual bool ValidateResponseState(TResponseEvent response) => response.State;
+
+    /// <summary>Gets each request before it is published.</summary>
+    protected virtual void HandleRequest(TRequestEvent request)
+    {
+    }
+
+    protected void Request(bool state)
+    {
+        var request = new TRequestEvent { State = state };
+        HandleRequest(request);
+        _publisher.Publish(request);
+    }
+}
+
+/// <summary>Each press asks for the other state.</summary>
+public abstract class EventClickButtonStateController<TEvent, TResponseEvent, TRequestEvent>
+    : EventButtonStateController<TEvent, TResponseEvent, TRequestEvent>
+    where TEvent : BaseButtonInteractionEvent, new()
+    where TResponseEvent : StateResponseEvent
+    where TRequestEvent : StateRequestEvent, new()
+{
+    protected EventClickButtonStateController() => ClickDown += Click;
+
+    public new virtual void Click() => Request(!State);
+}
+
+/// <summary>A press asks for on, and its release for off.</summary>
+public abstract class EventNipButtonStateController<TEvent, TResponseEvent, TRequestEvent>
+    : EventButtonStateController<TEvent, TResponseEvent, TRequestEvent>
+    where TEvent : BaseButtonInteractionEvent, new()
+    where TResponseEvent : StateResponseEvent
+    where TRequestEvent : StateRequestEvent, new()
+{
+    protected EventNipButtonStateController()
+    {
+        ClickDown += InvokeStart;
+        ClickUp += InvokeQuit;
+    }
+
+    public void InvokeStart() => Request(true);
+
+    public void InvokeQuit() => Request(false);
+}
