@@ -13,6 +13,9 @@ public sealed class Material(Color color)
     {
     }
 
+    /// <summary>Lets the game pick out one material of a model.</summary>
+    public string Name { get; init; } = "";
+
     public string ShaderName => IsUnlit ? "Unlit" : "Lit";
 
     /// <summary>Multiplies the texture. An alpha below 1 makes the surface transparent.</summary>

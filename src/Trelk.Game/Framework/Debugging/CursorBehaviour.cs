@@ -1,0 +1,19 @@
+using Trelk.Engine.Input;
+
+namespace Trelk.Game.Framework.Debugging;
+
+/// <summary>With the debug keys on, Tab locks and frees the cursor.</summary>
+public sealed class CursorBehaviour : Component
+{
+    [Inject] private readonly DebugSettings _debugSettings = null!;
+
+    public static void ToggleCursor() => Host.Display.IsCursorLocked = !Host.Display.IsCursorLocked;
+
+    protected override void OnFrame()
+    {
+        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.Tab))
+        {
+            ToggleCursor();
+        }
+    }
+}
