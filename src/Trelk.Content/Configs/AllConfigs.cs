@@ -2,6 +2,7 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Timekeeping;
 using Trelk.Game.UI.Languages;
 
 namespace Trelk.Content.Configs;
@@ -15,6 +16,7 @@ public static class AllConfigs
         new GameSettingsConfig(),
         LocationCatalogue.CreateConfig(),
         new RemoteAssetsConfig(),
+        new TimeServiceSettings(),
         PopupCatalogue.CreateConfig(),
         new LanguagesConfig(),
         new DebugSettings(),

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Trelk.Engine.Storage;
 
 /// <summary>Texts by key, kept between runs. Every change is saved as it is made.</summary>
@@ -6,6 +8,7 @@ public sealed class SettingsStore(DataFolder folder)
     public const string FileName = "settings.json";
 
     private readonly Dictionary<string, string> _values = folder.Read(FileName, StringTable.Parse) ?? [];
+    private readonly StringBuilder _buffer = new();
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -72,5 +75,5 @@ public sealed class SettingsStore(DataFolder folder)
         return restored;
     }
 
-    private void Save() => folder.Write(FileName, StringTable.Format(_values));
+    private void Save() => folder.Write(FileName, StringTable.Format(_values, _buffer));
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Trelk.Engine.Storage;
@@ -27,9 +28,10 @@ public static class StringTable
         return table;
     }
 
-    public static string Format(IReadOnlyDictionary<string, string> table)
+    /// <param name="buffer">Working space, with which a frequent caller saves garbage.</param>
+    public static string Format(IReadOnlyDictionary<string, string> table, StringBuilder? buffer = null)
     {
-        using var text = new StringWriter();
+        using var text = new StringWriter(buffer?.Clear() ?? new StringBuilder());
         using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented };
         writer.WriteStartObject();
         foreach (var (key, value) in table)

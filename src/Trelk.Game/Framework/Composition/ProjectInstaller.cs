@@ -12,6 +12,7 @@ using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.Framework.Timekeeping;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Buttons;
@@ -108,6 +109,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();
         bindings.Found<AppLovinInitializer>().AsSelfAndInterfaces().Eager();
+        bindings.New<TimeService>().AsSelfAndInterfaces();
         bindings.Found<GlobalSceneLoader>().Eager();
     }
 

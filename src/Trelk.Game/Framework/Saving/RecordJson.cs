@@ -12,26 +12,25 @@ namespace Trelk.Game.Framework.Saving;
 public sealed class RecordJson<T>
     where T : class
 {
-    private readonly JsonSerializerSettings _settings = new()
+    private readonly StringBuilder _buffer = new();
+
+    private readonly JsonSerializer _serializer = new()
     {
-        DateParseHandling = DateParseHandling.None,
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         Formatting = Formatting.Indented,
     };
 
-    private readonly JsonSerializer _serializer;
-    private readonly StringBuilder _buffer = new();
-
-    public RecordJson() => _serializer = JsonSerializer.Create(_settings);
-
     /// <summary>Fills a newly constructed record. A null, however deep it lies, counts as absent.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public T Parse(string text)
     {
-        if (JsonConvert.DeserializeObject<JToken>(text, _settings) is not JObject record)
+        // By default the reader would turn a text that looks like a date into one.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var record = JObject.Load(reader);
+        if (reader.Read())
         {
-            throw new JsonException($"The text holds no {typeof(T).Name}.");
+            throw new JsonException("More text follows the record.");
         }
 
         foreach (var absent in record.Descendants().Where(token => token.Type == JTokenType.Null).ToList())

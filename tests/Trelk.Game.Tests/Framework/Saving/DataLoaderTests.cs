@@ -1,4 +1,5 @@
 using Trelk.Game.Economy.Inventory;
+using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -29,7 +30,6 @@ public sealed class DataLoaderTests : SavingTest
         Player.PetSkins.SetUnlockedSkins(["Cat", "Dog", "Cat"]);
         Player.PetSkins.UnlockSkin("Dog");
         Player.PetSkins.SetSelectedSkin("Cat");
-        Player.BoughtLocationsStorage.BuyLocation(LocationId.Mingle, PurchaseSourceType.Inventory);
         Assert.Equal(["Cat", "Dog"], Player.PetSkins.GetUnlockedSkins());
         Loader.Save(true);
 
@@ -37,7 +37,26 @@ public sealed class DataLoaderTests : SavingTest
 
         Assert.Equal(["shop_enter"], Player.TutorialStorage.GetCompletedTutorials());
         Assert.Equal(("Cat", false), (Player.PetSkins.SelectedSkin, Player.PetSkins.IsSkinUnlocked("Cat")));
-        Assert.True(Player.BoughtLocationsStorage.IsLocationBought(LocationId.Mingle));
+    }
+
+    [Fact]
+    public void ALocationIsOpenWhenItIsFreeOrWasBought()
+    {
+        var card = Game.Resolve<ScenesConfig>().Scenes[^1].locationShopElementData;
+        var locations = Player.BoughtLocationsStorage;
+        List<LocationId> announced = [];
+        locations.onBought += announced.Add;
+
+        card.purchasingType = PurchasingType.Free;
+        Assert.True(locations.IsLocationBought(card.LocationID));
+        card.purchasingType = PurchasingType.SoftValue;
+        Assert.False(locations.IsLocationBought(card.LocationID));
+
+        locations.BuyLocation(card.LocationID, PurchaseSourceType.Inventory);
+        Loader.Save(true);
+
+        Assert.True(locations.IsLocationBought(card.LocationID));
+        Assert.Equal([card.LocationID], announced);
         Assert.Contains("\"PurchaseTime\": \"2026-03-05T14:07:09Z\"", Host.Settings.Get(DataLoader.KEY));
     }
 

@@ -1,5 +1,4 @@
 using Trelk.Engine.Rendering;
-using Trelk.Engine.Rendering.Meshes;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Framework.Utilities;
 
