@@ -6,6 +6,7 @@ using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Flow;
 using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Loading;
@@ -13,6 +14,7 @@ using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI.Layout;
 using Trelk.Game.UI.Popups;
+using Trelk.Game.Framework.Utilities;
 using Trelk.Services;
 
 namespace Trelk.Content.Project;
@@ -39,6 +41,8 @@ public static class ProjectObject
         framework.Add<StepRunnerProvider>();
         framework.Add<GameStateManager>();
         framework.Add<SnapshotManager>();
+        framework.Add<FpsLimiter>();
+        framework.Add<CursorBehaviour>();
         framework.Add(new GraphicsQualityService { QualityConfigs = QualityLevels.CreateConfigs() });
         framework.AddChild("SceneLoader").Add<GlobalSceneLoader>();
         LoadingViews.Build(framework.AddChild("Loading"));
