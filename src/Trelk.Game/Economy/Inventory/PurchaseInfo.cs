@@ -16,5 +16,6 @@ public enum PurchaseSourceType
 /// <param name="PurchaseTime">In UTC.</param>
 public sealed record PurchaseInfo(PurchaseSourceType SourceType, DateTime PurchaseTime)
 {
-    public static PurchaseInfo MadeNow(PurchaseSourceType source) => new(source, GameHost.Current.WallClock.GetUtcNow().UtcDateTime);
+    public static PurchaseInfo MadeNow(PurchaseSourceType source) =>
+        new(source, GameHost.Current.WallClock.GetUtcNow().UtcDateTime);
 }

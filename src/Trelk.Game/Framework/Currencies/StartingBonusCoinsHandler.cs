@@ -9,7 +9,8 @@ public sealed class StartingBonusCoinsHandler(DataLoader dataLoader, GameParamet
 
     public void GrantStartingBonusIfNeeded()
     {
-        if (dataLoader.Snapshot.GotStartingCoinsBonus || parameters.GetParam(ParameterType.SoftValue) is not { ValueInt: 0 } coins)
+        var coins = parameters.GetParam(ParameterType.SoftValue);
+        if (dataLoader.Snapshot.GotStartingCoinsBonus || coins is not { ValueInt: 0 })
         {
             Log.Info("No starting bonus granted (either already received or player has coins).");
             return;

@@ -21,7 +21,8 @@ public static class ListExtensions
 
     public static void LoopIndex<T>(this List<T> list, ref int index) => index = Following(list, index);
 
-    public static void LoopIndexDown<T>(this IReadOnlyList<T> list, ref int index) => index = (index == 0 ? list.Count : index) - 1;
+    public static void LoopIndexDown<T>(this IReadOnlyList<T> list, ref int index) =>
+        index = (index == 0 ? list.Count : index) - 1;
 
     public static void Shuffle<T>(this IList<T> list)
     {

@@ -4,7 +4,8 @@ public static class TransformExtensions
 {
     /// <summary>The first descendant of that name, depth first; never the object itself.</summary>
     public static Transform? RecursiveFindChild(this Transform transform, string childName) =>
-        transform.SceneObject.Children.Select(child => child.Find(childName)).FirstOrDefault(found => found is not null)?.Transform;
+        transform.SceneObject.Children.Select(child => child.Find(childName))
+            .FirstOrDefault(found => found is not null)?.Transform;
 
     public static void RandomizeRotation(this Transform transform)
     {

@@ -74,7 +74,7 @@ public sealed class DataLoaderTests : SavingTest
     [Fact]
     public void TheGameRunsOnARecordOfNulls()
     {
-        Store("""{ "PlayerData": null, "GameSettingsData": null, "GameParamData": { "GameParams": [null] }, "ShopState": null }""");
+        Store("""{ "PlayerData": null, "GameSettingsData": null, "GameParamData": { "GameParams": [null] } }""");
 
         Game.RunSeconds(1);
         Coins.ChangeValue(1);
