@@ -12,9 +12,9 @@ using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.Framework.Utilities;
 using Trelk.Game.UI.Layout;
 using Trelk.Game.UI.Popups;
-using Trelk.Game.Framework.Utilities;
 using Trelk.Services;
 
 namespace Trelk.Content.Project;
