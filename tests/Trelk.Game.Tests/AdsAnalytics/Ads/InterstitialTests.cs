@@ -124,5 +124,5 @@ public sealed class InterstitialTests : AdsTest
         Assert.Equal([new(AdContext.Idle)], closed);
     }
 
-    private void SetRemoteValues(string json) => File.WriteAllText(Path.Combine(Folder.Path, "remote-config.json"), json);
+    private void SetRemoteValues(string json) => File.WriteAllText(Folder.PathOf("remote-config.json"), json);
 }
