@@ -11,7 +11,7 @@ public static class AdObjects
 {
     // The banner lies under every popup, and a full-screen ad over everything.
     private const int BannerOrder = 50;
-    private const int CoffeeBreakOrder = 950;
+    private const int CoffeeBreakOrder = 150;
     private const int FullScreenAdOrder = 10_000;
 
     public static void Build(SceneObject ads)

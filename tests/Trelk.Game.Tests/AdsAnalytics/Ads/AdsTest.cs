@@ -20,7 +20,7 @@ public abstract class AdsTest : GameTest
         Game.RunSeconds(2);
         var loader = Game.Resolve<DataLoader>();
         loader.Snapshot.ShowedRateUs = true;
-        loader.Save();
+        loader.Save(forceSave: false);
     }
 
     /// <summary>Runs up to a moment of game time, with the mouse on the move.</summary>
