@@ -3,7 +3,6 @@ using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Timekeeping;
-using Trelk.Game.UI.Languages;
 
 namespace Trelk.Content.Configs;
 
@@ -18,7 +17,7 @@ public static class AllConfigs
         new RemoteAssetsConfig(),
         new TimeServiceSettings(),
         PopupCatalogue.CreateConfig(),
-        new LanguagesConfig(),
+        LanguageCatalogue.CreateConfig(),
         new DebugSettings(),
         new AdsConfig(),
         AdSettings.Create(),

@@ -1,5 +1,6 @@
 using Trelk.Content.Configs;
 using Trelk.Content.Screens;
+using Trelk.Content.Screens.Kit;
 using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
@@ -13,7 +14,6 @@ using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Utilities;
-using Trelk.Game.UI.Layout;
 using Trelk.Game.UI.Popups;
 using Trelk.Services;
 
@@ -50,8 +50,7 @@ public static class ProjectObject
     }
 
     private static void AddPopups(SceneObject popups) => popups
-        .AsCanvas(new Vector2(1280, 720), sortOrder: 100)
-        .With(new CanvasScalerMatchAdjuster())
+        .AsScreen(sortOrder: 100)
         .With(new PopupService { popupAnchor = popups.AddRect("PopupAnchor").Stretch() });
 
     private static void AddAnalytics(SceneObject analytics)

@@ -3,7 +3,7 @@ using Trelk.Engine.UI.Events;
 
 namespace Trelk.Game.UI.Buttons;
 
-/// <summary>Reports a press anywhere on the screen as its own. Only a release on the button makes the click that attacks.</summary>
+/// <summary>Reports a press anywhere on the screen as its own. Only a release on the button attacks.</summary>
 public sealed class AttackButton : InteractableUIElement<AttackEvent>
 {
     protected override void OnFrame()

@@ -2,7 +2,7 @@ using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.UI.Devices;
 
-/// <summary>Switches objects on or off on a player's first run, in the chosen builds. This one is <see cref="Android"/>.</summary>
+/// <summary>Switches objects on or off on a player's first run in the chosen builds, of which this is Android.</summary>
 public sealed class SetObjectsActiveOnPlayerFirstEntry : Component
 {
     [Inject] private readonly DataLoader _dataLoader = null!;

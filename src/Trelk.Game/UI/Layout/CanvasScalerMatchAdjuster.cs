@@ -9,7 +9,8 @@ public sealed class CanvasScalerMatchAdjuster : Component
 
     private CanvasScaler _canvasScaler = null!;
 
-    public void AdjustMatch() => _canvasScaler.MatchWidthOrHeight = Host.ScreenSize.X / Host.ScreenSize.Y < ReferenceAspect ? 0 : 1;
+    public void AdjustMatch() =>
+        _canvasScaler.MatchWidthOrHeight = Host.ScreenSize.X / Host.ScreenSize.Y < ReferenceAspect ? 0 : 1;
 
     protected override void OnCreate()
     {
