@@ -42,7 +42,7 @@ public abstract class GameTest : IDisposable
     protected GameDriver Start(Action<Scene>? adjustProject = null)
     {
         Quit();
-        var options = TrelkGame.CreateOptions(Conditions);
+        var options = CreateOptions();
         return _game = new GameDriver(options with
         {
             DataFolder = Folder,
@@ -53,6 +53,8 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Like <see cref="Start"/>, and runs on until the main menu is usable.</summary>
     protected GameDriver StartInMenu(Action<Scene>? adjustProject = null) => Start(adjustProject).WaitForMenu();
+
+    protected virtual HostOptions CreateOptions() => TrelkGame.CreateOptions(Conditions);
 
     protected void Quit()
     {

@@ -1,8 +1,22 @@
+using Trelk.Content.Screens.Popups;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Content.Configs;
 
 public static class PopupCatalogue
 {
-    public static PopupsDatabase CreateConfig() => new();
+    public static PopupsDatabase CreateConfig() => new()
+    {
+        PopupTemplates =
+        {
+            [PopupType.RateUs] = Popup("RateUsPopup", RateUsScreen.Build),
+            [PopupType.NoInternet] = Popup("NoInternetPopup", NoInternetScreen.Build),
+            [PopupType.Win] = Popup("WinPopup", WinScreen.Build),
+            [PopupType.Lose] = Popup("LosePopup", LoseScreen.Build),
+            [PopupType.LanguageSelect] = Popup("LanguageSelectPopup", LanguageScreen.Build),
+        },
+    };
+
+    private static Template Popup(string name, Action<SceneObject> build) =>
+        Template.ForRect(name, root => build(root.Stretch()));
 }

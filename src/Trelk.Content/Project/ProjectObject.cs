@@ -15,6 +15,7 @@ using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Utilities;
 using Trelk.Game.UI.Popups;
+using Trelk.Game.UI.RateUs;
 using Trelk.Services;
 
 namespace Trelk.Content.Project;
@@ -40,6 +41,7 @@ public static class ProjectObject
     {
         framework.Add<StepRunnerProvider>();
         framework.Add<GameStateManager>();
+        framework.Add<RateUsManager>();
         framework.Add<SnapshotManager>();
         framework.Add<FpsLimiter>();
         framework.Add<CursorBehaviour>();

@@ -13,10 +13,13 @@ using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Timekeeping;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Buttons;
+using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
+using Trelk.Game.UI.RateUs;
 
 namespace Trelk.Game.Framework.Composition;
 
@@ -97,6 +100,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<AddressableLoadingScreen>().Eager();
         bindings.New<AddressableRequiredAssetsLoader>().AsSelfAndInterfaces().Eager();
         bindings.New<AssetLoadStepBuilder>().Eager();
+        bindings.Found<RateUsManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<PlatformService>().Eager();
         bindings.Found<GameStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<SnapshotManager>().Eager();
@@ -111,6 +115,11 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<AppLovinInitializer>().AsSelfAndInterfaces().Eager();
         bindings.New<TimeService>().AsSelfAndInterfaces();
         bindings.Found<GlobalSceneLoader>().Eager();
+        bindings.New<MiniGameService>().AsSelfAndInterfaces();
+        bindings.New<DoubleCoinsRewarded>().AsSelfAndInterfaces();
+        bindings.New<TrelkWinNextButtonStrategy>();
+        bindings.New<LavaRunWinNextButtonStrategy>();
+        bindings.New<WinNextButtonStrategyFactory>();
     }
 
     private static void BindButtonMessages(Bindings bindings)

@@ -34,6 +34,9 @@ public sealed class ScenesConfig : ConfigBase
 
     public SceneData? GetSceneData(LocationId locationId) => _dict.GetValueOrDefault(locationId) ?? ReportMissing(locationId);
 
+    /// <summary>The one lookup that logs nothing: a scene need not be a location.</summary>
+    public SceneData? FindByScene(Scene scene) => scene.TryGetLocation(out var id) ? _dict.GetValueOrDefault(id) : null;
+
     public SceneData? GetCurrentSceneData() => CurrentLocation() is { } current ? GetSceneData(current) : null;
 
     public IReadOnlyList<SceneData> GetActiveGameScenes() =>

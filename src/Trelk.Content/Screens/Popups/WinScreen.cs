@@ -1,0 +1,83 @@
+using Trelk.Content.Art.Icons;
+using Trelk.Content.Screens.Kit;
+using Trelk.Game.UI.Animations;
+using Trelk.Game.UI.Coins;
+using Trelk.Game.UI.LevelEnd;
+
+namespace Trelk.Content.Screens.Popups;
+
+public static class WinScreen
+{
+    private const int RayCount = 12;
+
+    private static readonly Sprite Rays = Svg.Draw(
+        "Rays",
+        """
+        <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="31">
+          <stop offset="0.3" stop-color="#ffe98a" stop-opacity="0.85"/><stop offset="1" stop-color="#ffe98a" stop-opacity="0"/>
+        </radialGradient>
+        """,
+        $"""<path fill="url(#fade)" d="{Svg.Radial(32, 32, RayCount * 3, RayCorner)}"/>""");
+
+    private static readonly Template BurstCoin =
+        Template.ForRect("BurstCoin", coin => coin.Sized(76, 76).With(new UICoin()).AddPicture(Icon.Coin));
+
+    public static void Build(SceneObject root)
+    {
+        var frame = PopupFrame.Build(root, new(620, 540), "Popups/Win/Title");
+        root.AddRect("Confetti").Stretch().With(new Confetti()).SiblingIndex = frame.Window.SiblingIndex;
+        root.AddRect("Coins").At(Anchor.TopRight, new(-24, -24), CoinCounters.Size).AsPanelCoinCounter();
+
+        var body = frame.Body;
+        AddTrophy(body.AddRect("Trophy").At(Anchor.Top, new(0, -6), new(190)));
+        body.AddRect("Message").Dock(Anchor.Top, 44, new Margins(Top: 204)).AddText("Popups/Win/Message", TextLook.Heading);
+        AddCoinOffer(body.AddRect("Offer").At(Anchor.Bottom, new(0, 100), new(400, 78)));
+        root.Add(new WinPopup
+        {
+            MenuButton = body.AddRect("MenuButton").At(Anchor.BottomLeft, default, new(220, 82))
+                .AsButton(Tone.Plain, "Popups/Menu", Icon.Home).AddBaseButton(),
+            NextButton = body.AddRect("NextButton").At(Anchor.BottomRight, default, new(318, 82))
+                .AsButton(Tone.Accent, "Popups/Win/Next", Icon.Next).With(new WinNextButton()).AddBaseButton(),
+        });
+
+        // Coins land in the middle half of this rectangle: over the trophy, and clear of the buttons.
+        frame.Window.AddRect("CoinBurst").At(Anchor.Center, new(0, 90), new(1000, 380))
+            .Add(new UICoinSpawner { coinTemplate = BurstCoin });
+    }
+
+    private static (float Degrees, float Radius) RayCorner(int corner) =>
+        (((corner / 3) + (corner % 3 == 0 ? 0 : 0.5f)) * 360 / RayCount, corner % 3 == 2 ? 0 : 32);
+
+    private static void AddTrophy(SceneObject trophy)
+    {
+        var rays = trophy.AddRect("Rays").Stretch(-70);
+        rays.With(new RotateElement { Target = rays.Transform, Axis = Vector3.UnitZ, Speed = -18 }).AddPicture(Rays);
+        trophy.AddRect("Cup").Stretch().PoppingIn(0.1f).AddRect("Picture").Stretch().Rocking(4, 1.1f).AddPicture(Icon.Trophy);
+        foreach (var side in (int[])[-1, 1])
+        {
+            AddStar(trophy, new(side * 158, 18), size: 76, delay: 0.35f);
+            AddStar(trophy, new(side * 222, -36), size: 50, delay: 0.55f);
+        }
+    }
+
+    private static void AddStar(SceneObject trophy, Vector2 offset, float size, float delay) =>
+        trophy.AddRect("Star").At(Anchor.Center, offset, new(size)).PoppingIn(delay)
+            .AddRect("Picture").Stretch().Rocking(float.CopySign(12, offset.X), 0.5f + delay).AddPicture(Icon.StarLit);
+
+    private static void AddCoinOffer(SceneObject offer)
+    {
+        // The button hides this line until it has paid and gone.
+        offer.AddRect("Collected").Stretch(Margins.Symmetric(24, 18)).AddText("Popups/Win/Collected", TextLook.Amount);
+
+        var button = offer.AddRect("DoubleCoinsButton").Stretch().AsButton(Tone.Gold).Pulsing(1.04f, 0.6f);
+        button.With(new DoubleCoinsButton()).AddBaseButton();
+
+        var face = button.Face;
+        face.AddRect("Video").At(Anchor.Left, new(18, -1), new(46)).AddPicture(Icon.Video);
+        face.AddRect("Caption").Stretch(new Margins(72, 8, 176, 6)).AddText("Popups/Win/Bonus", TextLook.Heading);
+        face.AddRect("Coin").At(Anchor.Right, new(-16, -1), new(50)).AddPicture(Icon.Coin);
+
+        var reward = face.AddRect("Reward").At(Anchor.Right, new(-70, -1), new(104, 52));
+        reward.Add(new CoinRewardLabel { label = reward.AddLabel(TextLook.Heading with { Size = 36, Alignment = Anchor.Right }) });
+    }
+}

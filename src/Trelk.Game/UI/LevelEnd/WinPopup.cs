@@ -1,0 +1,41 @@
+using Trelk.Game.Framework;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Buttons;
+using Trelk.Game.UI.Popups;
+
+namespace Trelk.Game.UI.LevelEnd;
+
+/// <summary>
+/// Celebrates a win. Both of its buttons work by themselves, so an opener must not load a scene from their clicks: Menu
+/// loads the main menu, and Next takes the step of its <see cref="WinNextButton"/>.
+/// </summary>
+public sealed class WinPopup : BasePopup
+{
+    private readonly DisposableBag _disposable = new();
+
+    [Inject] private readonly ISubscriber<OnGameSceneLoadedEvent> _onGameSceneLoaded = null!;
+    [Inject] private readonly ScenesManager _scenesManager = null!;
+
+    public required BaseButton MenuButton { get; init; }
+
+    public required BaseButton NextButton { get; init; }
+
+    protected override void OnStart()
+    {
+        _disposable.Subscribe(_onGameSceneLoaded, _ => Close());
+        MenuButton.OnClick += LeaveForMenu;
+        NextButton.SceneObject.Require<WinNextButton>().StepTaken += Close;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _disposable.Dispose();
+    }
+
+    private void LeaveForMenu()
+    {
+        _scenesManager.LoadScene(LocationId.MainMenuCanvas);
+        Close();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Trelk.Game.UI.Popups;
+
+public sealed class NoInternetPopup : BasePopup;

@@ -1,0 +1,61 @@
+using Trelk.Game.Economy.Inventory;
+using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.Framework.Saving;
+using Trelk.Game.MiniGames.Core;
+using Trelk.Game.UI.Popups;
+
+namespace Trelk.Game.Tests.UI;
+
+/// <summary>Swaps the catalogue's levels for empty, unlocked ones, for tests of what goes on around a level.</summary>
+public abstract class EmptyLevelsTest : GameTest
+{
+    protected const int Reward = 70;
+
+    private static readonly (LocationId Id, MiniGameType Kind)[] Levels =
+    [
+        (LocationId.RainbowTrelk, MiniGameType.Trelk),
+        (LocationId.LavaRun, MiniGameType.LavaRun),
+        (LocationId.Avalanche, MiniGameType.Avalanche),
+    ];
+
+    protected GameParameter Coins => Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!;
+
+    protected PopupService Popups => Game.Resolve<PopupService>();
+
+    protected override HostOptions CreateOptions()
+    {
+        var options = base.CreateOptions();
+        return options with
+        {
+            Scenes = [.. Levels.Select(level => new SceneDefinition(level.Id.ToString(), _ => { })), .. options.Scenes],
+            BuildProject = options.BuildProject + SwapCatalogue,
+        };
+    }
+
+    protected void StartIn(LocationId level)
+    {
+        var bought = StartInMenu().Resolve<DataLoader>().Snapshot.PlayerData.BoughtLocationsStorage;
+        Array.ForEach(Levels, entry => bought.BuyLocation(entry.Id, PurchaseSourceType.Inventory));
+        Load(level);
+    }
+
+    protected void Load(LocationId level)
+    {
+        Game.Resolve<ScenesManager>().LoadScene(level);
+        Game.WaitUntilLoaded();
+    }
+
+    private static void SwapCatalogue(Scene project)
+    {
+        var configs = project.Find<ConfigRepository>()!.configs;
+        var shipped = configs.OfType<ScenesConfig>().Single();
+        configs[configs.IndexOf(shipped)] = new ScenesConfig(
+        [
+            .. shipped.Scenes.Where(data => data.SceneType != SceneType.Game),
+            .. Levels.Select(level =>
+                new SceneData { locationShopElementData = new(level.Id), miniGameType = level.Kind, CoinsReward = Reward }),
+        ]);
+    }
+}
