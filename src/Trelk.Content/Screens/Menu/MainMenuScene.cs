@@ -1,4 +1,6 @@
 using Trelk.Content.Configs;
+using Trelk.Content.Screens.Kit;
+using Trelk.Content.Sounds;
 using Trelk.Engine.Rendering;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.Framework.Graphics;
@@ -9,9 +11,12 @@ public static class MainMenuScene
 {
     public static void Build(Scene scene)
     {
-        scene.AddSun(new Atmosphere());
+        scene.AddSun(MenuWorld.Sky);
         var camera = scene.Add("Camera").Add<Camera>();
-        camera.SceneObject.Add(new CameraRenderFarSetter { Camera = camera });
+        camera.SceneObject.With(new CameraRenderFarSetter { Camera = camera }).With(new MenuCamera(camera));
+        MenuWorld.Build(scene);
+        MainMenuPanel.Build(scene.AddScreen("MenuCanvas"));
+        scene.AddAudio(MenuMusic.Loop);
         scene.Add("Analytics").Add<MainSceneOpenedEventSender>();
     }
 }
