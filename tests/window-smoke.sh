@@ -60,12 +60,48 @@ is_drawn() {
     (($(measure -gravity NorthEast -crop 200x200+0+0 -format '%k') > 4))
 }
 
-magenta_pixels() { measure -fuzz 6% -fill black +opaque magenta -fill white -opaque magenta -format '%[fx:round(mean*w*h)]'; }
-shows_magenta() { (($(magenta_pixels) > 200)); }
+# has_colour WIDTHxHEIGHT+X+Y COLOUR: a fifth or more of that part of the window is near the colour.
+has_colour() {
+  (($(measure -crop "$1" +repage -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" -format '%[fx:round(mean*100)]') >= 20))
+}
+
+# These places are those of a window of 1280 by 720.
+shows_menu() { has_colour 20x20+1212+71 '#3492ff' && has_colour 50x50+888+30 '#ffc020'; }
+shows_settings() { has_colour 200x10+540+516 '#4b56d8'; }
+shows_languages() { has_colour 200x10+540+561 '#4b56d8'; }
+shows_russian_flag() { has_colour 30x6+1121+38 white && has_colour 30x6+1121+50 '#2450c4'; }
+is_lit() { has_colour "100x20+$(($1 - 50))+462" '#58d53a'; }
+has_saved() { grep -qsE "$1"'\\?": \\?"'"$2" "$work/data/settings.json"; }
 
 # A press and a release with no time between them are the hardest input to catch.
 tap() { xdotool key --delay 0 "$1"; }
 click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
+
+start_game() {
+  "$game" --data-dir "$work/data" >"$work/output" 2>&1 &
+  game_pid=$!
+  await "the window opens" find_window
+  await "there is a picture" is_drawn 1280x720
+  await "the menu shows" shows_menu
+  xdotool windowfocus --sync "$window"
+}
+
+close_game() {
+  local status=0
+  kill -TERM "$game_pid"
+  await "the game closes" has_ended
+  wait "$game_pid" || status=$?
+  game_pid=''
+  ((status == 0)) || fail "exit code $status"
+  has_logged "Closing." || fail "the game did not close in good order"
+  ! has_logged " Error: " || fail "an error was logged"
+  [[ ! -s $work/output ]] || fail "the game wrote to the console"
+}
+
+open_settings() {
+  click 1222 55
+  await "a click opens the settings" shows_settings
+}
 
 Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
 display_pid=$!
@@ -80,33 +116,36 @@ refuses "old OpenGL" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "$game" --dat
 refuses "unknown option" "--nonsense" "$game" --nonsense
 refuses "unusable data folder" "cannot be used" "$game" --data-dir "$work/file/data"
 
-"$game" --data-dir "$work/data" >"$work/output" 2>&1 &
-game_pid=$!
-await "the window opens" find_window
-await "there is a picture" is_drawn 1280x720
-refuses "second instance" "already running" "$game" --data-dir "$work/data"
+low=454 high=826 # The middles of two quality buttons.
 
-xdotool windowfocus --sync "$window"
+start_game
+refuses "second instance" "already running" "$game" --data-dir "$work/data"
+! shows_russian_flag || fail "the flag is Russian before a language was chosen"
+
+open_settings
+await "a new save is on Low" is_lit "$low"
+click "$high" 420
+await "a click lights High" is_lit "$high"
+! is_lit "$low" || fail "Low is still lit"
+await "the quality is saved" has_saved SelectedGraphicsQuality High
 tap Escape
-! shows_magenta || fail "the ball is painted before any key was pressed"
-tap e
-await "a tapped key paints the ball" shows_magenta
-xdotool keydown d
-await "a held key rolls the ball" has_logged "The ball has rolled off to the right."
-xdotool keyup d
+await "a tapped key closes the settings" shows_menu
+
+click 1136 55
+await "a click opens the languages" shows_languages
+click 640 386
+await "the flag follows the language" shows_russian_flag
+await "the language is saved" has_saved Language Russian
+close_game
+
+start_game
+await "the language survives a restart" shows_russian_flag
+open_settings
+await "the quality survives a restart" is_lit "$high"
 
 xdotool windowsize "$window" 1600 900
 await "the picture follows a resize" is_drawn 1600x900
-click 800 812
-await "a click presses the button" has_logged "Button clicked."
-
-kill -TERM "$game_pid"
-await "the game closes" has_ended
-status=0
-wait "$game_pid" || status=$?
-game_pid=''
-((status == 0)) || fail "exit code $status"
-has_logged "Closing." || fail "the game did not close in good order"
-! has_logged " Error: " || fail "an error was logged"
-[[ ! -s $work/output ]] || fail "the game wrote to the console"
+click $((low * 5 / 4)) 525
+await "clicks follow a resize" has_saved SelectedGraphicsQuality Low
+close_game
 echo "The window works."

@@ -17,11 +17,11 @@ public static class Logo
 
     private static readonly Letter[] Letters =
     [
-        new("T", "M44 42H116M80 42V138", "M42 36H72", Yellow, X: -138, Tilt: 7),
-        new("r", "M62 138V82M62 108Q68 80 100 82", "M56 80V94", Orange, X: -66, Tilt: -2),
-        new("e", "M52 108H110C110 66 50 66 50 108C50 140 84 146 104 134", "M52 88Q58 75 72 72", Pink, X: 16, Tilt: 5, Weight: 0.8f),
-        new("l", "M76 38V122Q76 139 90 138", "M70 36V60", Teal, X: 87, Tilt: -2),
-        new("k", "M58 42V138M102 80L62 112M78 104L106 138", "M52 40V62", Green, X: 154, Tilt: -6),
+        new("T", "M44 42H116M80 42V138", "M42 36H72", Yellow, X: -144, Tilt: 7),
+        new("r", "M62 138V82M62 108Q68 80 100 82", "M56 80V94", Orange, X: -71, Tilt: -2),
+        new("e", "M50 106H112C112 56 48 56 48 104C48 144 86 148 106 137", "M49 84Q55 68 70 65", Pink, X: 15, Tilt: 5, Weight: 0.7f),
+        new("l", "M76 38V122Q76 139 90 138", "M70 36V60", Teal, X: 92, Tilt: -2),
+        new("k", "M58 42V138M102 80L62 112M78 104L106 138", "M52 40V62", Green, X: 161, Tilt: -6),
     ];
 
     public static SceneObject AddLogo(this SceneObject parent, Anchor anchor, Vector2 offset)
@@ -52,7 +52,7 @@ public static class Logo
             $"Logo-{Name}",
             LetterSize,
             Raised(Path, Ink, (Thickness * Weight) + 13),
-            Raised(Path, Color.Lerp(Color, Ink, 0.35f), Thickness * Weight),
+            Raised(Path, Color.Lerp(Color, Ink, 0.42f), Thickness * Weight),
             Stroke(Path, Color, Thickness * Weight),
             Stroke(Shine, Color.Lighten(0.7f), 6));
 

@@ -16,7 +16,7 @@ public static class Plants
             tree.Part(Shapes.Sphere, Matte(leaves.Lighten(0.12f)), new(0, 2.6f, 0), new(2.1f, 2, 2.1f));
             tree.Part(Shapes.Sphere, Matte(leaves), new(-0.75f, 1.95f, -0.2f), new(1.4f));
             tree.Part(Shapes.Sphere, Matte(leaves), new(0.75f, 2.05f, -0.1f), new(1.5f));
-            return tree;
+            return tree.Shading(width: 2.3f);
         }
 
         /// <summary>A fir, 3.8 m tall.</summary>
@@ -30,7 +30,7 @@ public static class Plants
                 fir.Part(Shapes.Cone, Matte(needles.Lighten(tier * 0.1f)), new(0, 1.5f + (tier * 0.78f), 0), new(width, 1.5f, width));
             }
 
-            return fir;
+            return fir.Shading(width: 2.2f);
         }
 
         public SceneObject Bush(Vector3 at, Color leaves, float scale = 1)
@@ -66,7 +66,15 @@ public static class Plants
                 mushroom.Part(Shapes.Sphere, Cream, Modelling.Around((spot * 72) + 20, 0.24f, 0.54f), new(0.13f));
             }
 
-            return mushroom;
+            return mushroom.Shading(width: 0.7f);
+        }
+
+        /// <summary>Ties a plant to the ground on Low, where nothing casts a shadow.</summary>
+        private SceneObject Shading(float width)
+        {
+            var shade = new Material(Ink.WithAlpha(0.14f)) { IsUnlit = true };
+            parent.Part(Shapes.Disc, shade, Vector3.Up * 0.03f, new(width)).CastsShadow = false;
+            return parent;
         }
     }
 

@@ -7,8 +7,8 @@ namespace Trelk.Content.Screens.Menu;
 public sealed class MenuCamera(Camera camera) : Component
 {
     private const float Distance = 9.5f;
-    private const float Height = 3.3f;
-    private const float Pitch = 9.5f;
+    private const float Height = 3.1f;
+    private const float Pitch = 7.6f;
 
     /// <summary>Half the picture's height at a depth of one metre, at 16:9 and wider.</summary>
     private const float HalfHeight = 0.33f;

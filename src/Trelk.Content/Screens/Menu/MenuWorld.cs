@@ -1,5 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Art.Scenery;
+using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using static Trelk.Content.Art.Modelling;
 using static Trelk.Content.Art.Palette;
@@ -33,14 +34,13 @@ public static class MenuWorld
     private static void AddHomeIsland(SceneObject world)
     {
         var home = world.Island(new(-0.4f, 0, 1.1f), width: 6.6f);
-        home.Tree(new(-2.5f, 0, 1.5f), Blossom, scale: 0.72f);
-        home.Fir(new(-0.9f, 0, 2.8f), Pine, scale: 0.5f);
+        home.Tree(new(-2.3f, 0, 1.6f), Blossom, scale: 0.66f);
         home.Bush(new(1.1f, 0, 2.4f), Pine, scale: 0.9f);
         home.Bush(new(-2.7f, 0, -0.3f), Pine, scale: 0.7f);
         home.Mushroom(new(2.4f, 0, 0.9f), Orange, scale: 0.9f);
         home.Mushroom(new(2.75f, 0, 0.5f), Orange, scale: 0.5f);
-        home.Flower(new(-1.3f, 0, -2.3f), Cream);
-        home.Flower(new(-1.75f, 0, -1.7f), Pink, scale: 1.2f);
+        home.Flower(new(-0.2f, 0, -2.6f), Cream);
+        home.Flower(new(-0.9f, 0, -2.3f), Pink, scale: 1.2f);
         home.Flower(new(2.15f, 0, -1.9f), Cream, scale: 0.9f);
         home.Flower(new(2.55f, 0, -1.3f), Violet, scale: 1.1f);
         AddPodium(world.AddChild("Podium"));
@@ -50,8 +50,9 @@ public static class MenuWorld
     {
         podium.Part(Shapes.Cylinder, Cream, new(0, 0.07f, 0), new(3, 0.14f, 3));
         podium.Part(Shapes.Cylinder, Violet, new(0, 0.29f, 0), new(2.6f, 0.34f, 2.6f));
-        podium.Part(Shapes.Cylinder, Cream, new(0, PodiumHeight - 0.06f, 0), new(2.72f, 0.11f, 2.72f));
-        podium.Part(Shapes.Disc, Pink.Lighten(0.25f), new(0, PodiumHeight, 0), new(2.2f));
+        podium.Part(Shapes.Cylinder, Cream, new(0, PodiumHeight - 0.07f, 0), new(2.72f, 0.11f, 2.72f));
+        podium.Part(Shapes.Disc, Pink.Lighten(0.25f), new(0, PodiumHeight - 0.005f, 0), new(2.2f));
+        podium.Add(new CylinderCollider { Center = Vector3.Up * PodiumHeight / 2, Radius = 1.36f, Height = PodiumHeight });
 
         var bulbs = podium.AddChild("Bulbs").Spinning(Vector3.Up * 12);
         for (var degrees = 0; degrees < 360; degrees += 20)
@@ -60,7 +61,7 @@ public static class MenuWorld
         }
 
         var star = podium.AddChild("Stage", Vector3.Up * PodiumHeight).Group("Star", default, yaw: -20).With(new BlobShadow());
-        star.Part(Shapes.Star, Gold(), Vector3.Up * 1.15f, new(1.9f, 1.9f, 0.5f)).SceneObject
+        star.Part(Shapes.Star, Gold(), Vector3.Up * 1.25f, new(1.8f, 1.8f, 0.5f)).SceneObject
             .With(new Sway(3.2f) { Offset = Vector3.Up * 0.1f, Angles = new(0, 28, 5) });
     }
 
@@ -93,7 +94,7 @@ public static class MenuWorld
         keep.Fir(new(-4.6f, 0, 0), Pine, scale: 0.8f);
         keep.Tree(new(4.3f, 0, -1.5f), Blossom, scale: 0.8f);
         keep.Bush(new(1.5f, 0, -4.2f), Pine);
-        world.RainbowArch(new(20, -4, 62), width: 36);
+        world.RainbowArch(new(20, -4.5f, 62), width: 34);
 
         var farm = world.Island(new(15.6f, -2.6f, 15), width: 6);
         farm.Windmill(new(0.4f, 0, 0.4f), yaw: 28, scale: 0.6f);
@@ -101,13 +102,13 @@ public static class MenuWorld
         farm.Bush(new(1.2f, 0, -1.7f), Pine, scale: 0.8f);
 
         Grove(world, new(0.5f, -1.5f, 42), Green);
-        Grove(world, new(-24, 0, 52), Orange);
-        Grove(world, new(42, 3, 66), Blossom);
+        Grove(world, new(-25, -3, 52), Orange);
+        Grove(world, new(60, 1, 66), Blossom);
         Grove(world, new(36, -5, 34), Orange);
-        Grove(world, new(-9, 3, 88), Blossom);
+        Grove(world, new(-8, 1, 88), Blossom);
 
         world.Balloon(new(2.4f, 4.6f, 36), Orange, scale: 0.75f);
-        world.Balloon(new(31, 4.5f, 44), Violet, scale: 0.7f);
+        world.Balloon(new(33, 2.5f, 44), Violet, scale: 0.7f);
     }
 
     private static void Grove(SceneObject world, Vector3 at, Color leaves)
