@@ -1,3 +1,4 @@
+using Trelk.Content.Art.Icons;
 using Trelk.Content.Configs;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Kit;
@@ -25,6 +26,7 @@ public static class ProjectObject
 {
     public static void Build(Scene scene, ServiceConditions conditions)
     {
+        Icon.RegisterInline(GameHost.Current.UI);
         var project = scene.Add("Project")
             .With(new LocalServicesInstaller(conditions))
             .With(new ConfigRepository { configs = AllConfigs.Create() })
