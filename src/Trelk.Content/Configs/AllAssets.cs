@@ -5,9 +5,5 @@ namespace Trelk.Content.Configs;
 /// <summary>Everything that the game loads by key.</summary>
 public static class AllAssets
 {
-    public static AssetCatalogue Create()
-    {
-        AssetCatalogue assets = [];
-        return assets;
-    }
+    public static AssetCatalogue Create() => [];
 }

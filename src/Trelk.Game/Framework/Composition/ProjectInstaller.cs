@@ -10,6 +10,7 @@ using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Flow;
 using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Localization;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Timekeeping;
@@ -92,6 +93,7 @@ public sealed class ProjectInstaller : Component, IInstaller
     {
         bindings.New<ScenesManager>().Eager();
         bindings.Found<PopupService>().Eager();
+        bindings.New<LocalizationManager>().AsSelfAndInterfaces().Eager();
         bindings.New<DataLoader>().Eager();
         bindings.New<SessionController>().Eager();
         bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();
