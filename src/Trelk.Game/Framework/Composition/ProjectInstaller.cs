@@ -109,6 +109,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<GraphicsQualityService>().Eager();
         bindings.New<CursorVisibilityManager>().Eager();
         bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();
+        bindings.New<ScreenBlocker>().AsSelfAndInterfaces().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<StartingBonusCoinsHandler>().Eager();

@@ -1,0 +1,68 @@
+using Trelk.Engine.Input;
+using Trelk.Services.Network;
+
+namespace Trelk.Game.UI.Popups;
+
+/// <summary>Holds the no-internet popup open for as long as the device is offline.</summary>
+public sealed class ScreenBlocker : IDisposable
+{
+    private const int BootSceneIndex = 0;
+    private const float CheckSeconds = 1;
+    private const Key FeignOfflineKey = Key.I;
+
+    private readonly PopupService _popupService;
+    private readonly IReachability _reachability;
+    private readonly GameHost _host = GameHost.Current;
+    private Step? _checks;
+    private bool _isBlocked;
+
+    public ScreenBlocker(PopupService popupService, IReachability reachability)
+    {
+        _popupService = popupService;
+        _reachability = reachability;
+        _host.Scenes.Loaded += OnSceneLoaded;
+    }
+
+    public bool CheckNetwork() => _reachability.IsReachable;
+
+    public void Dispose()
+    {
+        _checks?.Stop();
+        _host.Scenes.Loaded -= OnSceneLoaded;
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.BuildIndex != BootSceneIndex)
+        {
+            _checks ??= _host.Scheduler.Start(TryBlockAsync());
+        }
+    }
+
+    private IEnumerator<Wait> TryBlockAsync()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CheckSeconds);
+            SetBlocked(!CheckNetwork() || _host.Input.IsHeld(FeignOfflineKey));
+        }
+    }
+
+    private void SetBlocked(bool isBlocked)
+    {
+        if (isBlocked == _isBlocked)
+        {
+            return;
+        }
+
+        _isBlocked = isBlocked;
+        if (isBlocked)
+        {
+            _popupService.GetPopup<NoInternetPopup>(PopupType.NoInternet);
+        }
+        else
+        {
+            _popupService.CloseAllPopups<NoInternetPopup>();
+        }
+    }
+}
