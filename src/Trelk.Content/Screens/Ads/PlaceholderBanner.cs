@@ -16,7 +16,7 @@ public static class PlaceholderBanner
         screen.Add(new BannerAdView { Background = banner.AddPicture(ShapeSprite.Rounded(Color.White, 12)) });
         banner.AddRect("Face").Stretch(3).AddPicture(Surfaces.Gradient(Palette.Water, Palette.Blue, radius: 9));
         banner.AddRect("Picture").At(Anchor.Left, new(12, 0), new(38)).AddPicture(Icon.Video);
-        banner.AddRect("Caption").Stretch(new Margins(58, 6, 14, 6)).AddText("Ads/Placeholder", TextLook.Small with { Size = 22 });
+        banner.AddRect("Caption").Stretch(new Margins(58, 6, 14, 6)).AddText("Ads/Placeholder", new TextLook(22));
         banner.SetActive(false);
     }
 }

@@ -36,6 +36,7 @@ public sealed class AppOpenAndBannerTests : AdsTest
         Conditions.Ads.Displays = false;
         Assert.False(GetsInterstitial());
         Conditions.Ads.Displays = true;
+        Game.RunSeconds(10);
         Assert.False(ReturnShowsAnAd());
 
         Assert.True(GetsInterstitial());

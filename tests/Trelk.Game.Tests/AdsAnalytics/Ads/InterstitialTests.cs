@@ -1,9 +1,9 @@
+using Trelk.Engine.Input;
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.AdsAnalytics.Ads.Triggers;
 using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Framework.Composition;
-using Trelk.Engine.Input;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.AdsAnalytics.Ads;
