@@ -30,6 +30,9 @@ public sealed class GameDriver : IDisposable
 
     public IEnumerable<string> Errors => Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
+    private bool IsLoading =>
+        Host.Scenes.IsLoading || Find<SceneLoadingUI>()!.View.IsActive || Find<AddressableLoadingScreen>()!.View.IsActive;
+
     /// <summary>A service of the active scene, the project or the engine.</summary>
     public T Resolve<T>()
         where T : class => Host.Scenes.Active.Container.Resolve<T>();
@@ -68,13 +71,18 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Waits until no scene is on its way and both loading views are gone.</summary>
-    public void WaitUntilLoaded() => RunUntil(() =>
-        !Host.Scenes.IsLoading && !Find<SceneLoadingUI>()!.View.IsActive && !Find<AddressableLoadingScreen>()!.View.IsActive);
+    public void WaitUntilLoaded() => RunUntil(() => !IsLoading);
 
-    /// <summary>Waits until the main menu is up, with no loading view in the way.</summary>
+    /// <summary>Waits until the main menu is up, with no loading view in the way. An ad that opens the app is closed.</summary>
     public GameDriver WaitForMenu()
     {
         RunUntil(() => Resolve<GameStateManager>().StateMachine.CurrentState == GameState.MainMenu);
+        RunUntil(() => !IsLoading || this.IsAdOnScreen);
+        if (this.IsAdOnScreen)
+        {
+            this.CloseAd();
+        }
+
         WaitUntilLoaded();
         return this;
     }
