@@ -19,7 +19,8 @@ public static class Logo
     [
         new("T", "M44 42H116M80 42V138", "M42 36H72", Yellow, X: -144, Tilt: 7),
         new("r", "M62 138V82M62 108Q68 80 100 82", "M56 80V94", Orange, X: -71, Tilt: -2),
-        new("e", "M50 106H112C112 56 48 56 48 104C48 144 86 148 106 137", "M49 84Q55 68 70 65", Pink, X: 15, Tilt: 5, Weight: 0.7f),
+        new("e", "M50 106H112C112 56 48 56 48 104C48 144 86 148 106 137", "M49 84Q55 68 70 65", Pink,
+            X: 15, Tilt: 5, Weight: 0.7f),
         new("l", "M76 38V122Q76 139 90 138", "M70 36V60", Teal, X: 92, Tilt: -2),
         new("k", "M58 42V138M102 80L62 112M78 104L106 138", "M52 40V62", Green, X: 161, Tilt: -6),
     ];
@@ -38,7 +39,7 @@ public static class Logo
     {
         foreach (var (index, letter) in Letters.Index())
         {
-            var hop = new Sway(1.6f) { Offset = new(0, 10, 0), Angles = new(0, 0, 2), Hops = true, Lag = index / 9f, Clock = Clock.Real };
+            var hop = new Sway(1.6f) { Offset = new(0, 10, 0), Hops = true, Lag = index / 9f, Clock = Clock.Real };
             logo.AddRect(letter.Name).At(Anchor.Center, new(letter.X, 0), LetterSize).With(hop).AddPicture(spriteOf(letter))
                 .Transform.LocalEulerAngles = new Vector3(0, 0, letter.Tilt);
         }
@@ -57,7 +58,7 @@ public static class Logo
             Stroke(Shine, Color.Lighten(0.7f), 6));
 
         private static string Raised(string path, Color color, float width) =>
-            Shifted(Depth, Stroke(path, color, width)) + Shifted(Depth / 2, Stroke(path, color, width)) + Stroke(path, color, width);
+            string.Concat(((float[])[Depth, Depth / 2, 0]).Select(down => Shifted(down, Stroke(path, color, width))));
 
         private static string Shifted(float down, string stroke) =>
             FormattableString.Invariant($"""<g transform="translate(0 {down})">{stroke}</g>""");

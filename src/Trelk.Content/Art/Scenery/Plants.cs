@@ -16,7 +16,7 @@ public static class Plants
             tree.Part(Shapes.Sphere, Matte(leaves.Lighten(0.12f)), new(0, 2.6f, 0), new(2.1f, 2, 2.1f));
             tree.Part(Shapes.Sphere, Matte(leaves), new(-0.75f, 1.95f, -0.2f), new(1.4f));
             tree.Part(Shapes.Sphere, Matte(leaves), new(0.75f, 2.05f, -0.1f), new(1.5f));
-            return tree.Shading(width: 2.3f);
+            return tree.Shading(width: 1.9f);
         }
 
         /// <summary>A fir, 3.8 m tall.</summary>
@@ -27,7 +27,8 @@ public static class Plants
             for (var tier = 0; tier < 3; tier++)
             {
                 var width = 2.2f - (tier * 0.5f);
-                fir.Part(Shapes.Cone, Matte(needles.Lighten(tier * 0.1f)), new(0, 1.5f + (tier * 0.78f), 0), new(width, 1.5f, width));
+                var boughs = Matte(needles.Lighten(tier * 0.1f));
+                fir.Part(Shapes.Cone, boughs, new(0, 1.5f + (tier * 0.78f), 0), new(width, 1.5f, width));
             }
 
             return fir.Shading(width: 2.2f);

@@ -27,7 +27,8 @@ public static class Skyscape
                 var across = width * (0.97f - (layer * 0.13f) - (layer * layer * 0.035f));
                 var soil = new Material(Color.Lerp(Soil, Wood, layer / 4f)) { Gloss = 0, Emission = 0.18f };
                 var middle = Vector3.Down * (turf + (depth * (layer + 0.45f)));
-                island.Part(Shapes.Prism(9), soil, middle, new(across, depth, across), Vector3.Up * (layer * 17)).Bevel = depth / 4;
+                var rock = island.Part(Shapes.Prism(9), soil, middle, new(across, depth, across), Vector3.Up * (layer * 17));
+                rock.Bevel = depth / 4;
             }
 
             return island;
@@ -81,5 +82,7 @@ public static class Skyscape
     }
 
     private static IEnumerable<Vector2> Arch(float radius) =>
-        Enumerable.Range(0, 37).Select(step => Modelling.Around((step * 5) - 90, radius)).Select(way => new Vector2(way.X, way.Z));
+        Enumerable.Range(0, 37)
+            .Select(step => Modelling.Around((step * 5) - 90, radius))
+            .Select(way => new Vector2(way.X, way.Z));
 }

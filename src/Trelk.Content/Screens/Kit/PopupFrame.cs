@@ -19,7 +19,13 @@ public sealed record PopupFrame(SceneObject Window, SceneObject Body, Label Titl
     {
         root.AddRect("Dimmer").Stretch().Add(new Image { Color = Palette.Ink.WithAlpha(0.68f) });
         var window = root.AddRect("Window").At(Anchor.Center, new(0, -14), size).WithImage(Surfaces.Panel)
-            .With(new OnEnableScaleAnimation { time = 0.28f, ease = Ease.OutBack, customStart = new(0.6f), UseUnscaledTime = true });
+            .With(new OnEnableScaleAnimation
+            {
+                time = 0.28f,
+                ease = Ease.OutBack,
+                customStart = new(0.6f),
+                UseUnscaledTime = true,
+            });
         var body = window.AddRect("Body").Stretch(new Margins(32, 62, 32, 38));
 
         var ribbon = AddRibbon(window, MathF.Min(size.X - 190, LongestRibbon), ribbonTone ?? Tone.Festive);

@@ -21,7 +21,8 @@ public static class MainMenuPanel
         var panel = canvas.AddRect("MainPanel").Stretch().With(new MainMenuPanelEventsSender());
         panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1)).AddLogo(Anchor.Top, new(0, -22));
 
-        var bar = panel.AddRect("TopBar").Dock(Anchor.Top, BarHeight, new Margins(Top: 18, Right: 22)).Row(14, align: Anchor.Right);
+        var bar = panel.AddRect("TopBar").Dock(Anchor.Top, BarHeight, new Margins(Top: 18, Right: 22))
+            .Row(14, align: Anchor.Right);
         var coins = bar.AddRect("Coins").Sized(190, 52);
         coins.Add(new PanelCoinsView { AmountLabel = coins.AddCoinPill() });
         bar.AddRect("LanguageButton").Sized(BarHeight - 2, BarHeight).AsLanguageButton();

@@ -3,7 +3,7 @@ using Trelk.Engine.Rendering;
 
 namespace Trelk.Content.Screens.Menu;
 
-/// <summary>Keeps the podium, which stands at the origin, in the middle of the menu's left column in a window of any shape.</summary>
+/// <summary>Keeps the podium, at the origin, in the middle of the menu's left column in a window of any shape.</summary>
 public sealed class MenuCamera(Camera camera) : Component
 {
     private const float Distance = 9.5f;

@@ -34,13 +34,13 @@ public static class MenuWorld
     private static void AddHomeIsland(SceneObject world)
     {
         var home = world.Island(new(-0.4f, 0, 1.1f), width: 6.6f);
-        home.Tree(new(-2.3f, 0, 1.6f), Blossom, scale: 0.66f);
+        home.Tree(new(-2.4f, 0, 0.9f), Blossom, scale: 0.66f);
         home.Bush(new(1.1f, 0, 2.4f), Pine, scale: 0.9f);
         home.Bush(new(-2.7f, 0, -0.3f), Pine, scale: 0.7f);
         home.Mushroom(new(2.4f, 0, 0.9f), Orange, scale: 0.9f);
         home.Mushroom(new(2.75f, 0, 0.5f), Orange, scale: 0.5f);
-        home.Flower(new(-0.2f, 0, -2.6f), Cream);
-        home.Flower(new(-0.9f, 0, -2.3f), Pink, scale: 1.2f);
+        home.Flower(new(0.9f, 0, -2.95f), Cream);
+        home.Flower(new(-1.1f, 0, -2.3f), Pink, scale: 1.2f);
         home.Flower(new(2.15f, 0, -1.9f), Cream, scale: 0.9f);
         home.Flower(new(2.55f, 0, -1.3f), Violet, scale: 1.1f);
         AddPodium(world.AddChild("Podium"));
@@ -60,7 +60,8 @@ public static class MenuWorld
             bulbs.Part(Shapes.Sphere, Gold(), Around(degrees, 1.3f, 0.28f), new(0.15f));
         }
 
-        var star = podium.AddChild("Stage", Vector3.Up * PodiumHeight).Group("Star", default, yaw: -20).With(new BlobShadow());
+        var star = podium.AddChild("Stage", Vector3.Up * PodiumHeight).Group("Star", default, yaw: -20);
+        star.Add(new BlobShadow { Opacity = 0.3f });
         star.Part(Shapes.Star, Gold(), Vector3.Up * 1.25f, new(1.8f, 1.8f, 0.5f)).SceneObject
             .With(new Sway(3.2f) { Offset = Vector3.Up * 0.1f, Angles = new(0, 28, 5) });
     }
@@ -75,7 +76,8 @@ public static class MenuWorld
         ];
         foreach (var (index, at) in stones.Index())
         {
-            var stone = world.Group("Stone", at, yaw: index * 20).With(new Sway(4) { Offset = Vector3.Up * 0.1f, Lag = index / 8f });
+            var stone = world.Group("Stone", at, yaw: index * 20);
+            stone.Add(new Sway(4) { Offset = Vector3.Up * 0.1f, Lag = index / 8f });
             stone.Part(Shapes.Prism(6), Rainbow[index % Rainbow.Count], Vector3.Down * 0.14f, new(1.7f, 0.28f, 1.7f));
             stone.Part(Shapes.Prism(6), Cream, Vector3.Down * 0.38f, new(1.5f, 0.24f, 1.5f));
             if (index % 2 == 1)
@@ -102,13 +104,13 @@ public static class MenuWorld
         farm.Bush(new(1.2f, 0, -1.7f), Pine, scale: 0.8f);
 
         Grove(world, new(0.5f, -1.5f, 42), Green);
-        Grove(world, new(-25, -3, 52), Orange);
+        Grove(world, new(-38, 1, 56), Orange);
         Grove(world, new(60, 1, 66), Blossom);
         Grove(world, new(36, -5, 34), Orange);
-        Grove(world, new(-8, 1, 88), Blossom);
+        Grove(world, new(-13, 1, 88), Blossom);
 
         world.Balloon(new(2.4f, 4.6f, 36), Orange, scale: 0.75f);
-        world.Balloon(new(33, 2.5f, 44), Violet, scale: 0.7f);
+        world.Balloon(new(31.5f, 2.5f, 44), Violet, scale: 0.7f);
     }
 
     private static void Grove(SceneObject world, Vector3 at, Color leaves)
