@@ -62,7 +62,8 @@ is_drawn() {
 
 # has_colour WIDTHxHEIGHT+X+Y COLOUR: a fifth or more of that part of the window is near the colour.
 has_colour() {
-  (($(measure -crop "$1" +repage -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" -format '%[fx:round(mean*100)]') >= 20))
+  local to_mask=(-fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2")
+  (($(measure -crop "$1" +repage "${to_mask[@]}" -format '%[fx:round(mean*100)]') >= 20))
 }
 
 # These places are those of a window of 1280 by 720.

@@ -39,7 +39,7 @@ public static class MenuWorld
         home.Bush(new(-2.7f, 0, -0.3f), Pine, scale: 0.7f);
         home.Mushroom(new(2.4f, 0, 0.9f), Orange, scale: 0.9f);
         home.Mushroom(new(2.75f, 0, 0.5f), Orange, scale: 0.5f);
-        home.Flower(new(0.9f, 0, -2.95f), Cream);
+        home.Flower(new(-0.3f, 0, -2.75f), Cream, scale: 0.8f);
         home.Flower(new(-1.1f, 0, -2.3f), Pink, scale: 1.2f);
         home.Flower(new(2.15f, 0, -1.9f), Cream, scale: 0.9f);
         home.Flower(new(2.55f, 0, -1.3f), Violet, scale: 1.1f);

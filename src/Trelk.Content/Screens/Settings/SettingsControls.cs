@@ -35,7 +35,8 @@ public static class SettingsControls
     {
         var button = row.AddRect($"Quality{level}Button").Flexible().AsButton(Tone.Quiet);
         button.Face.AddRect("Icon").Stretch(new Margins(Top: 18, Bottom: 56)).AddPicture(icon);
-        button.Face.AddRect("Caption").Dock(Anchor.Bottom, 38, margins: 12).AddText($"Settings/Quality/{level}", new TextLook(26));
+        button.Face.AddRect("Caption").Dock(Anchor.Bottom, 38, margins: 12)
+            .AddText($"Settings/Quality/{level}", new TextLook(26));
 
         var tick = button.Face.AddRect($"Quality{level}Tick").At(Anchor.TopRight, new(10, 12), new(44));
         tick.AddPicture(Surfaces.Slab(Tone.Gold.Color, Surfaces.Round, lip: 0));
