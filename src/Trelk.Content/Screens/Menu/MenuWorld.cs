@@ -104,7 +104,7 @@ public static class MenuWorld
         farm.Bush(new(1.2f, 0, -1.7f), Pine, scale: 0.8f);
 
         Grove(world, new(0.5f, -1.5f, 42), Green);
-        Grove(world, new(-38, 1, 56), Orange);
+        Grove(world, new(-44, 1, 56), Orange);
         Grove(world, new(60, 1, 66), Blossom);
         Grove(world, new(36, -5, 34), Orange);
         Grove(world, new(-13, 1, 88), Blossom);
