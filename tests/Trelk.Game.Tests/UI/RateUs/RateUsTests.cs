@@ -48,7 +48,7 @@ public sealed class RateUsTests : EmptyLevelsTest
         Assert.Equal((false, 1), (IsAsking, callbacks));
         Assert.Equal(reviews, ((LocalStoreReview)Game.Resolve<IStoreReview>()).LaunchCount);
 
-        StartInMenu();
+        Start();
         Publish(new ShowRateUsEvent(() => callbacks++));
         Assert.Equal((false, true, 2), (IsAsking, HasAsked, callbacks));
     }
