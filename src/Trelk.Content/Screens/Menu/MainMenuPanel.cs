@@ -2,7 +2,6 @@ using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.Settings;
 using Trelk.Engine.Input;
-using Trelk.Game.UI.Coins;
 using Trelk.Game.UI.Keyboard;
 using Trelk.Game.UI.Panels;
 
@@ -23,8 +22,7 @@ public static class MainMenuPanel
 
         var bar = panel.AddRect("TopBar").Dock(Anchor.Top, BarHeight, new Margins(Top: 18, Right: 22))
             .Row(14, align: Anchor.Right);
-        var coins = bar.AddRect("Coins").Sized(190, 52);
-        coins.Add(new PanelCoinsView { AmountLabel = coins.AddCoinPill() });
+        bar.AddRect("Coins").Sized(190, 52).AsPanelCoinCounter();
         bar.AddRect("LanguageButton").Sized(BarHeight - 2, BarHeight).AsLanguageButton();
 
         var settings = AddSettings(canvas);

@@ -28,8 +28,8 @@ public sealed class Confetti : UIComponent
             _scraps[index] = new Scrap(
                 scrap.Transform,
                 Across: (index + random.Value()) / Count,
-                Delay: random.Range(0f, 2.5f),
-                Speed: random.Range(0.2f, 0.45f),
+                Delay: random.Range(0f, 1.2f),
+                Speed: random.Range(0.2f, 0.6f),
                 Spin: random.Range(2f, 5f) * (index % 2 == 0 ? 1 : -1));
         }
     }

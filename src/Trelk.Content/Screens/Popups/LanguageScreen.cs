@@ -1,5 +1,4 @@
 using Trelk.Content.Screens.Kit;
-using Trelk.Engine.UI.Controls;
 using Trelk.Game.UI.Languages;
 using Trelk.Game.UI.Popups;
 

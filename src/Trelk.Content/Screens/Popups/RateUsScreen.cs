@@ -1,6 +1,5 @@
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
-using Trelk.Engine.UI.Controls;
 using Trelk.Game.UI.RateUs;
 
 namespace Trelk.Content.Screens.Popups;

@@ -1,3 +1,4 @@
+using Trelk.Content.Art;
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
 using Trelk.Game.UI.Animations;
@@ -26,7 +27,9 @@ public static class WinScreen
     {
         var frame = PopupFrame.Build(root, new(620, 540), "Popups/Win/Title");
         root.AddRect("Confetti").Stretch().With(new Confetti()).SiblingIndex = frame.Window.SiblingIndex;
-        root.AddRect("Coins").At(Anchor.TopRight, new(-24, -24), CoinCounters.Size).AsPanelCoinCounter();
+        frame.Window.AddRect("Purse").At(Anchor.Bottom, new(0, -52), new(236, 76))
+            .WithImage(Surfaces.Slab(Palette.Indigo, Surfaces.Round, lip: 5, sheen: 0.1f))
+            .AddRect("Coins").Stretch(new Margins(26, 11, 12, 15)).AsPanelCoinCounter();
 
         var body = frame.Body;
         AddTrophy(body.AddRect("Trophy").At(Anchor.Top, new(0, -6), new(190)));
@@ -41,7 +44,7 @@ public static class WinScreen
         });
 
         // Coins land in the middle half of this rectangle: over the trophy, and clear of the buttons.
-        frame.Window.AddRect("CoinBurst").At(Anchor.Center, new(0, 90), new(1000, 380))
+        frame.Window.AddRect("CoinBurst").At(Anchor.Center, new(0, 112), new(1000, 260))
             .Add(new UICoinSpawner { coinTemplate = BurstCoin });
     }
 
@@ -78,6 +81,6 @@ public static class WinScreen
         face.AddRect("Coin").At(Anchor.Right, new(-16, -1), new(50)).AddPicture(Icon.Coin);
 
         var reward = face.AddRect("Reward").At(Anchor.Right, new(-70, -1), new(104, 52));
-        reward.Add(new CoinRewardLabel { label = reward.AddLabel(TextLook.Heading with { Size = 36, Alignment = Anchor.Right }) });
+        reward.Add(new CoinRewardLabel { label = reward.AddLabel(TextLook.Heading with { Alignment = Anchor.Right }) });
     }
 }
