@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Trelk.Tools.Checks;
+using Trelk.Tools.Shots;
+
+var tools = new RootCommand("Tools for the developers of Trelk.") { CheckCommand.Create(), ShotsCommand.Create() };
+return tools.Parse(args).Invoke();

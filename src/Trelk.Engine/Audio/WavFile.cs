@@ -65,7 +65,9 @@ public static class WavFile
         {
             // Single bytes are unsigned. Of longer samples, the top two bytes are plenty.
             var sample = data.Slice(index * sampleSize, sampleSize);
-            var value = sampleSize == 1 ? (sample[0] - 128) / 128f : BinaryPrimitives.ReadInt16LittleEndian(sample[^2..]) / 32768f;
+            var value = sampleSize == 1
+                ? (sample[0] - 128) / 128f
+                : BinaryPrimitives.ReadInt16LittleEndian(sample[^2..]) / 32768f;
             mono[index / channels] += value / channels;
         }
 

@@ -22,6 +22,9 @@ public sealed class Translations
     /// <summary>Raised after the language has changed.</summary>
     public event Action? Changed;
 
+    /// <summary>Raised with a term that was looked up and has no text.</summary>
+    public event Action<string>? TermMissed;
+
     public IReadOnlyCollection<string> Languages => _tables.Keys;
 
     /// <summary>The current language. An unknown name leaves it as it is, with a warning.</summary>
@@ -46,7 +49,16 @@ public sealed class Translations
     public bool HasLanguage(string? name) => Match(name) is not null;
 
     /// <summary>The text in the current language, or else in the default one; null when neither has it.</summary>
-    public string? Find(string term) => FindIn(Language, term) ?? FindIn(DefaultLanguage, term);
+    public string? Find(string term)
+    {
+        var text = FindIn(Language, term) ?? FindIn(DefaultLanguage, term);
+        if (text is null)
+        {
+            TermMissed?.Invoke(term);
+        }
+
+        return text;
+    }
 
     /// <summary>Like <see cref="Find"/>, but a missing text shows as its term.</summary>
     public string Translate(string term) => Find(term) ?? term;

@@ -1,0 +1,47 @@
+using Trelk.Game.AdsAnalytics;
+using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Framework;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Popups;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Tools.Shots;
+
+public static class AllShots
+{
+    /// <summary>
+    /// Screens, and the popups that a player can open or that need setting up. An entry takes the place of the discovered
+    /// one of the same name: "WinPopup" for <see cref="PopupType.Win"/>, or the name of a location.
+    /// </summary>
+    private static readonly Shot[] Listed =
+    [
+        Shot.ByClicks("MainMenu"),
+        Shot.ByClicks("Settings", "SettingsButton"),
+        Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
+        new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
+        new("Loading", game => game.Publish(new SetAddressableLoadingScreenEvent(true))),
+        new("InterstitialAd", game => game.Resolve<AbstractAdsManager>().ShowInterstitialAd(AdContext.CoffeeTime)),
+        new("RewardedAd", WatchForDoubleCoins),
+        new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
+    ];
+
+    /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>
+    public static List<Shot> Discover(GameDriver game)
+    {
+        var popups = game.Resolve<PopupsDatabase>().PopupTemplates.Keys.Select(Popup);
+        var locations = game.Locations().Select(Location);
+        return [.. Listed.Concat(popups).Concat(locations).DistinctBy(shot => shot.Name)];
+    }
+
+    private static void WatchForDoubleCoins(GameDriver game)
+    {
+        Popup(PopupType.Win).Reach(game);
+        game.RunSeconds(1);
+        game.Click("DoubleCoinsButton");
+    }
+
+    private static Shot Popup(PopupType type) =>
+        new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));
+
+    private static Shot Location(SceneData location) => new(location.GetSceneName(), game => game.Enter(location));
+}
