@@ -22,6 +22,7 @@ public static class AllShots
         new("Loading", game => game.Publish(new SetAddressableLoadingScreenEvent(true))),
         new("InterstitialAd", game => game.Resolve<AbstractAdsManager>().ShowInterstitialAd(AdContext.CoffeeTime)),
         new("RewardedAd", WatchForDoubleCoins),
+        new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
     ];
 
@@ -38,6 +39,12 @@ public static class AllShots
         Popup(PopupType.Win).Reach(game);
         game.RunSeconds(1);
         game.Click("DoubleCoinsButton");
+    }
+
+    private static void CollectDoubleCoins(GameDriver game)
+    {
+        WatchForDoubleCoins(game);
+        game.WatchAd();
     }
 
     private static Shot Popup(PopupType type) =>
