@@ -64,7 +64,7 @@ public abstract class GameTest : IDisposable
         Assert.Empty(game?.Errors ?? []);
     }
 
-    protected void Publish<T>(T message) => Game.Resolve<IPublisher<T>>().Publish(message);
+    protected void Publish<T>(T message) => Game.Publish(message);
 
     /// <summary>A list that gathers the messages of one type from now on.</summary>
     protected List<T> Record<T>()

@@ -57,7 +57,8 @@ public sealed class ContentCheckTests
     {
         AudioClip[] clips = [new("Loud", 10, samples => samples[5] = 1.5f), new("Mute", 10, _ => { })];
         var library = new SoundLibrary { sounds = [new Sound("Empty"), new Sound("Bad") { AudioClips = clips }] };
-        scene.Add("Audio").With(new AudioManager { soundLibrary = library }).With(new Spawner(Template.ForRect("Card", BuildCard)));
+        scene.Add("Audio").Add(new AudioManager { soundLibrary = library });
+        scene.Add("Spawner").Add(new Spawner(Template.ForRect("Card", BuildCard)));
     }
 
     private static void BuildCard(SceneObject card)

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Trelk.Tools.Checks;
 
-/// <summary>Follows fields and collections to all that the game's objects refer to, so that nothing needs listing by hand.</summary>
+/// <summary>Follows fields and collections to all that the game's objects refer to, so nothing is listed by hand.</summary>
 internal sealed class AssetFinder
 {
     private const BindingFlags OwnFields =

@@ -11,7 +11,7 @@ internal static partial class LabelCheck
     [GeneratedRegex("<sprite index=([^>]*)>")]
     private static partial Regex IconTag { get; }
 
-    /// <summary>Hidden parts of the interface are shown for the while, since only then are they translated and laid out.</summary>
+    /// <summary>Hidden parts are shown for the while, since only then are they translated and laid out.</summary>
     public static void Run(GameHost host, SceneObject root, Report report)
     {
         var screenSize = host.ScreenSize;

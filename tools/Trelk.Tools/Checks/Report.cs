@@ -1,6 +1,6 @@
 namespace Trelk.Tools.Checks;
 
-/// <summary>What a check has looked at, and what it has found. A problem is listed once, at the place where it first showed.</summary>
+/// <summary>What a check has looked at, and what it has found. A problem is listed once, where it first showed.</summary>
 public sealed class Report
 {
     private readonly HashSet<string> _known = [];

@@ -1,7 +1,8 @@
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
-using Trelk.Game.Framework;
+using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
 
@@ -18,8 +19,9 @@ public static class AllShots
         Shot.ByClicks("MainMenu"),
         Shot.ByClicks("Settings", "SettingsButton"),
         Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
+        new("RateUsPopup", game => game.Publish(new ShowRateUsEvent())),
         new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
-        new("Loading", game => game.Publish(new SetAddressableLoadingScreenEvent(true))),
+        new("Loading", game => game.Resolve<AddressableLoadingScreenManager>().RequestLoadingScreen()),
         new("InterstitialAd", game => game.Resolve<AbstractAdsManager>().ShowInterstitialAd(AdContext.CoffeeTime)),
         new("RewardedAd", WatchForDoubleCoins),
         new("WinPopupBonus", CollectDoubleCoins),
