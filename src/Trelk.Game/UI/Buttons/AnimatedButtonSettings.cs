@@ -1,3 +1,5 @@
+using Trelk.Game.Framework.Audio;
+
 namespace Trelk.Game.UI.Buttons;
 
 public enum ButtonAnimationType
@@ -11,7 +13,7 @@ public sealed class AnimatedButtonSettings : Component
 {
     /// <summary>The name in analytics. Without one, clicks are not reported.</summary>
     public string buttonName = "";
-    public string clickSound = "ButtonClick";
+    public string clickSound = SoundNames.ButtonClick;
     public ButtonAnimationType animationType = ButtonAnimationType.Scale;
     public Vector2 scaleDown = new(0.95f);
     public Vector2 scaleUp = Vector2.One;
