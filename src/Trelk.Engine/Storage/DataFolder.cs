@@ -11,6 +11,7 @@ public sealed class DataFolder : IDisposable
     private const string BackupSuffix = ".bak";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding LenientUtf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly FileStream _lock;
 
@@ -71,7 +72,11 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Replaces a file and keeps the former as its backup. A failure is logged and leaves the file as it was.</summary>
-    public void Write(string name, string text) => Writer.Enqueue(name, () => WriteNow(name, text), replacesFile: true);
+    public void Write(string name, string text) => Write(name, file => file.Write(text));
+
+    /// <summary>The same without the whole text in memory. <paramref name="write"/> runs later, on another thread.</summary>
+    public void Write(string name, Action<TextWriter> write) =>
+        Writer.Enqueue(name, () => WriteNow(name, write), replacesFile: true);
 
     /// <summary>Renames an unreadable file to a free "name.corrupt*", so that the next read takes the backup.</summary>
     public void SetAside(string name, string reason)
@@ -127,16 +132,18 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void WriteNow(string name, string text)
+    private void WriteNow(string name, Action<TextWriter> write)
     {
         MoveAsideIfDue(name);
         MoveAsideIfDue(name + BackupSuffix);
 
         var target = PathOf(name);
         var draft = target + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
+            using var text = new StreamWriter(file, LenientUtf8, bufferSize: 256);
+            write(text);
+            text.Flush();
             file.Flush(flushToDisk: true);
         }
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Trelk.Engine.Storage;
 
 /// <summary>Texts by key, kept between runs. Every change is saved as it is made.</summary>
@@ -8,7 +6,6 @@ public sealed class SettingsStore(DataFolder folder)
     public const string FileName = "settings.json";
 
     private readonly Dictionary<string, string> _values = folder.Read(FileName, StringTable.Parse) ?? [];
-    private readonly StringBuilder _buffer = new();
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -75,5 +72,9 @@ public sealed class SettingsStore(DataFolder folder)
         return restored;
     }
 
-    private void Save() => folder.Write(FileName, StringTable.Format(_values, _buffer));
+    private void Save()
+    {
+        var values = _values.ToArray();
+        folder.Write(FileName, file => StringTable.Write(values, file));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Trelk.Engine.Storage;
@@ -28,11 +27,9 @@ public static class StringTable
         return table;
     }
 
-    /// <param name="buffer">Working space, with which a frequent caller saves garbage.</param>
-    public static string Format(IReadOnlyDictionary<string, string> table, StringBuilder? buffer = null)
+    public static void Write(IEnumerable<KeyValuePair<string, string>> table, TextWriter text)
     {
-        using var text = new StringWriter(buffer?.Clear() ?? new StringBuilder());
-        using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented };
+        using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented, CloseOutput = false };
         writer.WriteStartObject();
         foreach (var (key, value) in table)
         {
@@ -41,7 +38,6 @@ public static class StringTable
         }
 
         writer.WriteEndObject();
-        return text.ToString();
     }
 
     private static void Expect(JsonTextReader reader, JsonToken token)

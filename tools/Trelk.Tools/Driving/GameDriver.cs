@@ -8,6 +8,8 @@ namespace Trelk.Tools.Driving;
 /// <summary>Runs a game on a simulated clock and works it as a player would: with the keys and the pointer.</summary>
 public sealed class GameDriver : IDisposable
 {
+    private const float RestingPixelsPerSecond = 60;
+
     public GameDriver(HostOptions options)
     {
         Log.Written += Collect;
@@ -87,11 +89,17 @@ public sealed class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Waits until the pointer can reach the named object, then clicks the middle of it.</summary>
+    /// <summary>Waits until the named object has come to rest where the pointer can reach it, then clicks its middle.</summary>
     public void Click(string name)
     {
-        RunUntil(() => FindActive(name) is { } target && IsReachable(target));
-        ClickAt(FindActive(name)!.RectTransform.ScreenRect.Center);
+        Vector2? middle = null;
+        RunUntil(() =>
+        {
+            var before = middle;
+            middle = FindActive(name) is { } target && IsReachable(target) ? target.RectTransform.ScreenRect.Center : null;
+            return (middle - before)?.Length() * Fps < RestingPixelsPerSecond;
+        });
+        ClickAt(middle!.Value);
     }
 
     public void ClickAt(Vector2 screenPoint)
