@@ -1,3 +1,7 @@
+using Trelk.Game.Course.Checkpoints;
+
 namespace Trelk.Game.Course;
 
 public sealed record LevelWinEvent;
+
+public sealed record CheckpointReachedEvent(int CheckpointNumber, CheckpointBase? Checkpoint);

@@ -63,6 +63,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<RewardedAdReceivedRewardEvent>();
         bindings.Message<RequestShowInterstitialAdEvent>();
         bindings.Message<GraphicsQualityChangedEvent>();
+        bindings.Message<CheckpointReachedEvent>();
         bindings.Message<ShowInterstitialAdWithCountdownEvent>();
         bindings.Message<AppOpenAdShownEvent>();
         bindings.Message<BannerAdShownEvent>();

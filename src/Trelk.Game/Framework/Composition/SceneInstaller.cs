@@ -1,4 +1,6 @@
 using Trelk.Engine.UI.Canvases;
+using Trelk.Game.Course;
+using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Flow;
 
 namespace Trelk.Game.Framework.Composition;
@@ -9,6 +11,8 @@ public sealed class SceneInstaller : Component, IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.New<GameplayTimeManager>().AsInterfaces().Eager();
+        bindings.Found<CheckpointControllerBase>();
+        bindings.Found<LevelName>();
         bindings.Found<GraphicRaycaster>();
     }
 }

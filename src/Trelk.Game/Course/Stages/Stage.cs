@@ -1,0 +1,64 @@
+using Trelk.Game.Course.Checkpoints;
+
+namespace Trelk.Game.Course.Stages;
+
+/// <summary>The way to one checkpoint. Its phase lets a recorded run begin at the moment at which it was taken.</summary>
+public sealed class Stage : Component, IObstacleAnimateableRoot
+{
+    public TrelkCheckpoint? trelkCheckpoint;
+    public int Id = -1;
+
+    private const float LoopTolerance = 0.05f;
+    private const float LoopStep = 0.1f;
+    private const float LongestLoop = 30;
+
+    private List<IObstacleAnimateable> _animateables = [];
+
+    /// <summary>The seconds after which all its obstacles are back where they were; -1 when none moves.</summary>
+    public float Loop { get; private set; } = -1;
+
+    /// <summary>From 0 to 1, once round in every <see cref="Loop"/>; -1 when no obstacle moves.</summary>
+    public float Timing { get; private set; } = -1;
+
+    public void Initialize(int checkpointNumber) => trelkCheckpoint?.Initialize(checkpointNumber);
+
+    protected override void OnCreate() => _animateables = SceneObject.GetAllInChildren<IObstacleAnimateable>()
+        .FindAll(obstacle => ((Component)obstacle).SceneObject.IsActive);
+
+    protected override void OnStart()
+    {
+        if (_animateables.Count > 0)
+        {
+            Loop = CommonLoop();
+            Timing = 0;
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Loop > 0)
+        {
+            Timing += Time.PhysicsStep / Loop;
+            Timing -= Timing > 1 ? 1 : 0;
+        }
+    }
+
+    private static float Remainder(float first, float second) => first > second ? first % second : second % first;
+
+    // Rounding can step just short of a common multiple and so miss it: loops of 2 s and 3 s give 12 s.
+    private float CommonLoop()
+    {
+        var loop = _animateables.Max(obstacle => obstacle.SecondsInLoop);
+        while (_animateables.Exists(obstacle => Remainder(loop, obstacle.SecondsInLoop) > LoopTolerance))
+        {
+            loop += LoopStep;
+            if (loop > LongestLoop)
+            {
+                Log.Error("unable to resolve animateables", this);
+                break;
+            }
+        }
+
+        return loop;
+    }
+}
