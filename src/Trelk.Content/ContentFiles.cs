@@ -4,6 +4,6 @@ namespace Trelk.Content;
 
 public static class ContentFiles
 {
-    /// <summary>The translations, bot records and remote values that the project file embeds.</summary>
+    /// <summary>The translations, card pictures, bot records and remote values that the project file embeds.</summary>
     public static ShippedFiles All { get; } = ShippedFiles.EmbeddedIn(typeof(ContentFiles).Assembly);
 }

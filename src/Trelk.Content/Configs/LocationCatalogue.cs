@@ -1,40 +1,65 @@
+using Trelk.Content.Cards;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
 
-/// <summary>Every location of the game. To add one, add its entry to <see cref="Entries"/>.</summary>
+/// <summary>
+/// Every location of the game. To add one, add its line to <see cref="Entries"/> and the term "Locations/ID" to each language,
+/// then take its picture with the tools' <c>cards</c> command.
+/// </summary>
 public static class LocationCatalogue
 {
     public static ScenesConfig CreateConfig() => new(Entries().Select(entry => entry.Data));
 
     public static List<SceneDefinition> CreateScenes() =>
     [
-        .. Entries().Select((entry, index) => new SceneDefinition(entry.Data.GetSceneName(), entry.Build)
+        .. Entries().Select(entry => new SceneDefinition(entry.Data.GetSceneName(), entry.Build)
         {
-            BuildIndex = index,
+            BuildIndex = entry.BuildIndex,
             Key = entry.Data.addressableName ?? entry.Data.GetSceneName(),
         }),
     ];
 
-    // An entry's place is its build index, and levels follow one another in this order.
+    public static Dictionary<LocationId, Viewpoint> CardViews() =>
+        Entries().Where(entry => entry.CardView is not null)
+            .ToDictionary(entry => entry.Data.LocationId, entry => entry.CardView!);
+
+    // The menu shows the levels in this order, and they follow one another in it. Bot records are filed by build index, so an
+    // index never changes: RainbowTrelk 2, ObstacleTrelk 3, BikeLevelFirst 4, EscapeFromPrison 5, BlockWorldTrelk 6,
+    // NetherBlockWorldTrelk 7, and the others after them.
     private static Entry[] Entries() =>
     [
-        new(BootScene.Build, new SceneData
-        {
-            locationShopElementData = new LocationShopElementData(LocationId.Boot),
-            SceneType = SceneType.Boot,
-            analyticsId = "boot",
-        }),
-        new(MainMenuScene.Build, new SceneData
-        {
-            locationShopElementData = new LocationShopElementData(LocationId.MainMenuCanvas),
-            SceneType = SceneType.MainMenu,
-            analyticsId = "main_menu",
-        }),
+        Screen(LocationId.Boot, 0, "boot", BootScene.Build, SceneType.Boot),
+        Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
     ];
 
-    private sealed record Entry(Action<Scene> Build, SceneData Data);
+    private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>
+        new(buildIndex, build, CardView: null, new SceneData
+        {
+            locationShopElementData = new LocationShopElementData(id),
+            analyticsId = analyticsId,
+            SceneType = type,
+        });
+
+    private static Entry Level(
+        LocationId id,
+        int buildIndex,
+        string analyticsId,
+        Action<Scene> build,
+        Viewpoint cardView,
+        MiniGameType kind = MiniGameType.Trelk) =>
+        new(buildIndex, build, cardView, new SceneData
+        {
+            locationShopElementData = new LocationShopElementData(id),
+            analyticsId = analyticsId,
+            localizationString = $"Locations/{id}",
+            miniGameType = kind,
+            Icon = CardPictures.Find(id),
+        });
+
+    private sealed record Entry(int BuildIndex, Action<Scene> Build, Viewpoint? CardView, SceneData Data);
 }
