@@ -1,6 +1,19 @@
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Skins;
+
 namespace Trelk.Game.Economy;
 
+public sealed record AddedInventoryItemInRuntineEvent(int CategoryId, Item Item);
+
+public sealed record ItemGotBoughtEvent(Item Item);
+
 public sealed record SkinChangeEvent(string? NewSkin);
+
+public sealed record EquipSkinEvent(string? SkinName, SkinType SkinType);
+
+public sealed record SetCharacterByDataEvent(string? CharacterName, ItemScriptableData? ItemScriptableData = null);
+
+public sealed record AfterSkinEquipEvent(string SkinName, SkinType SkinType);
 
 public sealed record SetSkinLoadingScreenEvent(bool Active);
 

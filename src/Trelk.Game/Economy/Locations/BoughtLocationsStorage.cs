@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Trelk.Game.Economy.Inventory;
+using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;

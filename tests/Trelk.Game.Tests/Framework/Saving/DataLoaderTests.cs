@@ -1,4 +1,4 @@
-using Trelk.Game.Economy.Inventory;
+using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework;
 using Trelk.Game.Framework.Locations;

@@ -1,4 +1,4 @@
-namespace Trelk.Game.Economy.Inventory;
+namespace Trelk.Game.Economy.Items;
 
 /// <summary>Both the names and the values are stored.</summary>
 public enum PurchaseSourceType

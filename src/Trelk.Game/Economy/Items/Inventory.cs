@@ -1,0 +1,193 @@
+using Trelk.Game.Framework.Saving;
+
+namespace Trelk.Game.Economy.Items;
+
+/// <summary>Knows the item catalogue, and keeps a record of what the player owns of it. Records are never removed.</summary>
+public sealed class Inventory : Component, IInitializable
+{
+    public const string FileName = "Items.json";
+
+    private const string IconFolder = "Images/UI/";
+
+    [Inject] private readonly IItemFactory _itemFactory = null!;
+
+    private readonly RecordJson<ItemListJSON> _json = new();
+    private readonly OrderedDictionary<Guid, Item> _items = [];
+    private readonly OrderedDictionary<Guid, ItemScriptableData> _itemsScriptables = [];
+
+    public bool IsDebug { get; init; }
+
+    public IReadOnlyDictionary<Guid, Item> Items => _items;
+
+    public IReadOnlyDictionary<Guid, ItemScriptableData> ItemsScriptables => _itemsScriptables;
+
+    public InventoryData InventoryData { get; private set; } = new();
+
+    public void Initialize()
+    {
+        _items.Clear();
+        LoadCatalogue();
+        if (Host.DataFolder.Read(FileName, _json.Parse) is { } stored)
+        {
+            stored.Items.ForEach(Adopt);
+            AddNewArrivals();
+        }
+        else
+        {
+            Log.Info("Creating Inventory File");
+            GetAllItems().ForEach(AddRecord);
+        }
+
+        SaveJson();
+    }
+
+    /// <summary>An item of the catalogue that has no record yet is given one.</summary>
+    public Item? GetItemByScriptableGUID(Guid id)
+    {
+        if (!_items.ContainsKey(id))
+        {
+            if (GetScriptableByScriptableGUID(id) is not { } data)
+            {
+                Log.Warning($"Item with GUID {id} not found in items or itemsScriptables.");
+                return null;
+            }
+
+            AddRecord(data);
+            SaveJson();
+        }
+
+        return _items[id];
+    }
+
+    public ItemScriptableData? GetScriptableByScriptableGUID(Guid id) => ItemsScriptables.GetValueOrDefault(id);
+
+    public List<ItemScriptableData> GetAllItems() => [.. _itemsScriptables.Values];
+
+    /// <summary>Grants the item; paying for it is the caller's business.</summary>
+    public bool BuyItem(Item item, PurchaseSourceType source)
+    {
+        try
+        {
+            return Grant(item, source);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Error buying item: {exception.Message} \nStack Trace: {exception.StackTrace}");
+            return false;
+        }
+    }
+
+    public void SaveJson() => Host.DataFolder.Write(FileName, _json.Format(new ItemListJSON { Items = [.. _items.Values] }));
+
+    private bool Grant(Item item, PurchaseSourceType source)
+    {
+        if (IsDebug)
+        {
+            Log.Info($"Buying '{item.ItemName}' ({item.GetType().Name}) with source '{source}'.");
+        }
+
+        if (item.Purchases.ContainsKey(source))
+        {
+            Log.Warning($"Item '{item.ItemName}' has already been purchased with source '{source}'.");
+            return false;
+        }
+
+        item.AddPurchase(source);
+        try
+        {
+            item.OnGetBought();
+        }
+        finally
+        {
+            // The item is paid for, whatever a listener does.
+            SaveJson();
+        }
+
+        return true;
+    }
+
+    private void LoadCatalogue()
+    {
+        InventoryData = Host.Resources.Load<InventoryData>(InventoryData.ResourcePath)
+            ?? throw new InvalidOperationException($"There is no resource '{InventoryData.ResourcePath}'.");
+        _itemsScriptables.Clear();
+        foreach (var category in InventoryData.categories)
+        {
+            foreach (var data in category.itemsInCategory)
+            {
+                if (data is null)
+                {
+                    Log.Error($"Item in category '{category.categoryName}' at GUID '{Guid.Empty}' is null or failed to load.");
+                    Log.Error("Consider load all items in inventory using Load All Items In All Categories");
+                }
+                else if (!_itemsScriptables.TryAdd(data.scriptableGuid, data))
+                {
+                    Log.Error($"The item catalogue repeats a GUID: {data}");
+                }
+            }
+        }
+    }
+
+    private void Adopt(Item item)
+    {
+        if (_items.TryGetValue(item.Guid, out var first))
+        {
+            Log.Warning($"{FileName} repeats the GUID {item.Guid}; its purchases are merged.");
+            foreach (var (source, purchase) in item.Purchases)
+            {
+                first.Purchases.TryAdd(source, purchase);
+            }
+
+            return;
+        }
+
+        if (GetScriptableByScriptableGUID(item.Guid) is { } data)
+        {
+            Refresh(item, data);
+        }
+        else
+        {
+            Log.Warning($"__{nameof(Item)} is null, corresponding ItemScriptableData not found.");
+        }
+
+        Keep(item);
+    }
+
+    private static void Refresh(Item item, ItemScriptableData data)
+    {
+        item.ItemName = item.ItemName.Length > 0 ? item.ItemName : data.ItemName;
+        item.ToShowInInventory = data.toShowInInventory;
+        if (data.defaultAvailable)
+        {
+            item.AddPurchase(PurchaseSourceType.Inventory);
+        }
+    }
+
+    /// <summary>Only those at the head of a category; the others get their record when they are first asked for.</summary>
+    private void AddNewArrivals()
+    {
+        foreach (var category in InventoryData.categories)
+        {
+            var listed = category.itemsInCategory.OfType<ItemScriptableData>();
+            foreach (var data in listed.TakeWhile(data => !_items.ContainsKey(data.scriptableGuid)))
+            {
+                AddRecord(data);
+            }
+        }
+    }
+
+    private void AddRecord(ItemScriptableData data) => Keep(_itemFactory.Create(
+        data.scriptableGuid,
+        data.defaultAvailable,
+        data.ItemName,
+        data.toShowInInventory,
+        wasViewed: false,
+        data.toShowInMainShop,
+        data.shopCardRareness));
+
+    private void Keep(Item item)
+    {
+        item.Icon = Host.Resources.Load<Sprite>(IconFolder + item.ItemName);
+        _items.Add(item.Guid, item);
+    }
+}

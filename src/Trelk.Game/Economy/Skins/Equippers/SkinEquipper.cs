@@ -1,0 +1,86 @@
+namespace Trelk.Game.Economy.Skins.Equippers;
+
+public enum SkinEquipperType
+{
+    Gameplay = 0,
+    Preview = 1,
+}
+
+/// <summary>Dresses the model of a view root in skins of one type.</summary>
+public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinEquipper
+    where TSkin : BaseSkinData
+{
+    public SkinEquipperType equipperType;
+    public required CharacterViewRootBase characterViewRoot;
+
+    [Inject] private readonly SkinController _skinController = null!;
+
+    public int CurrentSkinIndex { get; private set; }
+
+    private SkinStorage Slot => _skinController.GetSkinStorage(skinType)!;
+
+    private TSkin? SkinAtIndex => _skinController.GetSkinByIndexAndType<TSkin>(CurrentSkinIndex, skinType);
+
+    public void CycleSkinForward() => Cycle(1);
+
+    public void CycleSkinBackward() => Cycle(-1);
+
+    public void SaveSelectedSkin()
+    {
+        if (SkinAtIndex is { } skin)
+        {
+            Slot.SetSelectedSkin(skin.Name);
+        }
+    }
+
+    protected abstract void Equip(SceneObject? character, TSkin? skin);
+
+    /// <summary>From now on wears what the player has selected, on every new model and after every new choice.</summary>
+    protected void FollowSelection()
+    {
+        characterViewRoot.OnSkinChanged += EquipSaved;
+        SkinController.OnNewSkinSelected += OnNewSkinSelected;
+    }
+
+    /// <summary>Leaves the save alone.</summary>
+    protected void EquipRandom()
+    {
+        if (_skinController.GetRandomSkin(skinType) is { } skin)
+        {
+            Equip(characterViewRoot.CurrentSkin, skin as TSkin);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        characterViewRoot.OnSkinChanged -= EquipSaved;
+        SkinController.OnNewSkinSelected -= OnNewSkinSelected;
+    }
+
+    private void OnNewSkinSelected(string skinName, SkinType selectedType)
+    {
+        // A model that is still on its way is dressed when it arrives.
+        if (selectedType == skinType && characterViewRoot.CurrentSkin is not null)
+        {
+            EquipSaved();
+        }
+    }
+
+    private void EquipSaved()
+    {
+        if (Slot.SelectedSkin is { Length: > 0 } name)
+        {
+            CurrentSkinIndex = _skinController.GetIndexBySkinNameAndType(name, skinType);
+            Equip(characterViewRoot.CurrentSkin, SkinAtIndex);
+        }
+    }
+
+    private void Cycle(int step)
+    {
+        var total = _skinController.GetTotalSkinsOfType(skinType);
+        var index = CurrentSkinIndex + step;
+        CurrentSkinIndex = index < 0 ? total - 1 : index < total ? index : 0;
+        Equip(characterViewRoot.CurrentSkin, SkinAtIndex);
+        SaveSelectedSkin();
+    }
+}
