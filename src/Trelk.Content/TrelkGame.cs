@@ -12,6 +12,7 @@ public static class TrelkGame
         BuildProject = scene => ProjectObject.Build(scene, conditions ?? new ServiceConditions()),
         Scenes = LocationCatalogue.CreateScenes(),
         Assets = AllAssets.Create(),
+        Resources = AllAssets.CreateResources(),
         ShippedFiles = ContentFiles.All,
     };
 }

@@ -1,9 +1,13 @@
+using Trelk.Content.Cosmetics;
 using Trelk.Engine.Assets;
+using Trelk.Game.Economy.Items;
 
 namespace Trelk.Content.Configs;
 
-/// <summary>Everything that the game loads by key.</summary>
+/// <summary>Everything that the game loads by key or by path.</summary>
 public static class AllAssets
 {
     public static AssetCatalogue Create() => [];
+
+    public static AssetCatalogue CreateResources() => new() { [InventoryData.ResourcePath] = CosmeticCatalogue.CreateItems };
 }

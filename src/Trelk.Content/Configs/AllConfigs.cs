@@ -1,3 +1,4 @@
+using Trelk.Content.Cosmetics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
@@ -21,5 +22,7 @@ public static class AllConfigs
         new DebugSettings(),
         new AdsConfig(),
         AdSettings.Create(),
+        CosmeticCatalogue.CreateSkins(),
+        CosmeticCatalogue.CreateRarities(),
     ];
 }

@@ -6,6 +6,8 @@ using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Debugging;
@@ -34,6 +36,7 @@ public static class ProjectObject
 
         AddFramework(project.AddChild("Framework"));
         AddPopups(project.AddRect("Popups"));
+        project.AddChild("Economy").With(new Inventory()).With(new SkinController());
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));

@@ -5,6 +5,8 @@ using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Flow;
@@ -34,6 +36,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         BindUtils(bindings);
         BindManagers(bindings);
         BindButtonMessages(bindings);
+        BindFactories(bindings);
     }
 
     protected override void OnDestroy() => DIContainerRef.Container = null;
@@ -50,11 +53,16 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<InteractionButtonEvent>();
         bindings.Message<InteractionButtonResponseEvent>();
         bindings.Message<InteractionButtonRequestEvent>();
+        bindings.Message<AddedInventoryItemInRuntineEvent>();
+        bindings.Message<ItemGotBoughtEvent>();
         bindings.Message<GameSaveData>();
         bindings.Message<AdjustCursorVisibilityEvent>();
         bindings.Message<LanguageSelectEvent>();
         bindings.Message<LanguageItemSelectEvent>();
         bindings.Message<SkinChangeEvent>();
+        bindings.Message<EquipSkinEvent>();
+        bindings.Message<SetCharacterByDataEvent>();
+        bindings.Message<AfterSkinEquipEvent>();
         bindings.Message<FirstEntryEvent>();
         bindings.Message<ApplyCameraRenderFarEvent>();
         bindings.Message<InterstitialAdShownEvent>();
@@ -107,10 +115,12 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<PlatformService>().Eager();
         bindings.Found<GameStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<SnapshotManager>().Eager();
+        bindings.Found<SkinController>().Eager();
         bindings.Found<GraphicsQualityService>().Eager();
         bindings.New<CursorVisibilityManager>().Eager();
         bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();
         bindings.New<ScreenBlocker>().AsSelfAndInterfaces().Eager();
+        bindings.Found<Inventory>().AsSelfAndInterfaces().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<StartingBonusCoinsHandler>().Eager();
@@ -132,4 +142,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<ScrollRectBeginDragEvent>();
         bindings.Message<ScrollRectEndDragEvent>();
     }
+
+    private static void BindFactories(Bindings bindings) => bindings.New<ItemFactory>().As<IItemFactory>();
 }
