@@ -45,6 +45,12 @@ public sealed class Material(Color color)
     /// </summary>
     public sbyte Order { get; set; }
 
+    /// <summary>
+    /// A transparent picture that lies on an opaque surface, such as a face. Nothing shows between the two, so decals are
+    /// drawn before all other transparent surfaces, and those with one texture together.
+    /// </summary>
+    public bool IsDecal { get; init; }
+
     public Texture? Texture { get; set; }
 
     /// <summary>Repeats of the texture across the mesh, or per metre with <see cref="TilesBySize"/>.</summary>

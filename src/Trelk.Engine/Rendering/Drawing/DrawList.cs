@@ -78,9 +78,9 @@ public sealed class DrawList
         }
 
         var surface = NumberOf(SurfaceOf(placed, material, tolerance, isTransparent));
-        var key = isTransparent
-            ? TransparentBit | Key(material.Order - sbyte.MinValue, FarthestStep - Steps(RendererDistance(placed)))
-            : Key(surface, Steps(distance));
+        var key = !isTransparent ? Key(surface, Steps(distance))
+            : material.IsDecal ? TransparentBit | Key(0, (uint)surface)
+            : TransparentBit | Key(material.Order - sbyte.MinValue, FarthestStep - Steps(RendererDistance(placed)));
         _keys.Add(key);
         _added.Add((InstanceOf(placed, material, color), surface));
     }

@@ -1,0 +1,122 @@
+using Trelk.Content.Art;
+using Trelk.Content.Characters.Clips;
+using Trelk.Engine.Animation;
+using Trelk.Engine.Rendering;
+using Trelk.Engine.Rendering.Meshes;
+using Trelk.Engine.Rendering.Textures;
+using Trelk.Game.Character.Animation;
+
+namespace Trelk.Content.Characters.Rig;
+
+/// <summary>The one body, 2 m tall, standing on its origin and facing +Z. A skin colours it and adds its silhouette.</summary>
+public sealed class Figure
+{
+    /// <summary>From hip to knee, and from knee to ankle.</summary>
+    public const float LegSegment = 0.25f;
+
+    private const float AnkleHeight = 0.14f;
+    private const float ArmSegment = 0.23f;
+
+    private static readonly Vector3 HeadSize = new(1, 0.88f, 0.92f);
+
+    private Figure(SceneObject root, Outfit outfit)
+    {
+        Hips = root.AddChild(Joints.Body).AddChild(Joints.Hips, Vector3.Up * (AnkleHeight + (2 * LegSegment)));
+        Hips.Part(Shapes.Sphere, outfit.Bottom, at: new(0, 0.03f, 0), size: new(0.62f, 0.36f, 0.48f));
+
+        var spine = Hips.AddChild(Joints.Spine, Vector3.Up * 0.06f);
+        Chest = spine.AddChild("Chest", Vector3.Up * 0.24f);
+        Chest.Part(Shapes.RoundedBox, outfit.Top, at: default, size: new(0.62f, 0.54f, 0.5f)).Bevel = 0.2f;
+
+        Head = spine.AddChild(Joints.Neck, Vector3.Up * 0.48f).AddChild(Joints.Head).AddChild("Skull", Vector3.Up * 0.38f);
+        Head.Part(Shapes.Sphere, new Material(outfit.Skin) { Gloss = 0.15f, Emission = 0.12f }, at: default, HeadSize);
+        AddFeature(Head.AddChild(Joints.Eyes), HeadShapes.Eyes, "Eye", Faces.Cheerful.Eyes);
+        AddFeature(Head.AddChild("Mouth"), HeadShapes.Mouth, "Mouth", Faces.Cheerful.Mouth);
+
+        foreach (var side in Side.Both)
+        {
+            AddArm(side, outfit);
+        }
+
+        root.Add(new CharacterView { LeftFoot = AddLeg(Side.Left, outfit), RightFoot = AddLeg(Side.Right, outfit) });
+        root.Add(new Animator(CharacterGraph.Shared));
+    }
+
+    /// <summary>The middle of the head, a ball about 1 m across.</summary>
+    public SceneObject Head { get; }
+
+    /// <summary>The middle of the torso, which is 0.62 wide, 0.54 high and 0.5 deep.</summary>
+    public SceneObject Chest { get; }
+
+    public SceneObject Hips { get; }
+
+    /// <summary>The template of a skin. The body takes 19 parts; keep <paramref name="dress"/> to about a dozen more.</summary>
+    public static Template Skin(string name, Outfit outfit, Action<Figure> dress) =>
+        new(name, root => dress(new Figure(root, outfit)));
+
+    /// <summary>Covers the top and the back of the head.</summary>
+    public void Hair(Color color) =>
+        Head.Part(HeadShapes.Cap, color, at: default, size: new(1.1f, 1.02f, 1), angles: new(-48, 0, 0));
+
+    /// <summary>Covers all of the head but the face.</summary>
+    public void Hood(Color color) =>
+        Head.Part(HeadShapes.Hood, color, at: new(0, 0.01f, 0), size: new(1.2f, 1.08f, 1.04f), angles: new(-85, 0, 0));
+
+    public void Belly(Color color) => Chest.Part(Shapes.Sphere, color, at: new(0, -0.04f, 0.19f), size: new(0.42f, 0.42f, 0.2f));
+
+    public void Collar(Color color) => Chest.Part(Shapes.Torus, color, at: new(0, 0.24f, 0), size: new(0.66f, 0.17f, 0.62f));
+
+    /// <summary>Adds a part on both sides of the head; place and angles are those of the right one.</summary>
+    public void PairOnHead(Mesh mesh, Color color, Vector3 at, Vector3 size, Vector3 angles = default)
+    {
+        foreach (var side in Side.Both)
+        {
+            Head.Part(mesh, color, side.Mirror(at), size, side.MirrorAngles(angles));
+        }
+    }
+
+    /// <summary>Adds two joints that flop as the body moves, and builds on each along its +Y.</summary>
+    public void Ears(Vector3 at, float tilt, Action<SceneObject> build)
+    {
+        foreach (var side in Side.Both)
+        {
+            var ear = Head.AddChild(side.Ear, side.Mirror(at));
+            ear.Transform.LocalEulerAngles = side.MirrorAngles(new Vector3(0, 0, -tilt));
+            build(ear);
+        }
+    }
+
+    /// <summary>Adds a wagging joint at the small of the back.</summary>
+    public SceneObject Tail() => Hips.AddChild(Joints.Tail, new Vector3(0, 0.04f, -0.18f));
+
+    private static void AddFeature(SceneObject parent, Mesh patch, string name, Texture picture)
+    {
+        var material = new Material { Name = name, Texture = picture, UsesTextureAlpha = true, IsDecal = true, IsUnlit = true };
+        parent.Add(new MeshRenderer(patch, material) { Size = HeadSize, CastsShadow = false });
+    }
+
+    /// <summary>A capsule that hangs from its joint, with its round ends centred on this joint and the next.</summary>
+    private static SceneObject AddLimb(SceneObject parent, string joint, Vector3 at, Color color, float length, float width)
+    {
+        var limb = parent.AddChild(joint, at);
+        limb.Part(Shapes.Capsule, color, at: Vector3.Down * length / 2, size: new(width, length + width, width));
+        return limb;
+    }
+
+    private void AddArm(Side side, Outfit outfit)
+    {
+        var arm = AddLimb(Chest, side.Arm, side.Mirror(new(0.33f, 0.13f, 0)), outfit.Sleeves, ArmSegment, width: 0.21f);
+        var forearm = AddLimb(arm, side.Forearm, Vector3.Down * ArmSegment, outfit.Forearms, ArmSegment * 0.8f, width: 0.18f);
+        forearm.Part(Shapes.Sphere, outfit.Hands, at: Vector3.Down * (ArmSegment + 0.04f), size: new(0.25f));
+    }
+
+    private Transform AddLeg(Side side, Outfit outfit)
+    {
+        var thigh = AddLimb(Hips, side.Thigh, side.Mirror(new(0.16f, 0, 0)), outfit.Bottom, LegSegment, width: 0.26f);
+        var shin = AddLimb(thigh, side.Shin, Vector3.Down * LegSegment, outfit.Shins, LegSegment * 0.85f, width: 0.2f);
+        var foot = shin.AddChild(side.Foot, Vector3.Down * LegSegment);
+        foot.Part(Shapes.Hemisphere, outfit.Shoes, at: new(0, 0.015f, 0.07f), size: new(0.29f, 0.19f, 0.44f));
+        foot.Part(Shapes.Cylinder, outfit.Soles, at: new(0, 0.035f - AnkleHeight, 0.07f), size: new(0.3f, 0.07f, 0.46f));
+        return foot.Transform;
+    }
+}
