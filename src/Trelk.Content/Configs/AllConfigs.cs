@@ -19,6 +19,7 @@ public static class AllConfigs
         new TimeServiceSettings(),
         PopupCatalogue.CreateConfig(),
         LanguageCatalogue.CreateConfig(),
+        MiniGameInterfaces.CreateConfig(),
         new DebugSettings(),
         new AdsConfig(),
         AdSettings.Create(),

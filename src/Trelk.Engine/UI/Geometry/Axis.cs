@@ -7,7 +7,7 @@ public enum Axis
     Vertical,
 }
 
-public static class Axes
+public static class AxisExtensions
 {
     extension(Vector2 vector)
     {

@@ -3,6 +3,7 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.AdsAnalytics.Ads.Mobile;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.Stores;
+using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
@@ -64,6 +65,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<SetCharacterByDataEvent>();
         bindings.Message<AfterSkinEquipEvent>();
         bindings.Message<FirstEntryEvent>();
+        bindings.Message<FreeLookAreaInteractionEvent>();
         bindings.Message<ApplyCameraRenderFarEvent>();
         bindings.Message<InterstitialAdShownEvent>();
         bindings.Message<InterstitialAdClosedEvent>();

@@ -1,4 +1,5 @@
 using Trelk.Engine.UI.Canvases;
+using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Flow;
@@ -8,11 +9,36 @@ namespace Trelk.Game.Framework.Composition;
 /// <summary>Fills the container of a game scene. Its services end with the scene.</summary>
 public sealed class SceneInstaller : Component, IInstaller
 {
+    /// <summary>Null in a scene that has no player to control.</summary>
+    public InputController? inputController;
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.New<GameplayTimeManager>().AsInterfaces().Eager();
         bindings.Found<CheckpointControllerBase>();
         bindings.Found<LevelName>();
         bindings.Found<GraphicRaycaster>();
+        BindInput(bindings);
+    }
+
+    private void BindInput(Bindings bindings)
+    {
+        if (inputController is null)
+        {
+            return;
+        }
+
+        bindings.Found<CharacterMoveJoystick>();
+        bindings.Found<CharacterJumpButton>();
+        bindings.Found<IUserInputFreeLook>();
+        var input = inputController.InputType switch
+        {
+            InputType.Mixed => bindings.New<CharacterMixedInput>().As<ITickable>(),
+            InputType.PC => bindings.New<CharacterKeyboardInput>(),
+            InputType.Mobile => bindings.New<CharacterMobileInput>(),
+            _ => null,
+        };
+        input?.As<CharacterInput>().Eager();
+        bindings.Instance(inputController).Eager();
     }
 }

@@ -1,0 +1,15 @@
+using Trelk.Content.Screens.Hud;
+using Trelk.Game.MiniGames.Core;
+
+namespace Trelk.Content.Configs;
+
+public static class MiniGameInterfaces
+{
+    public static MiniGameUIConfig CreateConfig() => new()
+    {
+        MiniGameUITemplates =
+        {
+            [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.Timer] },
+        },
+    };
+}

@@ -1,0 +1,105 @@
+using Trelk.Engine.Rendering;
+using Trelk.Game.Character.Controls;
+using Trelk.Game.Framework.Composition;
+
+namespace Trelk.Game.Character.Cameras;
+
+/// <summary>Turns the camera's pivot by the look input.</summary>
+public sealed class CameraController : Component
+{
+    /// <summary>The pitch; positive looks down.</summary>
+    public float currentXAngle;
+
+    /// <summary>The yaw.</summary>
+    public float currentYAngle;
+
+    public float upperVerticalLimit = 60;
+    public float lowerVerticalLimit = 60;
+
+    /// <summary>Degrees per second for each unit of input.</summary>
+    public float cameraSpeed = 250;
+
+    public bool smoothCameraRotation;
+    public float cameraSmoothingFactor = 25;
+
+    [Inject(Optional = true)] private readonly CharacterInput? _characterInput = null;
+    [Inject] private readonly GameSettingsConfig _gameSettingsConfig = null!;
+
+    private Camera? _camera;
+    private Vector2 _oldInput;
+    private Vector3 _facingDirection;
+    private Vector3 _upwardsDirection;
+
+    protected override int Order => CameraOrder.Orbit;
+
+    public float GetCurrentXAngle() => currentXAngle;
+
+    public float GetCurrentYAngle() => currentYAngle;
+
+    /// <summary>The pivot's forward without its pitch.</summary>
+    public Vector3 GetFacingDirection() => _facingDirection;
+
+    public Vector3 GetAimingDirection() => Transform.Forward;
+
+    public Vector3 GetStrafeDirection() => Transform.Right;
+
+    /// <summary>The pivot's up without its pitch.</summary>
+    public Vector3 GetUpDirection() => _upwardsDirection;
+
+    public void SetFOV(float fieldOfView) => _camera?.FieldOfView = fieldOfView;
+
+    public void SetRotationAngles(float x, float y)
+    {
+        (currentXAngle, currentYAngle) = (x, y);
+        Transform.LocalRotation = Quaternion.Euler(0, y, 0);
+        (_facingDirection, _upwardsDirection) = (Transform.Forward, Transform.Up);
+        Transform.LocalRotation = Quaternion.Euler(x, y, 0);
+    }
+
+    /// <inheritdoc cref="RotateTowardDirection"/>
+    public void RotateTowardPosition(Vector3 position, float lookSpeed) =>
+        RotateTowardDirection(position - Transform.Position, lookSpeed);
+
+    /// <summary>Makes this frame's share of a turn at <paramref name="lookSpeed"/> degrees per second.</summary>
+    public void RotateTowardDirection(Vector3 direction, float lookSpeed)
+    {
+        var wanted = (Transform.Parent?.InverseTransformDirection(direction) ?? direction).Normalized;
+        var forward = Transform.LocalRotation.Rotate(Vector3.Forward);
+        var gap = new Vector2(
+            wanted.Flat == Vector3.Zero ? 0 : Scalar.DeltaAngle(forward.Yaw, wanted.Yaw),
+            (MathF.Atan(forward.Y) - MathF.Atan(wanted.Y)) * Scalar.ToDegrees);
+        if (gap != Vector2.Zero)
+        {
+            Turn(gap * MathF.Min(lookSpeed * Time.Delta / gap.Length(), 1));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _camera = SceneObject.GetInChildren<Camera>();
+        var angles = Transform.LocalEulerAngles;
+        (currentXAngle, currentYAngle) = (angles.X, angles.Y);
+        Turn(Vector2.Zero);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_characterInput is null)
+        {
+            return;
+        }
+
+        // The input has the sensitivity in it already, so it counts twice.
+        var input = new Vector2(_characterInput.GetHorizontalCameraInput(), _characterInput.GetVerticalCameraInput())
+            * _gameSettingsConfig.LookSensitivity;
+        _oldInput = smoothCameraRotation
+            ? Vector2.Lerp(_oldInput, input, Scalar.Clamp01(Time.Delta * cameraSmoothingFactor))
+            : input;
+        Turn(_oldInput * cameraSpeed * Time.Delta);
+    }
+
+    /// <param name="degrees">X to the right, Y downwards.</param>
+    private void Turn(Vector2 degrees) => SetRotationAngles(
+        Math.Clamp(currentXAngle + degrees.Y, -upperVerticalLimit, lowerVerticalLimit),
+        currentYAngle + degrees.X);
+}

@@ -1,0 +1,38 @@
+using Trelk.Engine.Input;
+using Trelk.Game.Course.Interaction;
+using Trelk.Game.Framework.Composition;
+
+namespace Trelk.Game.Character.Controls;
+
+/// <summary>The keys and the on-screen controls side by side. A drag over the free-look area looks round.</summary>
+public sealed class CharacterMixedInput(
+    InputState input,
+    CharacterMoveJoystick joystick,
+    CharacterJumpButton jumpButton,
+    GameSettingsConfig settings,
+    IUserInputFreeLook freeLook,
+    IInteractionUI? interactionUI = null) : CharacterInput, ITickable
+{
+    // In pixels.
+    private Vector2 _lookInput;
+
+    protected override Vector2 Movement => new(
+        KeysOr(Axes.Horizontal, joystick.Joystick.RawValue.X),
+        KeysOr(Axes.Vertical, joystick.Joystick.RawValue.Y));
+
+    protected override bool IsJumpHeld => input.IsHeld(Key.Space) || jumpButton.Pressed;
+
+    public void Tick()
+    {
+        _lookInput = freeLook.FreeLookDelta * GameHost.Current.Display.Dpi;
+        freeLook.DropDelta();
+    }
+
+    public override float GetHorizontalCameraInput() => LookRate.OfDrag(_lookInput.X, settings);
+
+    public override float GetVerticalCameraInput() => LookRate.OfDrag(-_lookInput.Y, settings);
+
+    public override bool IsInteractionKeyPressed() => input.WasPressed(Key.E) || interactionUI is { Pressed: true };
+
+    private float KeysOr(string axis, float tilt) => input.GetAxis(axis) is var keys and not 0 ? keys : tilt;
+}

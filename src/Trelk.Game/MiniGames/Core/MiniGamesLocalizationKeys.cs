@@ -1,0 +1,6 @@
+namespace Trelk.Game.MiniGames.Core;
+
+public static class MiniGamesLocalizationKeys
+{
+    public const string PlayersConnecting = "MiniGames/PlayersConnecting";
+}
