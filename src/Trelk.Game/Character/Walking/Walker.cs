@@ -1,0 +1,159 @@
+using Trelk.Game.Character.Movement;
+using Trelk.Game.Framework.Audio;
+using static Trelk.Game.Character.Movement.VectorMath;
+
+namespace Trelk.Game.Character.Walking;
+
+/// <summary>
+/// The movement of everything that stands on a <see cref="Mover"/>. Its owner samples the <see cref="JumpKey"/> and calls
+/// <see cref="Step"/> in every physics step.
+/// </summary>
+public sealed class Walker(SceneObject body, Gait gait)
+{
+    private const float SlowestRise = 0.001f;
+
+    private readonly Transform _transform = body.Transform;
+    private readonly Mover _mover = body.Require<Mover>();
+    private readonly CeilingDetector? _ceilingDetector = body.Get<CeilingDetector>();
+
+    private Vector3 _momentum;
+    private double _stateStartTime;
+    private float _stateDuration;
+    private float _heldJumpSpeed;
+    private int _jumpCount;
+
+    public event VectorEvent? Jumped;
+
+    public event VectorEvent? Landed;
+
+    public JumpKey JumpKey { get; } = new();
+
+    public ControllerState State { get; private set; } = ControllerState.Falling;
+
+    public bool IsGrounded => State is ControllerState.Grounded or ControllerState.Sliding;
+
+    /// <summary>Off the ground, the key still jumps while there have been fewer jumps than this since the last landing.</summary>
+    public int MaxJumpCount { get; set; }
+
+    /// <summary>Makes the momentum turn with the body.</summary>
+    public bool UsesLocalMomentum { get; set; }
+
+    /// <summary>In world space.</summary>
+    public Vector3 Momentum
+    {
+        get => UsesLocalMomentum ? _transform.TransformDirection(_momentum) : _momentum;
+        set => _momentum = UsesLocalMomentum ? _transform.InverseTransformDirection(value) : value;
+    }
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>What the input asked for in the last step.</summary>
+    public Vector3 MovementVelocity { get; private set; }
+
+    private Vector3 Up => _transform.Up;
+
+    /// <param name="direction">Where the input points in the world, at most 1 long.</param>
+    public void Step(Vector3 direction, in WalkerTuning tuning)
+    {
+        var walk = direction * tuning.MovementSpeed;
+        _mover.CheckForGround();
+        ChangeState(tuning.SlopeLimit);
+        UpdateMomentum(walk, tuning);
+        if (JumpKey.WantsJump && (State == ControllerState.Grounded || _jumpCount < MaxJumpCount))
+        {
+            Jump(tuning);
+            AudioManager.PlaySound(SoundNames.PlayerJump);
+        }
+
+        var isWalking = gait == Gait.Scramble ? IsGrounded : gait == Gait.Walk && State == ControllerState.Grounded;
+        Velocity = isWalking ? Momentum + walk : Momentum;
+        MovementVelocity = walk;
+        _mover.SetExtendSensorRange(IsGrounded);
+        _mover.SetVelocity(Velocity);
+        JumpKey.ClearEdges();
+        _ceilingDetector?.ResetFlags();
+    }
+
+    /// <summary>Jumps at once and silently, in any state. The jump keeps this tuning, as a jump pad lends it for one call.</summary>
+    public void Jump(in WalkerTuning tuning)
+    {
+        Momentum = MomentumRules.HandOver(Momentum, MovementVelocity) + (Up * tuning.JumpSpeed);
+        _heldJumpSpeed = tuning.JumpSpeed;
+        _jumpCount++;
+        JumpKey.Lock();
+        Begin(ControllerState.Jumping, tuning.JumpDuration);
+        Jumped?.Invoke(Momentum);
+    }
+
+    public void Attack(float duration) => Begin(ControllerState.Attacking, duration);
+
+    /// <summary>Forgets all motion. The next step finds the ground afresh.</summary>
+    public void Halt()
+    {
+        Momentum = Velocity = MovementVelocity = Vector3.Zero;
+        State = ControllerState.Falling;
+        _mover.SetExtendSensorRange(true);
+    }
+
+    private void Begin(ControllerState state, float duration) =>
+        (State, _stateStartTime, _stateDuration) = (state, Time.Now, duration);
+
+    private void ChangeState(float slopeLimit)
+    {
+        var footing = !_mover.IsGrounded() ? ControllerState.Falling
+            : Vector3.Angle(_mover.GetGroundNormal(), Up) > slopeLimit ? ControllerState.Sliding
+            : ControllerState.Grounded;
+        var situation = new Situation(
+            footing,
+            IsRising: Vector3.Dot(Momentum, Up) > SlowestRise,
+            HitCeiling: _ceilingDetector?.HitCeiling() ?? false,
+            IsTimeUp: Time.Now - _stateStartTime > _stateDuration || (State == ControllerState.Jumping && JumpKey.WasLetGo));
+
+        (State, var passage) = StateTable.Next(State, situation);
+        switch (passage)
+        {
+            case Passage.LoseGround:
+                Momentum = MomentumRules.HandOver(Momentum, MovementVelocity);
+                break;
+            case Passage.HitCeiling:
+                Momentum = RemoveDotVector(Momentum, Up);
+                break;
+            case Passage.Land:
+                _jumpCount = 0;
+                Landed?.Invoke(Momentum);
+                break;
+        }
+    }
+
+    private void UpdateMomentum(Vector3 walk, in WalkerTuning tuning)
+    {
+        var up = Up;
+        var horizontal = RemoveDotVector(Momentum, up);
+        if (!IsGrounded || gait == Gait.Glide)
+        {
+            horizontal = MomentumRules.Steer(horizontal, walk, tuning);
+        }
+
+        if (State == ControllerState.Sliding)
+        {
+            horizontal += MomentumRules.AcrossSlope(walk, _mover.GetGroundNormal(), up);
+        }
+
+        var friction = State == ControllerState.Grounded ? tuning.GroundFriction : tuning.AirFriction;
+        horizontal = IncrementVectorTowardTargetVector(horizontal, friction, Time.PhysicsStep, Vector3.Zero);
+
+        var momentum = horizontal + (up * NextRise(Vector3.Dot(Momentum, up) - (tuning.Gravity * Time.PhysicsStep)));
+        Momentum = State == ControllerState.Sliding
+            ? MomentumRules.Slide(momentum, _mover.GetGroundNormal(), up, tuning.SlideGravity)
+            : momentum;
+    }
+
+    private float NextRise(float freeRise) => State switch
+    {
+        ControllerState.Jumping => _heldJumpSpeed,
+
+        // The mover corrects the height a step late, so gravity would press a standing attacker into the floor.
+        ControllerState.Grounded or ControllerState.Attacking when _mover.IsGrounded() => MathF.Max(freeRise, 0),
+        _ => freeRise,
+    };
+}

@@ -1,0 +1,82 @@
+using Trelk.Game.Character.Movement;
+
+namespace Trelk.Game.Character.Walking;
+
+/// <summary>A <see cref="Walking.Walker"/> as a component. A subclass says where the input comes from.</summary>
+public abstract class WalkerController(Gait gait) : Controller, ITeleportListener
+{
+    public float movementSpeed = 5;
+
+    /// <summary>How many times per second full input adds <see cref="movementSpeed"/> to the momentum in the air.</summary>
+    public float airControlRate = 2;
+
+    public float jumpSpeed = 10;
+
+    /// <summary>The longest time that a held key keeps up <see cref="jumpSpeed"/>.</summary>
+    public float jumpDuration = 0.2f;
+
+    /// <summary>The rate per second at which horizontal momentum dies away in the air without input.</summary>
+    public float dampingFactor = 10;
+
+    // The frictions and the gravities are in m/s².
+    public float airFriction = 0.5f;
+    public float groundFriction = 100;
+    public float gravity = 30;
+    public float slideGravity = 5;
+
+    /// <summary>In degrees. The walker slides on steeper ground.</summary>
+    public float slopeLimit = 80;
+
+    public bool useLocalMomentum;
+
+    /// <summary>Where the input pointed in the last step: a unit vector, or zero.</summary>
+    public Vector3 Direction { get; private set; }
+
+    public ControllerState State => Walker.State;
+
+    public WalkerTuning Tuning => new(
+        movementSpeed, airControlRate, jumpSpeed, jumpDuration, dampingFactor,
+        airFriction, groundFriction, gravity, slideGravity, slopeLimit);
+
+    protected Walker Walker { get; private set; } = null!;
+
+    public override Vector3 GetVelocity() => Walker.Velocity;
+
+    public override Vector3 GetMovementVelocity() => Walker.MovementVelocity;
+
+    public override bool IsGrounded() => Walker.IsGrounded;
+
+    public bool IsSliding() => State == ControllerState.Sliding;
+
+    public Vector3 GetMomentum() => Walker.Momentum;
+
+    public void AddMomentum(Vector3 momentum) => Walker.Momentum += momentum;
+
+    public void SetMomentum(Vector3 momentum) => Walker.Momentum = momentum;
+
+    public void OnTeleported() => Walker.Halt();
+
+    /// <summary>Where the input points in the world, at most 1 long.</summary>
+    protected abstract Vector3 CalculateMovementDirection();
+
+    /// <summary>Gives the walker's <see cref="JumpKey"/> the state of the key.</summary>
+    protected abstract void HandleJumpKeyInput();
+
+    protected override void OnCreate()
+    {
+        Walker = new Walker(SceneObject, gait) { UsesLocalMomentum = useLocalMomentum };
+        Walker.Jumped += momentum => OnJump?.Invoke(momentum);
+        Walker.Landed += momentum => OnLand?.Invoke(momentum);
+    }
+
+    protected override void OnFrame() => HandleJumpKeyInput();
+
+    protected override void OnPhysicsStep()
+    {
+        // A frame's steps come before its frame callbacks: sampled only there, every jump would be a frame late.
+        HandleJumpKeyInput();
+        var direction = CalculateMovementDirection();
+        Direction = direction.Normalized;
+        Walker.Step(direction, Tuning);
+    }
+}
