@@ -8,6 +8,7 @@ using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
+using Trelk.Game.Character;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Debugging;
@@ -29,6 +30,7 @@ public static class ProjectObject
     public static void Build(Scene scene, ServiceConditions conditions)
     {
         Icon.RegisterInline(GameHost.Current.UI);
+        Layers.SetUpCollisions(GameHost.Current.Physics);
         var project = scene.Add("Project")
             .With(new LocalServicesInstaller(conditions))
             .With(new ConfigRepository { configs = AllConfigs.Create() })

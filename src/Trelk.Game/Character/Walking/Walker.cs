@@ -61,8 +61,7 @@ public sealed class Walker(SceneObject body, Gait gait)
         UpdateMomentum(walk, tuning);
         if (JumpKey.WantsJump && (State == ControllerState.Grounded || _jumpCount < MaxJumpCount))
         {
-            Jump(tuning);
-            AudioManager.PlaySound(SoundNames.PlayerJump);
+            JumpAloud(tuning);
         }
 
         var isWalking = gait == Gait.Scramble ? IsGrounded : gait == Gait.Walk && State == ControllerState.Grounded;
@@ -83,6 +82,12 @@ public sealed class Walker(SceneObject body, Gait gait)
         JumpKey.Lock();
         Begin(ControllerState.Jumping, tuning.JumpDuration);
         Jumped?.Invoke(Momentum);
+    }
+
+    public void JumpAloud(in WalkerTuning tuning)
+    {
+        Jump(tuning);
+        AudioManager.PlaySound(SoundNames.PlayerJump);
     }
 
     public void Attack(float duration) => Begin(ControllerState.Attacking, duration);

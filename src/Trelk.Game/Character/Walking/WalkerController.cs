@@ -40,6 +40,9 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
 
     protected Walker Walker { get; private set; } = null!;
 
+    /// <inheritdoc cref="Walker.MaxJumpCount"/>
+    protected virtual int AllowedJumps => 0;
+
     public override Vector3 GetVelocity() => Walker.Velocity;
 
     public override Vector3 GetMovementVelocity() => Walker.MovementVelocity;
@@ -77,6 +80,7 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
         HandleJumpKeyInput();
         var direction = CalculateMovementDirection();
         Direction = direction.Normalized;
+        Walker.MaxJumpCount = AllowedJumps;
         Walker.Step(direction, Tuning);
     }
 }

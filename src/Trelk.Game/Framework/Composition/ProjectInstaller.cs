@@ -4,6 +4,7 @@ using Trelk.Game.AdsAnalytics.Ads.Mobile;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Character.Controls;
+using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
@@ -73,6 +74,8 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<RewardedAdReceivedRewardEvent>();
         bindings.Message<RequestShowInterstitialAdEvent>();
         bindings.Message<GraphicsQualityChangedEvent>();
+        bindings.Message<PlayerDeathEvent>();
+        bindings.Message<PlayerRespawnEvent>();
         bindings.Message<CheckpointReachedEvent>();
         bindings.Message<ShowInterstitialAdWithCountdownEvent>();
         bindings.Message<AppOpenAdShownEvent>();

@@ -1,0 +1,41 @@
+using Trelk.Game.Character;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Character.Walking;
+
+namespace Trelk.Content.Characters;
+
+/// <summary>The objects of a player that is being built.</summary>
+/// <param name="Body">The root, with its origin at the feet. It never turns on foot.</param>
+/// <param name="Model">Turns the way the player goes, and carries all that is seen.</param>
+/// <param name="Camera">What the input is steered by.</param>
+public sealed record PlayerParts(SceneObject Body, SceneObject Model, Transform Camera, PlayerReference Reference);
+
+/// <summary>The player: a life, a model and a camera, around one way of getting about.</summary>
+public static class PlayerTemplate
+{
+    public static Template OnFoot { get; } = MovingBy(AddWalker);
+
+    /// <param name="addLocomotion">Adds the collider, the controller and whatever animates the model by them.</param>
+    public static Template MovingBy(Action<PlayerParts> addLocomotion) => new("Player", body =>
+    {
+        body.Layer = Layers.Characters;
+        var model = body.AddChild("ModelAnchor");
+        var cameraAnchor = body.AddChild("CameraAnchor");
+        var reference = body.Add(new PlayerReference
+        {
+            Player = body.Add<Player>(),
+            View = body.Transform,
+            ModelAnchor = model.Transform,
+            CameraAnchor = cameraAnchor.Transform,
+        });
+        addLocomotion(new PlayerParts(body, model, cameraAnchor.Transform, reference));
+    });
+
+    private static void AddWalker(PlayerParts player)
+    {
+        var walker = player.Body.AddWalkingBody()
+            .Add(PlayerTuning.Apply(new PlayerWalkerController { cameraTransform = player.Camera }));
+        player.Body.Add<CharacterSpeedTest>();
+        player.Model.Add(new TurnTowardDirection { Walker = walker });
+    }
+}
