@@ -1,0 +1,98 @@
+using Trelk.Content.Art;
+using Trelk.Content.Courses.Routes;
+using Trelk.Engine.Rendering;
+
+namespace Trelk.Content.Courses.Scenery;
+
+/// <summary>Builds one ornament at the origin of <paramref name="plot"/>, whose -Z faces the course.</summary>
+public delegate void Ornament(SceneObject plot, RandomSource random);
+
+/// <summary>Where one kind of ornament goes, in metres from the way.</summary>
+/// <param name="Every">The length of way between two of them.</param>
+/// <param name="Radius">The room that one needs.</param>
+public sealed record Scattering(float Every, float Radius, (float Min, float Max) Aside, (float Min, float Max) Height);
+
+/// <summary>
+/// Places scenery along a course that is already built. Nothing lands on a stage, in the camera's room above one, in the
+/// drop below one, or in another ornament; and it all lands in the same places in every run.
+/// </summary>
+/// <example><code>
+/// var around = new Surroundings(scene);
+/// around.Scatter(new(Every: 40, Radius: 6, Aside: (15, 40), Height: (-8, 2)), (plot, _) => plot.Island(default, 10));
+/// </code></example>
+public sealed class Surroundings
+{
+    private const int Tries = 8;
+
+    private static readonly Vector3 RoomAbove = new(5, 7, 5);
+    private static readonly Vector3 RoomBelow = new(5, 12, 5);
+
+    private readonly RandomSource _random;
+    private readonly List<Vector3> _way = [];
+    private readonly List<Bounds> _course = [];
+    private readonly List<(Vector3 At, float Radius)> _taken = [];
+
+    public Surroundings(Scene scene, int seed = 1)
+    {
+        _random = new RandomSource(seed);
+        foreach (var route in scene.Roots.SelectMany(root => root.GetAllInChildren<Route>()))
+        {
+            _way.AddRange(route.Legs.Select(leg => leg.To.Position));
+            foreach (var piece in route.SceneObject.Children)
+            {
+                if (piece.GetAllInChildren<MeshRenderer>() is [_, ..] parts)
+                {
+                    var box = parts.Select(part => part.Bounds).Aggregate((all, next) => all.Union(next));
+                    _course.Add(Bounds.Between(box.Min - RoomBelow, box.Max + RoomAbove));
+                }
+            }
+        }
+
+        Root = scene.Add("Scenery");
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>A plot for a landmark, which what is scattered afterwards keeps away from.</summary>
+    /// <param name="offset">Counted from <paramref name="anchor"/>, along its axes.</param>
+    public SceneObject Reserve(Transform anchor, Vector3 offset, float radius) =>
+        Claim(anchor.TransformPoint(offset), anchor.Forward.Yaw, radius);
+
+    /// <summary>Puts ornaments to the left and right of the way in turn, leaving out those that find no room.</summary>
+    public void Scatter(Scattering rule, Ornament build)
+    {
+        var (untilNext, side) = (0f, 90);
+        foreach (var (from, to) in _way.Zip(_way.Skip(1)))
+        {
+            for (untilNext -= Vector3.Distance(from, to); untilNext < 0; untilNext += rule.Every, side = -side)
+            {
+                if (FindRoom(rule, from, (to - from).Yaw + side) is { } at)
+                {
+                    build(Claim(at, (at - from).Yaw, rule.Radius), _random);
+                }
+            }
+        }
+    }
+
+    private Vector3? FindRoom(Scattering rule, Vector3 from, float yaw)
+    {
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var (aside, height) = (_random.Range(rule.Aside.Min, rule.Aside.Max), _random.Range(rule.Height.Min, rule.Height.Max));
+            var at = from + Modelling.Around(yaw + _random.Range(-50f, 50f), aside, height);
+            if (_course.TrueForAll(box => box.DistanceTo(at) > rule.Radius)
+                && _taken.TrueForAll(other => Vector3.Distance(other.At, at) > other.Radius + rule.Radius))
+            {
+                return at;
+            }
+        }
+
+        return null;
+    }
+
+    private SceneObject Claim(Vector3 at, float yaw, float radius)
+    {
+        _taken.Add((at, radius));
+        return Root.Group("Plot", at, yaw);
+    }
+}
