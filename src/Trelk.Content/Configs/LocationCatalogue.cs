@@ -1,4 +1,5 @@
 using Trelk.Content.Cards;
+using Trelk.Content.Courses.Rainbow;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
@@ -35,6 +36,7 @@ public static class LocationCatalogue
     [
         Screen(LocationId.Boot, 0, "boot", BootScene.Build, SceneType.Boot),
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
+        Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

@@ -1,0 +1,36 @@
+using Trelk.Content.Art;
+using Trelk.Content.Cards;
+using Trelk.Content.Configs;
+using static Trelk.Content.Courses.Pieces.Climbs;
+using static Trelk.Content.Courses.Pieces.Jumps;
+using static Trelk.Content.Courses.Pieces.Walkways;
+using static Trelk.Content.Courses.StagePlan;
+
+namespace Trelk.Content.Courses.Rainbow;
+
+/// <summary>The first course: a trail through a summer sky, from a few easy hops to a castle.</summary>
+public static class RainbowTrelk
+{
+    public const string LevelName = "rainbow_trelk";
+
+    // Green is left to what launches.
+    private static readonly CourseTheme Theme = new() { Colors = [.. Palette.Rainbow.Where(color => color != Palette.Green)] };
+
+    public static Viewpoint CardView { get; } = new(From: new(13, 9, 4), Towards: new(0, 2, 34));
+
+    public static void Build(Scene scene)
+    {
+        scene.AddSun(RainbowScenery.Sky);
+        var checkpoints = scene.AddCourse(Theme, Stages());
+        RainbowScenery.Build(scene, start: checkpoints[0].Transform, finish: checkpoints[^1].Transform);
+    }
+
+    private static StagePlan[] Stages() =>
+    [
+        Ahead(Arches(), Hops(count: 3)),
+        HalfRight(Stairs()),
+        HalfLeft(RainbowBridge(), Zigzag()),
+        Left(Beams()),
+        Ahead(Spiral()),
+    ];
+}
