@@ -1,4 +1,5 @@
 using Trelk.Engine.Rendering;
+using Trelk.Game.Character;
 using Trelk.Game.Character.Cameras;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Framework.Composition;
@@ -41,7 +42,7 @@ public sealed record CameraRig(Transform Pivot, Camera Camera)
             cameraTargetTransform = target.Transform,
             castType = CastType.Spherecast,
             spherecastRadius = 0.35f,
-            layerMask = LayerMask.Of(Layer.Default),
+            layerMask = Layers.World,
             NarrowestObstacle = 1.3f,
         });
         pivot.Add(new CharacterCameraTest { cameraTarget = target.Transform, oldCamera = ClosePlacement, newCamera = Placement });

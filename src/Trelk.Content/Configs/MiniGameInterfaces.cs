@@ -9,7 +9,7 @@ public static class MiniGameInterfaces
     {
         MiniGameUITemplates =
         {
-            [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.Timer] },
+            [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
         },
     };
 }

@@ -11,6 +11,7 @@ public static class CoffeeBreakOverlay
 {
     public static void Build(SceneObject screen)
     {
+        screen.Add(new HiddenWhilePaused(screen.Add<CanvasGroup>()));
         var overlay = screen.AddRect("CoffeeBreakOverlay").Stretch();
         overlay.AddPicture(Surfaces.Gradient(Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.1f)));
 

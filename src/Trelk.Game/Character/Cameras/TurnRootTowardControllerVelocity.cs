@@ -1,0 +1,60 @@
+using Trelk.Game.Character.Movement;
+
+namespace Trelk.Game.Character.Cameras;
+
+/// <summary>Turns a model to face the way its controller moves. At a standstill it keeps to the last heading.</summary>
+public sealed class TurnRootTowardControllerVelocity : Component
+{
+    public required Transform Root;
+    public Controller? controller;
+
+    /// <summary>Degrees per second.</summary>
+    public float turnSpeed = 500;
+
+    /// <summary>Within this angle of the heading, turning slows down in proportion.</summary>
+    public float fallOffAngle = 90;
+
+    public bool ignoreControllerMomentum;
+
+    /// <summary>Faces where the input points, whatever the velocity.</summary>
+    public bool TurnTowardMovementDirection;
+
+    private const float SlowestMove = 0.001f;
+
+    private Vector3 _horizontalVelocity;
+    private float _currentYRotation;
+
+    /// <summary>In degrees, to the right.</summary>
+    public float CurrentTurnStep { get; private set; }
+
+    protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
+
+    protected override void OnStart()
+    {
+        if (controller is null)
+        {
+            Log.Warning("No controller script has been assigned to this 'TurnTowardControllerVelocity' component!");
+            Enabled = false;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        var up = Root.Parent?.Up ?? Vector3.Up;
+        var velocity = Velocity(controller!).ProjectOnPlane(up);
+        if (velocity.Length() >= SlowestMove)
+        {
+            _horizontalVelocity = velocity.Normalized;
+        }
+
+        var angle = VectorMath.GetAngle(Root.Forward, _horizontalVelocity, up);
+        var speed = turnSpeed * Scalar.InverseLerp(0, fallOffAngle, MathF.Abs(angle));
+        CurrentTurnStep = Scalar.MoveTowards(0, angle, speed * Time.Delta);
+        _currentYRotation = (_currentYRotation + CurrentTurnStep) % 360;
+        Root.LocalRotation = Quaternion.Euler(0, _currentYRotation, 0);
+    }
+
+    // The movement velocity points along the input, and only its direction matters here.
+    private Vector3 Velocity(Controller source) =>
+        TurnTowardMovementDirection || ignoreControllerMomentum ? source.GetMovementVelocity() : source.GetVelocity();
+}
