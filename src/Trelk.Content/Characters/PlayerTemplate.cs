@@ -20,15 +20,15 @@ public static class PlayerTemplate
     {
         body.Layer = Layers.Characters;
         var model = body.AddChild("ModelAnchor");
-        var cameraAnchor = body.AddChild("CameraAnchor");
+        var cameraAnchor = CameraRig.Build(body).Pivot;
         var reference = body.Add(new PlayerReference
         {
             Player = body.Add<Player>(),
             View = body.Transform,
             ModelAnchor = model.Transform,
-            CameraAnchor = cameraAnchor.Transform,
+            CameraAnchor = cameraAnchor,
         });
-        addLocomotion(new PlayerParts(body, model, cameraAnchor.Transform, reference));
+        addLocomotion(new PlayerParts(body, model, cameraAnchor, reference));
     });
 
     private static void AddWalker(PlayerParts player)

@@ -1,8 +1,8 @@
 using Trelk.Content.Characters;
 using Trelk.Engine.Physics;
-using Trelk.Game.Character;
 using Trelk.Game.Character.Movement;
 using Trelk.Game.Character.Walking;
+using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Game.Tests.Character;
 
@@ -156,6 +156,7 @@ public sealed class WalkerTests : GameTest
     private ScriptedWalker Spawn(float z = 0)
     {
         StartInMenu().Fps = 1 / Time.PhysicsStep;
+        Host.Scenes.LoadNow(new SceneDefinition("Yard", scene => scene.Add("Audio").Add<AudioManager>()));
         AddBlock(new Vector3(-20, -0.05f, -20), new Vector3(20, 0, Edge));
         _walker = new Template("Walker", body => body.AddWalkingBody().Add(new ScriptedWalker()))
             .Create(new Vector3(0, 0, z), Quaternion.Identity).Require<ScriptedWalker>();

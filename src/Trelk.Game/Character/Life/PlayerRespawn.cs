@@ -1,5 +1,8 @@
 using Trelk.Engine.Physics;
+using Trelk.Engine.UI.Events;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Character.Cameras;
+using Trelk.Game.Character.Controls;
 using Trelk.Game.Character.Movement;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.UI.LevelEnd;
@@ -15,6 +18,7 @@ public sealed class PlayerRespawn : Component
     private const int DeathsPerPopup = 3;
 
     [Inject] private readonly CheckpointControllerBase _checkpointController = null!;
+    [Inject] private readonly CharacterMoveJoystick _characterMoveJoystick = null!;
     [Inject] private readonly PopupService _popupService = null!;
     [Inject] private readonly AbstractAdsManager _adsManager = null!;
     [Inject] private readonly ISubscriber<PlayerDeathEvent> _playerDeathSubscriber = null!;
@@ -37,6 +41,9 @@ public sealed class PlayerRespawn : Component
         var yaw = checkpoint.Transform.Forward.Yaw;
         player.View.Position = checkpoint.Position;
         player.ModelAnchor.Rotation = player.CameraAnchor.Rotation = Quaternion.Euler(0, yaw, 0);
+        player.SceneObject.GetInChildren<CameraController>()?.SetRotationAngles(0, yaw);
+        player.SceneObject.GetInChildren<SmoothPosition>()?.ResetCurrentPosition();
+        _characterMoveJoystick.Joystick.OnPointerUp(new PointerEventData());
         foreach (var body in player.SceneObject.GetAllInChildren<RigidBody>())
         {
             body.Velocity = body.AngularVelocity = Vector3.Zero;

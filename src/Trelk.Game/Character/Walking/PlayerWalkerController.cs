@@ -1,3 +1,5 @@
+using Trelk.Game.Character.Controls;
+using Trelk.Game.Character.Effects;
 using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.Popups;
 
@@ -9,11 +11,13 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble)
     /// <summary>Without it the input follows the body's own axes.</summary>
     public Transform? cameraTransform;
 
+    public ParticleSystemHelper? jumpEffect;
     public bool isJumpBooster;
     public float attackDuration = 0.5f;
     public float attackCooldown = 1;
 
     [Inject] private readonly PopupService _popupService = null!;
+    [Inject] private readonly CharacterInput _characterInput = null!;
     [Inject] private readonly ISubscriber<AttackEvent> _attackEventSubscriber = null!;
 
     private readonly DisposableBag _disposable = new();
@@ -41,7 +45,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble)
     protected override Vector3 CalculateMovementDirection()
     {
         var input = HearsInput
-            ? Vector2.Zero
+            ? new Vector2(_characterInput.GetHorizontalMovementInput(), _characterInput.GetVerticalMovementInput())
             : Vector2.Zero;
         return Steering.AlongView(input, cameraTransform ?? Transform, Transform.Up);
     }
@@ -50,7 +54,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble)
     {
         if (CanMove)
         {
-            Walker.JumpKey.Sample(false);
+            Walker.JumpKey.Sample(HearsInput && _characterInput.IsJumpKeyPressed());
         }
         else
         {
