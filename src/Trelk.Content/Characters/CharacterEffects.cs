@@ -85,6 +85,9 @@ public static class CharacterEffects
         root.Add(new ParticleEmitter(Stars) { DestroysWhenFinished = true });
     });
 
+    public static VisualEffectsConfig CreateConfig() =>
+        new() { smokeJumpEffectTemplate = JumpPuff, windRunEffectTemplate = WindTrail };
+
     private static Template Replayable(string name, ParticleSettings settings) => new(name, root =>
     {
         root.Add(new ParticleEmitter(settings) { PlaysOnEnable = false });

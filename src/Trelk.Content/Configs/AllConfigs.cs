@@ -1,3 +1,4 @@
+using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Composition;
@@ -21,6 +22,7 @@ public static class AllConfigs
         LanguageCatalogue.CreateConfig(),
         MiniGameInterfaces.CreateConfig(),
         new DebugSettings(),
+        CharacterEffects.CreateConfig(),
         new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),

@@ -101,7 +101,8 @@ public static class Moves
         pose.Arms(forward: -18, raise: 42, elbow: 8);
         (pose.Spine.Pitch, pose.Spine.Roll) = (11 * phase.Wave(lag: 0.25f), 13 * phase.Wave());
         (pose.Head.Pitch, pose.Head.Roll) = (4 + (13 * phase.Wave(lag: 0.37f)), 17 * phase.Wave(lag: 0.12f));
-        pose[Joints.Eyes].Scale.Y = 0.25f;
+        pose[Joints.Eyes].Scale.Y = 0.55f;
+        pose[Joints.Mouth].Scale.X = 0.5f;
         pose.Trail(-42, 0, -phase.Value);
     });
 

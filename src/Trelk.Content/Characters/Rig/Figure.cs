@@ -26,12 +26,12 @@ public sealed class Figure
 
         var spine = Hips.AddChild(Joints.Spine, Vector3.Up * 0.06f);
         Chest = spine.AddChild("Chest", Vector3.Up * 0.24f);
-        Chest.Part(Shapes.RoundedBox, outfit.Top, at: default, size: new(0.62f, 0.54f, 0.5f)).Bevel = 0.2f;
+        Chest.Part(Shapes.RoundedBox, outfit.Top, at: new(0, -0.02f, 0), size: new(0.64f, 0.6f, 0.5f)).Bevel = 0.22f;
 
         Head = spine.AddChild(Joints.Neck, Vector3.Up * 0.48f).AddChild(Joints.Head).AddChild("Skull", Vector3.Up * 0.38f);
-        Head.Part(Shapes.Sphere, new Material(outfit.Skin) { Gloss = 0.15f, Emission = 0.12f }, at: default, HeadSize);
+        Head.Part(Shapes.Sphere, new Material(outfit.Skin) { Gloss = 0.15f, Emission = 0.25f }, at: default, HeadSize);
         AddFeature(Head.AddChild(Joints.Eyes), HeadShapes.Eyes, "Eye", Faces.Cheerful.Eyes);
-        AddFeature(Head.AddChild("Mouth"), HeadShapes.Mouth, "Mouth", Faces.Cheerful.Mouth);
+        AddFeature(Head.AddChild(Joints.Mouth), HeadShapes.Mouth, "Mouth", Faces.Cheerful.Mouth);
 
         foreach (var side in Side.Both)
         {
@@ -45,7 +45,7 @@ public sealed class Figure
     /// <summary>The middle of the head, a ball about 1 m across.</summary>
     public SceneObject Head { get; }
 
-    /// <summary>The middle of the torso, which is 0.62 wide, 0.54 high and 0.5 deep.</summary>
+    /// <summary>The middle of the torso, which is 0.64 wide, 0.6 high and 0.5 deep.</summary>
     public SceneObject Chest { get; }
 
     public SceneObject Hips { get; }
@@ -57,6 +57,13 @@ public sealed class Figure
     /// <summary>Covers the top and the back of the head.</summary>
     public void Hair(Color color) =>
         Head.Part(HeadShapes.Cap, color, at: default, size: new(1.1f, 1.02f, 1), angles: new(-48, 0, 0));
+
+    /// <summary>Two locks over the brow, parted to one side.</summary>
+    public void Fringe(Color color)
+    {
+        Head.Part(Shapes.Sphere, color, at: new(0.15f, 0.25f, 0.27f), size: new(0.62f, 0.24f, 0.36f), angles: new(0, 22, -20));
+        Head.Part(Shapes.Sphere, color, at: new(-0.28f, 0.21f, 0.24f), size: new(0.44f, 0.22f, 0.3f), angles: new(0, -38, 36));
+    }
 
     /// <summary>Covers all of the head but the face.</summary>
     public void Hood(Color color) =>

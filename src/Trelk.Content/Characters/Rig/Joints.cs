@@ -12,6 +12,7 @@ public static class Joints
     public const string Neck = "mixamorig:Neck";
     public const string Head = "Head";
     public const string Eyes = "Eyes";
+    public const string Mouth = "Mouth";
     public const string Tail = "Tail";
 
     /// <summary>Something on top of the head that spins, such as a propeller.</summary>
@@ -19,7 +20,7 @@ public static class Joints
 
     public static IReadOnlyList<string> Animated { get; } =
     [
-        Body, Hips, Spine, Head, Eyes, Tail, Topper,
+        Body, Hips, Spine, Head, Eyes, Mouth, Tail, Topper,
         .. Side.Both.SelectMany(side => new[] { side.Arm, side.Forearm, side.Thigh, side.Shin, side.Foot, side.Ear }),
     ];
 }

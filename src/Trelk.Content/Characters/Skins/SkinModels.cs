@@ -10,7 +10,7 @@ public static class SkinModels
 {
     private static readonly Color Peach = Color.Hex(0xFFD0A6);
     private static readonly Color Honey = Color.Hex(0xF2B57E);
-    private static readonly Color Caramel = Color.Hex(0xD9955F);
+    private static readonly Color Caramel = Color.Hex(0xE3A26B);
     private static readonly Color Chestnut = Color.Hex(0x86492B);
     private static readonly Color Ginger = Color.Hex(0xFF7A33);
     private static readonly Color Plum = Color.Hex(0x6A3FD6);
@@ -22,14 +22,15 @@ public static class SkinModels
         figure =>
         {
             figure.Hair(Chestnut);
+            figure.Fringe(Chestnut);
             figure.PairOnHead(Sphere, Peach, at: new(0.51f, -0.07f, 0.06f), size: new(0.16f, 0.2f, 0.14f));
             figure.Collar(Cream);
-            figure.Chest.Part(Star, Cream, at: new(0, -0.03f, 0), size: new(0.3f, 0.3f, 0.54f));
+            figure.Chest.Part(Star, Cream, at: new(0, -0.03f, 0), size: new(0.34f, 0.34f, 0.55f)).Bevel = 0.015f;
 
-            var cap = figure.Head.Group("Cap", at: new(0, 0.15f, -0.02f));
-            cap.Transform.LocalEulerAngles = new Vector3(-16, 0, 0);
+            var cap = figure.Head.Group("Cap", at: new(0, 0.18f, -0.03f));
+            cap.Transform.LocalEulerAngles = new Vector3(-20, 0, 0);
             cap.Part(HeadShapes.Cap, Blue, at: default, size: new(1.12f, 0.84f, 1.08f));
-            cap.Part(Sphere, Yellow, at: new(0, 0.02f, 0.46f), size: new(0.76f, 0.09f, 0.62f));
+            cap.Part(Sphere, Yellow, at: new(0, 0.02f, 0.46f), size: new(0.8f, 0.12f, 0.62f), angles: new(14, 0, 0));
             cap.Part(Capsule, Yellow, at: new(0, 0.48f, 0), size: new(0.09f, 0.26f, 0.09f));
             var propeller = cap.AddChild(Joints.Topper, Vector3.Up * 0.54f);
             propeller.Part(Sphere, Pink, at: new(0.2f, 0, 0), size: new(0.4f, 0.06f, 0.18f), angles: new(25, 0, 0));
@@ -44,8 +45,7 @@ public static class SkinModels
         {
             figure.Hood(Blossom);
             figure.Belly(Cream);
-            figure.Collar(Teal);
-            figure.Chest.Part(Sphere, Yellow, at: new(0, 0.15f, 0.32f), size: new(0.15f));
+            figure.PairOnHead(Cone, Teal, at: new(0.11f, -0.52f, 0.33f), size: new(0.2f, 0.24f, 0.12f), angles: new(0, 0, 90));
             figure.Ears(at: new(0.23f, 0.42f, -0.02f), tilt: 12, ear =>
             {
                 ear.Part(Sphere, Blossom, at: new(0, 0.36f, 0), size: new(0.32f, 0.86f, 0.2f));
@@ -84,6 +84,7 @@ public static class SkinModels
         figure =>
         {
             figure.Hair(Ginger);
+            figure.Fringe(Ginger);
             figure.Ears(at: new(0.44f, 0, -0.14f), tilt: 142, bunch =>
                 bunch.Part(Sphere, Ginger, at: new(0, 0.24f, 0), size: new(0.32f, 0.52f, 0.32f)));
             figure.Collar(Yellow);
