@@ -1,6 +1,7 @@
 using Trelk.Game.Character;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
+using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Content.Characters;
 
@@ -8,7 +9,8 @@ namespace Trelk.Content.Characters;
 /// <param name="Body">The root, with its origin at the feet. It never turns on foot.</param>
 /// <param name="Model">Turns the way the player goes, and carries all that is seen.</param>
 /// <param name="Camera">What the input is steered by.</param>
-public sealed record PlayerParts(SceneObject Body, SceneObject Model, Transform Camera, PlayerReference Reference);
+public sealed record PlayerParts(
+    SceneObject Body, SceneObject Model, Transform Camera, PlayerReference Reference, CharacterViewRoot View);
 
 /// <summary>The player: a life, a model and a camera, around one way of getting about.</summary>
 public static class PlayerTemplate
@@ -28,7 +30,7 @@ public static class PlayerTemplate
             ModelAnchor = model.Transform,
             CameraAnchor = cameraAnchor,
         });
-        addLocomotion(new PlayerParts(body, model, cameraAnchor, reference));
+        addLocomotion(new PlayerParts(body, model, cameraAnchor, reference, model.AddPlayerLooks()));
     });
 
     private static void AddWalker(PlayerParts player)

@@ -1,4 +1,4 @@
-using Trelk.Engine.Rendering.Textures;
+using Trelk.Content.Characters;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 
@@ -30,12 +30,12 @@ public sealed class Cosmetic
         new CharacterScriptableData { itemType = ItemType.Character, template = model },
         new CharacterSkinData { skinTemplate = model });
 
-    public static Cosmetic Face(string id, string name, SkinRarity rarity, Texture eyes, Texture mouth) => new(
+    public static Cosmetic Face(string id, string name, SkinRarity rarity, Face face) => new(
         id,
         name,
         rarity,
-        new FaceScriptableData { itemType = ItemType.Face, Eyes = eyes, Mouth = mouth },
-        new FaceSkinData { Eyes = eyes, Mouth = mouth });
+        new FaceScriptableData { itemType = ItemType.Face, Eyes = face.Eyes, Mouth = face.Mouth },
+        new FaceSkinData { Eyes = face.Eyes, Mouth = face.Mouth });
 
     /// <summary>Every player has it from the start, so it is neither sold nor given away.</summary>
     public Cosmetic Owned()
