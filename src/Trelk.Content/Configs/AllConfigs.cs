@@ -1,6 +1,7 @@
 using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Course.Pickups;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Loading;
@@ -23,6 +24,7 @@ public static class AllConfigs
         MiniGameInterfaces.CreateConfig(),
         new DebugSettings(),
         CharacterEffects.CreateConfig(),
+        new PickupConfig(),
         new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),

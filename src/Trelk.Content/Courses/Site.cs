@@ -1,4 +1,5 @@
 using Trelk.Content.Art;
+using Trelk.Content.Courses.Machinery;
 using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
@@ -104,6 +105,7 @@ public sealed class Site(SceneObject root, CourseTheme theme, Route route, int s
         }
 
         route.Beat = longer;
+        route.SceneObject.GetOrAdd<Metronome>();
     }
 
     /// <summary>Ends the piece at the far edge of its last landing, heading as that does.</summary>

@@ -6,6 +6,7 @@ using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
+using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Character;
@@ -50,6 +51,7 @@ public static class ProjectObject
         framework.Add<GameStateManager>();
         framework.Add<RateUsManager>();
         framework.Add<SnapshotManager>();
+        framework.Add<PickupController>();
         framework.Add<FpsLimiter>();
         framework.Add<CursorBehaviour>();
         framework.Add(new GraphicsQualityService { QualityConfigs = QualityLevels.CreateConfigs() });

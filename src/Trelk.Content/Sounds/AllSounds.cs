@@ -17,6 +17,8 @@ public static class AllSounds
             new(SoundNames.PlayerFootstep) { AudioClips = Effects.Footsteps, Volume = 0.25f, PitchOffset = 0.1f },
             new(SoundNames.PlayerDeath) { AudioClips = [Effects.Tumble], PitchOffset = 0.03f },
             new(SoundNames.CheckpointReached) { AudioClips = [Effects.Chime], PitchOffset = 0.01f },
+            new(SoundNames.CoinPickup) { AudioClips = [Effects.Clink], Volume = 0.45f, PitchOffset = 0.03f },
+            new(SoundNames.Explosion) { AudioClips = [Effects.Boom], Volume = 0.6f, PitchOffset = 0.08f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
         ],
     };

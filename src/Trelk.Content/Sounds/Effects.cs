@@ -28,6 +28,15 @@ public static class Effects
         .Echo(0.14f, 0.2f)
         .ToClip(nameof(Chime));
 
+    public static AudioClip Clink { get; } = new Score()
+        .Pattern(new Tone(Wave.Mallet, "G5", 0.2f) { Volume = 0.4f, Decay = 5 }, "G5 D6 G6 -", step: 0.045f)
+        .ToClip(nameof(Clink));
+
+    public static AudioClip Boom { get; } = new Score()
+        .Add(new Tone(Wave.Noise, 400, 0.45f) { Volume = 0.4f, Decay = 5, Attack = 0.003f, LowPass = 1400 })
+        .Add(new Tone(Wave.Sine, 130, 0.35f) { Volume = 0.5f, Glide = -14, Decay = 4 })
+        .ToClip(nameof(Boom));
+
     public static AudioClip Shatter { get; } = new Score()
         .Add(new Tone(Wave.Noise, 5000, 0.28f) { Volume = 0.45f, Decay = 6, Attack = 0.002f })
         .Pattern(new Tone(Wave.Sine, "C7", 0.14f) { Volume = 0.16f, Decay = 5 }, "E7 A7 C7 G7 . D7 . A6", step: 0.035f)

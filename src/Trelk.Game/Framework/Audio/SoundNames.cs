@@ -8,5 +8,7 @@ public static class SoundNames
     public const string PlayerFootstep = "PlayerFootstep";
     public const string PlayerDeath = "PlayerDeath";
     public const string CheckpointReached = "CheckpointReached";
+    public const string CoinPickup = "CoinPickup";
+    public const string Explosion = "Explosion";
     public const string GlassBreak = "GlassBreak";
 }

@@ -6,6 +6,7 @@ using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
+using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
@@ -121,6 +122,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<GameStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<SnapshotManager>().Eager();
         bindings.Found<SkinController>().Eager();
+        bindings.Found<PickupController>().Eager();
         bindings.Found<GraphicsQualityService>().Eager();
         bindings.New<CursorVisibilityManager>().Eager();
         bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();

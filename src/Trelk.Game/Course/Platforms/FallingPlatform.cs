@@ -1,0 +1,6 @@
+namespace Trelk.Game.Course.Platforms;
+
+public sealed class FallingPlatform : BaseFallingPlatform
+{
+    protected override void OnFall() => Body.IsKinematic = false;
+}
