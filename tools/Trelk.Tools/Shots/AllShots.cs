@@ -1,5 +1,8 @@
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI;
@@ -19,6 +22,8 @@ public static class AllShots
         Shot.ByClicks("MainMenu"),
         Shot.ByClicks("Settings", "SettingsButton"),
         Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
+        new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
+        new("PausePanel", Pause),
         new("RateUsPopup", game => game.Publish(new ShowRateUsEvent())),
         new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
         new("Loading", game => game.Resolve<AddressableLoadingScreenManager>().RequestLoadingScreen()),
@@ -34,6 +39,21 @@ public static class AllShots
         var popups = game.Resolve<PopupsDatabase>().PopupTemplates.Keys.Select(Popup);
         var locations = game.Locations().Select(Location);
         return [.. Listed.Concat(popups).Concat(locations).DistinctBy(shot => shot.Name)];
+    }
+
+    /// <summary>Part of the way along the first course, with a coin just taken to bring its counter out.</summary>
+    private static void ShowWholeHud(GameDriver game)
+    {
+        game.Enter(game.Locations()[0]);
+        game.Resolve<CheckpointControllerBase>().SetCurrentCheckpointIndex(2);
+        game.Find<PlayerRespawn>()!.TeleportToCurrentCheckpoint();
+        game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(5);
+    }
+
+    private static void Pause(GameDriver game)
+    {
+        game.Enter(game.Locations()[0]);
+        game.Click("PauseButton");
     }
 
     private static void WatchForDoubleCoins(GameDriver game)
