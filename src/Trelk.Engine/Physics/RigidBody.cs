@@ -96,9 +96,10 @@ public sealed class RigidBody : Component
 
     /// <summary>
     /// Moves a rider along with what it stands on, during the next step. Calls add up, walls still stop the body, and its
-    /// <see cref="Velocity"/> does not show the move. A kinematic body is not carried.
+    /// <see cref="Velocity"/> does not show the move. A kinematic body is not carried, nor is one that was just teleported: what
+    /// it stood on learns only after the next step that it has left.
     /// </summary>
-    public void Carry(Vector3 displacement) => Motion.Carry += IsRunning ? displacement : Vector3.Zero;
+    public void Carry(Vector3 displacement) => Motion.Carry += IsRunning && !Motion.WasTeleported ? displacement : Vector3.Zero;
 
     /// <summary>
     /// Travels to a place during the next step; the last call counts. A dynamic body goes as if carried, on top of its
@@ -131,6 +132,7 @@ public sealed class RigidBody : Component
         foreach (var body in bodies.Items)
         {
             body.Motion.Jump();
+            body.Motion.WasTeleported = true;
         }
     }
 

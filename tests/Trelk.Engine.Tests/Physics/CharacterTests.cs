@@ -101,6 +101,16 @@ public sealed class CharacterTests : PhysicsTest
     }
 
     [Fact]
+    public void ATeleportedRiderIsNotCarriedByWhatItLeft()
+    {
+        var rider = AddCharacter(Vector3.Zero);
+        rider.Teleport(Vector3.Up);
+        EachStep(() => rider.Carry(Vector3.Right));
+        RunFrames(2);
+        AssertNear(Vector3.Up + Vector3.Right, rider.Position);
+    }
+
+    [Fact]
     public void AFloatingRiderKeepsItsPlaceOnARisingPlatform()
     {
         var platform = AddKinematic(new Vector3(0, -1.5f, 0), new Vector3(3, 1, 3));

@@ -35,6 +35,9 @@ internal sealed class BodyMotion(RigidBody body)
     /// <summary>How far the last step moved the body, jumps not counted.</summary>
     public Vector3 Travel { get; private set; }
 
+    /// <summary>Since the last step.</summary>
+    public bool WasTeleported { get; set; }
+
     public void MarkReshaped() => _isReshaped = true;
 
     /// <summary>Whatever pose the transform has at the next step, the body is put there without travelling.</summary>
@@ -99,6 +102,7 @@ internal sealed class BodyMotion(RigidBody body)
 
         _start = solverBody.Position;
         Carry = Move = Torque = Vector3.Zero;
+        WasTeleported = false;
     }
 
     public void Follow()
