@@ -1,9 +1,15 @@
+using Trelk.Game.Character.Animation;
+using Trelk.Game.Character.Controls;
 
 namespace Trelk.Game.Character.Life;
 
 /// <summary>The way to the player's parts. It sits beside the body's collider, which is how triggers know the player.</summary>
 public sealed class PlayerReference : Component
 {
+    public CharacterAnimatorBase? animatorController;
+
+    [Inject] private readonly CharacterInput _characterInput = null!;
+
     public required Player Player { get; init; }
 
     /// <summary>What a teleport moves.</summary>
@@ -14,4 +20,25 @@ public sealed class PlayerReference : Component
 
     /// <summary>The root of the camera rig.</summary>
     public required Transform CameraAnchor { get; init; }
+
+    public void DisableControls() => _characterInput.DisableMoveControls();
+
+    public void EnableControls() => _characterInput.EnableMoveControls();
+
+    /// <param name="autoRecoverDelay">In seconds; 0 leaves the recovery to the caller.</param>
+    public void Stun(float autoRecoverDelay = 0)
+    {
+        DisableControls();
+        animatorController?.Stun();
+        if (autoRecoverDelay > 0)
+        {
+            CallAfter(autoRecoverDelay, RecoverFromStun);
+        }
+    }
+
+    public void RecoverFromStun()
+    {
+        EnableControls();
+        animatorController?.RecoverFromStun();
+    }
 }
