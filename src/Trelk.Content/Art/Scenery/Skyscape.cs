@@ -37,7 +37,7 @@ public static class Skyscape
         public SceneObject Cloud(Vector3 at, float width, RandomSource random)
         {
             var cloud = parent.Group("Cloud", at, scale: width / 2);
-            var vapour = new Material(Color.Hex(0xFBFCFF)) { Emission = 0.68f, Gloss = 0 };
+            var vapour = Vapour();
             for (var puff = -2; puff <= 2; puff++)
             {
                 var size = (1 - (Math.Abs(puff) * 0.25f)) * random.Range(0.85f, 1.1f);
@@ -46,6 +46,21 @@ public static class Skyscape
             }
 
             return cloud;
+        }
+
+        /// <summary>A round, flat heap of cloud, for looking down on.</summary>
+        public SceneObject CloudBank(Vector3 at, float width, RandomSource random)
+        {
+            var bank = parent.Group("CloudBank", at, yaw: random.Range(0f, 360f), scale: width / 2);
+            var vapour = Vapour();
+            for (var puff = 0; puff <= 5; puff++)
+            {
+                var size = puff == 0 ? 1.15f : random.Range(0.55f, 0.9f);
+                var middle = Modelling.Around(puff * 72, puff == 0 ? 0 : random.Range(0.5f, 0.7f), size * 0.2f);
+                bank.Part(Shapes.Sphere, vapour, middle, new(size, size * 0.6f, size)).CastsShadow = false;
+            }
+
+            return bank;
         }
 
         /// <summary>An arch that faces -Z, with its feet at the height of <paramref name="at"/>.</summary>
@@ -80,6 +95,8 @@ public static class Skyscape
             return balloon.With(new Sway(7) { Offset = Vector3.Up * 0.5f, Angles = new(0, 0, 3), Lag = at.X / 10 });
         }
     }
+
+    private static Material Vapour() => new(Color.Hex(0xFBFCFF)) { Emission = 0.68f, Gloss = 0 };
 
     private static IEnumerable<Vector2> Arch(float radius) =>
         Enumerable.Range(0, 37)

@@ -72,6 +72,7 @@ public static class Climbs
         {
             var spoke = new Vector3(MathF.Abs(radius), 0.35f, 0.7f);
             step.SceneObject.Part(Shapes.Box, site.Theme.Trim, new(radius / 2, -0.75f, 0), spoke);
+            step.SceneObject.Part(Shapes.Cylinder, step.Body.Material, new(radius, -0.75f, 0), new(Width + 0.5f, 0.8f, Width + 0.5f));
         }
 
         var (foot, top) = (MathF.Min(0, count * rise) - 2, MathF.Max(0, count * rise) + 2);

@@ -1,6 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Content.Art.Scenery;
 using Trelk.Content.Courses.Scenery;
+using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using static Trelk.Content.Art.Modelling;
 using static Trelk.Content.Art.Palette;
@@ -27,19 +28,21 @@ internal static class RainbowScenery
         Farm(around.Reserve(start, new(-21, -3, 30), radius: 8), new RandomSource(1));
         Grove(around.Reserve(start, new(17, -3, 17), radius: 7), new RandomSource(2));
         around.Reserve(start, new(19, 2, 48), radius: 4).Balloon(default, Pink, scale: 1.6f);
-        Keep(around.Reserve(finish, new(0, -0.6f, 21), radius: 30));
+        Keep(around.Reserve(finish, new(0, -0.3f, 20.5f), radius: 30));
 
         around.Scatter(new(Every: 130, Radius: 26, Aside: (55, 90), Height: (-12, -4)), Arch);
         around.Scatter(new(Every: 170, Radius: 9, Aside: (22, 45), Height: (-6, 0)), Farm);
         around.Scatter(new(Every: 190, Radius: 9, Aside: (25, 55), Height: (-6, 0)), Turrets);
         around.Scatter(new(Every: 42, Radius: 7, Aside: (16, 50), Height: (-10, 1)), Grove);
         around.Scatter(new(Every: 75, Radius: 5, Aside: (14, 45), Height: (-3, 8)), Balloon);
-        around.Scatter(new(Every: 20, Radius: 9, Aside: (5, 65), Height: (-34, -20)), Clouds(18, 30));
-        around.Scatter(new(Every: 70, Radius: 8, Aside: (35, 90), Height: (-6, 16)), Clouds(12, 20));
+        around.Scatter(new(Every: 60, Radius: 8, Aside: (10, 35), Height: (-24, -14)), Grove);
+        around.Scatter(new(Every: 15, Radius: 10, Aside: (5, 75), Height: (-42, -27)), CloudBank);
+        around.Scatter(new(Every: 55, Radius: 8, Aside: (35, 90), Height: (-6, 14)), Cloud);
     }
 
-    private static Ornament Clouds(float narrowest, float widest) =>
-        (plot, random) => plot.Cloud(default, random.Range(narrowest, widest), random);
+    private static void Cloud(SceneObject plot, RandomSource random) => plot.Cloud(default, random.Range(12f, 20f), random);
+
+    private static void CloudBank(SceneObject plot, RandomSource random) => plot.CloudBank(default, random.Range(16f, 30f), random);
 
     private static void Balloon(SceneObject plot, RandomSource random) =>
         plot.Balloon(default, random.Pick(Palette.Rainbow), scale: random.Range(1.1f, 1.6f));
@@ -80,10 +83,11 @@ internal static class RainbowScenery
 
     private static void Keep(SceneObject plot)
     {
-        var island = plot.Island(default, width: 35);
-        island.Castle(new(0, 0, 1), scale: 2.1f);
-        island.Part(Shapes.Box, Blossom, new(0, 0, -9), new(3.4f, 0.2f, 16));
-        plot.RainbowArch(new(0, -6, 20), width: 76);
+        var island = plot.Island(default, width: 35)
+            .With(new CylinderCollider { Center = Vector3.Down, Radius = 17.5f, Height = 2 });
+        island.Castle(new(0, 0, 4), scale: 1.6f);
+        island.Part(Shapes.Box, Blossom, new(0, 0, -7.5f), new(3, 0.2f, 19));
+        plot.RainbowArch(new(0, -12, 24), width: 66);
         foreach (var side in (int[])[-1, 1])
         {
             island.Tree(new(side * 11, 0, -5), Blossom, scale: 1.7f);
