@@ -31,6 +31,9 @@ public sealed class Site(SceneObject root, CourseTheme theme, Route route, int s
     /// <summary>The stage's own colour, which floors have unless they are given another.</summary>
     public Color Color => Tint(0);
 
+    /// <summary>The stage's route so far.</summary>
+    internal IReadOnlyList<Leg> Legs => route.Legs;
+
     internal Doorway? Way { get; private set; }
 
     /// <summary>The colour some steps further round the theme's palette.</summary>

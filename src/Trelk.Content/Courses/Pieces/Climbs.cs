@@ -18,7 +18,7 @@ public static class Climbs
             site.Jump(site.Slab(at, width, tread, site.Tint(index)), leeway: tread / 5);
             if (index % 2 == 1)
             {
-                // site.Coin(at);
+                site.Coin(at);
             }
         }
 
@@ -31,7 +31,7 @@ public static class Climbs
         const float Landing = 3;
         var top = new Vector3(0, rise, length);
         site.Path(Vector3.Zero, top, width);
-        // site.Coin(top / 2);
+        site.Coin(top / 2);
 
         var landing = site.Slab(top + (Vector3.Forward * Landing / 2), width, Landing);
         site.Walk(site.At(Vector3.Zero));
@@ -50,7 +50,7 @@ public static class Climbs
             var foot = start + (Vector3.Forward * RunUp);
             site.Go(index == 0 ? Move.Walk : Move.Jump, site.Path(start, foot, width, site.Tint(index)));
             site.Walk(site.Path(foot, foot + slope, width, site.Tint(index)).At(0, 1));
-            // site.Coin(foot + (slope / 2));
+            site.Coin(foot + (slope / 2));
             start = foot + (Vector3.Forward * (slope.Z + gap));
         }
 

@@ -93,7 +93,7 @@ public static class Jumps
             wall.SceneObject.Part(Shapes.Star, color, new(0, -2, 0), new(1.8f, 1.8f, 1.2f), Vector3.Up * 90);
             if (index % 2 == 1)
             {
-                // site.Coin(at);
+                site.Coin(at);
             }
         }
 
@@ -116,7 +116,7 @@ public static class Jumps
             site.Slab(detour, size, size, site.Tint(row).Lighten(0.3f), Outline.Hexagon);
             if (row % 2 == 1)
             {
-                // site.Coin(detour);
+                site.Coin(detour);
             }
         }
 

@@ -37,7 +37,7 @@ internal sealed record Trail(int Count, float Gap, float Size)
             site.Jump(stone, leeway: Size / 5);
             if (isOdd)
             {
-                // site.Coin(at);
+                site.Coin(at);
             }
 
             yaw += Bend;

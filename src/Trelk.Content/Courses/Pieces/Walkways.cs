@@ -20,7 +20,7 @@ public static class Walkways
             site.Walk(Corner(to, index), leeway: width / 4);
             if (index % 2 == 1)
             {
-                // site.Coin((from + to) / 2);
+                site.Coin((from + to) / 2);
             }
 
             from = to;
@@ -42,7 +42,7 @@ public static class Walkways
             var plank = site.Slab(at, width, Length, site.Tint(index));
             site.Jump(plank.At(0, -1.5f), leeway: width / 4);
             site.Walk(plank.At(0, 1.5f), leeway: width / 4);
-            // site.Coin(at);
+            site.Coin(at);
         }
 
         site.Exit(Vector3.Forward * (gap + (count * (gap + Length))), by: Move.Jump);
@@ -68,9 +68,9 @@ public static class Walkways
             site.Walk(site.At(Point(Crown - 2)));
             site.Go(isBroken ? Move.Jump : Move.Walk, site.At(Point(Crown + 2)));
             site.Walk(site.At(Point(Spans)));
-            // site.Coin(Point(4));
-            // site.Coin(Point(isBroken ? Crown + 2 : Crown));
-            // site.Coin(Point(Spans - 4));
+            site.Coin(Point(4));
+            site.Coin(Point(isBroken ? Crown + 2 : Crown));
+            site.Coin(Point(Spans - 4));
             site.Exit(Point(Spans));
 
             Vector3 Point(float span)
@@ -92,7 +92,7 @@ public static class Walkways
             site.Root.RainbowArch(at + Vector3.Down, width: 19);
             site.Root.Cloud(at + new Vector3(-8.2f, -1.6f, 0), width: 4.6f, random);
             site.Root.Cloud(at + new Vector3(8.2f, -1.6f, 0), width: 4.6f, random);
-            // site.Coin(at);
+            site.Coin(at);
         }
 
         site.Walk(site.At(Vector3.Zero));
@@ -102,7 +102,7 @@ public static class Walkways
 
     /// <summary>A floor with walls that shut off its left and right in turn.</summary>
     /// <param name="opening">The width left free beside each wall.</param>
-    public static Piece Slalom(int walls = 4, float width = 7, float opening = 2.8f, float pitch = 5) => site =>
+    public static Piece Chicane(int walls = 4, float width = 7, float opening = 2.8f, float pitch = 5) => site =>
     {
         var length = (walls + 0.6f) * pitch;
         var floor = site.Path(Vector3.Zero, Vector3.Forward * length, width);
@@ -117,7 +117,7 @@ public static class Walkways
             site.Walk(site.At(gate + Vector3.Forward), leeway: 0.4f);
             if (side < 0)
             {
-                // site.Coin(gate);
+                site.Coin(gate);
             }
         }
 
@@ -126,7 +126,7 @@ public static class Walkways
     };
 
     /// <summary>A floor with low walls to jump over.</summary>
-    public static Piece Hurdles(int count = 3, float height = 1, float width = 5, float pitch = 8) => site =>
+    public static Piece Fences(int count = 3, float height = 1, float width = 5, float pitch = 8) => site =>
     {
         var floor = site.Path(Vector3.Zero, Vector3.Forward * count * pitch, width);
         site.Walk(site.At(0, 0, 0.5f));
@@ -136,7 +136,7 @@ public static class Walkways
             Fence(site, Vector3.Forward * z, width, height, site.Tint(index + 1));
             site.Walk(site.At(0, 0, z - 2.8f));
             site.Jump(site.At(0, 0, z + 2.8f), leeway: 1);
-            // site.Coin(new Vector3(0, height + 0.8f, z));
+            site.Coin(new Vector3(0, height + 0.8f, z));
         }
 
         site.Exit(floor);

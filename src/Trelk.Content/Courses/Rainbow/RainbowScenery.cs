@@ -26,14 +26,15 @@ internal static class RainbowScenery
     {
         var around = new Surroundings(scene);
         Farm(around.Reserve(start, new(-21, -3, 30), radius: 8), new RandomSource(1));
-        Grove(around.Reserve(start, new(17, -3, 17), radius: 7), new RandomSource(2));
+        Spring(around.Reserve(start, new(20, -2, 24), radius: 8), new RandomSource(2));
         around.Reserve(start, new(19, 2, 48), radius: 4).Balloon(default, Pink, scale: 1.6f);
         Keep(around.Reserve(finish, new(0, -0.3f, 20.5f), radius: 30));
 
         around.Scatter(new(Every: 130, Radius: 26, Aside: (55, 90), Height: (-12, -4)), Arch);
         around.Scatter(new(Every: 170, Radius: 9, Aside: (22, 45), Height: (-6, 0)), Farm);
         around.Scatter(new(Every: 190, Radius: 9, Aside: (25, 55), Height: (-6, 0)), Turrets);
-        around.Scatter(new(Every: 42, Radius: 7, Aside: (16, 50), Height: (-10, 1)), Grove);
+        around.Scatter(new(Every: 120, Radius: 9, Aside: (18, 40), Height: (-6, 0)), Spring);
+        around.Scatter(new(Every: 46, Radius: 7, Aside: (16, 50), Height: (-10, 1)), Grove);
         around.Scatter(new(Every: 75, Radius: 5, Aside: (14, 45), Height: (-3, 8)), Balloon);
         around.Scatter(new(Every: 60, Radius: 8, Aside: (10, 35), Height: (-24, -14)), Grove);
         around.Scatter(new(Every: 15, Radius: 10, Aside: (5, 75), Height: (-42, -27)), CloudBank);
@@ -71,6 +72,14 @@ internal static class RainbowScenery
         island.Windmill(new(1, 0, 1), yaw: random.Range(-25f, 25f), scale: 1.4f);
         island.Tree(new(-4, 0, 1), random.Pick(Leaves), scale: 1.2f);
         island.Mushroom(new(4.2f, 0, -2.5f), Orange, scale: 2.2f);
+    }
+
+    private static void Spring(SceneObject plot, RandomSource random)
+    {
+        var island = plot.Island(default, width: 13);
+        island.Waterfall(reach: 6.5f, height: 15, random);
+        island.Tree(new(-3.6f, 0, 2), random.Pick(Leaves), scale: 1.4f);
+        island.Fir(new(3.6f, 0, 2.4f), Pine, scale: 1.3f);
     }
 
     private static void Turrets(SceneObject plot, RandomSource random)

@@ -1,10 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Cards;
 using Trelk.Content.Configs;
-using static Trelk.Content.Courses.Pieces.Climbs;
-using static Trelk.Content.Courses.Pieces.Jumps;
-using static Trelk.Content.Courses.Pieces.Walkways;
-using static Trelk.Content.Courses.StagePlan;
 
 namespace Trelk.Content.Courses.Rainbow;
 
@@ -21,16 +17,7 @@ public static class RainbowTrelk
     public static void Build(Scene scene)
     {
         scene.AddSun(RainbowScenery.Sky);
-        var checkpoints = scene.AddCourse(Theme, Stages());
+        var checkpoints = scene.AddCourse(Theme, RainbowStages.All);
         RainbowScenery.Build(scene, start: checkpoints[0].Transform, finish: checkpoints[^1].Transform);
     }
-
-    private static StagePlan[] Stages() =>
-    [
-        Ahead(Arches(), Hops(count: 3)),
-        HalfRight(Stairs()),
-        HalfLeft(RainbowBridge(), Zigzag()),
-        Left(Beams()),
-        Ahead(Spiral()),
-    ];
 }
