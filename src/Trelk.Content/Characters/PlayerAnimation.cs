@@ -1,7 +1,6 @@
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Effects;
 using Trelk.Game.Character.Movement;
-using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Content.Characters;
 
@@ -12,7 +11,7 @@ public static class PlayerAnimation
     /// <summary>Brings a walking player's model to life: clips, dust and footsteps.</summary>
     public static CharacterAnimatorController AnimateOnFoot(this PlayerParts player, Controller walker)
     {
-        var (body, view) = (player.Body, player.Body.GetInChildren<CharacterViewRootBase>()!);
+        var (body, view) = (player.Body, player.View);
         body.Add(new VisualEffectsManager { PlayerController = walker });
         body.Add(new CharacterLandingEffect
         {

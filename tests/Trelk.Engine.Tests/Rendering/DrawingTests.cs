@@ -68,6 +68,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Decals_of_one_texture_are_one_draw_call_before_other_transparent_surfaces()
+    {
+        Texture[] faces = [new PixelTexture("Smile", 1, 1), new PixelTexture("Wink", 1, 1)];
+        AddBox(Vector3.Forward * 9, new Material(Color.White.WithAlpha(0.5f)));
+        for (var depth = 4; depth < 8; depth++)
+        {
+            AddBox(Vector3.Forward * depth, new Material { Texture = faces[depth % 2], UsesTextureAlpha = true, IsDecal = true });
+        }
+
+        Assert.Equal([4, 6, 5, 7, 9], Depths(Draw()));
+    }
+
+    [Fact]
     public void An_own_material_is_copied_once_and_its_named_properties_reach_the_picture()
     {
         var shared = new Material();

@@ -12,7 +12,7 @@ namespace Trelk.Game.Tests.Character;
 public sealed class CharacterAnimationTests : GameTest
 {
     private readonly Puppet _puppet = new();
-    private readonly CharacterViewRootBase _view = new();
+    private readonly CharacterViewRoot _view = new();
 
     private Animator Animator => _view.CurrentSkin!.Require<Animator>();
 
@@ -76,7 +76,8 @@ public sealed class CharacterAnimationTests : GameTest
             _puppet.OnJump!(Vector3.Up);
             _puppet.OnLand!(Vector3.Down);
             Game.RunFrames(1);
-            Assert.Equal([true, true, true], _puppet.SceneObject.GetAllInChildren<ParticleEmitter>().Select(dust => dust.Count > 0));
+            var emitters = _puppet.SceneObject.GetAllInChildren<ParticleEmitter>();
+            Assert.Equal([true, true, true], emitters.Select(emitter => emitter.Count > 0));
         }
     }
 
@@ -104,9 +105,10 @@ public sealed class CharacterAnimationTests : GameTest
 
     private CharacterAnimatorController Spawn()
     {
-        var body = new Template("Puppet", root =>
-            new PlayerParts(root.With(_view).With(_puppet), root, root.Transform, null!).AnimateOnFoot(_puppet)).Create(EmptyStage());
-        _view.SetSkin(SkinModels.Pip);
+        var puppet = new Template("Puppet", root =>
+            new PlayerParts(root.With(_view).With(_puppet), root, root.Transform, null!, _view).AnimateOnFoot(_puppet));
+        var body = puppet.Create(EmptyStage());
+        Game.RunFrames(1);
         return body.Require<CharacterAnimatorController>();
     }
 
