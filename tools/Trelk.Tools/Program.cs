@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Trelk.Tools.Checks;
+using Trelk.Tools.Play;
 using Trelk.Tools.Shots;
 
-var tools = new RootCommand("Tools for the developers of Trelk.") { CheckCommand.Create(), ShotsCommand.Create() };
+var tools = new RootCommand("Tools for the developers of Trelk.") { CheckCommand.Create(), PlayCommand.Create(), ShotsCommand.Create() };
 return tools.Parse(args).Invoke();

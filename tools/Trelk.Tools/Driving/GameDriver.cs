@@ -22,11 +22,16 @@ public sealed class GameDriver : IDisposable
             Log.Written -= Collect;
             throw;
         }
+
+        RunFrame = Host.RunFrame;
     }
 
     public GameHost Host { get; }
 
     public float Fps { get; set; } = 60;
+
+    /// <summary>Runs every frame, given its length. Replace it to draw or measure the frames too.</summary>
+    public Action<float> RunFrame { get; set; }
 
     public List<LogEntry> Entries { get; } = [];
 
@@ -52,7 +57,7 @@ public sealed class GameDriver : IDisposable
     {
         for (var frame = 0; frame < count; frame++)
         {
-            Host.RunFrame(1 / Fps);
+            RunFrame(1 / Fps);
         }
     }
 

@@ -1,0 +1,13 @@
+using Trelk.Content.Courses.Routes;
+
+namespace Trelk.Tools.Autopilot.Pilots;
+
+public static class AllPilots
+{
+    /// <summary>The pilot for the active scene. A new kind of location adds its case here.</summary>
+    public static IPilot Create(Briefing briefing) => briefing.Scene switch
+    {
+        var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
+        var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
+    };
+}

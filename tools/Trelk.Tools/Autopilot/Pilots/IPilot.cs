@@ -1,0 +1,28 @@
+namespace Trelk.Tools.Autopilot.Pilots;
+
+public enum Goal
+{
+    Win,
+    Lose,
+}
+
+/// <summary>Plays one kind of location towards a <see cref="Goal"/>. It reads the scene, and acts only through its intents.</summary>
+public interface IPilot : IDisposable
+{
+    /// <summary>Whether a lose popup is only a setback, to be answered with its retry button.</summary>
+    bool RetriesAfterLoss { get; }
+
+    /// <summary>Where it is and what it is trying, for a message about a death or a timeout.</summary>
+    string Whereabouts { get; }
+
+    /// <summary>Called before each frame in which nothing covers the game.</summary>
+    Intent Step();
+}
+
+/// <summary>What a pilot is given.</summary>
+/// <param name="Lag">The usual time from an intent until the game acts on it, in seconds.</param>
+/// <param name="Random">The pilot's own, so that its choices take no draws from the game.</param>
+public sealed record Briefing(GameHost Host, Goal Goal, float Lag, RandomSource Random)
+{
+    public Scene Scene => Host.Scenes.Active;
+}

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Trelk.Desktop.Windowing;
+using Trelk.Engine.Storage;
+using Trelk.Game.Character.Cameras;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.LevelEnd;
+using Trelk.Game.UI.Popups;
+using Trelk.Tools.Autopilot;
+using Trelk.Tools.Autopilot.Pilots;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Tools.Play;
+
+/// <summary>Boots a game, enters a location from the menu and plays it to its end popup, by keyboard and pointer alone.</summary>
+/// <param name="complaints">Is told of deaths, errors and a timeout.</param>
+public sealed class Playthrough(LocationId location, PlayOptions options, TextWriter complaints, GameWindow? window = null)
+{
+    /// <summary>Without a new checkpoint.</summary>
+    private const float TimeoutSeconds = 240;
+
+    public PlayReport Run(HostOptions hostOptions)
+    {
+        using var folder = options.DataDir is null ? DataFolder.CreateTemporary() : DataFolder.Open(options.DataDir);
+        hostOptions = hostOptions with
+        {
+            DataFolder = folder,
+            Seed = options.Seed,
+            ScreenSize = window?.Size ?? hostOptions.ScreenSize,
+        };
+        StartingSave.Write(hostOptions, location, options);
+
+        using var game = new GameDriver(hostOptions) { Fps = options.Fps };
+        var loadTime = game.WaitForMenu().EnterByCard(location);
+        window?.Draw(game.Host);
+        return Play(game, loadTime);
+    }
+
+    private PlayReport Play(GameDriver game, TimeSpan loadTime)
+    {
+        var (random, jitter) = (new RandomSource(options.Seed), options.JitterMs / 1000f);
+        var lag = (jitter + (1f / options.Fps)) / 2;
+        var camera = game.Find<CameraController>()!.Transform;
+        var hands = new Hands(game.Host, camera, new Fingers(game.Host.Input, jitter, random));
+        using var pilot = AllPilots.Create(new Briefing(game.Host, options.Goal, lag, random));
+        using var tally = new Tally(game, pilot, Complain);
+        var meter = new FrameMeter(game.Host, window);
+        game.RunFrame = meter.RunFrame;
+
+        var (gameStart, wallStart) = (Time.RealNow, Stopwatch.GetTimestamp());
+        var outcome = PlayToEnd(game, pilot, hands, tally);
+        var wallTime = Stopwatch.GetElapsedTime(wallStart);
+        if (outcome == Outcome.Timeout)
+        {
+            Complain($"timed out at {pilot.Whereabouts}");
+        }
+
+        foreach (var error in game.Errors.Distinct())
+        {
+            Complain(error);
+        }
+
+        return new PlayReport(
+            location.ToString(), outcome, Math.Round(Time.RealNow - gameStart, 2), Math.Round(wallTime.TotalSeconds, 2),
+            tally.Checkpoints, tally.Deaths, tally.Bots, game.Errors.Count(), Math.Round(loadTime.TotalMilliseconds),
+            meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs);
+    }
+
+    private Outcome PlayToEnd(GameDriver game, IPilot pilot, Hands hands, Tally tally)
+    {
+        var popups = game.Resolve<PopupService>();
+        try
+        {
+            while (tally.SecondsWithoutProgress < TimeoutSeconds && window is not { IsCloseRequested: true })
+            {
+                if (tally.Checkpoints >= options.Stages)
+                {
+                    return Outcome.Win;
+                }
+
+                tally.CountHeads();
+                if (popups.PopupsCount == 0 && !game.Host.IsSuspended)
+                {
+                    hands.Apply(pilot.Step(), 1 / game.Fps);
+                    game.RunFrames(1);
+                    continue;
+                }
+
+                hands.LetGo();
+                if (Answer(game, popups.popupAnchor.GetAllInChildren<BasePopup>(), pilot) is { } outcome)
+                {
+                    return outcome;
+                }
+            }
+        }
+        catch (TimeoutException exception)
+        {
+            Complain($"could not get past a popup or an ad. {exception.Message}");
+        }
+
+        return Outcome.Timeout;
+    }
+
+    /// <summary>Takes one step towards clearing the screen, unless a popup ends the play.</summary>
+    private static Outcome? Answer(GameDriver game, List<BasePopup> popups, IPilot pilot)
+    {
+        if (popups.Exists(popup => popup is WinPopup or LavaRunWinPopup))
+        {
+            return Outcome.Win;
+        }
+
+        if (!pilot.RetriesAfterLoss && popups.Exists(popup => popup is LosePopupBase))
+        {
+            return Outcome.Lose;
+        }
+
+        // An ad can come up over a popup at any moment, so no click waits for its button.
+        game.RunSeconds(0.5f);
+        if (game.IsAdOnScreen)
+        {
+            game.CloseAd();
+        }
+        else if (popups.LastOrDefault() is { IsDestroyed: false } top
+            && ((top as LosePopupBase)?.RespawnButton ?? top.closeButtons.FirstOrDefault()) is { } button)
+        {
+            game.ClickAt(button.SceneObject.RectTransform.ScreenRect.Center);
+        }
+
+        return null;
+    }
+
+    private void Complain(string message) => complaints.WriteLine($"{location}: {message}");
+}

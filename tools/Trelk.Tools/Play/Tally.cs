@@ -1,0 +1,56 @@
+using Trelk.Game.Character.Life;
+using Trelk.Game.Character.Movement;
+using Trelk.Game.Course;
+using Trelk.Tools.Autopilot.Pilots;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Tools.Play;
+
+/// <summary>Counts what happens in a location, and says where each unwanted death was.</summary>
+internal sealed class Tally : IDisposable
+{
+    private const int FramesBetweenHeadCounts = 30;
+
+    private readonly DisposableBag _subscriptions = new();
+    private readonly Scene _scene;
+    private double _progressTime = Time.RealNow;
+    private int _deathsSinceProgress;
+
+    public Tally(GameDriver game, IPilot pilot, Action<string> complain)
+    {
+        _scene = game.Host.Scenes.Active;
+        _subscriptions.Subscribe(game.Resolve<ISubscriber<CheckpointReachedEvent>>(), _ =>
+        {
+            Checkpoints++;
+            (_progressTime, _deathsSinceProgress) = (Time.RealNow, 0);
+        });
+        _subscriptions.Subscribe(game.Resolve<ISubscriber<PlayerDeathEvent>>(), _ =>
+        {
+            Deaths++;
+            if (pilot.RetriesAfterLoss)
+            {
+                complain($"death {++_deathsSinceProgress} at {pilot.Whereabouts}");
+            }
+        });
+    }
+
+    public int Checkpoints { get; private set; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>The most characters at once, apart from the player.</summary>
+    public int Bots { get; private set; }
+
+    public double SecondsWithoutProgress => Time.RealNow - _progressTime;
+
+    public void CountHeads()
+    {
+        if (Time.FrameCount % FramesBetweenHeadCounts == 0)
+        {
+            var bots = _scene.FindAll<Mover>().Count(mover => mover.IsRunning && mover.SceneObject.Get<Player>() is null);
+            Bots = Math.Max(Bots, bots);
+        }
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+}
