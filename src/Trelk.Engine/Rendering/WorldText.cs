@@ -31,10 +31,14 @@ public sealed class WorldText(string text = "") : Renderer
 
     public bool FacesCamera { get; set; }
 
+    /// <summary>It is not drawn from further away than this, which saves its draw calls.</summary>
+    public float Range { get; set; } = float.PositiveInfinity;
+
     protected internal override void Submit(DrawList list)
     {
         var em = Transform.Scale * Size;
-        if (em.Y < SmallestPixels * list.View.PixelWidthAt(Vector3.Distance(Transform.Position, list.View.Position)))
+        var distance = Vector3.Distance(Transform.Position, list.View.Position);
+        if (distance > Range || em.Y < SmallestPixels * list.View.PixelWidthAt(distance))
         {
             return;
         }
