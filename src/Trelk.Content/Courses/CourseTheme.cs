@@ -1,4 +1,5 @@
 using Trelk.Content.Art;
+using Trelk.Content.Courses.Pads;
 using Trelk.Engine.Rendering;
 
 namespace Trelk.Content.Courses;
@@ -52,4 +53,10 @@ public record CourseTheme
         pad.Layer(Paint(color.Darken(0.15f)), top: -0.9f, thickness: 0.6f, inset: 0.7f);
         pad.Layer(Paint(Trim), top: -1.45f, thickness: 0.5f, inset: 1.7f);
     }
+
+    /// <summary>Adds to the first pad, after <see cref="DressPad"/>.</summary>
+    public virtual void DressStart(Slab pad) => pad.StartGate(this);
+
+    /// <summary>Adds to the last pad, which is larger, after <see cref="DressPad"/>.</summary>
+    public virtual void DressFinish(Slab pad) => pad.FinishParty(this);
 }

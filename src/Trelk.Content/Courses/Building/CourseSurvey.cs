@@ -16,14 +16,6 @@ internal sealed class CourseSurvey(IReadOnlyList<Plot> plots, IReadOnlyList<Vect
 
     public IEnumerable<string> Faults() => plots.SelectMany(plot => HardJumps(plot).Concat(Collisions(plot))).Distinct();
 
-    /// <summary>How far a held jump at full speed carries before the feet come down to a height; 0 if they never get there.</summary>
-    private static float Reach(float rise)
-    {
-        var secondsUp = PlayerTuning.JumpDuration + (PlayerTuning.JumpSpeed / PlayerTuning.Gravity);
-        var drop = (PlayerTuning.JumpSpeed * (PlayerTuning.JumpDuration + secondsUp) / 2) - rise;
-        return drop < 0 ? 0 : PlayerTuning.MovementSpeed * (secondsUp + MathF.Sqrt(2 * drop / PlayerTuning.Gravity));
-    }
-
     private static IEnumerable<Vector3> Along(Vector3 from, Vector3 to, float stride)
     {
         var steps = Math.Max(1, (int)MathF.Ceiling((to - from).Flat.Length() / stride));
@@ -40,8 +32,9 @@ internal sealed class CourseSurvey(IReadOnlyList<Plot> plots, IReadOnlyList<Vect
         where stretch.Leg.Move == Move.Jump && !Moves(stretch.From, plot) && !Moves(stretch.Leg.To, plot)
         let rise = stretch.Leg.To.Position.Y - stretch.From.Position.Y
         let gap = Gap(stretch.From.Position, stretch.Leg.To.Position)
-        where gap >= HardestShareOfReach * Reach(rise)
-        select Invariant($"{plot.Stage.Name} has a jump of {gap:0.0} m that rises {rise:0.0} m, with a reach of {Reach(rise):0.0} m.");
+        let reach = PlayerTuning.ReachAt(rise)
+        where gap >= HardestShareOfReach * reach
+        select Invariant($"{plot.Stage.Name} has a jump of {gap:0.0} m that rises {rise:0.0} m, with a reach of {reach:0.0} m.");
 
     /// <summary>The longest stretch between two spots that has no floor at the height of either.</summary>
     private float Gap(Vector3 from, Vector3 to)

@@ -1,6 +1,5 @@
 using Trelk.Content.Art;
 using Trelk.Content.Cards;
-using Trelk.Content.Configs;
 
 namespace Trelk.Content.Courses.Rainbow;
 
@@ -16,7 +15,7 @@ public static class RainbowTrelk
 
     public static void Build(Scene scene)
     {
-        scene.AddSun(RainbowScenery.Sky);
+        new LocationFrame(LevelName, RainbowScenery.Sky, CourseMusic.Loop).Build(scene);
         var checkpoints = scene.AddCourse(Theme, RainbowStages.All);
         RainbowScenery.Build(scene, start: checkpoints[0].Transform, finish: checkpoints[^1].Transform);
     }

@@ -1,5 +1,6 @@
 using Trelk.Engine.Input;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Course;
 using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Debugging;
 
@@ -14,15 +15,19 @@ public sealed class Player : Component, IDamageableClassic
     [Inject] private readonly DebugSettings _debugSettings = null!;
     [Inject] private readonly IPublisher<PlayerDeathEvent> _playerDeathPublisher = null!;
     [Inject] private readonly IPublisher<PlayerRespawnEvent> _playerRespawnPublisher = null!;
+    [Inject] private readonly ISubscriber<LevelWinEvent> _wins = null!;
 
+    private readonly DisposableBag _subscriptions = new();
     private long _deathStep = -1;
+    private bool _hasWon;
 
     public bool IsDead => !isAlive;
 
+    /// <summary>Does nothing once the level is won, so that nothing is lost behind the win popup.</summary>
     public void Die()
     {
         // Most deaths end in a respawn at once, so the flag alone would let a second hazard of the same step count too.
-        if (IsDead || (Time.InPhysicsStep && _deathStep == Time.PhysicsStepCount))
+        if (IsDead || _hasWon || (Time.InPhysicsStep && _deathStep == Time.PhysicsStepCount))
         {
             return;
         }
@@ -39,6 +44,10 @@ public sealed class Player : Component, IDamageableClassic
         isAlive = true;
         _playerRespawnPublisher.Publish(new PlayerRespawnEvent(this));
     }
+
+    protected override void OnCreate() => _subscriptions.Subscribe(_wins, _ => _hasWon = true);
+
+    protected override void OnDestroy() => _subscriptions.Dispose();
 
     protected override void OnFrame()
     {

@@ -1,8 +1,13 @@
+using Trelk.Engine.Physics;
+using Trelk.Game.Character.Life;
+
 namespace Trelk.Game.Course.Checkpoints;
 
 /// <summary>A place to come back to, facing the way on. The player claims it by entering the trigger on its object.</summary>
-public abstract class CheckpointBase : Component
+public abstract class CheckpointBase : Component, ITriggerEnter
 {
+    private bool _wasClaimed;
+
     /// <summary>Raised once, when the player first enters.</summary>
     public event Action<CheckpointBase>? OnTouch;
 
@@ -21,10 +26,16 @@ public abstract class CheckpointBase : Component
         OnInitialize?.Invoke(this);
     }
 
-    protected void Claim()
+    public void TeleportPlayer() => SceneObject.Scene.Find<PlayerRespawn>()?.TeleportPlayer(this);
+
+    public void OnTriggerEnter(Collider other)
     {
-        OnTouch?.Invoke(this);
-        OnCheckpointReached();
+        if (!_wasClaimed && other.SceneObject.Get<PlayerReference>() is not null)
+        {
+            _wasClaimed = true;
+            OnTouch?.Invoke(this);
+            OnCheckpointReached();
+        }
     }
 
     /// <summary>Runs after the listeners of <see cref="OnTouch"/>, whether or not the touch was progress.</summary>

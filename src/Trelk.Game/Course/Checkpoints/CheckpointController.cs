@@ -5,12 +5,12 @@ public sealed class CheckpointController : CheckpointControllerBase
 {
     [Inject] private readonly IPublisher<LevelWinEvent> _levelWinEventPublisher = null!;
 
-    /// <summary>The index is back at 0 by then, so without this any checkpoint left unclaimed would count as progress.</summary>
-    public bool HasWon { get; private set; }
+    // A win puts the index back to 0, after which any checkpoint left unclaimed would count as progress.
+    private bool _hasWon;
 
     protected override void OnCheckpointTouch(CheckpointBase checkpoint)
     {
-        if (HasWon || checkpoint.Number <= CurrentCheckpointIndex)
+        if (_hasWon || checkpoint.Number <= CurrentCheckpointIndex)
         {
             return;
         }
@@ -18,7 +18,7 @@ public sealed class CheckpointController : CheckpointControllerBase
         SetCurrentCheckpointIndex(checkpoint.Number);
         if (IsLastCheckpoint)
         {
-            HasWon = true;
+            _hasWon = true;
             _levelWinEventPublisher.Publish(new LevelWinEvent());
             SaveProgress(0);
         }

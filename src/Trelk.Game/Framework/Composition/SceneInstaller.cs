@@ -2,6 +2,7 @@ using Trelk.Engine.UI.Canvases;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Flow;
 
 namespace Trelk.Game.Framework.Composition;
@@ -19,6 +20,7 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.Found<LevelName>();
         bindings.Found<GraphicRaycaster>();
         BindInput(bindings);
+        bindings.New<WinController>().AsSelfAndInterfaces().Eager();
     }
 
     private void BindInput(Bindings bindings)

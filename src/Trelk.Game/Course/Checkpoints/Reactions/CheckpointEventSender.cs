@@ -1,5 +1,5 @@
 using Trelk.Game.AdsAnalytics.Analytics;
-using Trelk.Game.Character;
+using Trelk.Game.Character.Life;
 
 namespace Trelk.Game.Course.Checkpoints.Reactions;
 
