@@ -1,0 +1,75 @@
+using Trelk.Content.Courses;
+using Trelk.Content.Locations;
+using Trelk.Content.Sounds;
+using Trelk.Engine.Physics;
+using Trelk.Engine.Rendering;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.Framework.Saving;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Game.Tests.Course;
+
+/// <summary>Plays a small course of the test's own, which takes the place of the first location.</summary>
+public abstract class CourseTest : GameTest
+{
+    protected const string LevelName = "fixture";
+
+    protected IReadOnlyList<StagePlan> Stages { get; set; } = Paths(4);
+
+    protected CheckpointControllerBase Controller => Game.Resolve<CheckpointControllerBase>();
+
+    protected Player Player => Game.Find<Player>()!;
+
+    protected RigidBody Body => Player.SceneObject.Require<RigidBody>();
+
+    protected int SavedIndex
+    {
+        get => Game.Resolve<DataLoader>().Snapshot.PlayerData.GetLastCheckpoint(LevelName);
+        set => Game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint(LevelName, value);
+    }
+
+    protected static Piece Path(float length = 6, float rise = 0) => site =>
+    {
+        var end = new Vector3(0, rise, length);
+        site.Path(Vector3.Zero, end, width: 3);
+        site.Walk(site.At(end));
+        site.Exit(end);
+    };
+
+    protected static StagePlan[] Paths(int count) => [.. Enumerable.Repeat(StagePlan.Ahead(Path()), count)];
+
+    protected override HostOptions CreateOptions()
+    {
+        var options = base.CreateOptions();
+        return options with
+        {
+            Scenes = [.. options.Scenes.Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene)],
+        };
+    }
+
+    /// <summary>Starts the game, or restarts it on the same save, and enters the course.</summary>
+    protected void Enter(int? savedIndex = null)
+    {
+        StartInMenu();
+        SavedIndex = savedIndex ?? SavedIndex;
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.RainbowTrelk)!);
+        Game.RunFrames(5);
+    }
+
+    protected void Visit(params int[] checkpoints)
+    {
+        foreach (var index in checkpoints)
+        {
+            Controller.Checkpoints[index].TeleportPlayer();
+            Game.RunFrames(5);
+        }
+    }
+
+    private void Build(Scene scene)
+    {
+        new LocationFrame(LevelName, Atmosphere.Day, CourseMusic.Loop).Build(scene);
+        scene.AddCourse(new CourseTheme(), Stages);
+    }
+}
