@@ -17,6 +17,7 @@ public static class CourseScene
             .With(new StagesRoot())
             .With(new CheckpointRenderer())
             .With(new CheckpointEventSender())
+            .With(new TrelkCoinSpawner { coinTemplate = Coins.Template })
             .With(new CheckpointArrow { arrowTemplate = GuideArrow.Template, arrowOffset = Vector3.Up * 3.4f });
         new CourseBuilder(course, theme, stages).Build();
         return course.GetAllInChildren<CheckpointBase>();

@@ -110,10 +110,8 @@ public sealed class CheckpointTests : CourseTest
         Player.Die();
         Player.Die();
         Visit(1, 2);
-        Quit();
-        var reports = File.ReadLines(System.IO.Path.Combine(Folder.Path, "analytics.jsonl"))
-            .Where(line => line.Contains("complete_checkpoint", StringComparison.Ordinal)).ToList();
-        Assert.Contains(reports, line => line.Contains("\"checkpoint_number\":1,\"fails_count\":2", StringComparison.Ordinal));
-        Assert.Contains(reports, line => line.Contains("\"checkpoint_number\":2,\"fails_count\":0", StringComparison.Ordinal));
+        var journal = string.Join('\n', TakeJournal());
+        Assert.Contains("'level_name':'fixture','checkpoint_number':1,'fails_count':2", journal, StringComparison.Ordinal);
+        Assert.Contains("'level_name':'fixture','checkpoint_number':2,'fails_count':0", journal, StringComparison.Ordinal);
     }
 }

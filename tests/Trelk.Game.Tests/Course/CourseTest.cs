@@ -7,12 +7,13 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.Tests.AdsAnalytics.Analytics;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.Course;
 
 /// <summary>Plays a small course of the test's own, which takes the place of the first location.</summary>
-public abstract class CourseTest : GameTest
+public abstract class CourseTest : JournalTest
 {
     protected const string LevelName = "fixture";
 
