@@ -1,5 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Content.Cards;
+using Trelk.Content.Locations;
+using Trelk.Content.Sounds;
 
 namespace Trelk.Content.Courses.Rainbow;
 
