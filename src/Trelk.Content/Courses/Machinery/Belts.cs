@@ -14,7 +14,7 @@ public static class Belts
         "BeltArrows",
         """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
-          <rect width="64" height="64" fill="#555"/>
+          <rect width="64" height="64" fill="#999"/>
           <path d="M12 44L32 20L52 44" fill="none" stroke="#fff" stroke-width="11" stroke-linecap="round" stroke-linejoin="round"/>
         </svg>
         """,
@@ -28,7 +28,7 @@ public static class Belts
         belt.Transform.LocalEulerAngles = Vector3.Up * yaw;
         belt.SceneObject.Add(new Conveyor { moveDirection = belt.Transform.Forward, speed = speed });
 
-        var band = new Material(color.Lighten(0.15f))
+        var band = new Material(color.Lighten(0.25f))
         {
             Texture = Arrows,
             Tiling = new Vector2(MathF.Max(MathF.Round(width / ArrowSpacing), 1), length / ArrowSpacing),
@@ -37,7 +37,7 @@ public static class Belts
             .SceneObject.Add(new ScrollingTexture { scrollSpeed = new(0, -speed / ArrowSpacing) });
         foreach (var end in (float[])[-1, 1])
         {
-            var axle = new Vector3(0, -0.37f, end * ((length / 2) - 0.2f));
+            var axle = new Vector3(0, -0.43f, end * ((length / 2) - 0.2f));
             belt.SceneObject.Part(Shapes.Cylinder, site.Theme.Trim, axle, new(0.8f, width + 0.3f, 0.8f), Vector3.Forward * 90);
         }
 

@@ -12,6 +12,11 @@ public static class DeadlyParts
 
     extension(Site site)
     {
+        /// <summary>The stage's colour or the next that red stands out against, for the floor under deadly things.</summary>
+        public Color Backdrop => Enumerable.Range(0, site.Theme.Colors.Count)
+            .Select(site.Tint)
+            .FirstOrDefault(color => color.R - color.G < 0.35f, site.Theme.Trim);
+
         public SceneObject DeadlyBox(Vector3 center, Vector3 size, SceneObject? on = null)
         {
             var box = site.Zone("Deadly", center, size - new Vector3(2 * Mercy), on).With(new KillPart());

@@ -59,7 +59,7 @@ public static class UnsafeTiles
         /// <summary>Tinted glass, which melts away.</summary>
         public SceneObject FadingTile(Vector3 at, float size, float seconds, Color color)
         {
-            var glass = new Material(color.Lighten(0.2f).WithAlpha(0.62f)) { Gloss = 1, Emission = 0.3f };
+            var glass = new Material(color.Lighten(0.55f).WithAlpha(0.72f)) { Gloss = 1, Emission = 0.3f };
             var tile = site.Root.AddChild("FadingTile", at);
             Floor(tile.AddChild("Glass", Vector3.Down * Thickness / 2), size, top: Thickness / 2)
                 .With(new MeshRenderer(Shapes.Box, glass) { Size = new Vector3(size, Thickness, size) })

@@ -87,7 +87,7 @@ public static class Gauntlets
         const float Apron = 2;
         var radius = diameter / 2;
         var middle = Vector3.Forward * (Apron + radius);
-        var floor = site.Slab(middle, diameter, diameter, outline: Outline.Octagon);
+        var floor = site.Slab(middle, diameter, diameter, site.Backdrop, Outline.Octagon);
         site.Path(Vector3.Zero, Vector3.Forward * Apron, diameter * 0.4f, site.Tint(1));
         var way = site.Path(middle + (Vector3.Forward * radius), middle * 2, diameter * 0.4f, site.Tint(1));
         site.Block(middle, new Vector3(1.3f, 1.2f, 1.3f), site.Theme.Machinery, Outline.Round);
@@ -109,7 +109,7 @@ public static class Gauntlets
     private static Piece Gauntlet(int count, float width, float spacing, Action<Site, int, float> addObstacle) => site =>
     {
         const float Apron = 1;
-        var path = site.Path(Vector3.Zero, Vector3.Forward * ((count * spacing) + (2 * Apron)), width);
+        var path = site.Path(Vector3.Zero, Vector3.Forward * ((count * spacing) + (2 * Apron)), width, site.Backdrop);
         site.Walk(site.At(0, 0, Apron));
         for (var index = 0; index < count; index++)
         {

@@ -27,7 +27,7 @@ public static class RedZones
     public static Piece Slalom(int count = 4, float opening = 2.8f, float width = 7, float spacing = 4.5f) => site =>
     {
         const float Height = 3;
-        var path = site.Path(Vector3.Zero, Vector3.Forward * (count + 0.5f) * spacing, width);
+        var path = site.Path(Vector3.Zero, Vector3.Forward * (count + 0.5f) * spacing, width, site.Backdrop);
         for (var index = 0; index < count; index++)
         {
             var (side, z) = (Movers.Alternate(index), (index + 0.75f) * spacing);
@@ -51,7 +51,7 @@ public static class RedZones
 
     private static Piece Leaps(int count, float width, float spacing, Action<Site, float> addObstacle) => site =>
     {
-        var path = site.Path(Vector3.Zero, Vector3.Forward * count * spacing, width);
+        var path = site.Path(Vector3.Zero, Vector3.Forward * count * spacing, width, site.Backdrop);
         var stride = MathF.Min(spacing / 2, 2.6f);
         for (var index = 0; index < count; index++)
         {
