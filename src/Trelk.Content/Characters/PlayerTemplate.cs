@@ -39,5 +39,6 @@ public static class PlayerTemplate
             .Add(PlayerTuning.Apply(new PlayerWalkerController { cameraTransform = player.Camera }));
         player.Body.Add<CharacterSpeedTest>();
         player.Model.Add(new TurnTowardDirection { Walker = walker });
+        player.Reference.animatorController = player.AnimateOnFoot(walker);
     }
 }
