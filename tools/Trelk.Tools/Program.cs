@@ -1,7 +1,14 @@
 using System.CommandLine;
+using Trelk.Tools.Cards;
 using Trelk.Tools.Checks;
 using Trelk.Tools.Play;
 using Trelk.Tools.Shots;
 
-var tools = new RootCommand("Tools for the developers of Trelk.") { CheckCommand.Create(), PlayCommand.Create(), ShotsCommand.Create() };
+var tools = new RootCommand("Tools for the developers of Trelk.")
+{
+    CheckCommand.Create(),
+    PlayCommand.Create(),
+    ShotsCommand.Create(),
+    CardsCommand.Create(),
+};
 return tools.Parse(args).Invoke();

@@ -65,6 +65,20 @@ internal static class Raster
         });
     }
 
+    /// <summary>A faulty file is logged and leaves the picture empty.</summary>
+    public static SKBitmap Decode(JpegTexture photo) => Draw((int)photo.Size.X, (int)photo.Size.Y, canvas =>
+    {
+        using var file = photo.Open();
+        using var image = SKImage.FromEncodedData(file);
+        if (image is null)
+        {
+            Log.Error($"{photo.Name} is not a picture.");
+            return;
+        }
+
+        canvas.DrawImage(image, new SKRect(0, 0, photo.Size.X, photo.Size.Y), SKSamplingOptions.Default);
+    });
+
     public static void Convert(PixelTexture texture, Span<byte> pixels)
     {
         var stride = (int)texture.Size.X * 4;

@@ -35,6 +35,7 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
         RenderTexture target => _targets.ForShowing(target),
         PixelTexture pixels => GetPixels(pixels, repeats),
         SvgTexture drawing => GetDrawing(drawing, Raster.Bucket(shownSize), repeats),
+        JpegTexture photo => GetPhoto(photo, repeats),
         _ => throw new ArgumentException($"{texture.Name} is of an unknown kind.", nameof(texture)),
     };
 
@@ -83,6 +84,18 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
         if (Find(key) is not { } entry)
         {
             using var bitmap = Raster.Draw(drawing, size);
+            entry = Add(key, Upload(bitmap, repeats));
+        }
+
+        return entry.Texture;
+    }
+
+    private GpuTexture GetPhoto(JpegTexture photo, bool repeats)
+    {
+        var key = new Key(photo, Repeats: repeats);
+        if (Find(key) is not { } entry)
+        {
+            using var bitmap = Raster.Decode(photo);
             entry = Add(key, Upload(bitmap, repeats));
         }
 

@@ -19,6 +19,14 @@ internal static class CatalogueCheck
             report.Add($"The location {twins.Key} is listed more than once.");
         }
 
+        foreach (var twins in game.Host.Scenes.Definitions.CountBy(scene => scene.BuildIndex))
+        {
+            if (twins is { Key: >= 0, Value: > 1 })
+            {
+                report.Add($"The build index {twins.Key} is used more than once.");
+            }
+        }
+
         foreach (var location in catalogue.Scenes.Where(location => location.IsEnabled))
         {
             Check(game.Host, location, report);
@@ -40,6 +48,11 @@ internal static class CatalogueCheck
         if (location.addressableSpriteAsset && !host.Assets.Keys.Contains(location.addressableSpriteName))
         {
             report.Add($"{subject} has the unknown picture '{location.addressableSpriteName}'.");
+        }
+
+        if (location is { SceneType: SceneType.Game, addressableSpriteAsset: false, Icon: null })
+        {
+            report.Add($"{subject} has no picture. The cards command takes one.");
         }
 
         if (location.SceneType == SceneType.Game && host.Translations.Find(location.localizationString) is null)

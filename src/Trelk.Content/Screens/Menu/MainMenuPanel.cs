@@ -7,7 +7,7 @@ using Trelk.Game.UI.Panels;
 
 namespace Trelk.Content.Screens.Menu;
 
-/// <summary>The menu's controls: the logo over the podium on the left, and a bar along the top of the rest.</summary>
+/// <summary>The menu's controls: the logo over the podium on the left, and a bar over the locations on the right.</summary>
 public static class MainMenuPanel
 {
     /// <summary>The share of the screen's width that belongs to the logo and the podium.</summary>
@@ -19,6 +19,7 @@ public static class MainMenuPanel
     {
         var panel = canvas.AddRect("MainPanel").Stretch().With(new MainMenuPanelEventsSender());
         panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1)).AddLogo(Anchor.Top, new(0, -22));
+        LocationGrid.Build(panel.AddRect("Locations").Between(new(StageShare, 0), Vector2.One, new Margins(0, 104, 22, 18)));
 
         var bar = panel.AddRect("TopBar").Dock(Anchor.Top, BarHeight, new Margins(Top: 18, Right: 22))
             .Row(14, align: Anchor.Right);

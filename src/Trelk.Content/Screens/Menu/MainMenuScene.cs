@@ -3,6 +3,7 @@ using Trelk.Content.Screens.Kit;
 using Trelk.Content.Sounds;
 using Trelk.Engine.Rendering;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
+using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Graphics;
 
 namespace Trelk.Content.Screens.Menu;
@@ -12,6 +13,7 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         scene.AddSun(MenuWorld.Sky);
+        scene.Add("Installer").With(new MenuInstaller()).With(new SceneLoader());
         var camera = scene.Add("Camera").Add<Camera>();
         camera.SceneObject.With(new CameraRenderFarSetter { Camera = camera }).With(new MenuCamera(camera));
         MenuWorld.Build(scene);

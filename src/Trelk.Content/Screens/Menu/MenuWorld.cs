@@ -60,10 +60,7 @@ public static class MenuWorld
             bulbs.Part(Shapes.Sphere, Gold(), Around(degrees, 1.3f, 0.28f), new(0.15f));
         }
 
-        var star = podium.AddChild("Stage", Vector3.Up * PodiumHeight).Group("Star", default, yaw: -20);
-        star.Add(new BlobShadow { Opacity = 0.3f });
-        star.Part(Shapes.Star, Gold(), Vector3.Up * 1.25f, new(1.8f, 1.8f, 0.5f)).SceneObject
-            .With(new Sway(3.2f) { Offset = Vector3.Up * 0.1f, Angles = new(0, 28, 5) });
+        MenuCharacter.Build(podium.AddChild("Stage", Vector3.Up * PodiumHeight));
     }
 
     private static void AddTrail(SceneObject world)

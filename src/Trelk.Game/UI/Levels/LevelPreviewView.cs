@@ -1,0 +1,44 @@
+using Trelk.Engine.Assets;
+using Trelk.Engine.Localization;
+using Trelk.Engine.UI.Controls;
+using Trelk.Game.Course.Levels;
+using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Buttons;
+
+namespace Trelk.Game.UI.Levels;
+
+/// <summary>A card with a location's picture and name, which loads the location when it is clicked.</summary>
+public sealed class LevelPreviewView : Component
+{
+    public required Image previewImage;
+    public required Label nameLabel;
+    public required Button button;
+    public required AnimatedButtonSettings animatedButtonSettings;
+
+    [Inject] private readonly SceneLoader _sceneLoader = null!;
+    [Inject] private readonly AssetLoadStepBuilder _assetLoadStepBuilder = null!;
+
+    private AssetHandle<Sprite>? _operationHandle;
+
+    /// <summary>Call it once, on a finished card.</summary>
+    public void Initialize(SceneData sceneData)
+    {
+        if (sceneData.addressableSpriteAsset)
+        {
+            _operationHandle = _assetLoadStepBuilder.LoadAsset<Sprite>(
+                sceneData.addressableSpriteName ?? "",
+                handle => previewImage.Sprite = handle.Result ?? previewImage.Sprite);
+        }
+        else
+        {
+            previewImage.Sprite = sceneData.Icon;
+        }
+
+        nameLabel.SceneObject.Add(new LocalizedLabel(sceneData.localizationString));
+        animatedButtonSettings.buttonName = sceneData.analyticsId;
+        button.Clicked += () => _sceneLoader.LoadScene(sceneData.LocationId);
+    }
+
+    protected override void OnDestroy() => _operationHandle?.Release();
+}

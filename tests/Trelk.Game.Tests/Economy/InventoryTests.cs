@@ -1,0 +1,122 @@
+using Newtonsoft.Json.Linq;
+using Trelk.Engine.Assets;
+using Trelk.Game.Economy;
+using Trelk.Game.Economy.Items;
+
+namespace Trelk.Game.Tests.Economy;
+
+public sealed class InventoryTests : GameTest
+{
+    private static readonly ItemScriptableData Starter = Listed("Starter", 1, isOwned: true);
+    private static readonly ItemScriptableData Hat = Listed("Hat", 2);
+    private static readonly ItemScriptableData Cape = Listed("Cape", 3);
+
+    private ItemScriptableData?[] _catalogue = [Starter, Hat];
+
+    private Inventory Inventory => Game.Resolve<Inventory>();
+
+    [Fact]
+    public void TheFirstRunWritesARecordOfEachItem()
+    {
+        Start();
+
+        var expected = """
+            {"Purchases":{"Default":{"SourceType":40,"PurchaseTime":"2026-03-05T14:07:09Z"}},
+            "Guid":"00000001-0000-0000-0000-000000000000","IsAvailable":true,"IsFavorite":false,"ItemName":"Starter",
+            "ShopCardRareness":20,"ToShowInInventory":false,"ToShowInMainShop":true,"WasViewed":false,"RewardedWatches":0}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), Stored()[0]!.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.Equal(["Starter", "Hat"], StoredNames());
+        Assert.False(RecordOf(Hat).IsAvailable);
+    }
+
+    [Fact]
+    public void EachSourceBuysOnceAndPurchasesOutliveTheRun()
+    {
+        var bought = Record<ItemGotBoughtEvent>();
+
+        Assert.True(Inventory.BuyItem(RecordOf(Hat), PurchaseSourceType.DailyReward));
+        Assert.False(Inventory.BuyItem(RecordOf(Hat), PurchaseSourceType.DailyReward));
+        Start();
+
+        Assert.Single(bought);
+        Assert.Equal([PurchaseSourceType.DailyReward], RecordOf(Hat).Purchases.Keys);
+        Assert.Equal([PurchaseSourceType.Default, PurchaseSourceType.Inventory], RecordOf(Starter).Purchases.Keys);
+    }
+
+    [Fact]
+    public void AListenerThatFailsDoesNotLoseThePurchase()
+    {
+        RecordOf(Hat).onBought = () => throw new InvalidOperationException("Broken view");
+
+        Assert.False(Inventory.BuyItem(RecordOf(Hat), PurchaseSourceType.Inventory));
+        Assert.StartsWith("Error buying item: Broken view", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+        Start();
+        Assert.True(RecordOf(Hat).IsAvailable);
+    }
+
+    [Fact]
+    public void RecordsFollowAChangedCatalogueAndNoneIsDropped()
+    {
+        Start();
+        _catalogue = [Listed("First", 4), Starter, Cape];
+        Start();
+        Assert.Equal(["Starter", "Hat", "First"], StoredNames());
+
+        RecordOf(Cape);
+
+        Assert.Equal(["Starter", "Hat", "First", "Cape"], StoredNames());
+        Assert.Null(Inventory.GetItemByScriptableGUID(Guid.Empty));
+    }
+
+    [Theory]
+    [InlineData("""{"Items": [{"Gu""")]
+    [InlineData("{}")]
+    public void AnUnreadableFileIsSetAsideForItsBackup(string damaged)
+    {
+        Inventory.BuyItem(RecordOf(Hat), PurchaseSourceType.Inventory);
+        Start();
+        Quit();
+        Folder.Write(Inventory.FileName, damaged);
+
+        Assert.True(RecordOf(Hat).IsAvailable);
+        Assert.Equal(damaged, File.ReadAllText(Folder.PathOf("Items.json.corrupt")));
+    }
+
+    [Fact]
+    public void RepeatsAndEmptySlotsCostNoPurchase()
+    {
+        _catalogue = [null, Starter, Hat, Hat];
+        Folder.Write(Inventory.FileName, $$$$"""
+            {"Items": [
+              {"Guid": "{{{{Hat.scriptableGuid}}}}", "IsAvailable": true, "Purchases": {}},
+              {"Guid": "{{{{Hat.scriptableGuid}}}}", "Purchases": {"Inventory": {"SourceType": 10}}}]}
+            """);
+
+        Assert.True(RecordOf(Hat).IsAvailable);
+        Assert.Equal(["Hat", "Starter"], StoredNames());
+        Assert.Equal(3, TakeErrors().Length);
+    }
+
+    protected override HostOptions CreateOptions() => base.CreateOptions() with
+    {
+        Resources = new AssetCatalogue
+        {
+            [InventoryData.ResourcePath] = () => new InventoryData { categories = [new() { itemsInCategory = _catalogue }] },
+        },
+    };
+
+    private static ItemScriptableData Listed(string name, int number, bool isOwned = false) => new()
+    {
+        scriptableGuid = new Guid(number, 0, 0, new byte[8]),
+        ItemName = name,
+        defaultAvailable = isOwned,
+        shopCardRareness = ShopCardRareness.Rare,
+    };
+
+    private Item RecordOf(ItemScriptableData data) => Inventory.GetItemByScriptableGUID(data.scriptableGuid)!;
+
+    private JToken Stored() => Folder.Read(Inventory.FileName, JObject.Parse)!["Items"]!;
+
+    private IEnumerable<string?> StoredNames() => Stored().Select(item => (string?)item["ItemName"]);
+}
