@@ -1,5 +1,4 @@
 using Trelk.Game.Economy.Items;
-using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -47,15 +46,6 @@ public abstract class EmptyLevelsTest : GameTest
         Game.WaitUntilLoaded();
     }
 
-    private static void SwapCatalogue(Scene project)
-    {
-        var configs = project.Find<ConfigRepository>()!.configs;
-        var shipped = configs.OfType<ScenesConfig>().Single();
-        configs[configs.IndexOf(shipped)] = new ScenesConfig(
-        [
-            .. shipped.Scenes.Where(data => data.SceneType != SceneType.Game),
-            .. Levels.Select(level =>
-                new SceneData { locationShopElementData = new(level.Id), miniGameType = level.Kind, CoinsReward = Reward }),
-        ]);
-    }
+    private static void SwapCatalogue(Scene project) => project.ReplaceLevels(Levels.Select(level =>
+        new SceneData { locationShopElementData = new(level.Id), miniGameType = level.Kind, CoinsReward = Reward }));
 }

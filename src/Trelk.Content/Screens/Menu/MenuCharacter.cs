@@ -15,7 +15,7 @@ public static class MenuCharacter
 
     public static void Build(SceneObject stage)
     {
-        var preview = stage.Group("CharacterPreview", default, Yaw, scale: 1.25f).With(new CharacterPreviewRoot());
+        var preview = stage.Group("CharacterPreview", default, Yaw, scale: 1.08f).With(new CharacterPreviewRoot());
         preview.Add(new CharacterAnimatorPreview { characterView = preview.AddPlayerLooks(SkinEquipperType.Preview) });
         preview.Add(new BlobShadow { Opacity = 0.3f });
 
