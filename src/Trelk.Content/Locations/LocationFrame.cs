@@ -1,5 +1,6 @@
 using Trelk.Content.Characters;
 using Trelk.Content.Configs;
+using Trelk.Content.Screens;
 using Trelk.Content.Screens.Hud;
 using Trelk.Content.Sounds;
 using Trelk.Engine.Audio;
@@ -35,6 +36,7 @@ public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip M
         level.Add<PlayerRespawn>();
         scene.AddSun(Sky);
         scene.AddAudio(Music);
+        scene.AddDeathFlash();
         Player.Create(scene.Add("Characters"));
         return GameHud.Build(scene);
     }
