@@ -17,7 +17,7 @@ internal static class RainbowScenery
     {
         Zenith = Color.Hex(0x1F7BFF),
         Horizon = Color.Hex(0xBFEEFF),
-        Nadir = Color.Hex(0x3AA4FF),
+        Nadir = Color.Hex(0x52B8FF),
         FogStart = 55,
         FogEnd = 175,
     };
@@ -34,7 +34,7 @@ internal static class RainbowScenery
         around.Scatter(new(Every: 170, Radius: 9, Aside: (22, 45), Height: (-6, 0)), Farm);
         around.Scatter(new(Every: 190, Radius: 9, Aside: (25, 55), Height: (-6, 0)), Turrets);
         around.Scatter(new(Every: 120, Radius: 9, Aside: (18, 40), Height: (-6, 0)), Spring);
-        around.Scatter(new(Every: 46, Radius: 7, Aside: (16, 50), Height: (-10, 1)), Grove);
+        around.Scatter(new(Every: 36, Radius: 7, Aside: (15, 38), Height: (-10, 1)), Grove);
         around.Scatter(new(Every: 75, Radius: 5, Aside: (14, 45), Height: (-3, 8)), Balloon);
         around.Scatter(new(Every: 60, Radius: 8, Aside: (10, 35), Height: (-24, -14)), Grove);
         around.Scatter(new(Every: 15, Radius: 10, Aside: (5, 75), Height: (-42, -27)), CloudBank);
