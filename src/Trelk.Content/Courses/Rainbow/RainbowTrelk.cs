@@ -10,8 +10,11 @@ public static class RainbowTrelk
 {
     public const string LevelName = "rainbow_trelk";
 
-    // Green is left to what launches.
-    private static readonly CourseTheme Theme = new() { Colors = [.. Palette.Rainbow.Where(color => color != Palette.Green)] };
+    // Green is left to what launches, and the blue is deep enough to stand out from the sky.
+    private static readonly CourseTheme Theme = new()
+    {
+        Colors = [Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Teal, Color.Hex(0x3F66FF), Palette.Violet],
+    };
 
     public static Viewpoint CardView { get; } = new(From: new(13, 9, 4), Towards: new(0, 2, 34));
 
