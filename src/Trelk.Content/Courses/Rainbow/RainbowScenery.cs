@@ -28,7 +28,7 @@ internal static class RainbowScenery
         Farm(around.Reserve(start, new(-21, -3, 30), radius: 8), new RandomSource(1));
         Spring(around.Reserve(start, new(20, -2, 24), radius: 8), new RandomSource(2));
         around.Reserve(start, new(19, 2, 48), radius: 4).Balloon(default, Pink, scale: 1.6f);
-        Keep(around.Reserve(finish, new(0, -0.3f, 20.5f), radius: 30));
+        Keep(around.Reserve(finish, new(0, -0.3f, 23), radius: 30));
 
         around.Scatter(new(Every: 130, Radius: 26, Aside: (55, 90), Height: (-12, -4)), Arch);
         around.Scatter(new(Every: 170, Radius: 9, Aside: (22, 45), Height: (-6, 0)), Farm);
