@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Trelk.Content.Screens.Menu;
 using Trelk.Engine.UI.Controls;
 using Trelk.Game.Framework.Locations;
 
@@ -13,7 +14,7 @@ public static class MenuDriving
         /// <returns>The real time from the click until then.</returns>
         public TimeSpan EnterByCard(LocationId location)
         {
-            var card = $"{location}Card";
+            var card = LocationCard.NameOf(location);
             game.RunUntil(() => game.FindActive(card) is not null);
             game.ScrollTo(game.FindActive(card)!);
             game.Click(card);
