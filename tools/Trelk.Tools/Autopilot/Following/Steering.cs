@@ -25,6 +25,7 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
     private double _jumpedAt = double.NegativeInfinity;
     private double _groundedAt;
     private bool _hasFlown;
+    private bool _isSoaring;
     private bool _isThere = true;
 
     /// <summary>The leg under way, or at rest the one that was finished last.</summary>
@@ -53,7 +54,7 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
     public Intent Steer(in BodyState body, in Physique physique, double now, float lag)
     {
         _groundedAt = body.IsGrounded && now - _jumpedAt > SecondsBetweenJumps ? now : _groundedAt;
-        if (!IsResting && HasArrived(body, physique, now, lag))
+        if (!IsResting && (IsThrownOnward(body, physique) || HasArrived(body, now, lag)))
         {
             if (Leg == _lastLeg)
             {
@@ -97,16 +98,20 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
 
     private void NextLeg() => (Leg, _hasFlown, _isThere) = (Leg + 1, false, false);
 
-    private readonly bool HasArrived(in BodyState body, in Physique physique, double now, float lag)
+    /// <summary>Whether what this leg ends on has just thrown the body, which it may do well short of the spot.</summary>
+    private bool IsThrownOnward(in BodyState body, in Physique physique)
+    {
+        var wasSoaring = _isSoaring;
+        _isSoaring = body.Velocity.Y > physique.JumpSpeed + 1;
+        return _isSoaring && !wasSoaring && Leg < _lastLeg && legs[Leg + 1].Move == Move.Launch
+            && (_hasFlown || Current.Move != Move.Launch);
+    }
+
+    private readonly bool HasArrived(in BodyState body, double now, float lag)
     {
         var way = forecast.Locate(Current.To, now) - body.Position;
-        var next = Leg < _lastLeg ? legs[Leg + 1].Move : (Move?)null;
-        if (next == Move.Launch && body.Velocity.Y > physique.JumpSpeed + 1)
-        {
-            return true;
-        }
-
-        var isDown = (body.IsGrounded && MathF.Abs(way.Y) < SameLevel) || (Current.Move == Move.Walk && next == Move.Walk);
+        var mayHopOver = Current.Move == Move.Walk && Leg < _lastLeg && legs[Leg + 1].Move == Move.Walk;
+        var isDown = mayHopOver || (body.IsGrounded && MathF.Abs(way.Y) < SameLevel);
         var tolerance = _isThere ? Tolerance(Current) : Tolerance(Current) * 0.6f;
         return isDown && MathF.Min(way.Flat.Length(), (way - (body.Velocity * lag)).Flat.Length()) < tolerance;
     }
