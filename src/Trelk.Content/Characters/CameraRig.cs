@@ -15,7 +15,7 @@ public sealed record CameraRig(Transform Pivot, Camera Camera)
     private const float DegreesPerWindow = 180;
 
     // The view from above is in the placement and not in the pivot's pitch, which every respawn levels.
-    private static readonly CustomTransform Placement = new() { position = new(0, 3.6f, -7), rotation = new(19, 0, 0) };
+    private static readonly CustomTransform Placement = new() { position = new(0, 4.1f, -7), rotation = new(21, 0, 0) };
     private static readonly CustomTransform ClosePlacement = new() { position = new(0, 2.2f, -5.5f), rotation = new(15, 0, 0) };
 
     /// <param name="body">The object to follow, with its origin at the feet.</param>

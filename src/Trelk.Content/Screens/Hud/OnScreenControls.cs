@@ -41,7 +41,15 @@ public static class OnScreenControls
             rect.WithImage(Disc).WithGlow(key);
             rect.AddRect("Icon").Between(new(0.26f, 0.38f), new(0.74f, 0.86f)).AddPicture(icon);
             var name = rect.AddRect("Key").Between(new(0.17f, 0.14f), new(0.83f, 0.38f));
-            _ = key == Key.Space ? name.AddText("Hud/SpaceKey", TextLook.Small) : name.AddLabel(TextLook.Small, key.ToString());
+            if (key == Key.Space)
+            {
+                name.AddText("Hud/SpaceKey", TextLook.Small);
+            }
+            else
+            {
+                name.AddLabel(TextLook.Small, key.ToString());
+            }
+
             return rect;
         }
 
@@ -71,5 +79,6 @@ public static class OnScreenControls
     }
 
     private static void AddLetter(SceneObject disc, Key key, Vector2 direction) =>
-        disc.AddRect($"Key{key}").At(Anchor.Center, direction * LetterDistance, new(32)).AddLabel(new TextLook(22), key.ToString());
+        disc.AddRect($"Key{key}").At(Anchor.Center, direction * LetterDistance, new(32))
+            .AddLabel(new TextLook(22), key.ToString());
 }

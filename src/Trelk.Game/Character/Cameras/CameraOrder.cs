@@ -1,6 +1,6 @@
 namespace Trelk.Game.Character.Cameras;
 
-/// <summary>The order in which the rig moves. A respawn switches parts off and on, so the order of enabling will not do.</summary>
+/// <summary>The order in which the parts of the rig move, after whatever else moves in the frame.</summary>
 internal static class CameraOrder
 {
     public const int Follow = 10;

@@ -40,7 +40,8 @@ public class PlatformGrid<T>(int rows, int columns)
     {
         if (row < 0 || row >= Rows || column < 0 || column >= Columns)
         {
-            throw new ArgumentOutOfRangeException(null, FormattableString.Invariant($"Invalid indices: row={row}, column={column}"));
+            var message = FormattableString.Invariant($"Invalid indices: row={row}, column={column}");
+            throw new ArgumentOutOfRangeException(paramName: null, message);
         }
     }
 }

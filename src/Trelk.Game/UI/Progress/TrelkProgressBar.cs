@@ -13,7 +13,8 @@ public sealed class TrelkProgressBar : ProgressBarBase
 
     public override void UpdateProgress()
     {
-        if (view.IsActiveSelf && _checkpointController is { Checkpoints.Count: > 0 and var count, CurrentCheckpointIndex: var index })
+        if (view.IsActiveSelf
+            && _checkpointController is { Checkpoints.Count: > 0 and var count, CurrentCheckpointIndex: var index })
         {
             SetProgress(index == 0 ? 0 : (index + 1f) / count);
         }
