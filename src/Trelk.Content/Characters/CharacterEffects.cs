@@ -24,9 +24,9 @@ public static class CharacterEffects
         Duration = 0.2f,
         Bursts = [new Burst(45), new Burst(25, Time: 0.1f)],
         MaxParticles = 70,
-        Shape = EmitterShape.Cone(42, radius: 0.6f),
+        Shape = EmitterShape.Cone(34, radius: 0.6f),
         Lifetime = (1.3f, 2),
-        Speed = (8, 15),
+        Speed = (10, 19),
         Size = (0.2f, 0.3f),
         Proportions = new Vector3(1, 0.6f, 0.08f),
         Spin = (300, 700),
@@ -57,8 +57,8 @@ public static class CharacterEffects
     {
         Bursts = [new Burst(12)],
         Shape = EmitterShape.Ring(0.35f, degrees: 8),
-        Speed = (4, 6),
-        Size = (0.26f, 0.44f),
+        Speed = (5, 7.5f),
+        Size = (0.32f, 0.52f),
     });
 
     public static Template JumpPuff { get; } = Replayable(nameof(JumpPuff), Dust with

@@ -30,6 +30,7 @@ public static class SkinModels
             var cap = figure.Head.Group("Cap", at: new(0, 0.18f, -0.03f));
             cap.Transform.LocalEulerAngles = new Vector3(-20, 0, 0);
             cap.Part(HeadShapes.Cap, Blue, at: default, size: new(1.12f, 0.84f, 1.08f));
+            cap.Part(HeadShapes.Cap, Yellow, at: default, size: new(0.5f, 0.92f, 1.18f));
             cap.Part(Sphere, Yellow, at: new(0, 0.02f, 0.46f), size: new(0.8f, 0.12f, 0.62f), angles: new(14, 0, 0));
             cap.Part(Capsule, Yellow, at: new(0, 0.48f, 0), size: new(0.09f, 0.26f, 0.09f));
             var propeller = cap.AddChild(Joints.Topper, Vector3.Up * 0.54f);
