@@ -8,7 +8,7 @@ namespace Trelk.Content.Courses;
 
 public static class CourseScene
 {
-    /// <summary>Builds a course from the origin towards +Z, in a scene that has its <see cref="Locations.LocationFrame"/>.</summary>
+    /// <summary>Builds a course from the origin towards +Z, in a scene that has its location frame.</summary>
     /// <returns>Its checkpoints from start to finish, for scenery to be placed by.</returns>
     public static List<CheckpointBase> AddCourse(this Scene scene, CourseTheme theme, params IReadOnlyList<StagePlan> stages)
     {

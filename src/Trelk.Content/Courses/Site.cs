@@ -98,7 +98,7 @@ public sealed class Site(SceneObject root, CourseTheme theme, Route route, int s
 
     public void Use(Spot at) => Go(Move.Use, at);
 
-    /// <summary>Declares the period of something that moves by itself. Of any two in a stage, one must divide the other.</summary>
+    /// <summary>Declares the period of something that moves by itself. Within a stage, each must divide the longest.</summary>
     public void Repeats(float seconds)
     {
         var (shorter, longer) = (MathF.Min(seconds, route.Beat), MathF.Max(seconds, route.Beat));
@@ -113,10 +113,11 @@ public sealed class Site(SceneObject root, CourseTheme theme, Route route, int s
 
     /// <summary>Ends the piece at the far edge of its last landing, heading as that does.</summary>
     public void Exit(Slab landing) => Exit(
-        root.Transform.InverseTransformPoint(landing.Far), root.Transform.InverseTransformDirection(landing.Transform.Forward).Yaw);
+        root.Transform.InverseTransformPoint(landing.Far),
+        root.Transform.InverseTransformDirection(landing.Transform.Forward).Yaw);
 
     /// <summary>Ends the piece. What follows has the middle of its near edge at this point.</summary>
-    /// <param name="by">Anything but a walk leaves the piece through the air, and a landing is laid there to come down on.</param>
+    /// <param name="by">Anything but a walk leaves the piece through the air, and a landing is laid there for it.</param>
     public void Exit(Vector3 at, float yaw = 0, Move by = Move.Walk) =>
         Way = new Doorway(root.Transform.TransformPoint(at), root.Transform.Forward.Yaw + yaw, by);
 

@@ -32,7 +32,7 @@ public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip M
         var level = scene.Add("Level");
         level.Add(new SceneInstaller { inputController = level.Add(new InputController { InputType = InputType.Mixed }) });
         level.Add(new LocationEventSender { LevelName = level.Add(new LevelName { levelName = LevelName }) });
-        level.Add<CheckpointControllerBase>(WinsAtLastCheckpoint ? new CheckpointController() : new DefaultCheckpointController());
+        level.Add<Component>(WinsAtLastCheckpoint ? new CheckpointController() : new DefaultCheckpointController());
         level.Add<PlayerRespawn>();
         scene.AddSun(Sky);
         scene.AddAudio(Music);

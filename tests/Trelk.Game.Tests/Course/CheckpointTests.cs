@@ -79,7 +79,8 @@ public sealed class CheckpointTests : CourseTest
         Controller.SetCurrentCheckpointIndex(0);
         Assert.Equal(Enumerable.Range(0, 16), Shown());
 
-        IEnumerable<int> Shown() => Controller.Checkpoints.Where(point => point.SceneObject.IsActive).Select(point => point.Number);
+        IEnumerable<int> Shown() =>
+            Controller.Checkpoints.Where(point => point.SceneObject.IsActive).Select(point => point.Number);
     }
 
     [Fact]

@@ -39,7 +39,9 @@ public sealed class CourseBuilderTests : CourseTest
     {
         Stages = [Ahead(site => site.Exit(new Vector3(0, rise, gap), by: Move.Jump))];
         Enter();
-        Assert.Equal(isAllowed ? 0 : 1, TakeErrors().Count(error => error.Contains("Stage1 has a jump", StringComparison.Ordinal)));
+        var errors = TakeErrors();
+        Assert.Equal(isAllowed ? 0 : 1, errors.Length);
+        Assert.All(errors, error => Assert.Contains("Stage1 has a jump", error, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -44,10 +44,9 @@ public abstract class CourseTest : JournalTest
     protected override HostOptions CreateOptions()
     {
         var options = base.CreateOptions();
-        return options with
-        {
-            Scenes = [.. options.Scenes.Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene)],
-        };
+        var scenes = options.Scenes
+            .Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene);
+        return options with { Scenes = [.. scenes] };
     }
 
     /// <summary>Starts the game, or restarts it on the same save, and enters the course.</summary>

@@ -23,6 +23,8 @@ public static class AllShots
         Shot.ByClicks("Settings", "SettingsButton"),
         Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
         new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
+        new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
+        new("Finish", game => Visit(game, ^1)) { SettleSeconds = 0.6f },
         new("PausePanel", Pause),
         new("RateUsPopup", game => game.Publish(new ShowRateUsEvent())),
         new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
@@ -67,6 +69,14 @@ public static class AllShots
     {
         WatchForDoubleCoins(game);
         game.WatchAd();
+    }
+
+    private static void Visit(GameDriver game, Index checkpoint)
+    {
+        game.Enter(game.Locations()[0]);
+        var controller = game.Resolve<CheckpointControllerBase>();
+        controller.SetCurrentCheckpointIndex(checkpoint.GetOffset(controller.Checkpoints.Count));
+        controller.Checkpoints[checkpoint].TeleportPlayer();
     }
 
     private static Shot Popup(PopupType type) =>

@@ -16,7 +16,7 @@ internal sealed class CourseBuilder(SceneObject root, CourseTheme theme, IReadOn
     private Doorway _way = new(Vector3.Back * theme.PadSize / 2, Yaw: 0);
     private Spot _lastSpot = new(root.Transform);
 
-    /// <summary>A faulty layout is logged as errors, which fail every check and test, but is built so that it can be seen.</summary>
+    /// <summary>Faults are logged as errors, which fail the checks. The course is still built, to be looked at.</summary>
     public void Build()
     {
         for (var number = 0; number <= plans.Count; number++)

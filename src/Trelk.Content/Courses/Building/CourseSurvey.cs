@@ -41,7 +41,7 @@ internal sealed class CourseSurvey(IReadOnlyList<Plot> plots, IReadOnlyList<Vect
     {
         var span = Bounds.Enclosing([from, to]);
         var reach = span.Extents.Length() + Clearance;
-        List<Solid> near = [.. plots.SelectMany(plot => plot.Solids).Where(solid => solid.Bounds.DistanceTo(span.Center) < reach)];
+        var near = plots.SelectMany(plot => plot.Solids).Where(solid => solid.Bounds.DistanceTo(span.Center) < reach).ToList();
         var (longest, run) = (0, 0);
         foreach (var point in Along(from, to, Stride))
         {

@@ -42,8 +42,8 @@ internal static class FallNets
     private static Bounds Room(Plot plot)
     {
         var headroom = plot.Legs.Exists(leg => leg.Move == Move.Launch) ? LaunchHeadroom : Headroom;
-        return Bounds.Between(
-            plot.Bounds.Min - new Vector3(Elbowroom, 1, Elbowroom), plot.Bounds.Max + new Vector3(Elbowroom, headroom, Elbowroom));
+        var sides = new Vector3(Elbowroom, 0, Elbowroom);
+        return Bounds.Between(plot.Bounds.Min - sides + Vector3.Down, plot.Bounds.Max + sides + (Vector3.Up * headroom));
     }
 
     /// <summary>What is left of a patch round a hole: up to four strips.</summary>

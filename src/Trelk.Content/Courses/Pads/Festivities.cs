@@ -8,41 +8,41 @@ namespace Trelk.Content.Courses.Pads;
 /// <summary>What a theme puts at the two ends of a course, unless it has ideas of its own.</summary>
 public static class Festivities
 {
-    private const float GateHeight = 6;
+    // The camera passes under the banner.
+    private const float GateHeight = 7.2f;
 
     extension(Slab pad)
     {
-        /// <summary>Two striped posts with bunting and a star between them, where the course sets out.</summary>
+        /// <summary>Two striped posts under stars, and balloons. Nothing spans the way, which stays in full view.</summary>
         public void StartGate(CourseTheme theme)
         {
+            const float Height = 2.7f;
             var width = pad.Size.X * 0.86f;
-            var gate = Gate(pad, theme, ahead: pad.Size.Z * 0.18f, width);
-            gate.Part(Shapes.Box, theme.Trim, new(0, GateHeight - 0.3f, 0), new(width, 0.16f, 0.16f));
-            for (var index = -3; index <= 3; index++)
+            var gate = Gate(pad, theme, ahead: pad.Size.Z * 0.18f, width, Height);
+            foreach (var side in (int[])[-1, 1])
             {
-                gate.Group("Pennant", new(index * width / 8.2f, GateHeight - 0.35f, 0))
-                    .With(new Sway(1.9f) { Angles = Vector3.Right * 16, Lag = index / 7f })
-                    .Part(Shapes.Cone, theme.Tint(index + 3), new(0, -0.45f, 0), new(0.7f, 0.9f, 0.1f), new(180, 0, 0));
+                Star(gate, new(side * width / 2, Height + 0.55f, 0), size: 1.4f);
+                Balloons(pad.SceneObject.Group("Balloons", Around(side * 112.5f, pad.Size.X * 0.54f), scale: 0.75f), theme, side);
             }
-
-            Star(gate, new(0, GateHeight + 0.55f, 0), size: 1.5f);
         }
 
-        /// <summary>A chequered gate and line, a cup on a podium, and a fence with balloons that keeps the winner on the pad.</summary>
+        /// <summary>A chequered gate and line, a cup on a podium, and a fence to keep the winner on the pad.</summary>
         public void FinishParty(CourseTheme theme)
         {
             var radius = pad.Size.X / 2;
-            var width = radius * 1.2f;
-            var gate = Gate(pad, theme, ahead: -radius * 0.7f, width);
+            var width = radius * 1.45f;
+            var gate = Gate(pad, theme, ahead: pad.Size.Z * Pad.FinishLine, width, GateHeight);
             Chequers(gate.Group("Banner", new(0, GateHeight - 0.7f, 0)), width, depth: 0.3f);
             var line = gate.AddChild("Line");
             line.Transform.LocalEulerAngles = Vector3.Right * 90;
             Chequers(line, width, depth: 0.02f);
-            Star(gate, new(0, GateHeight + 1, 0), size: 2.2f);
+            Star(gate, new(-width / 2, GateHeight + 0.7f, 0), size: 1.8f);
+            Star(gate, new(width / 2, GateHeight + 0.7f, 0), size: 1.8f);
             Cup(pad.SceneObject.Group("Cup", new(0, 0, radius * 0.58f)), theme);
             for (var side = -2; side <= 2; side++)
             {
-                Fence(pad.SceneObject.Group("Fence", Around(side * 45, radius - 0.3f), side * 45), radius * 0.79f, theme.Tint(side));
+                var fence = pad.SceneObject.Group("Fence", Around(side * 45, radius - 0.3f), side * 45);
+                Fence(fence, radius * 0.79f, theme.Tint(side));
             }
 
             for (var corner = 0; corner < 6; corner++)
@@ -54,21 +54,19 @@ public static class Festivities
 
     private static Material Gold() => new(Palette.Yellow) { Emission = 0.35f, Gloss = 0.9f };
 
-    private static SceneObject Gate(Slab pad, CourseTheme theme, float ahead, float width)
+    private static SceneObject Gate(Slab pad, CourseTheme theme, float ahead, float width, float height)
     {
         const int Stripes = 6;
         var gate = pad.SceneObject.Group("Gate", Vector3.Forward * ahead);
         foreach (var side in (int[])[-1, 1])
         {
             var post = gate.Group("Post", Vector3.Right * side * width / 2)
-                .With(new CylinderCollider { Radius = 0.25f, Height = GateHeight, Center = Vector3.Up * GateHeight / 2 });
+                .With(new CylinderCollider { Radius = 0.25f, Height = height, Center = Vector3.Up * height / 2 });
             for (var stripe = 0; stripe < Stripes; stripe++)
             {
-                var middle = Vector3.Up * (stripe + 0.5f) * GateHeight / Stripes;
-                post.Part(Shapes.Cylinder, theme.Tint(Stripes - 1 - stripe), middle, new(0.5f, GateHeight / Stripes, 0.5f));
+                var middle = Vector3.Up * (stripe + 0.5f) * height / Stripes;
+                post.Part(Shapes.Cylinder, theme.Tint(Stripes - 1 - stripe), middle, new(0.5f, height / Stripes, 0.5f));
             }
-
-            post.Part(Shapes.Sphere, Gold(), Vector3.Up * (GateHeight + 0.3f), new(0.8f));
         }
 
         return gate;
@@ -80,7 +78,7 @@ public static class Festivities
 
     private static void Chequers(SceneObject parent, float width, float depth)
     {
-        const int Columns = 12;
+        const int Columns = 16;
         var side = width / Columns;
         for (var square = 0; square < 2 * Columns; square++)
         {

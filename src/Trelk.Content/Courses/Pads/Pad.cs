@@ -12,6 +12,9 @@ namespace Trelk.Content.Courses.Pads;
 /// <param name="color">That of the stage which starts from it.</param>
 internal sealed class Pad(Slab floor, CourseTheme theme, Color color)
 {
+    /// <summary>Where the last pad is won, from its middle, in lengths of it: far enough in for nobody to fall short.</summary>
+    public const float FinishLine = -0.275f;
+
     // Twice the height of a jump.
     private const float TriggerHeight = 5.5f;
     private const float InlayHeight = 0.01f;
@@ -58,7 +61,12 @@ internal sealed class Pad(Slab floor, CourseTheme theme, Color color)
 
     public TrelkCheckpoint MakeFinish()
     {
-        var checkpoint = AddCheckpoint(new TrelkCheckpoint());
+        var length = Radius - (FinishLine * floor.Size.Z);
+        var checkpoint = AddCheckpoint(new TrelkCheckpoint(), new BoxCollider
+        {
+            Size = new Vector3(floor.Size.X, TriggerHeight, length),
+            Center = Vector3.Forward * (Radius - (length / 2)),
+        });
         for (var corner = 0; corner < 4; corner++)
         {
             AddConfetti(checkpoint, Modelling.Around(45 + (corner * 90), Radius / 2, height: 1));
@@ -71,14 +79,14 @@ internal sealed class Pad(Slab floor, CourseTheme theme, Color color)
     private static void AddConfetti(CheckpointBase checkpoint, Vector3 at) => checkpoint.SceneObject.AddChild("Confetti", at)
         .Add(new CheckpointConfettiEffect { checkpointBase = checkpoint, effect = CharacterEffects.Confetti });
 
-    private T AddCheckpoint<T>(T checkpoint)
+    private T AddCheckpoint<T>(T checkpoint, Collider? trigger = null)
         where T : CheckpointBase
     {
         theme.DressPad(floor, color);
-        Collider trigger = floor.Outline == Outline.Square
+        trigger ??= floor.Outline == Outline.Square
             ? new BoxCollider { Size = floor.Size with { Y = TriggerHeight } }
             : new CylinderCollider { Radius = Radius, Height = TriggerHeight };
-        (trigger.IsTrigger, trigger.Center) = (true, Vector3.Up * TriggerHeight / 2);
+        (trigger.IsTrigger, trigger.Center) = (true, trigger.Center with { Y = TriggerHeight / 2 });
         return floor.SceneObject.AddChild("Checkpoint").With(trigger).Add(checkpoint);
     }
 

@@ -17,7 +17,8 @@ internal static class PadShapes
 
     /// <summary>Points down.</summary>
     public static Mesh Arrow { get; } = Shapes.Extrude(
-        new(0, -0.5f), new(0.5f, 0.05f), new(0.22f, 0.05f), new(0.22f, 0.5f), new(-0.22f, 0.5f), new(-0.22f, 0.05f), new(-0.5f, 0.05f));
+        new(0, -0.5f), new(0.5f, 0.05f), new(0.22f, 0.05f), new(0.22f, 0.5f),
+        new(-0.22f, 0.5f), new(-0.22f, 0.05f), new(-0.5f, 0.05f));
 
     public static Mesh Ring { get; } = new(Enumerable.Range(0, 24).Aggregate(new MeshBuilder(), (ring, segment) => ring.AddFace(
         Vector3.Back, Rim(segment, 0.5f), Rim(segment + 1, 0.5f), Rim(segment + 1, 0.36f), Rim(segment, 0.36f))));
