@@ -2,6 +2,7 @@ using Trelk.Content;
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Assets;
 using Trelk.Engine.UI.Canvases;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Tools.Checks;
@@ -69,9 +70,17 @@ internal sealed class GameTour(GameDriver game, Report report)
         while (_templates.TryDequeue(out var template))
         {
             report.Cover("templates", template.Name);
-            Visit(template.Name, () => Build(template));
+            if (!IsBuiltByALocation(template))
+            {
+                Visit(template.Name, () => Build(template));
+            }
         }
     }
+
+    /// <summary>The interface of a kind of game needs the services of such a scene, and is inspected with it.</summary>
+    private bool IsBuiltByALocation(Template template) => game.Locations().Any(location =>
+        game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
+        && data.templateObjects.Contains(template));
 
     private void Build(Template template)
     {
