@@ -9,6 +9,7 @@ using Trelk.Game.Character.Walking;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Hazards;
+using Trelk.Game.Course.Platforms;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.LevelEnd;
@@ -134,6 +135,38 @@ public sealed class PlayerTests : GameTest
         }
 
         Assert.Equal(2, attacks);
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(60, 0)]
+    [InlineData(144, 0)]
+    [InlineData(30, 15)]
+    [InlineData(60, -5)]
+    [InlineData(144, 15)]
+    public void ARiderItsPlatformAndTheCameraAreDrawnMovingAsOne(float fps, float rise)
+    {
+        Enter();
+        Game.Fps = fps;
+        var (from, travel) = (new Vector3(0, 0, 20), new Vector3(20, rise, 0));
+        var platform = new Template("Ferry", ferry =>
+        {
+            ferry.With(new RigidBody { IsKinematic = true }).Add(new BoxCollider { Center = Vector3.Down, Size = new(4, 2, 4) });
+            ferry.AddChild("Riders", Vector3.Up).With(new BoxCollider { IsTrigger = true, Size = new(4, 2, 4) }).Add<TriggerArea>();
+            ferry.Add(new MovingPlatform { Waypoints = [from, from + travel], MoveSpeed = 4 });
+        }).Create(from, Quaternion.Identity).Transform;
+        _player.View.Position = from;
+        Game.RunSeconds(2);
+
+        Transform[] drawn = [platform, _player.View, _player.SceneObject.GetInChildren<Camera>()!.Transform];
+        for (var frame = 0; frame < 2 * fps; frame++)
+        {
+            var expected = Array.ConvertAll(drawn, part => part.Position + (travel.Normalized * 4 / fps));
+            Game.RunFrames(1);
+            Assert.All(drawn, (part, index) => Assert.InRange(Vector3.Distance(expected[index], part.Position), 0, 0.001f));
+        }
+
+        Assert.Equal(platform.Position.Y, Feet.Y, 0.02f);
     }
 
     protected override HostOptions CreateOptions()

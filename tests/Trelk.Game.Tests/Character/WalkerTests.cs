@@ -102,6 +102,20 @@ public sealed class WalkerTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(CastType.Raycast, -0.1f)]
+    [InlineData(CastType.RaycastArray, 0.2f)]
+    [InlineData(CastType.Spherecast, 0.3f)]
+    public void EachSensorKeepsAResizedBodyOnItsFeetAsFarOutAsItReaches(CastType sensor, float overhang)
+    {
+        var mover = Spawn().SceneObject.Require<Mover>();
+        mover.sensorType = sensor;
+        mover.SetColliderHeight(3);
+        Put(new Vector3(0, 1, Edge + overhang));
+        Game.RunSeconds(1);
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0, Edge + overhang), Feet), 0, 0.02f);
+    }
+
     [Fact]
     public void AThinFloorStopsTheLongestFall()
     {
