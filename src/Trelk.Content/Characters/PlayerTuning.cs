@@ -28,7 +28,9 @@ public static class PlayerTuning
 
     /// <summary>From take-off to a landing <paramref name="rise"/> metres higher; 0 when that is out of reach.</summary>
     public static float AirTime(float rise, float launchSpeed = JumpSpeed) =>
-        HeightOf(launchSpeed) - rise is var drop and >= 0 ? HoldTime + (launchSpeed / Gravity) + MathF.Sqrt(2 * drop / Gravity) : 0;
+        HeightOf(launchSpeed) - rise is var drop and >= 0
+            ? HoldTime + (launchSpeed / Gravity) + MathF.Sqrt(2 * drop / Gravity)
+            : 0;
 
     /// <summary>How far the body's centre flies in that time.</summary>
     public static float ReachAt(float rise, float launchSpeed = JumpSpeed) => MovementSpeed * AirTime(rise, launchSpeed);

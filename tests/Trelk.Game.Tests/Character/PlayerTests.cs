@@ -18,7 +18,7 @@ using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.Character;
 
-/// <summary>The real player on three pads along +X, each a checkpoint that faces that way, above two kill boxes in one place.</summary>
+/// <summary>The real player on three pads along +X, each a checkpoint that faces that way, above twin kill boxes.</summary>
 public sealed class PlayerTests : GameTest
 {
     private const float PadSpacing = 30;
@@ -152,7 +152,7 @@ public sealed class PlayerTests : GameTest
         var platform = new Template("Ferry", ferry =>
         {
             ferry.With(new RigidBody { IsKinematic = true }).Add(new BoxCollider { Center = Vector3.Down, Size = new(4, 2, 4) });
-            ferry.AddChild("Riders", Vector3.Up).With(new BoxCollider { IsTrigger = true, Size = new(4, 2, 4) }).Add<TriggerArea>();
+            ferry.AddChild("Riders", Vector3.Up).With(new BoxCollider { IsTrigger = true, Size = new(2) }).Add<TriggerArea>();
             ferry.Add(new MovingPlatform { Waypoints = [from, from + travel], MoveSpeed = 4 });
         }).Create(from, Quaternion.Identity).Transform;
         _player.View.Position = from;

@@ -5,7 +5,7 @@ using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Character.Walking;
 
-/// <summary>The player on foot: steered by the scene's input as the camera sees it, and deaf to it while a popup is open.</summary>
+/// <summary>The player on foot: steered by the input as the camera sees it, and deaf to it while a popup is open.</summary>
 public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), ICourseRunner
 {
     /// <summary>Without it the input follows the body's own axes.</summary>

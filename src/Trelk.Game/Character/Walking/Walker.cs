@@ -73,7 +73,7 @@ public sealed class Walker(SceneObject body, Gait gait)
         _ceilingDetector?.ResetFlags();
     }
 
-    /// <summary>Jumps at once and silently, in any state. The jump keeps this tuning, as a jump pad lends it for one call.</summary>
+    /// <summary>Jumps at once and silently, in any state. It keeps this speed, which a jump pad lends for one call.</summary>
     public void Jump(in WalkerTuning tuning)
     {
         Momentum = MomentumRules.HandOver(Momentum, MovementVelocity) + (Up * tuning.JumpSpeed);
