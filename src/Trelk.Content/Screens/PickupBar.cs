@@ -11,7 +11,7 @@ public static class PickupBar
         var controller = rect.Add(new ProgressBarController
         {
             ProgressBar = rect.AddProgressBar(Tone.Gold),
-            ProgressText = rect.AddRect("Count").Stretch(new Margins(44, 2, 12, 2)).AddLabel(TextLook.Body with { Wraps = false }),
+            ProgressText = rect.AddRect("Count").Stretch(new Margins(44, 2, 12, 2)).AddLabel(TextLook.Heading),
         });
         return rect.Add(new PickupProgressBar
         {

@@ -18,7 +18,8 @@ public sealed class HazardTests : CourseTest
     {
         Enter();
         var (deaths, kills, place) = (Record<PlayerDeathEvent>(), 0, new Vector3(30, 20, 0));
-        var hazard = Host.Scenes.Active.Add("Hazard", place).With(new BoxCollider { Size = new(6, 1, 0.2f), IsTrigger = isTrigger });
+        var hazard = Host.Scenes.Active.Add("Hazard", place)
+            .With(new BoxCollider { Size = new(6, 1, 0.2f), IsTrigger = isTrigger });
         hazard.Add<KillPart>().OnKill += () => kills++;
         Host.Scenes.Active.Add("Crate", place + new Vector3(2, 1.2f, 0)).With(new BoxCollider()).Add<RigidBody>();
         Game.RunSeconds(1);
@@ -60,7 +61,8 @@ public sealed class HazardTests : CourseTest
         foreach (var (text, fill) in ((string, float)[])[("0/2", 0), ("1/2", 0.5f), ("2/2", 1), ("2/2", 1)])
         {
             Game.RunFrames(1);
-            Assert.Equal((text, fill), (bar.progressBarController.ProgressText!.Text, bar.progressBarController.ProgressBar.Value));
+            var controller = bar.progressBarController;
+            Assert.Equal((text, fill), (controller.ProgressText!.Text, controller.ProgressBar.Value));
             bar.OnPickupCollected();
         }
     }

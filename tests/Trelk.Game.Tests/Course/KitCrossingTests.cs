@@ -10,6 +10,8 @@ namespace Trelk.Game.Tests.Course;
 
 public sealed class KitCrossingTests
 {
+    private const LocationId Location = LocationId.RainbowTrelk;
+
     public static TheoryData<string> Pieces => [.. Kit.Names];
 
     [Theory]
@@ -18,9 +20,9 @@ public sealed class KitCrossingTests
     {
         using var complaints = new StringWriter();
         var game = TrelkGame.CreateOptions();
-        var report = new Playthrough(LocationId.RainbowTrelk, new PlayOptions(), complaints).Run(game with
+        var report = new Playthrough(Location, new PlayOptions(), complaints).Run(game with
         {
-            Scenes = [.. game.Scenes.Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene)],
+            Scenes = [.. game.Scenes.Select(scene => scene.Name == $"{Location}" ? scene with { Build = Build } : scene)],
         });
 
         Assert.True(report is { Outcome: Outcome.Win, Deaths: 0, Errors: 0 }, complaints.ToString());

@@ -115,7 +115,8 @@ public sealed class PlatformTests : CourseTest
     public void APlatformWithOneWaypointComplainsAndStays()
     {
         Build(Path());
-        var platform = new Template("Platform", root => root.With(new RigidBody()).Add(new MovingPlatform { Waypoints = [Vector3.One] }))
+        var mover = new MovingPlatform { Waypoints = [Vector3.One] };
+        var platform = new Template("Platform", root => root.With(new RigidBody()).Add(mover))
             .Create(Vector3.Left * 50, Quaternion.Identity);
         Game.RunSeconds(1);
         Assert.Contains("хотя бы 2 точки", Assert.Single(TakeErrors()));

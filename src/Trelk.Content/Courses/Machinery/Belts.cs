@@ -15,7 +15,8 @@ public static class Belts
         """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
           <rect width="64" height="64" fill="#999"/>
-          <path d="M12 44L32 20L52 44" fill="none" stroke="#fff" stroke-width="11" stroke-linecap="round" stroke-linejoin="round"/>
+          <path d="M12 44L32 20L52 44" fill="none" stroke="#fff" stroke-width="11"
+                stroke-linecap="round" stroke-linejoin="round"/>
         </svg>
         """,
         new Vector2(64));

@@ -5,7 +5,7 @@ using Trelk.Game.Course.Platforms;
 
 namespace Trelk.Content.Courses.Machinery;
 
-/// <summary>The moving frames that pieces build on. Each takes a beat: the seconds after which it is back where it began.</summary>
+/// <summary>The moving frames that pieces build on. A beat is the seconds after which one is back where it began.</summary>
 public static class Movers
 {
     /// <summary>High enough to keep carrying whoever jumps on the spot.</summary>

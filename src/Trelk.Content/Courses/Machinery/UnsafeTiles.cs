@@ -8,7 +8,7 @@ using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Courses.Machinery;
 
-/// <summary>Floors that give way some seconds after they are stepped on. Each returns the object at the middle of its top.</summary>
+/// <summary>Floors that give way soon after they are stepped on. The origin of each is the middle of its top.</summary>
 public static class UnsafeTiles
 {
     private const float Thickness = 0.5f;
@@ -53,7 +53,8 @@ public static class UnsafeTiles
             }
 
             view.Part(Shapes.Box, Palette.Wood, Vector3.Down * 0.4f, new(0.4f, 0.25f, size * 1.15f), Vector3.Up * 35);
-            return tile.With(new FallingPlatform { view = view, fallDelay = seconds, backCooldown = SecondsAway, shakeStrength = 0.14f });
+            return tile.With(
+                new FallingPlatform { view = view, fallDelay = seconds, backCooldown = SecondsAway, shakeStrength = 0.14f });
         }
 
         /// <summary>Tinted glass, which melts away.</summary>

@@ -25,7 +25,8 @@ public static class Boosts
         var move = gap > 0 ? Move.Jump : Move.Walk;
         for (var index = 0; index < count; index++)
         {
-            var belt = site.Belt(Rows.Middle(index, size, gap), size, width, 90 * Movers.Alternate(index), speed, site.Tint(index));
+            var middle = Rows.Middle(index, size, gap);
+            var belt = site.Belt(middle, size, width, 90 * Movers.Alternate(index), speed, site.Tint(index));
             site.Go(move, belt, leeway: size / 4, canRest: false);
         }
 
@@ -76,7 +77,8 @@ public static class Boosts
         void AddGate(float z, float multiplier, Color color)
         {
             site.Gantry(z, width + 0.5f, height: 4.5f, color);
-            site.Root.Part(Shapes.Box, new Material(color) { Emission = 0.4f }, Vector3.Forward * z, new(width + 0.1f, 0.1f, 1.4f));
+            var glow = new Material(color) { Emission = 0.4f };
+            site.Root.Part(Shapes.Box, glow, Vector3.Forward * z, new(width + 0.1f, 0.1f, 1.4f));
             site.Zone("SpeedStrip", new Vector3(0, 3, z), new Vector3(width + 6, 8, 1.4f))
                 .Add(new SpeedBooster { speedMultiplier = multiplier });
         }

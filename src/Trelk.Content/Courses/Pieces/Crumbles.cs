@@ -3,7 +3,7 @@ using Trelk.Content.Courses.Routes;
 
 namespace Trelk.Content.Courses.Pieces;
 
-/// <summary>Rows of tiles that give way some seconds after they are stepped on. A stagger sets them off to alternate sides.</summary>
+/// <summary>Rows of tiles that give way soon after they are stepped on. A stagger shifts them to alternate sides.</summary>
 public static class Crumbles
 {
     public static Piece FallingTiles(int count = 4, float size = 3.2f, float gap = 2, float stagger = 0, float seconds = 0.9f) =>
@@ -15,7 +15,8 @@ public static class Crumbles
     public static Piece ExplodingTiles(int count = 4, float size = 3.2f, float gap = 2, float stagger = 0, float seconds = 1) =>
         Row(count, size, gap, stagger, (site, at, _) => site.ExplodingTile(at, size, seconds));
 
-    private static Piece Row(int count, float size, float gap, float stagger, Func<Site, Vector3, int, SceneObject> addTile) => site =>
+    private static Piece Row(
+        int count, float size, float gap, float stagger, Func<Site, Vector3, int, SceneObject> addTile) => site =>
     {
         for (var index = 0; index < count; index++)
         {

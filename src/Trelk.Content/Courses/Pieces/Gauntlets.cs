@@ -96,8 +96,8 @@ public static class Gauntlets
         rotor.Part(Shapes.Hemisphere, site.Theme.Trim, Vector3.Up * 1.45f, new(1.1f, 0.5f, 1.1f));
         for (var arm = 0; arm < arms; arm++)
         {
-            site.DeadlyBox(
-                new Vector3(0, 0.6f, radius / 2), new Vector3(0.45f, 0.45f, radius), rotor.Group("Arm", default, arm * 360f / arms));
+            var spoke = rotor.Group("Arm", Vector3.Zero, arm * 360f / arms);
+            site.DeadlyBox(new Vector3(0, 0.6f, radius / 2), new Vector3(0.45f, 0.45f, radius), spoke);
         }
 
         site.Walk(site.At(0, 0, Apron / 3));

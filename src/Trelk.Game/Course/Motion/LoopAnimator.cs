@@ -18,7 +18,9 @@ public abstract class LoopAnimator : Component
 
     protected override void OnEnable()
     {
-        (_initialPosition, _initialRotation, _initialScale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+        _initialPosition = Transform.LocalPosition;
+        _initialRotation = Transform.LocalRotation;
+        _initialScale = Transform.LocalScale;
         var (position, rotation, scale) = Loops;
         _movementTween = position.IsLocal
             ? Shift(position, () => Transform.LocalPosition, value => Transform.LocalPosition = value)

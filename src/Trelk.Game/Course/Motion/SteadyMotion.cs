@@ -2,7 +2,7 @@ using Trelk.Engine.Physics;
 
 namespace Trelk.Game.Course.Motion;
 
-/// <summary>A motion that runs on the physics clock if its object is a body, which is drawn smoothly, and else in frames.</summary>
+/// <summary>Runs on the physics clock if its object is a body, which is drawn smoothly, and else in frames.</summary>
 public abstract class SteadyMotion : Component
 {
     protected RigidBody? Body { get; private set; }
