@@ -9,7 +9,10 @@ public static class Skyscape
 {
     private const float BandShare = 0.955f;
 
-    private static readonly Mesh RainbowBand = Shapes.Extrude([.. Arch(0.5f), .. Arch(0.5f * BandShare).Reverse()]);
+    private static readonly Mesh RainbowBand = new(new MeshBuilder().AddGrid(36, 1, BandCorner));
+
+    // Banks are many and pale, and only ever seen from afar.
+    private static readonly Mesh CoarseSphere = Shapes.Sphere.Simplified(bevel: 0, radius: 1, tolerance: 0.04f);
 
     extension(SceneObject parent)
     {
@@ -57,7 +60,7 @@ public static class Skyscape
             {
                 var size = puff == 0 ? 1.15f : random.Range(0.55f, 0.9f);
                 var middle = Modelling.Around(puff * 72, puff == 0 ? 0 : random.Range(0.5f, 0.7f), size * 0.2f);
-                bank.Part(Shapes.Sphere, vapour, middle, new(size, size * 0.6f, size)).CastsShadow = false;
+                bank.Part(CoarseSphere, vapour, middle, new(size, size * 0.6f, size)).CastsShadow = false;
             }
 
             return bank;
@@ -69,9 +72,8 @@ public static class Skyscape
             var arch = parent.Group("Rainbow", at);
             foreach (var color in Rainbow)
             {
-                var light = new Material(color.Lighten(0.25f)) { IsUnlit = true };
-                var band = arch.Part(RainbowBand, light, default, new(width, width, 0.1f));
-                (band.Bevel, band.CastsShadow) = (0, false);
+                var light = new Material(color.Lighten(0.25f)) { IsUnlit = true, IsTwoSided = true };
+                arch.Part(RainbowBand, light, default, new(width, width, 1)).CastsShadow = false;
                 width *= BandShare;
             }
 
@@ -98,8 +100,9 @@ public static class Skyscape
 
     private static Material Vapour() => new(Color.Hex(0xFBFCFF)) { Emission = 0.68f, Gloss = 0 };
 
-    private static IEnumerable<Vector2> Arch(float radius) =>
-        Enumerable.Range(0, 37)
-            .Select(step => Modelling.Around((step * 5) - 90, radius))
-            .Select(way => new Vector2(way.X, way.Z));
+    private static Vertex BandCorner(int step, int edge)
+    {
+        var way = Modelling.Around((step * 5) - 90, edge == 0 ? 0.5f : 0.5f * BandShare);
+        return new Vertex(new Vector3(way.X, way.Z, 0), Vector3.Back);
+    }
 }
