@@ -45,7 +45,7 @@ public static class CourseMusic
     {
         const float Bar = 8 * Eighth;
         var lead = new Tone(Wave.Mallet, "F5", 0.4f) { Volume = 0.25f, Decay = 3.5f, Release = 0.1f, LowPass = 3600 };
-        var flute = new Tone(Wave.Sine, "F5", 0.85f) { Volume = 0.13f, Attack = 0.07f, Decay = 1, Release = 0.2f, Vibrato = 0.1f };
+        var flute = new Tone(Wave.Sine, "F5", 0.85f) { Volume = 0.13f, Attack = 0.07f, Decay = 1, Release = 0.2f };
         var bass = new Tone(Wave.Triangle, "F2", 0.36f) { Volume = 0.28f, Attack = 0.012f, Decay = 2.2f, LowPass = 650 };
         var pluck = new Tone(Wave.Triangle, "F4", 0.2f) { Volume = 0.075f, Attack = 0.01f, Release = 0.06f, LowPass = 1700 };
         var kick = new Tone(Wave.Sine, 110, 0.12f) { Volume = 0.16f, Glide = -12 };

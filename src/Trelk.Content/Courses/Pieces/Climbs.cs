@@ -62,6 +62,7 @@ public static class Climbs
     public static Piece Spiral(int count = 6, float turn = 180, float rise = 1.1f, float gap = 1.8f, float size = 3.6f) => site =>
     {
         const float Width = 5;
+        const float Collar = Width + 0.5f;
         var bend = turn / count;
         var steps = new Trail(count, gap, size) { Outline = Outline.Octagon, Bend = bend, Rise = rise }.Lay(site);
 
@@ -72,7 +73,7 @@ public static class Climbs
         {
             var spoke = new Vector3(MathF.Abs(radius), 0.35f, 0.7f);
             step.SceneObject.Part(Shapes.Box, site.Theme.Trim, new(radius / 2, -0.75f, 0), spoke);
-            step.SceneObject.Part(Shapes.Cylinder, step.Body.Material, new(radius, -0.75f, 0), new(Width + 0.5f, 0.8f, Width + 0.5f));
+            step.SceneObject.Part(Shapes.Cylinder, step.Body.Material, new(radius, -0.75f, 0), new(Collar, 0.8f, Collar));
         }
 
         var (foot, top) = (MathF.Min(0, count * rise) - 2, MathF.Max(0, count * rise) + 2);

@@ -6,7 +6,7 @@ using Trelk.Engine.Rendering.Meshes;
 
 namespace Trelk.Content.Courses.Pieces;
 
-/// <summary>Still pieces that are crossed by jumping. The defaults are easy; wider gaps and smaller sizes make them hard.</summary>
+/// <summary>Still pieces that are crossed by jumping. Wider gaps and smaller sizes make them harder.</summary>
 public static class Jumps
 {
     private const float HoopWidth = 7.4f;
@@ -39,10 +39,10 @@ public static class Jumps
     };
 
     /// <summary>Columns that rise from far below, every other one taller.</summary>
-    public static Piece Pillars(int count = 5, float gap = 2.4f, float size = 3.2f, float bump = 1, float swerve = 0.8f) => site =>
+    public static Piece Pillars(int count = 5, float gap = 2.4f, float size = 3.2f, float bump = 1) => site =>
     {
         const float Drum = 2.4f;
-        foreach (var cap in new Trail(count, gap, size) { Outline = Outline.Octagon, Bump = bump, Swerve = swerve }.Lay(site))
+        foreach (var cap in new Trail(count, gap, size) { Outline = Outline.Octagon, Bump = bump, Swerve = 0.8f }.Lay(site))
         {
             for (var drum = 0; drum < 6; drum++)
             {
@@ -88,7 +88,8 @@ public static class Jumps
             var color = site.Tint(index);
             site.Jump(site.Slab(at, width, Length, color), leeway: width / 5);
 
-            var wall = site.Block(at + new Vector3(side * ((width / 2) + 0.5f), -3, 0), new(1, 7, pitch - 0.1f), color.Lighten(0.55f));
+            var foot = at + new Vector3(side * ((width / 2) + 0.5f), -3, 0);
+            var wall = site.Block(foot, new(1, 7, pitch - 0.1f), color.Lighten(0.55f));
             wall.Layer(site.Theme.Paint(color), top: 0.3f, thickness: 0.5f, inset: -0.12f);
             wall.SceneObject.Part(Shapes.Star, color, new(0, -2, 0), new(1.8f, 1.8f, 1.2f), Vector3.Up * 90);
             if (index % 2 == 1)

@@ -51,7 +51,8 @@ public static class Walkways
     /// <summary>A humped bridge striped like a rainbow.</summary>
     /// <param name="rise">How much higher it ends than it starts.</param>
     /// <param name="isBroken">Leaves a gap at the top.</param>
-    public static Piece RainbowBridge(float length = 24, float hump = 3, float width = 4.2f, float rise = 0, bool isBroken = false) =>
+    public static Piece RainbowBridge(
+        float length = 24, float hump = 3, float width = 4.2f, float rise = 0, bool isBroken = false) =>
         site =>
         {
             const int Spans = 16;

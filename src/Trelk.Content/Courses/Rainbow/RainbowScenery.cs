@@ -43,7 +43,8 @@ internal static class RainbowScenery
 
     private static void Cloud(SceneObject plot, RandomSource random) => plot.Cloud(default, random.Range(12f, 20f), random);
 
-    private static void CloudBank(SceneObject plot, RandomSource random) => plot.CloudBank(default, random.Range(16f, 30f), random);
+    private static void CloudBank(SceneObject plot, RandomSource random) =>
+        plot.CloudBank(default, random.Range(16f, 30f), random);
 
     private static void Balloon(SceneObject plot, RandomSource random) =>
         plot.Balloon(default, random.Pick(Palette.Rainbow), scale: random.Range(1.1f, 1.6f));

@@ -78,7 +78,8 @@ public sealed class Surroundings
     {
         for (var attempt = 0; attempt < Tries; attempt++)
         {
-            var (aside, height) = (_random.Range(rule.Aside.Min, rule.Aside.Max), _random.Range(rule.Height.Min, rule.Height.Max));
+            var aside = _random.Range(rule.Aside.Min, rule.Aside.Max);
+            var height = _random.Range(rule.Height.Min, rule.Height.Max);
             var at = from + Modelling.Around(yaw + _random.Range(-50f, 50f), aside, height);
             if (_course.TrueForAll(box => box.DistanceTo(at) > rule.Radius)
                 && _taken.TrueForAll(other => Vector3.Distance(other.At, at) > other.Radius + rule.Radius))
