@@ -1,4 +1,3 @@
-using Trelk.Content.Courses;
 using Trelk.Content.Courses.Routes;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Stages;
