@@ -3,7 +3,7 @@ using Trelk.Desktop.Windowing;
 
 namespace Trelk.Tools.Play;
 
-/// <summary>Runs frames, draws them if there is a window, and measures that alone: what happens between them is left out.</summary>
+/// <summary>Runs frames, draws them if there is a window, and measures them without what happens in between.</summary>
 internal sealed class FrameMeter(GameHost host, GameWindow? window)
 {
     private const int FramesBetweenEmptyOnes = 120;

@@ -1,5 +1,7 @@
+using Trelk.Content.Configs;
 using Trelk.Game.Course;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Tools.Driving;
@@ -11,6 +13,12 @@ internal static class StartingSave
     /// <summary>Has a game of its own write the save, so that nothing but input ever reaches the one that is played.</summary>
     public static void Write(HostOptions hostOptions, LocationId location, PlayOptions options)
     {
+        var data = LocationCatalogue.CreateConfig().Dict[location];
+        if (data.locationShopElementData.purchasingType == PurchasingType.Free && options is { From: 0, Quality: null })
+        {
+            return;
+        }
+
         using var game = new GameDriver(hostOptions);
         var loader = game.WaitForMenu().Resolve<DataLoader>();
         var player = loader.Snapshot.PlayerData;

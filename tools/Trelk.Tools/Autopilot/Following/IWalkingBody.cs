@@ -39,7 +39,7 @@ public readonly record struct Physique
     /// <summary>The body floats this far above its feet, and so climbs anything lower.</summary>
     public required float StepHeight { get; init; }
 
-    /// <summary>The shortest line from a feature to the axis of the body. They touch when it is shorter than the radius.</summary>
+    /// <summary>The shortest line from a feature to the axis of the body. They touch if it is under the radius.</summary>
     public Vector3 Separation(Feature feature, Vector3 feet, double time)
     {
         var (low, high) = (feet.Y + StepHeight + Radius, feet.Y + Height - Radius);

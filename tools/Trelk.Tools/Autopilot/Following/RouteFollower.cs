@@ -98,7 +98,7 @@ public sealed class RouteFollower
         return true;
     }
 
-    /// <summary>Takes up the route from the nearest spot, and every other time first runs off blindly, if need be to its death.</summary>
+    /// <summary>Takes up the route from the nearest spot. Every other time it first bolts, if need be to its death.</summary>
     private void Recover(double now)
     {
         var feet = _body.State.Position;

@@ -1,6 +1,6 @@
 namespace Trelk.Tools.Autopilot.Foresight;
 
-/// <summary>The last beat of an object's motion, which is also its next. One that does not move by itself stays as it is.</summary>
+/// <summary>The last beat of an object's motion, which is also its next. A still object stays as it is.</summary>
 public sealed class Track(Transform transform, int stepsInBeat)
 {
     private Placement[]? _beat;

@@ -6,7 +6,7 @@ public enum Goal
     Lose,
 }
 
-/// <summary>Plays one kind of location towards a <see cref="Goal"/>. It reads the scene, and acts only through its intents.</summary>
+/// <summary>Plays one kind of location towards a <see cref="Goal"/>. It reads the scene and never changes it.</summary>
 public interface IPilot : IDisposable
 {
     /// <summary>Whether a lose popup is only a setback, to be answered with its retry button.</summary>
