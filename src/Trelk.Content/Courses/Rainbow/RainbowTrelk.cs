@@ -16,7 +16,7 @@ public static class RainbowTrelk
         Colors = [Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Teal, Color.Hex(0x3F66FF), Palette.Violet],
     };
 
-    public static Viewpoint CardView { get; } = new(From: new(-12, 8, -11), Towards: new(2, 2, 16), FieldOfView: 42);
+    public static Viewpoint CardView { get; } = new(From: new(-4, 5.5f, -14), Towards: new(1, 2.6f, 12), FieldOfView: 44);
 
     public static void Build(Scene scene)
     {
