@@ -9,8 +9,9 @@ public static class Crumbles
     public static Piece FallingTiles(int count = 4, float size = 3.2f, float gap = 2, float stagger = 0, float seconds = 0.9f) =>
         Row(count, size, gap, stagger, (site, at, _) => site.FallingTile(at, size, seconds));
 
+    // Glass keeps to the first colours of the theme: a blue pane would vanish against the sky.
     public static Piece FadingTiles(int count = 4, float size = 3.2f, float gap = 2, float stagger = 0, float seconds = 1.2f) =>
-        Row(count, size, gap, stagger, (site, at, index) => site.FadingTile(at, size, seconds, site.Tint(index)));
+        Row(count, size, gap, stagger, (site, at, index) => site.FadingTile(at, size, seconds, site.Theme.Tint(index % 3)));
 
     public static Piece ExplodingTiles(int count = 4, float size = 3.2f, float gap = 2, float stagger = 0, float seconds = 1) =>
         Row(count, size, gap, stagger, (site, at, _) => site.ExplodingTile(at, size, seconds));
