@@ -8,7 +8,6 @@ using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
-using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.Character.Controls;
 
