@@ -93,7 +93,12 @@ public sealed class PlatformTests : CourseTest
     [Fact]
     public void EachSpeedStripWorksOnce()
     {
-        Build(Boosts.Speedway(boost: 1.5f));
+        Build(site =>
+        {
+            site.Zone("Faster", new(0, 1, 4), new(4, 2, 1)).Add(new SpeedBooster { speedMultiplier = 1.5f });
+            site.Zone("Slower", new(0, 1, 12), new(4, 2, 1)).Add(new SpeedBooster { speedMultiplier = 1 / 1.5f });
+            site.Exit(site.Path(Vector3.Zero, Vector3.Forward * 16, width: 4));
+        });
         var (strips, speed) = (Host.Scenes.Active.FindAll<SpeedBooster>(), Walker.movementSpeed);
         foreach (var (strip, factor) in ((int, float)[])[(0, 1.5f), (0, 1.5f), (1, 1), (0, 1)])
         {

@@ -1,12 +1,10 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Machinery;
 using Trelk.Content.Courses.Routes;
-using Trelk.Engine.Rendering;
-using Trelk.Game.Course.Platforms;
 
 namespace Trelk.Content.Courses.Pieces;
 
-/// <summary>Floors that move whoever is on them: conveyors, jump pads and speed strips.</summary>
+/// <summary>Floors that move whoever is on them: conveyors and jump pads.</summary>
 public static class Boosts
 {
     /// <summary>A conveyor that runs against the way; a negative speed runs with it.</summary>
@@ -56,31 +54,22 @@ public static class Boosts
     };
 
     /// <summary>
-    /// A runway between a gate that speeds a character up and one that slows it again. Each works once and for good, so
-    /// neither can be got round, and the drop at the end keeps anybody from meeting the second one first.
+    /// A conveyor that hurries its rider from one gate to another, and then a drop. Speed strips would not do here: they
+    /// work once and for good, so a death or a skip between two of them would leave the player too fast.
     /// </summary>
-    public static Piece Speedway(float length = 26, float width = 4.5f, float boost = 1.5f) => site =>
+    public static Piece Speedway(float length = 26, float width = 4.5f, float speed = 5) => site =>
     {
         const float Drop = 3.5f;
-        var runway = site.Path(Vector3.Zero, Vector3.Forward * length, width);
-        AddGate(2, boost, Palette.Yellow);
-        AddGate(length - 5, 1 / boost, site.Theme.Machinery);
-        for (var z = 4f; z < length - 6; z += 2.5f)
-        {
-            site.Root.Arrow(Vector3.Forward * z, 0, width / 2, site.Theme.Trim);
-        }
-
+        const float RunUp = 2;
+        const float RunOut = 5;
+        var beltLength = length - RunUp - RunOut;
+        site.Path(Vector3.Zero, Vector3.Forward * RunUp, width);
+        site.Belt(Vector3.Forward * (RunUp + (beltLength / 2)), width, beltLength, 0, speed, site.Color);
+        site.Path(Vector3.Forward * (length - RunOut), Vector3.Forward * length, width);
+        site.Gantry(RunUp, width + 0.5f, height: 4.5f, Palette.Yellow);
+        site.Gantry(length - RunOut, width + 0.5f, height: 4.5f, site.Theme.Machinery);
         site.Coin(Vector3.Forward * length / 2);
-        site.Walk(runway.At(0, (length / 2) - 2));
+        site.Walk(site.At(0, 0, length - 2));
         site.Exit(new Vector3(0, -Drop, length + 1), by: Move.Jump);
-
-        void AddGate(float z, float multiplier, Color color)
-        {
-            site.Gantry(z, width + 0.5f, height: 4.5f, color);
-            var glow = new Material(color) { Emission = 0.4f };
-            site.Root.Part(Shapes.Box, glow, Vector3.Forward * z, new(width + 0.1f, 0.1f, 1.4f));
-            site.Zone("SpeedStrip", new Vector3(0, 3, z), new Vector3(width + 6, 8, 1.4f))
-                .Add(new SpeedBooster { speedMultiplier = multiplier });
-        }
     };
 }

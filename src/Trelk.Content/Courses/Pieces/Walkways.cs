@@ -81,7 +81,7 @@ public static class Walkways
             }
         };
 
-    /// <summary>A striped road under a row of rainbows.</summary>
+    /// <summary>A striped road under a row of rainbows, which clear the camera even at the top of a jump.</summary>
     public static Piece Arches(int count = 3, float width = 4.2f, float rise = 0) => site =>
     {
         var end = new Vector3(0, rise, count * 6);
@@ -90,9 +90,9 @@ public static class Walkways
         for (var index = 0; index < count; index++)
         {
             var at = end * (index + 0.5f) / count;
-            site.Root.RainbowArch(at + Vector3.Down, width: 19);
-            site.Root.Cloud(at + new Vector3(-8.2f, -1.6f, 0), width: 4.6f, random);
-            site.Root.Cloud(at + new Vector3(8.2f, -1.6f, 0), width: 4.6f, random);
+            site.Root.RainbowArch(at + Vector3.Down, width: 28);
+            site.Root.Cloud(at + new Vector3(-12, -1.8f, 0), width: 6.4f, random);
+            site.Root.Cloud(at + new Vector3(12, -1.8f, 0), width: 6.4f, random);
             site.Coin(at);
         }
 
