@@ -1,5 +1,6 @@
 using Trelk.Content.Cosmetics;
 using Trelk.Engine.Assets;
+using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Economy.Items;
 
 namespace Trelk.Content.Configs;
@@ -7,7 +8,12 @@ namespace Trelk.Content.Configs;
 /// <summary>Everything that the game loads by key or by path.</summary>
 public static class AllAssets
 {
-    public static AssetCatalogue Create() => [];
+    public static AssetCatalogue Create()
+    {
+        AssetCatalogue assets = [];
+        RecordAssets.Publish(ContentFiles.All, assets);
+        return assets;
+    }
 
     public static AssetCatalogue CreateResources() => new() { [InventoryData.ResourcePath] = CosmeticCatalogue.CreateItems };
 }

@@ -1,6 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Pads;
 using Trelk.Content.Courses.Routes;
+using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Stages;
 
 namespace Trelk.Content.Courses.Building;
@@ -40,7 +41,8 @@ internal sealed class CourseBuilder(SceneObject root, CourseTheme theme, IReadOn
 
     private void AddStage(int number)
     {
-        var stage = root.AddChild($"Stage{number}").Add(new Stage { Id = number });
+        var records = RecordNames.OfStage(GameHost.Current.ShippedFiles, root.Scene.BuildIndex, number);
+        var stage = root.AddChild($"Stage{number}").Add(new Stage { Id = number, RecordsDict = records });
         var route = stage.SceneObject.Add<Route>();
         foreach (var piece in number > 0 ? plans[number - 1].Pieces : [])
         {

@@ -1,3 +1,4 @@
+using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 
 namespace Trelk.Game.Course.Stages;
@@ -13,6 +14,9 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
     private const float LongestLoop = 30;
 
     private List<IObstacleAnimateable> _animateables = [];
+
+    /// <summary>The ids of the bot records that begin on its checkpoint.</summary>
+    public Dictionary<BotBehaviourType, StageRecordsListData> RecordsDict { get; init; } = [];
 
     /// <summary>The seconds after which all its obstacles are back where they were; -1 when none moves.</summary>
     public float Loop { get; private set; } = -1;

@@ -1,0 +1,6 @@
+namespace Trelk.Game.Course.Bots.Records;
+
+public sealed class StageRecordsListData
+{
+    public List<string> RecordsIds { get; init; } = [];
+}
