@@ -30,6 +30,7 @@ internal static class DesktopGame
     {
         try
         {
+            WarmUp.Start();
             using var window = new GameWindow(new WindowOptions { AdaptsToDisplay = true });
             using var audio = AudioDevice.Open();
             using var host = new GameHost(options with { ScreenSize = window.Size });
