@@ -1,5 +1,6 @@
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Bots.Playback;
 
 namespace Trelk.Game.Course;
 
@@ -8,6 +9,8 @@ internal static class PlayerContacts
     extension(Collider collider)
     {
         public bool IsPlayer => collider.SceneObject.Get<PlayerReference>() is not null;
+
+        public void KillBot() => collider.SceneObject.Get<BotController>()?.Die();
 
         /// <summary>Kills the player if the collider is theirs, and tells whether it was.</summary>
         public bool KillPlayer()

@@ -2,8 +2,8 @@ using Trelk.Game.Character.Movement;
 
 namespace Trelk.Game.Character.Animation;
 
-/// <summary>Animates the player by what its controller does.</summary>
-public sealed class CharacterAnimatorController : CharacterAnimatorBase
+/// <summary>Animates a character by what its controller does.</summary>
+public class CharacterAnimatorController : CharacterAnimatorBase
 {
     public required Controller controller;
 

@@ -3,9 +3,8 @@ using Trelk.Game.Character.Movement;
 namespace Trelk.Game.Character.Cameras;
 
 /// <summary>Turns a model to face the way its controller moves. At a standstill it keeps to the last heading.</summary>
-public sealed class TurnRootTowardControllerVelocity : Component
+public class TurnRootTowardControllerVelocity : Component
 {
-    public required Transform Root;
     public Controller? controller;
 
     /// <summary>Degrees per second.</summary>
@@ -23,6 +22,9 @@ public sealed class TurnRootTowardControllerVelocity : Component
 
     private Vector3 _horizontalVelocity;
     private float _currentYRotation;
+
+    /// <summary>What is turned; the component's own object, unless another is given.</summary>
+    public Transform Root { get => field ?? Transform; init; }
 
     /// <summary>In degrees, to the right.</summary>
     public float CurrentTurnStep { get; private set; }

@@ -35,6 +35,9 @@ public sealed class Walker(SceneObject body, Gait gait)
     /// <summary>Off the ground, the key still jumps while there have been fewer jumps than this since the last landing.</summary>
     public int MaxJumpCount { get; set; }
 
+    /// <summary>The share of its volume that the jump's sound is played at.</summary>
+    public float Loudness { get; set; } = 1;
+
     /// <summary>Makes the momentum turn with the body.</summary>
     public bool UsesLocalMomentum { get; set; }
 
@@ -87,7 +90,10 @@ public sealed class Walker(SceneObject body, Gait gait)
     public void JumpAloud(in WalkerTuning tuning)
     {
         Jump(tuning);
-        AudioManager.PlaySound(SoundNames.PlayerJump);
+        if (Loudness > 0)
+        {
+            AudioManager.PlaySound(SoundNames.PlayerJump, loudness: Loudness);
+        }
     }
 
     public void Attack(float duration) => Begin(ControllerState.Attacking, duration);

@@ -10,7 +10,11 @@ public sealed class KillBox : Component, ITriggerEnter
 
     private PlayerReference? _player;
 
-    public void OnTriggerEnter(Collider other) => other.KillPlayer();
+    public void OnTriggerEnter(Collider other)
+    {
+        other.KillBot();
+        other.KillPlayer();
+    }
 
     protected override void OnCreate() => _player = SceneObject.Scene.Find<PlayerReference>();
 

@@ -14,6 +14,7 @@ public sealed class KillPart : Component, ITriggerEnter, ICollisionEnter
 
     private void Touch(Collider other)
     {
+        other.KillBot();
         if (other.KillPlayer())
         {
             OnKill?.Invoke();

@@ -20,15 +20,16 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>The channels must be there for components that play while they are created.</summary>
     protected override int Order => -100;
 
-    public static void PlaySound(string soundName, float delay = 0) => Instance.Play(soundName, delay);
+    public static void PlaySound(string soundName, float delay = 0, float loudness = 1) =>
+        Instance.Play(soundName, delay, loudness);
 
     public static void PlaySound(Sound? sound, float delay = 0) => Instance.Play(sound, delay);
 
-    public void Play(string soundName, float delay = 0)
+    public void Play(string soundName, float delay = 0, float loudness = 1)
     {
         if (soundLibrary?.Find(soundName) is { } sound)
         {
-            Play(sound, delay);
+            Play(sound, delay, loudness);
         }
         else if (log)
         {
@@ -37,7 +38,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     /// <summary>With every channel busy the sound is dropped.</summary>
-    public void Play(Sound? sound, float delay = 0)
+    /// <param name="loudness">The share of the sound's own volume.</param>
+    public void Play(Sound? sound, float delay = 0, float loudness = 1)
     {
         if (sound is null)
         {
@@ -45,7 +47,7 @@ public sealed class AudioManager : Singleton<AudioManager>
             return;
         }
 
-        GetFreeAudioSource()?.PlayDelayed(sound, delay);
+        GetFreeAudioSource()?.PlayDelayed(sound, delay, loudness);
     }
 
     public AudioSourceHelper? GetFreeAudioSource() => _audioChannels.Find(static channel => channel.IsFree);

@@ -15,9 +15,10 @@ public sealed class AudioSourceHelper(AudioManager manager, AudioSource audioSou
 
     public void Play(Sound sound) => PlayDelayed(sound, 0);
 
-    public void PlayDelayed(Sound sound, float delay)
+    public void PlayDelayed(Sound sound, float delay, float loudness = 1)
     {
         ConfigureAudioSource(sound);
+        audioSource.Volume *= loudness;
         audioSource.Play(delay);
     }
 

@@ -53,6 +53,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<ShopPopupActivityChangedEvent>();
         bindings.Message<SkinsPopupActivityChangedEvent>();
         bindings.Message<RateUsPopupActivityChangedEvent>();
+        bindings.Message<SetFakeMultiplayerEvent>();
         bindings.Message<InteractionButtonEvent>();
         bindings.Message<InteractionButtonResponseEvent>();
         bindings.Message<InteractionButtonRequestEvent>();

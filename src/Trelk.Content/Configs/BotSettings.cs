@@ -1,0 +1,28 @@
+using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Spawning;
+
+namespace Trelk.Content.Configs;
+
+public static class BotSettings
+{
+    private const int FirstCourse = 2;
+
+    /// <summary>The first entry serves every course that has records, so a new one needs no line here.</summary>
+    public static FakeMultiplayerConfig Create() => new() { ForceEnableBots = true, SceneConfigs = { [FirstCourse] = Race() } };
+
+    private static FakeMultiplayerSceneConfig Race() => new()
+    {
+        BotBehavioursList = [new(BotBehaviourType.Normal, 4), new(BotBehaviourType.Noob, 3), new(BotBehaviourType.Pro, 3)],
+        MaxBotsCountRange = (6, 6),
+        InitialBotSpawnCount = (5, 7),
+        InitialBotSpawnStagesPositionOffset = (0, 2),
+        BotSpawnStagesPositionOffset = (-1, 3),
+        InitialBotSpawnOnPlayerStage = true,
+        DestroyBotStageDistance = (-2, 3),
+        MinMaxNewBotTime = (0.2f, 1),
+        MinMaxDestroyBotTime = (90, 180),
+        ReduceNewBotTimeOnDestroy = (0.5f, 1),
+        InitialBotDelayOnSpawn = (0.4f, 2),
+        BotDelayOnNewRecordPlay = (0, 0.5f),
+    };
+}

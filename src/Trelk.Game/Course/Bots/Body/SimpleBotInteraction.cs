@@ -1,0 +1,29 @@
+using Trelk.Engine.Physics;
+using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Interaction;
+
+namespace Trelk.Game.Course.Bots.Body;
+
+/// <summary>Uses what the bot stands at, when a frame says so.</summary>
+public sealed class SimpleBotInteraction : Component, ITriggerEnter, ITriggerExit
+{
+    private IInteractable? _interactable;
+
+    public void HandleFrame(InputFrameData frame)
+    {
+        if (frame.IsInteraction)
+        {
+            _interactable?.Interact();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other) => _interactable = other.SceneObject.Get<IInteractable>() ?? _interactable;
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.SceneObject.Get<IInteractable>() == _interactable)
+        {
+            _interactable = null;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Trelk.Engine.Assets;
+using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Spawning;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Stages;
+
+namespace Trelk.Game.Course.Bots.Playback;
+
+// How a bot comes by its next record. Only a scene with a spawner has the services for it.
+public sealed partial class BotController
+{
+    private const float QueueSeconds = 0.5f;
+
+    private AssetHandle<RemoteFakeMultiplayerRecordConfig>? _download;
+    private BotBehaviourType _botBehaviourType;
+    private string? _chosenId;
+
+    /// <summary>The record that it is about to set out on. Two bots on one timed record would run as one.</summary>
+    public string? AwaitedId => IsWaiting ? _record?.Id : IsPlaying ? null : _chosenId;
+
+    private CheckpointController? Course => field ??= SceneObject.Scene.Find<CheckpointController>();
+
+    private BotCrowd Crowd => SceneObject.Scene.Container.Resolve<BotCrowd>();
+
+    private FakeMultiplayerSceneConfig Settings => SceneObject.Scene.Container.Resolve<IFakeMultiplayerController>().SceneConfig;
+
+    /// <summary>Plays a record after a while, unless the bot is gone by then.</summary>
+    public void PlayAfter(float seconds, RecordData record)
+    {
+        _chosenId = record.Id;
+        CallAfter(seconds, Play, Clock.Physics);
+
+        void Play()
+        {
+            _chosenId = null;
+            if (SecondsLeft == Never)
+            {
+                PlayRecord(record);
+            }
+        }
+    }
+
+    /// <summary>Sends the bot on from a checkpoint that it has reached, or away if that is too far from the player.</summary>
+    public void HandleCheckpointClaimed(CheckpointBase checkpoint)
+    {
+        var index = IndexOf(checkpoint);
+        if (index <= 0 || index <= IndexOf(_currentCheckpoint))
+        {
+            return;
+        }
+
+        if (CheckIfOutOfRange(Course!.CurrentCheckpointIndex, index))
+        {
+            Base.MoveToCheckpointCenter(checkpoint, () => Leave(DestroyDelay));
+            return;
+        }
+
+        (_record, _awaitedStage, Base.Record) = (null, null, null);
+        Base.Clear();
+        if (checkpoint.SceneObject.GetInParents<Stage>() is { } stage && stage.RecordsDict.ContainsKey(_botBehaviourType))
+        {
+            Stay();
+            TakeRecordOf(stage);
+        }
+    }
+
+    public bool CheckIfOutOfRange(int playerIndex, int curIndex)
+    {
+        var (behind, ahead) = Settings.DestroyBotStageDistance;
+        return Math.Abs(curIndex - playerIndex) >= Math.Abs(curIndex < playerIndex ? behind : ahead);
+    }
+
+    private void TakeRecordOf(Stage stage)
+    {
+        if (FreeIdOf(stage) is not { } id)
+        {
+            CallAfter(QueueSeconds, () => TakeRecordOf(stage), Clock.Physics);
+            return;
+        }
+
+        _chosenId = id;
+        _download?.Release();
+        _download = Crowd.Records.Load(id, record =>
+        {
+            if (record is null)
+            {
+                Leave(DestroyDelay);
+            }
+            else
+            {
+                Base.MoveToPoint(record.StartVector, () => PlayAfter(Settings.BotDelayOnNewRecordPlay.Draw(Host.Random), record));
+            }
+        });
+    }
+
+    /// <summary>One of its own class, or else any that no other bot is about to set out on.</summary>
+    private string? FreeIdOf(Stage stage)
+    {
+        var crowd = Crowd;
+        var drawn = Host.Random.Pick(stage.RecordsDict[_botBehaviourType].RecordsIds);
+        return crowd.IsAwaited(drawn)
+            ? stage.RecordsDict.Values.SelectMany(list => list.RecordsIds).FirstOrDefault(id => !crowd.IsAwaited(id))
+            : drawn;
+    }
+
+    private int IndexOf(CheckpointBase? checkpoint)
+    {
+        for (var index = 0; index < Course?.Checkpoints.Count; index++)
+        {
+            if (Course.Checkpoints[index] == checkpoint)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+}

@@ -1,0 +1,210 @@
+using Trelk.Game.Course.Bots.Body;
+using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Views;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Stages;
+
+namespace Trelk.Game.Course.Bots.Playback;
+
+/// <summary>
+/// Feeds a record's frames to a bot's body, and removes the bot when no other record follows. All of it happens in physics
+/// steps, so a run is the same at any frame rate.
+/// </summary>
+public sealed partial class BotController : Component
+{
+    private const float StopDelay = 0.2f;
+    private const float DestroyDelay = 2;
+    private const float Never = float.PositiveInfinity;
+    private const float Rounding = 1e-5f;
+
+    private RecordData? _record;
+    private Stage? _currentStage;
+    private CheckpointBase? _currentCheckpoint;
+    private int _nextFrame;
+    private float _tick;
+    private float _secondsToStop = Never;
+
+    /// <summary>The stage whose phase a timed record still waits for.</summary>
+    private Stage? _awaitedStage;
+
+    public event Action<BotController>? OnDestroyEvent;
+
+    public event Action<string>? OnRecordPlay;
+
+    public event Action<string>? OnRecordEnd;
+
+    public required SimpleBot Base { get; init; }
+
+    public required SimpleBotInteraction InteractionBase { get; init; }
+
+    public required BotViewRoot ViewRoot { get; init; }
+
+    public bool IsPlaying => _record is not null;
+
+    public string? PlayingId => _record?.Id;
+
+    /// <summary>It stands at the start of a timed record until the obstacles ahead are as they were recorded.</summary>
+    public bool IsWaiting => _awaitedStage is not null;
+
+    /// <summary>Until it is removed; infinite while it has something to do.</summary>
+    public float SecondsLeft { get; private set; } = Never;
+
+    /// <summary>Where the latest record leads; null if it starts on the last checkpoint.</summary>
+    public CheckpointBase? NextCheckpoint { get; private set; }
+
+    // Before the stage moves its phase on, and before the body takes its step.
+    protected override int Order => -1;
+
+    public void PlayRecord(RecordData record)
+    {
+        if (FindStage(record.StageId) is not { } stage)
+        {
+            Log.Error(FormattableString.Invariant($"no stage {record.StageId} for record {record.Id}"), this);
+            Leave(DestroyDelay);
+            return;
+        }
+
+        if (_record is not null)
+        {
+            OnRecordEnd?.Invoke(_record.Id);
+        }
+
+        Base.Record = _record = record;
+        Restart();
+        _botBehaviourType = record.BotBehaviourType;
+        _currentStage = stage;
+        _currentCheckpoint = stage.trelkCheckpoint ?? stage.SceneObject.GetInChildren<CheckpointBase>();
+        NextCheckpoint = Course?.Checkpoints.ElementAtOrDefault(IndexOf(_currentCheckpoint) + 1);
+        Base.Clear();
+        _awaitedStage = record.StagePassType == StagePassType.Timed ? FindNextStage() : null;
+        OnRecordPlay?.Invoke(record.Id);
+        Stay();
+    }
+
+    /// <summary>A bot that is playing goes on with the rest of its input from its checkpoint; any other is removed.</summary>
+    public void Die()
+    {
+        if (_record is null)
+        {
+            SceneObject.Destroy();
+        }
+        else if (_currentStage is { SceneObject.IsActive: true })
+        {
+            Base.PutAt(_currentCheckpoint?.Position ?? _currentStage.Transform.Position);
+        }
+    }
+
+    public void Restart() => (_nextFrame, _tick) = (0, 0);
+
+    public void SetSkin(Template skin) => ViewRoot.SetSkin(skin);
+
+    /// <summary>Removes the bot within the time, unless it is given another record.</summary>
+    public void Leave(float seconds) => SecondsLeft = MathF.Min(SecondsLeft, seconds);
+
+    protected override void OnPhysicsStep()
+    {
+        if ((_secondsToStop -= Time.PhysicsStep) < Rounding)
+        {
+            _secondsToStop = Never;
+            Base.Clear();
+        }
+
+        if ((SecondsLeft -= Time.PhysicsStep) < Rounding)
+        {
+            SceneObject.Destroy();
+        }
+
+        if (_record is not { Frames.Length: > 0 } record)
+        {
+            return;
+        }
+
+        if (_awaitedStage is not null && _nextFrame > 0)
+        {
+            HoldForPhase(record, _awaitedStage);
+        }
+        else if ((_tick += Time.PhysicsStep) + Rounding >= 1 / record.Frequency)
+        {
+            _tick -= 1 / record.Frequency;
+            Advance(record);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        _download?.Release();
+        OnDestroyEvent?.Invoke(this);
+    }
+
+    private void Advance(RecordData record)
+    {
+        if (_nextFrame == record.Frames.Length)
+        {
+            _record = null;
+            _secondsToStop = StopDelay;
+            Leave(DestroyDelay);
+            OnRecordEnd?.Invoke(record.Id);
+            return;
+        }
+
+        var frame = record.Frames[_nextFrame++];
+        if (_nextFrame == 1)
+        {
+            Base.HandleFirstFrame(record, frame);
+        }
+
+        if (_awaitedStage is null)
+        {
+            Apply(record, frame);
+        }
+        else
+        {
+            HoldForPhase(record, _awaitedStage);
+        }
+    }
+
+    /// <summary>The first frame takes effect in the one step whose phase is nearest to the recorded one.</summary>
+    private void HoldForPhase(RecordData record, Stage stage)
+    {
+        var turns = record.Timing - stage.Timing;
+        if (stage.Loop > 0 && MathF.Abs(turns - MathF.Round(turns)) * stage.Loop <= Time.PhysicsStep * 0.51f)
+        {
+            (_awaitedStage, _tick) = (null, 0);
+            Apply(record, record.Frames[0]);
+        }
+    }
+
+    private void Apply(RecordData record, InputFrameData frame)
+    {
+        Base.HandleFrame(record, frame);
+        InteractionBase.HandleFrame(frame);
+    }
+
+    private void Stay() => _secondsToStop = SecondsLeft = Never;
+
+    private Stage? FindNextStage()
+    {
+        var stage = NextCheckpoint?.SceneObject.GetInParents<Stage>();
+        if (stage is null && NextCheckpoint is not null)
+        {
+            Log.Warning("no stage found", this);
+        }
+
+        return stage;
+    }
+
+    private Stage? FindStage(int id)
+    {
+        // The way up from the checkpoints is short; a search of the whole course would cause a hitch.
+        for (var index = 0; index < Course?.Checkpoints.Count; index++)
+        {
+            if (Course.Checkpoints[index].SceneObject.GetInParents<Stage>() is { SceneObject.IsActive: true } stage
+                && stage.Id == id)
+            {
+                return stage;
+            }
+        }
+
+        return SceneObject.Scene.FindAll<Stage>().Find(stage => stage.SceneObject.IsActive && stage.Id == id);
+    }
+}

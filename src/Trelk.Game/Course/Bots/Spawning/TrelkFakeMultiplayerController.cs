@@ -1,0 +1,221 @@
+using Trelk.Engine.Assets;
+using Trelk.Game.Character.Walking;
+using Trelk.Game.Course.Bots.Playback;
+using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Views;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Stages;
+using Trelk.Game.Framework.Loading;
+
+namespace Trelk.Game.Course.Bots.Spawning;
+
+/// <summary>Keeps a few bots racing near the player. It stays idle in a scene whose stages have no records.</summary>
+public sealed class TrelkFakeMultiplayerController(
+    BotCrowd crowd,
+    FakeMultiplayerConfig config,
+    IStepRunner stepRunner,
+    ISubscriber<SetFakeMultiplayerEvent> switches,
+    GameHost host) : IFakeMultiplayerController, IInitializable, IDisposable
+{
+    private const float LoopPause = 1;
+    private const int DrawsForHiddenStart = 8;
+
+    /// <summary>A bot that ends further than this from its checkpoint has lost its way.</summary>
+    private const float ArrivalDistance = 4;
+
+    private readonly DisposableBag _disposable = new();
+    private readonly List<Step> _loops = [];
+    private readonly List<AssetHandle<RemoteFakeMultiplayerRecordConfig>> _downloads = [];
+    private CheckpointController _course = null!;
+    private float _movementSpeed;
+    private int _maxBotCount;
+    private float _newBotTime;
+
+    public FakeMultiplayerSceneConfig SceneConfig { get; private set; } = null!;
+
+    private RandomSource Random => host.Random;
+
+    public void Initialize()
+    {
+        var scene = host.Scenes.Active;
+        SceneConfig = config.SceneConfigs.GetValueOrDefault(scene.BuildIndex) ?? config.SceneConfigs.GetAt(0).Value;
+        var lists = scene.FindAll<Stage>().SelectMany(stage => stage.RecordsDict.Values).ToList();
+        if (lists.Count == 0 || scene.Find<CheckpointController>() is not { } course
+            || scene.Find<PlayerWalkerController>() is not { } player)
+        {
+            return;
+        }
+
+        // Taken before a booster or a strip can change it: a record only arrives at the speed it was made with.
+        _movementSpeed = player.movementSpeed;
+        _course = course;
+        crowd.Records.Preload(lists.SelectMany(list => list.RecordsIds));
+        crowd.OnBotDestroyed += () => _newBotTime -= SceneConfig.ReduceNewBotTimeOnDestroy.Draw(Random);
+        _disposable.Subscribe(switches, OnSetFakeMultiplayerEvent);
+
+        _maxBotCount = Draw(SceneConfig.MaxBotsCountRange);
+        for (var count = Draw(SceneConfig.InitialBotSpawnCount); count > 0; count--)
+        {
+            SpawnBotRandom(initialSpawn: true);
+        }
+
+        StartLoops();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _disposable.Dispose();
+    }
+
+    private void OnSetFakeMultiplayerEvent(SetFakeMultiplayerEvent message)
+    {
+        if (!message.Enable)
+        {
+            Stop();
+            crowd.DestroyAll();
+        }
+        else if (_loops.Count == 0)
+        {
+            StartLoops();
+        }
+    }
+
+    private void StartLoops() => _loops.AddRange(stepRunner.StartStep(SpawnLoop()), stepRunner.StartStep(DestroyLoop()));
+
+    private void Stop()
+    {
+        _loops.ForEach(stepRunner.StopStep);
+        _loops.Clear();
+        _downloads.ForEach(download => download.Release());
+        _downloads.Clear();
+    }
+
+    private IEnumerator<Wait> SpawnLoop()
+    {
+        var room = Wait.Until(() => crowd.Bots.Count < _maxBotCount);
+        while (true)
+        {
+            yield return room;
+            for (_newBotTime = SceneConfig.MinMaxNewBotTime.Draw(Random); _newBotTime > 0; _newBotTime -= Time.Delta)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            if (crowd.Bots.Count < _maxBotCount)
+            {
+                SpawnBotRandom(initialSpawn: false);
+            }
+
+            yield return Wait.Seconds(LoopPause);
+        }
+    }
+
+    private IEnumerator<Wait> DestroyLoop()
+    {
+        var anyBot = Wait.Until(() => crowd.Bots.Count > 0);
+        while (true)
+        {
+            yield return anyBot;
+            yield return Wait.Seconds(SceneConfig.MinMaxDestroyBotTime.Draw(Random));
+            if (crowd.Bots.Count > 0)
+            {
+                Log.Info("destroying random bot");
+                Random.Pick(crowd.Bots).Leave(BotPresence.FadeSeconds);
+            }
+
+            yield return Wait.Seconds(LoopPause);
+        }
+    }
+
+    /// <summary>Draws again for a record that another bot is about to play, and for a start in the player's face.</summary>
+    private void SpawnBotRandom(bool initialSpawn)
+    {
+        for (var drawsLeft = DrawsForHiddenStart; drawsLeft > 0; drawsLeft--)
+        {
+            var checkpoint = DrawCheckpoint(initialSpawn);
+            if (!initialSpawn && drawsLeft > 1 && IsInPlainSight(checkpoint.Position))
+            {
+                continue;
+            }
+
+            if (DrawRecordId(checkpoint) is { } id && !crowd.IsAwaited(id))
+            {
+                Fetch(id);
+                return;
+            }
+        }
+    }
+
+    private CheckpointBase DrawCheckpoint(bool isFirst)
+    {
+        var (min, max) = isFirst ? SceneConfig.InitialBotSpawnStagesPositionOffset : SceneConfig.BotSpawnStagesPositionOffset;
+        var (current, last) = (_course.CurrentCheckpointIndex, _course.Checkpoints.Count - 1);
+        var index = Random.Range(Math.Clamp(current + min, 0, last), Math.Clamp(current + max, 0, last));
+        if (index == current && !SceneConfig.InitialBotSpawnOnPlayerStage)
+        {
+            index += Random.Value() > 0.5f ? 1 : -1;
+        }
+
+        return _course.Checkpoints[Math.Clamp(index, 0, last)];
+    }
+
+    private string? DrawRecordId(CheckpointBase checkpoint)
+    {
+        var stage = checkpoint.SceneObject.GetInParents<Stage>();
+        var skill = SceneConfig.GetRandomBotBehaviour(Random);
+        if (stage?.RecordsDict.GetValueOrDefault(skill) is not { RecordsIds: [_, ..] ids })
+        {
+            Log.Info($"stage {stage?.SceneObject.Name} not contains records of type {skill}");
+            return null;
+        }
+
+        var free = ids.FindAll(id => !crowd.IsPlayed(id));
+        return Random.Pick(free.Count > 0 ? free : ids);
+    }
+
+    private bool IsInPlainSight(Vector3 point)
+    {
+        const float FarOff = 35;
+        const float CloseBy = 6;
+        if (host.Rendering.MainCamera?.Transform is not { } camera)
+        {
+            return false;
+        }
+
+        var way = point - camera.Position;
+        return way.Length() < (Vector3.Angle(camera.Forward, way) < 60 ? FarOff : CloseBy);
+    }
+
+    // The bot is only made once its record is here, so none is ever left standing without one.
+    private void Fetch(string id)
+    {
+        AssetHandle<RemoteFakeMultiplayerRecordConfig>? download = null;
+        download = crowd.Records.Load(id, record =>
+        {
+            if (record is not null)
+            {
+                var bot = crowd.Spawn(record, _movementSpeed, SceneConfig.InitialBotDelayOnSpawn.Draw(Random));
+                bot.OnRecordEnd += _ => SendOn(bot);
+            }
+
+            download?.Release();
+        });
+        _downloads.RemoveAll(static held => !held.IsValid);
+        if (download is not null)
+        {
+            _downloads.Add(download);
+        }
+    }
+
+    private static void SendOn(BotController bot)
+    {
+        if (bot is { IsPlaying: false, NextCheckpoint: { } goal }
+            && Vector3.Distance(bot.Transform.Position, goal.Position) < ArrivalDistance)
+        {
+            bot.HandleCheckpointClaimed(goal);
+        }
+    }
+
+    private int Draw((int Min, int Max) range) => Random.Range(range.Min, range.Max);
+}

@@ -1,0 +1,22 @@
+using Trelk.Game.Economy.Skins;
+
+namespace Trelk.Game.Course.Bots.Views;
+
+/// <summary>Gives a bot a random character, in time for the face and the accessory that follow at its start.</summary>
+public sealed class BotSkinEquipper : Component
+{
+    public required CharacterViewRootBase botViewRoot;
+
+    [Inject] private readonly SkinController _skinController = null!;
+    private readonly SkinModelLoader _loader = new();
+
+    protected override void OnCreate()
+    {
+        if (_skinController.GetRandomSkin(SkinType.Character) is CharacterSkinData skin)
+        {
+            _loader.Load(skin, botViewRoot.SetSkin);
+        }
+    }
+
+    protected override void OnDestroy() => _loader.Release();
+}

@@ -1,0 +1,18 @@
+using Trelk.Game.Character.Animation;
+using Trelk.Game.Character.Cameras;
+using Trelk.Game.Economy.Skins;
+
+namespace Trelk.Game.Course.Bots.Views;
+
+public sealed class BotViewRoot : CharacterViewRootBase;
+
+public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity;
+
+public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity;
+
+public sealed class BotAnimatorController : CharacterAnimatorController;
+
+public sealed class TestBotAnimatorController : CharacterAnimatorController;
+
+/// <param name="RemoteName">The key of a view that is not shipped.</param>
+public sealed record FakeMultiplayerBotViewData(Template? View, bool RemoteAsset, string RemoteName);
