@@ -25,6 +25,7 @@ public static class AllConfigs
         new DebugSettings(),
         CharacterEffects.CreateConfig(),
         new PickupConfig(),
+        BotSettings.Create(),
         new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),

@@ -9,6 +9,7 @@ using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
+using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Composition;
 
@@ -30,7 +31,12 @@ public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip M
     public SceneObject Build(Scene scene)
     {
         var level = scene.Add("Level");
-        level.Add(new SceneInstaller { inputController = level.Add(new InputController { InputType = InputType.Mixed }) });
+        level.Add(new SceneInstaller
+        {
+            inputController = level.Add(new InputController { InputType = InputType.Mixed }),
+            GameplayBotsList = new PlaybackBotsList(BotTemplate.Recorded),
+            FakeMultiplayerConfig = scene.Container.Resolve<FakeMultiplayerConfig>(),
+        });
         level.Add(new LocationEventSender { LevelName = level.Add(new LevelName { levelName = LevelName }) });
         level.Add<Component>(WinsAtLastCheckpoint ? new CheckpointController() : new DefaultCheckpointController());
         level.Add<PlayerRespawn>();

@@ -1,6 +1,10 @@
 using Trelk.Engine.UI.Canvases;
+using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
+using Trelk.Game.Course.Bots.Playback;
+using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Flow;
@@ -13,6 +17,10 @@ public sealed class SceneInstaller : Component, IInstaller
     /// <summary>Null in a scene that has no player to control.</summary>
     public InputController? inputController;
 
+    public PlaybackBotsList? GameplayBotsList { get; init; }
+
+    public FakeMultiplayerConfig? FakeMultiplayerConfig { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.New<GameplayTimeManager>().AsInterfaces().Eager();
@@ -21,6 +29,24 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.Found<GraphicRaycaster>();
         BindInput(bindings);
         bindings.New<WinController>().AsSelfAndInterfaces().Eager();
+        BindBots(bindings);
+    }
+
+    private void BindBots(Bindings bindings)
+    {
+        if (GameplayBotsList is null || FakeMultiplayerConfig is not { } config
+            || !(GameAnalyticsRemoteConfigHandler.IsBotsEnabled || config.ForceEnableBots))
+        {
+            return;
+        }
+
+        bindings.New<RecordWriter>().Eager();
+        bindings.New<RecordLibrary>();
+        bindings.New<BotCrowd>().WithArguments(GameplayBotsList);
+        if (config.SceneConfigs.GetValueOrDefault(bindings.Scene.BuildIndex) is null or { ControllerType: ControllerType.Trelk })
+        {
+            bindings.New<TrelkFakeMultiplayerController>().AsSelfAndInterfaces().Eager();
+        }
     }
 
     private void BindInput(Bindings bindings)
