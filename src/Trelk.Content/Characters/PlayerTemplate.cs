@@ -1,6 +1,7 @@
 using Trelk.Game.Character;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
+using Trelk.Game.Course.Interaction;
 using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Content.Characters;
@@ -30,6 +31,7 @@ public static class PlayerTemplate
             ModelAnchor = model.Transform,
             CameraAnchor = cameraAnchor,
         });
+        body.Add<InteractionDetector>();
         addLocomotion(new PlayerParts(body, model, cameraAnchor, reference, model.AddPlayerLooks()));
     });
 

@@ -19,6 +19,8 @@ public static class AllSounds
             new(SoundNames.CheckpointReached) { AudioClips = [Effects.Chime], PitchOffset = 0.01f },
             new(SoundNames.CoinPickup) { AudioClips = [Effects.Clink], Volume = 0.45f, PitchOffset = 0.03f },
             new(SoundNames.Explosion) { AudioClips = [Effects.Boom], Volume = 0.6f, PitchOffset = 0.08f },
+            new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
+            new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
         ],
     };

@@ -42,6 +42,18 @@ public static class Effects
         .Pattern(new Tone(Wave.Sine, "C7", 0.14f) { Volume = 0.16f, Decay = 5 }, "E7 A7 C7 G7 . D7 . A6", step: 0.035f)
         .ToClip(nameof(Shatter));
 
+    public static AudioClip Slide { get; } = new Score()
+        .Pattern(new Tone(Wave.Mallet, "E5", 0.3f) { Volume = 0.35f, Decay = 4 }, "E5 C6 -", step: 0.1f)
+        .Add(new Tone(Wave.Noise, 700, 0.4f) { Volume = 0.18f, Attack = 0.1f, Decay = 2, LowPass = 1600 }, at: 0.05f)
+        .Add(new Tone(Wave.Sine, 150, 0.18f) { Volume = 0.4f, Glide = -8, Decay = 4 }, at: 0.4f)
+        .ToClip(nameof(Slide));
+
+    public static AudioClip Winch { get; } = new Score()
+        .Pattern(new Tone(Wave.Mallet, "C5", 0.06f) { Volume = 0.35f, Decay = 6 }, "G4 . E5 D5 C5 A4 G4 E4", step: 0.05f)
+        .Add(new Tone(Wave.Sine, 120, 0.3f) { Volume = 0.5f, Glide = -10, Decay = 4 }, at: 0.45f)
+        .Add(new Tone(Wave.Noise, 400, 0.2f) { Volume = 0.25f, Decay = 5, LowPass = 1400 }, at: 0.45f)
+        .ToClip(nameof(Winch));
+
     private static AudioClip Footstep(float hertz) => new Score()
         .Add(new Tone(Wave.Sine, hertz, 0.08f) { Glide = -7, Decay = 4 })
         .Add(new Tone(Wave.Noise, hertz * 5, 0.05f) { Volume = 0.2f, Decay = 5, LowPass = 2200 })

@@ -14,6 +14,7 @@ public static class GameHud
         var hud = scene.AddScreen("Hud");
         hud.AddRect("FreeLookArea").Stretch().With(new Image { Color = Color.Clear }).Add<FreeLookUIAreaInput>();
         OnScreenControls.Build(hud.AddRect("Controls").Stretch());
+        InteractButton.Build(hud.AddRect("Interaction").At(HudPlaces.Interact));
         hud.AddRect("MiniGameUI").Stretch().Add<MiniGameUIManager>();
         hud.AddRect("Coins").At(Anchor.TopRight, new(-112, -26), CoinCounters.Size).AsGameCoinCounter();
 

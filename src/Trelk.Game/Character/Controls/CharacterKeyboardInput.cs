@@ -5,7 +5,7 @@ using Trelk.Game.Framework.Composition;
 namespace Trelk.Game.Character.Controls;
 
 /// <summary>The keys move, and every motion of the mouse looks round.</summary>
-public sealed class CharacterKeyboardInput(InputState input, GameSettingsConfig settings, IInteractionUI? interactionUI = null)
+public sealed class CharacterKeyboardInput(InputState input, GameSettingsConfig settings, IInteractionUI interactionUI)
     : CharacterInput
 {
     protected override Vector2 Movement => new(input.GetAxis(Axes.Horizontal), input.GetAxis(Axes.Vertical));
@@ -16,5 +16,5 @@ public sealed class CharacterKeyboardInput(InputState input, GameSettingsConfig 
 
     public override float GetVerticalCameraInput() => LookRate.OfMouseAxis(-input.GetAxis(Axes.MouseY), settings);
 
-    public override bool IsInteractionKeyPressed() => interactionUI is { Pressed: true };
+    public override bool IsInteractionKeyPressed() => interactionUI.Pressed;
 }

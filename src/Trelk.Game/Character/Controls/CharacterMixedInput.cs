@@ -11,7 +11,7 @@ public sealed class CharacterMixedInput(
     CharacterJumpButton jumpButton,
     GameSettingsConfig settings,
     IUserInputFreeLook freeLook,
-    IInteractionUI? interactionUI = null) : CharacterInput, ITickable
+    IInteractionUI interactionUI) : CharacterInput, ITickable
 {
     // In pixels.
     private Vector2 _lookInput;
@@ -32,7 +32,7 @@ public sealed class CharacterMixedInput(
 
     public override float GetVerticalCameraInput() => LookRate.OfDrag(-_lookInput.Y, settings);
 
-    public override bool IsInteractionKeyPressed() => input.WasPressed(Key.E) || interactionUI is { Pressed: true };
+    public override bool IsInteractionKeyPressed() => input.WasPressed(Key.E) || interactionUI.Pressed;
 
     private float KeysOr(string axis, float tilt) => input.GetAxis(axis) is var keys and not 0 ? keys : tilt;
 }

@@ -9,7 +9,7 @@ public sealed class CharacterMobileInput(
     CharacterMoveJoystick joystick,
     CharacterJumpButton jumpButton,
     GameSettingsConfig settings,
-    IInteractionUI? interactionUI = null) : CharacterInput
+    IInteractionUI interactionUI) : CharacterInput
 {
     private readonly HashSet<int> _touchStartedOnRight = [];
 
@@ -21,7 +21,7 @@ public sealed class CharacterMobileInput(
 
     public override float GetVerticalCameraInput() => LookRate.OfDrag(-ReadLookDrag().Y, settings);
 
-    public override bool IsInteractionKeyPressed() => interactionUI is { Pressed: true };
+    public override bool IsInteractionKeyPressed() => interactionUI.Pressed;
 
     private Vector2 ReadLookDrag()
     {

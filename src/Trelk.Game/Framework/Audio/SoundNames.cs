@@ -11,4 +11,6 @@ public static class SoundNames
     public const string CoinPickup = "CoinPickup";
     public const string Explosion = "Explosion";
     public const string GlassBreak = "GlassBreak";
+    public const string DoorOpen = "DoorOpen";
+    public const string BridgeLower = "BridgeLower";
 }

@@ -6,6 +6,7 @@ using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Flow;
 
@@ -26,6 +27,7 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.New<GameplayTimeManager>().AsInterfaces().Eager();
         bindings.Found<CheckpointControllerBase>();
         bindings.Found<LevelName>();
+        bindings.Found<IInteractionUI>();
         bindings.Found<GraphicRaycaster>();
         BindInput(bindings);
         bindings.New<WinController>().AsSelfAndInterfaces().Eager();

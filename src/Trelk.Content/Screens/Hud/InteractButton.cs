@@ -1,0 +1,17 @@
+using Trelk.Content.Art;
+using Trelk.Content.Art.Icons;
+using Trelk.Engine.Input;
+using Trelk.Game.Course.Interaction;
+
+namespace Trelk.Content.Screens.Hud;
+
+/// <summary>Shows only while there is something to use, so a game may put an E button of its own in the same place.</summary>
+public static class InteractButton
+{
+    private static readonly Sprite Hand = Svg.Draw(
+        "Hand",
+        Svg.Solid("M23 10a4 4 0 0 1 8 0V27L48 30q5 1 5 7L50 56H27L12 39q-1-7 6-5L23 39z", Palette.Yellow));
+
+    public static void Build(SceneObject place) =>
+        place.Add(new InteractionUI { View = place.AddRect("InteractButton").Stretch().AsControlButton(Hand, Key.E) });
+}

@@ -1,0 +1,13 @@
+namespace Trelk.Game.Course.Interaction;
+
+public abstract class InteractableBase : Component;
+
+/// <summary>A switch: using it plays animations, makes colliders solid or passable, and shows or hides objects.</summary>
+public class InteractController : InteractableBase, IInteractable
+{
+    public List<InteractAnimation> animations = [];
+    public List<InteractCollider> colliders = [];
+    public List<InteractObject> objects = [];
+
+    public virtual void Interact() => InteractActions.Run(animations, colliders, objects);
+}
