@@ -38,7 +38,7 @@ public sealed class InteractionTests : CourseTest
     [InlineData("Drawbridge")]
     public void AGateStopsThePlayerUntilItIsUsedAndStaysOpenAfterADeath(string piece)
     {
-        Stages = [StagePlan.Ahead(Kit.Piece(piece)), .. Paths(1)];
+        Stages = [StagePlan.Ahead(Kit.Piece(piece)), .. Paths(4)];
         Enter();
         RunAhead(jumping: true);
         Assert.Equal(0, SavedIndex);
