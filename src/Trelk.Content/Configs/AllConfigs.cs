@@ -24,6 +24,7 @@ public static class AllConfigs
         MiniGameInterfaces.CreateConfig(),
         new DebugSettings(),
         CharacterEffects.CreateConfig(),
+        BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
         new AdsConfig(),

@@ -13,6 +13,7 @@ public static class PopupCatalogue
             [PopupType.NoInternet] = Popup("NoInternetPopup", NoInternetScreen.Build),
             [PopupType.Win] = Popup("WinPopup", WinScreen.Build),
             [PopupType.Lose] = Popup("LosePopup", LoseScreen.Build),
+            [PopupType.Booster] = Popup("BoosterPopup", BoosterScreen.Build),
             [PopupType.LanguageSelect] = Popup("LanguageSelectPopup", LanguageScreen.Build),
         },
     };

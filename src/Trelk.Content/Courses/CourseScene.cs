@@ -1,3 +1,4 @@
+using Trelk.Content.Courses.Boosters;
 using Trelk.Content.Courses.Building;
 using Trelk.Content.Courses.Pads;
 using Trelk.Game.Course.Checkpoints;
@@ -20,6 +21,7 @@ public static class CourseScene
             .With(new TrelkCoinSpawner { coinTemplate = Coins.Template })
             .With(new CheckpointArrow { arrowTemplate = GuideArrow.Template, arrowOffset = Vector3.Up * 3.4f });
         new CourseBuilder(course, theme, stages).Build();
+        scene.AddBoosters(course.Require<StagesRoot>(), stages.Count);
         return course.GetAllInChildren<CheckpointBase>();
     }
 }

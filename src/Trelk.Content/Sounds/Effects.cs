@@ -32,6 +32,15 @@ public static class Effects
         .Pattern(new Tone(Wave.Mallet, "G5", 0.2f) { Volume = 0.4f, Decay = 5 }, "G5 D6 G6 -", step: 0.045f)
         .ToClip(nameof(Clink));
 
+    public static AudioClip PowerUp { get; } = new Score()
+        .Add(new Tone(Wave.Triangle, "C4", 0.35f) { Glide = 24, Volume = 0.25f, Decay = 2, LowPass = 3000 })
+        .Pattern(new Tone(Wave.Mallet, "C5", 0.25f) { Volume = 0.3f, Decay = 4 }, "C5 G5 C6 E6 G6 - -", step: 0.06f)
+        .ToClip(nameof(PowerUp));
+
+    public static AudioClip PowerDown { get; } = new Score()
+        .Pattern(new Tone(Wave.Mallet, "C5", 0.25f) { Volume = 0.35f, Decay = 4 }, "C6 G5 E5 C5 -", step: 0.09f)
+        .ToClip(nameof(PowerDown));
+
     public static AudioClip Boom { get; } = new Score()
         .Add(new Tone(Wave.Noise, 400, 0.45f) { Volume = 0.4f, Decay = 5, Attack = 0.003f, LowPass = 1400 })
         .Add(new Tone(Wave.Sine, 130, 0.35f) { Volume = 0.5f, Glide = -14, Decay = 4 })

@@ -1,6 +1,8 @@
+using Trelk.Engine.Input;
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
@@ -25,6 +27,9 @@ public static class AllShots
         new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
         new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
         new("Finish", game => Visit(game, ^1)) { SettleSeconds = 0.6f },
+        new("BoosterPopup", game => AskForBooster(game, BoosterType.Speed)) { SettleSeconds = 3.6f },
+        new("Boosted", RunBoosted) { SettleSeconds = 0.15f },
+        new("BoosterPickups", ShowBoosterPickups) { SettleSeconds = 3 },
         new("PausePanel", Pause),
         new("RateUsPopup", game => game.Publish(new ShowRateUsEvent())),
         new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
@@ -50,6 +55,32 @@ public static class AllShots
         game.Resolve<CheckpointControllerBase>().SetCurrentCheckpointIndex(2);
         game.Find<PlayerRespawn>()!.TeleportToCurrentCheckpoint();
         game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(5);
+    }
+
+    private static void AskForBooster(GameDriver game, BoosterType type)
+    {
+        game.Enter(game.Locations()[0]);
+        game.Click($"{type}BoosterButton");
+    }
+
+    private static void RunBoosted(GameDriver game)
+    {
+        AskForBooster(game, BoosterType.Speed);
+        game.Click("WatchAdButton");
+        game.WatchAd();
+        game.Click("JumpBoosterButton");
+        game.Click("WatchAdButton");
+        game.WatchAd();
+        game.Host.Input.Feed(Key.W, isDown: true);
+        game.RunSeconds(0.9f);
+        game.Press(Key.Space);
+    }
+
+    private static void ShowBoosterPickups(GameDriver game)
+    {
+        var settings = game.Resolve<BoosterSettings>();
+        (settings.isABTest, settings.ActivateType) = (false, ActivateType.WorldPickup);
+        Visit(game, 1);
     }
 
     private static void Pause(GameDriver game)

@@ -56,6 +56,11 @@ internal sealed class Pad(Slab floor, CourseTheme theme, Color color)
                 meshRenderers = [cloth, AddMarkings(theme.Paint(Palette.Stone.Lighten(0.3f)))],
             });
         AddConfetti(checkpoint, Vector3.Up);
+
+        // Outside a turn, or to both sides of a straight: nobody who is just passing walks into a booster.
+        float[] bearings = turn == 0 ? [100, -100] : [(side * 100) - (turn / 2) - 22, (side * 100) - (turn / 2) + 22];
+        checkpoint.boosterSpawnPoints = Array.ConvertAll(
+            bearings, bearing => floor.SceneObject.Group("BoosterPoint", Modelling.Around(bearing, Radius - 0.6f)).Transform);
         return checkpoint;
     }
 

@@ -29,6 +29,7 @@ public static class PauseScreen
             .With(new BackToMainMenuButton()).AddBaseButton();
         row.AddRect("ResumeButton").Flexible().AsButton(Tone.Accent, "Pause/Resume", Icon.Play)
             .AddBaseButton().OnClick += pause.Resume;
+        panel.AddRect("Balance").At(HudPlaces.Coins).AsPanelCoinCounter();
         panel.SetActive(false);
         return pause;
     }

@@ -9,11 +9,11 @@ public static class Flourishes
     extension(SceneObject rect)
     {
         /// <summary>Adds the large picture at the top of a popup's body, rocking in a pool of light.</summary>
-        public void AddEmblem(Sprite picture, float size, float top = 0)
+        public Image AddEmblem(Sprite? picture, float size, float top = 0)
         {
             var emblem = rect.AddRect("Emblem").At(Anchor.Top, new(0, -top), new(size));
             emblem.AddRect("Glow").Stretch(-14).AddPicture(Surfaces.Glow);
-            emblem.AddRect("Picture").Stretch().Rocking(degrees: 5, seconds: 1.3f).AddPicture(picture);
+            return emblem.AddRect("Picture").Stretch().Rocking(degrees: 5, seconds: 1.3f).AddPicture(picture);
         }
 
         public SceneObject Rocking(float degrees, float seconds) => rect.With(new UIElementAnimator

@@ -4,7 +4,7 @@ using Trelk.Game.Framework.Audio;
 namespace Trelk.Game.Course.Checkpoints;
 
 /// <summary>The checkpoint at the end of a stage.</summary>
-public sealed class TrelkCheckpoint : CheckpointBase
+public sealed partial class TrelkCheckpoint : CheckpointBase
 {
     [Inject] private readonly AbstractAdsManager _adsManager = null!;
 
@@ -12,5 +12,6 @@ public sealed class TrelkCheckpoint : CheckpointBase
     {
         AudioManager.PlaySound(SoundNames.CheckpointReached);
         _adsManager.ShowAd(AdType.Interstitial, AdContext.LevelComplete, isForced: false);
+        ClearPickupsOfEarlierDeaths();
     }
 }

@@ -9,6 +9,8 @@ public static class SoundNames
     public const string PlayerDeath = "PlayerDeath";
     public const string CheckpointReached = "CheckpointReached";
     public const string CoinPickup = "CoinPickup";
+    public const string BoosterStart = "BoosterStart";
+    public const string BoosterEnd = "BoosterEnd";
     public const string Explosion = "Explosion";
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";

@@ -6,6 +6,7 @@ using Trelk.Game.AdsAnalytics.Stores;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
+using Trelk.Game.Course.Boosters;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
@@ -76,6 +77,8 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<RewardedAdReceivedRewardEvent>();
         bindings.Message<RequestShowInterstitialAdEvent>();
         bindings.Message<GraphicsQualityChangedEvent>();
+        bindings.Message<BoosterAppliedEvent>();
+        bindings.Message<BoosterRemovedEvent>();
         bindings.Message<PlayerDeathEvent>();
         bindings.Message<PlayerRespawnEvent>();
         bindings.Message<CheckpointReachedEvent>();

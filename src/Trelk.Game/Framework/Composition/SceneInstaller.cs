@@ -2,6 +2,7 @@ using Trelk.Engine.UI.Canvases;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
+using Trelk.Game.Course.Boosters.Offers;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
@@ -31,6 +32,8 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.Found<GraphicRaycaster>();
         BindInput(bindings);
         bindings.New<WinController>().AsSelfAndInterfaces().Eager();
+        bindings.OnNewObject<BoosterService>().Eager();
+        bindings.Found<BoosterUIManager>();
         BindBots(bindings);
     }
 
