@@ -1,9 +1,11 @@
 using Trelk.Content.Courses;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
+using Trelk.Engine.Assets;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -46,13 +48,17 @@ public abstract class CourseTest : JournalTest
         var options = base.CreateOptions();
         var scenes = options.Scenes
             .Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene);
-        return options with { Scenes = [.. scenes] };
+
+        // The first location's records would send bots over a course that is not there.
+        var files = options.ShippedFiles;
+        var withoutRecords = new ShippedFiles(files.List("").Except(files.List(RecordNames.Folder)), files.Open);
+        return options with { Scenes = [.. scenes], ShippedFiles = withoutRecords };
     }
 
     /// <summary>Starts the game, or restarts it on the same save, and enters the course.</summary>
-    protected void Enter(int? savedIndex = null)
+    protected void Enter(int? savedIndex = null, Action<Scene>? adjustProject = null)
     {
-        StartInMenu();
+        StartInMenu(adjustProject);
         SavedIndex = savedIndex ?? SavedIndex;
         Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.RainbowTrelk)!);
         Game.RunFrames(5);

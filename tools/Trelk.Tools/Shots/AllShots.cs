@@ -26,6 +26,7 @@ public static class AllShots
         Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
         new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
         new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
+        new("Bots", game => Visit(game, 0)) { SettleSeconds = 2.4f },
         new("Finish", game => Visit(game, ^1)) { SettleSeconds = 0.6f },
         new("BoosterPopup", game => AskForBooster(game, BoosterType.Speed)) { SettleSeconds = 3.6f },
         new("Boosted", RunBoosted) { SettleSeconds = 0.15f },
