@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Trelk.Engine.Storage;
@@ -11,16 +12,27 @@ public sealed class AnalyticsJournal(DataFolder folder, TimeProvider wallClock)
     public const string FileName = "analytics.jsonl";
 
     private readonly LineFile _file = new(folder, FileName);
+    private readonly StringBuilder _text = new();
 
     internal void Write(string service, string kind, JObject details)
     {
-        var line = new JObject
+        using var line = new JsonTextWriter(new StringWriter(_text.Clear(), CultureInfo.InvariantCulture));
+        line.WriteStartObject();
+        WriteText(line, "time", wallClock.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+        WriteText(line, "service", service);
+        WriteText(line, "kind", kind);
+        foreach (var detail in details.Properties())
         {
-            ["time"] = wallClock.GetUtcNow().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture),
-            ["service"] = service,
-            ["kind"] = kind,
-        };
-        line.Add(details.Properties());
-        _file.Append(line.ToString(Formatting.None));
+            detail.WriteTo(line);
+        }
+
+        line.WriteEndObject();
+        _file.Append(_text.ToString());
+    }
+
+    private static void WriteText(JsonWriter line, string name, string text)
+    {
+        line.WritePropertyName(name);
+        line.WriteValue(text);
     }
 }
