@@ -20,9 +20,11 @@ public class CharacterViewRootBase : Component
         // Hidden at once, since it is only destroyed at the end of the frame.
         CurrentSkin?.SetActive(false);
         CurrentSkin?.Destroy();
-        CurrentSkin = template.Create(SkinParent.SceneObject);
+        CurrentSkin = CreateModel(template);
         OnSkinChanged?.Invoke();
     }
 
     public void SetActiveSkin(bool isActive) => CurrentSkin?.SetActive(isActive);
+
+    protected virtual SceneObject CreateModel(Template template) => template.Create(SkinParent.SceneObject);
 }

@@ -6,6 +6,7 @@ using Trelk.Game.Course.Boosters.Offers;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
+using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Levels;
@@ -47,6 +48,7 @@ public sealed class SceneInstaller : Component, IInstaller
 
         bindings.New<RecordWriter>().Eager();
         bindings.New<RecordLibrary>();
+        bindings.New<SpareModels>();
         bindings.New<BotCrowd>().WithArguments(GameplayBotsList);
         if (config.SceneConfigs.GetValueOrDefault(bindings.Scene.BuildIndex) is null or { ControllerType: ControllerType.Trelk })
         {

@@ -42,6 +42,7 @@ public sealed class SpawnerTests : BotTest
             {
                 Assert.InRange(bot.Base.Record!.StageId, 1, 4);
                 Assert.Equal(PlayerTuning.MovementSpeed, bot.Base.movementSpeed);
+                Assert.True(bot.ViewRoot.CurrentSkin is { IsActive: true } model && model.IsWithin(bot.SceneObject));
                 played.TryAdd(bot, []);
                 played[bot].Add(bot.PlayingId!);
             }

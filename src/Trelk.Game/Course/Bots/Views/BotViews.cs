@@ -1,10 +1,7 @@
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Cameras;
-using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Course.Bots.Views;
-
-public sealed class BotViewRoot : CharacterViewRootBase;
 
 public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity;
 

@@ -35,6 +35,9 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
     {
         base.OnDestroy();
         Loader.Release();
+
+        // The model may live on, with another wearer.
+        Accessory?.Destroy();
     }
 
     private void Hang(Template model, SceneObject bone, Vector3 offset)

@@ -1,0 +1,25 @@
+using Trelk.Game.Economy.Skins;
+
+namespace Trelk.Game.Course.Bots.Views;
+
+/// <summary>Hands its model on to a later bot, in a scene that keeps <see cref="SpareModels"/>.</summary>
+public sealed class BotViewRoot : CharacterViewRootBase
+{
+    private SpareModels? _spares;
+    private Template? _template;
+
+    protected override SceneObject CreateModel(Template template)
+    {
+        _spares ??= SceneObject.Scene.Container.TryResolve<SpareModels>();
+        _template = template;
+        return _spares?.Take(template, SkinParent.SceneObject) ?? base.CreateModel(template);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_template is not null && CurrentSkin is { IsDestroyed: false } model)
+        {
+            _spares?.Keep(_template, model);
+        }
+    }
+}
