@@ -19,6 +19,7 @@ public static class Palette
     public static readonly Color Pine = Color.Hex(0x25B86A);
     public static readonly Color Blossom = Color.Hex(0xFF9CCB);
     public static readonly Color Soil = Color.Hex(0xE09A5C);
+    public static readonly Color Sand = Color.Hex(0xFFE3A3);
     public static readonly Color Wood = Color.Hex(0xB06E40);
     public static readonly Color Stone = Color.Hex(0xA9B2CF);
     public static readonly Color Water = Color.Hex(0x5FD8FF);

@@ -1,4 +1,5 @@
 using Trelk.Content.Cards;
+using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
@@ -37,6 +38,7 @@ public static class LocationCatalogue
         Screen(LocationId.Boot, 0, "boot", BootScene.Build, SceneType.Boot),
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
+        Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

@@ -27,6 +27,9 @@ public record CourseTheme
     /// <summary>A stage may turn by any angle that leaves the pad through a side.</summary>
     public Outline PadOutline { get; init; } = Outline.Octagon;
 
+    /// <summary>False where something else, such as water, lies near below and ends every fall.</summary>
+    public bool HasFallNets { get; init; } = true;
+
     public virtual Material Deadly => new(Palette.Red * Palette.Red) { Emission = 0.65f, Gloss = 0.7f };
 
     public virtual Material Launching => new(Palette.Green) { Emission = 0.35f, Gloss = 0.7f };

@@ -20,6 +20,7 @@ public static class AllSounds
             new(SoundNames.CoinPickup) { AudioClips = [Effects.Clink], Volume = 0.45f, PitchOffset = 0.03f },
             new(SoundNames.BoosterStart) { AudioClips = [Effects.PowerUp], Volume = 0.6f, PitchOffset = 0.01f },
             new(SoundNames.BoosterEnd) { AudioClips = [Effects.PowerDown], Volume = 0.5f, PitchOffset = 0.01f },
+            new(SoundNames.Splash) { AudioClips = [Effects.Splash], PitchOffset = 0.08f },
             new(SoundNames.Explosion) { AudioClips = [Effects.Boom], Volume = 0.6f, PitchOffset = 0.08f },
             new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
             new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },

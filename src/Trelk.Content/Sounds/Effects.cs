@@ -40,6 +40,10 @@ public static class Effects
     public static AudioClip PowerDown { get; } = new Score()
         .Pattern(new Tone(Wave.Mallet, "C5", 0.25f) { Volume = 0.35f, Decay = 4 }, "C6 G5 E5 C5 -", step: 0.09f)
         .ToClip(nameof(PowerDown));
+    public static AudioClip Splash { get; } = new Score()
+        .Add(new Tone(Wave.Noise, 3000, 0.5f) { Volume = 0.3f, Decay = 4, Attack = 0.015f, LowPass = 3200 })
+        .Pattern(new Tone(Wave.Sine, "C4", 0.09f) { Volume = 0.25f, Glide = 10, Decay = 3 }, "C4 . G4 E4 . C5", step: 0.06f)
+        .ToClip(nameof(Splash));
 
     public static AudioClip Boom { get; } = new Score()
         .Add(new Tone(Wave.Noise, 400, 0.45f) { Volume = 0.4f, Decay = 5, Attack = 0.003f, LowPass = 1400 })

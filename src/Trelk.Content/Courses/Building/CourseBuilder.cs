@@ -25,7 +25,11 @@ internal sealed class CourseBuilder(SceneObject root, CourseTheme theme, IReadOn
             AddStage(number);
         }
 
-        FallNets.Hang(root, _plots);
+        if (theme.HasFallNets)
+        {
+            FallNets.Hang(root, _plots);
+        }
+
         foreach (var fault in new CourseSurvey(_plots, _pads, theme.PadSize).Faults())
         {
             Log.Error($"{root.Scene.Name}: {fault}");

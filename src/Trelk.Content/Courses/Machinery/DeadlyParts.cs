@@ -1,4 +1,5 @@
 using Trelk.Content.Art;
+using Trelk.Content.Art.Scenery;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Course.Hazards;
@@ -32,6 +33,13 @@ public static class DeadlyParts
             ball.Part(Shapes.Sphere, site.Theme.Deadly, Vector3.Zero, new Vector3(diameter));
             return ball;
         }
+
+        /// <summary>A striped roll that lies along X.</summary>
+        /// <returns>Its model, which may spin.</returns>
+        public SceneObject DeadlyRoll(Vector3 center, float length, float diameter, SceneObject? on = null) => site
+            .Zone("Deadly", center, new Vector3(length, diameter, diameter) - new Vector3(2 * Mercy), on)
+            .With(new KillPart())
+            .Bolster(default, length, diameter, site.Theme.Deadly);
 
         /// <summary>A glowing patch of floor, round a point on it.</summary>
         public void DeadlyFloor(Vector3 at, float width, float length)

@@ -10,6 +10,7 @@ public static class Festivities
 {
     // The camera passes under the banner.
     private const float GateHeight = 7.2f;
+    private const float FinishWidth = 0.725f;
 
     extension(Slab pad)
     {
@@ -29,15 +30,21 @@ public static class Festivities
         /// <summary>A chequered gate and line, a cup on a podium, and a fence to keep the winner on the pad.</summary>
         public void FinishParty(CourseTheme theme)
         {
-            var radius = pad.Size.X / 2;
-            var width = radius * 1.45f;
+            var width = pad.Size.X * FinishWidth;
             var gate = Gate(pad, theme, ahead: pad.Size.Z * Pad.FinishLine, width, GateHeight);
             Chequers(gate.Group("Banner", new(0, GateHeight - 0.7f, 0)), width, depth: 0.3f);
-            var line = gate.AddChild("Line");
-            line.Transform.LocalEulerAngles = Vector3.Right * 90;
-            Chequers(line, width, depth: 0.02f);
             Star(gate, new(-width / 2, GateHeight + 0.7f, 0), size: 1.8f);
             Star(gate, new(width / 2, GateHeight + 0.7f, 0), size: 1.8f);
+            pad.WinnersCircle(theme);
+        }
+
+        /// <summary>The finish without its gate, for a theme that has one of its own.</summary>
+        public void WinnersCircle(CourseTheme theme)
+        {
+            var radius = pad.Size.X / 2;
+            var line = pad.SceneObject.Group("Line", Vector3.Forward * pad.Size.Z * Pad.FinishLine);
+            line.Transform.LocalEulerAngles = Vector3.Right * 90;
+            Chequers(line, pad.Size.X * FinishWidth, depth: 0.02f);
             Cup(pad.SceneObject.Group("Cup", new(0, 0, radius * 0.58f)), theme);
             for (var side = -2; side <= 2; side++)
             {

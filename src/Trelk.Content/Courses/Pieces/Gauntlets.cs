@@ -84,14 +84,7 @@ public static class Gauntlets
     /// <summary>A round floor swept by low red arms, which are jumped.</summary>
     public static Piece Sweeper(int arms = 2, float diameter = 11, float beat = 4) => site =>
     {
-        const float Apron = 2;
-        var radius = diameter / 2;
-        var middle = Vector3.Forward * (Apron + radius);
-        var floor = site.Slab(middle, diameter, diameter, site.Backdrop, Outline.Octagon);
-        site.Path(Vector3.Zero, Vector3.Forward * Apron, diameter * 0.4f, site.Tint(1));
-        var way = site.Path(middle + (Vector3.Forward * radius), middle * 2, diameter * 0.4f, site.Tint(1));
-        site.Block(middle, new Vector3(1.3f, 1.2f, 1.3f), site.Theme.Machinery, Outline.Round);
-
+        var (radius, middle) = (diameter / 2, SweptFloor(site, diameter, hubHeight: 1.2f));
         var rotor = site.Spinner(middle, Vector3.Up, beat);
         rotor.Part(Shapes.Hemisphere, site.Theme.Trim, Vector3.Up * 1.45f, new(1.1f, 0.5f, 1.1f));
         for (var arm = 0; arm < arms; arm++)
@@ -99,14 +92,28 @@ public static class Gauntlets
             var spoke = rotor.Group("Arm", Vector3.Zero, arm * 360f / arms);
             site.DeadlyBox(new Vector3(0, 0.6f, radius / 2), new Vector3(0.45f, 0.45f, radius), spoke);
         }
+    };
+
+    /// <summary>Builds a round floor with a hub, and the route past the hub.</summary>
+    /// <returns>The foot of the hub.</returns>
+    internal static Vector3 SweptFloor(Site site, float diameter, float hubHeight)
+    {
+        const float Apron = 2;
+        var radius = diameter / 2;
+        var middle = Vector3.Forward * (Apron + radius);
+        var floor = site.Slab(middle, diameter, diameter, site.Backdrop, Outline.Octagon);
+        site.Path(Vector3.Zero, Vector3.Forward * Apron, diameter * 0.4f, site.Tint(1));
+        var way = site.Path(middle + (Vector3.Forward * radius), middle * 2, diameter * 0.4f, site.Tint(1));
+        site.Block(middle, new Vector3(1.3f, hubHeight, 1.3f), site.Theme.Machinery, Outline.Round);
 
         site.Walk(site.At(0, 0, Apron / 3));
         site.Walk(floor.At(radius / 2.5f, 0), canRest: false);
         site.Walk(way.At(0, Apron / 4));
         site.Exit(way);
-    };
+        return middle;
+    }
 
-    private static Piece Gauntlet(int count, float width, float spacing, Action<Site, int, float> addObstacle) => site =>
+    internal static Piece Gauntlet(int count, float width, float spacing, Action<Site, int, float> addObstacle) => site =>
     {
         const float Apron = 1;
         var path = site.Path(Vector3.Zero, Vector3.Forward * ((count * spacing) + (2 * Apron)), width, site.Backdrop);

@@ -11,6 +11,7 @@ public static class SoundNames
     public const string CoinPickup = "CoinPickup";
     public const string BoosterStart = "BoosterStart";
     public const string BoosterEnd = "BoosterEnd";
+    public const string Splash = "Splash";
     public const string Explosion = "Explosion";
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";

@@ -1,0 +1,52 @@
+using Trelk.Content.Courses.Pieces;
+using static Trelk.Content.Courses.Pieces.Boosts;
+using static Trelk.Content.Courses.Pieces.Bumpers;
+using static Trelk.Content.Courses.Pieces.Climbs;
+using static Trelk.Content.Courses.Pieces.Crumbles;
+using static Trelk.Content.Courses.Pieces.Floats;
+using static Trelk.Content.Courses.Pieces.Gauntlets;
+using static Trelk.Content.Courses.Pieces.Rides;
+using static Trelk.Content.Courses.Pieces.Rollers;
+using static Trelk.Content.Courses.Pieces.Walkways;
+using static Trelk.Content.Courses.Pieces.Wheels;
+using static Trelk.Content.Courses.StagePlan;
+
+namespace Trelk.Content.Courses.Obstacle;
+
+internal static class ObstacleStages
+{
+    // The water lies 2.6 m under the start, so the rises of the stages so far must never add up to less than nothing.
+    public static StagePlan[] All =>
+    [
+        // 1 to 9: the toys, one at a time, slow and with room to spare.
+        Ahead(BallHops(count: 2, gap: 1.8f, size: 4), Hammers(count: 2, width: 5, spacing: 7).WithCoins()),
+        HalfLeft(Rafts(count: 5, gap: 1.6f, size: 4.6f)),
+        HalfRight(Sweeper(arms: 1).WithCoins(), Ramp(rise: 3, width: 4)),
+        HalfRight(PunchingWall(width: 4.5f).WithCoins()),
+        HalfRight(WaterSlide(drop: 3), RollingLogs(count: 1, speed: 1.2f)),
+        HalfLeft(Fences(count: 2)/*DOOR*/),
+        Left(BouncingBalls(count: 4, width: 4.5f).WithCoins()),
+        HalfRight(BarrelRun(barrels: 2, rise: 2)),
+        HalfRight(Shutters().WithCoins()),
+
+        // 10 to 18: quicker, and in pairs.
+        Right(RollingLogs(count: 3, speed: 2)),
+        HalfLeft(Fences(count: 2)/*BRIDGE*/),
+        HalfLeft(DoubleSweeper().WithCoins(), Springboard(rise: 4)),
+        HalfLeft(Hammers(count: 4, width: 3).WithCoins()),
+        HalfLeft(WaterSlide(length: 28, drop: 6), Rafts(count: 3, gap: 2.4f, swell: 1.4f)),
+        HalfRight(Turntables(count: 2).WithCoins(), Pushers().WithCoins()),
+        Right(BallHops(count: 6, gap: 2.8f, size: 3, rise: 0.4f, turn: -45)),
+        HalfRight(Windmills().WithCoins(), CrossLogs()),
+        HalfLeft(Ramp(length: 9, rise: -2.5f), Drifters().WithCoins()),
+
+        // 19 to 25: on less and less floor.
+        HalfLeft(BarrelRun(barrels: 3, rise: 3, width: 3.5f), BouncingBalls(count: 2, width: 2.6f)),
+        HalfLeft(PunchingWall(count: 4, width: 2.4f, beat: 2).WithCoins(), FallingTiles(count: 3)),
+        HalfRight(RollingLogs(count: 2, speed: 3, gap: 2.8f), Pendulums(count: 2, width: 2.4f).WithCoins()),
+        Right(Bounces(count: 3, rise: 0).WithCoins(), WaterSlide(drop: 3)),
+        HalfLeft(Shutters(count: 2, beat: 3), DoubleSweeper(arms: 3, beat: 6).WithCoins()),
+        HalfLeft(Rafts(count: 4, gap: 2.8f, size: 3, swell: 1.6f), Hammers(width: 1.8f, beat: 2).WithCoins()),
+        HalfRight(BarrelRun(barrels: 2, rise: 3), BallHops(count: 3, gap: 3, size: 2.8f), WaterSlide(drop: 3)),
+    ];
+}

@@ -1,0 +1,76 @@
+using Trelk.Content.Art;
+using Trelk.Engine.Physics;
+using Trelk.Engine.Rendering;
+using Trelk.Engine.Rendering.Meshes;
+using Trelk.Engine.Rendering.Textures;
+using Trelk.Game.Course.Hazards;
+using Trelk.Game.Course.Surfaces;
+
+namespace Trelk.Content.Courses.Scenery;
+
+/// <summary>Open water under a whole course, which ends every fall with a splash.</summary>
+public static class Sea
+{
+    private const float TileSize = 96;
+    private const float Depth = 8;
+    private const int Pixels = 256;
+    private const int RippleCells = 6;
+
+    // Fog is worked out at the corners, so a tile needs more than four.
+    private const int Cells = 8;
+
+    private static readonly Mesh Tile = new(new MeshBuilder().AddGrid(Cells, Cells, (column, row) =>
+    {
+        var share = new Vector2(column, row) / Cells;
+        return new Vertex(new Vector3(share.X - 0.5f, 0, share.Y - 0.5f), Vector3.Up, share);
+    }));
+
+    /// <summary>A net of light on turquoise, which repeats without a seam.</summary>
+    public static Texture Ripples { get; } = new PixelTexture("SeaRipples", Pixels, Pixels).Paint(RippleAt);
+
+    /// <param name="area">What it must cover, out to where the fog hides its edge.</param>
+    public static void AddSea(this Scene scene, Bounds area, float level)
+    {
+        var sea = scene.Add("Sea");
+        var water = new Material { Texture = Ripples, Tiling = new Vector2(4), IsUnlit = true };
+        for (var x = area.Min.X; x < area.Max.X + TileSize; x += TileSize)
+        {
+            for (var z = area.Min.Z; z < area.Max.Z + TileSize; z += TileSize)
+            {
+                var tile = sea.Part(Tile, water, new(x, level, z), new(TileSize, 1, TileSize));
+                tile.CastsShadow = false;
+                tile.SceneObject.Add(new ScrollingTexture { scrollSpeed = new(0.022f, 0.014f) });
+            }
+        }
+
+        sea.With(new Sway(5) { Offset = new(0.35f, 0, -0.25f) });
+        scene.Add("Depths")
+            .With(new BoxCollider
+            {
+                Center = area.Center with { Y = level - (Depth / 2) },
+                Size = area.Size with { Y = Depth },
+                IsTrigger = true,
+            })
+            .With(new Splashes(level))
+            .With(new KillPart());
+    }
+
+    private static Color RippleAt(int column, int row)
+    {
+        var share = new Vector2(column, row) / Pixels;
+        var point = (share * RippleCells) + (new Vector2(float.SinPi(share.Y * 14), float.SinPi(share.X * 10)) * 0.09f);
+        var (nearest, second) = (float.MaxValue, float.MaxValue);
+        for (var neighbour = 0; neighbour < 9; neighbour++)
+        {
+            var cell = Vector2.Round(point) + new Vector2((neighbour % 3) - 1, (neighbour / 3) - 1);
+            var turn = cell * 2 / RippleCells;
+            var stray = new Vector2(float.SinPi(turn.X + (2 * turn.Y) + 0.3f), float.CosPi((2 * turn.X) + (3 * turn.Y)));
+            var distance = Vector2.Distance(point, cell + (stray * 0.3f));
+            (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
+        }
+
+        var swell = 0.5f + (0.5f * float.SinPi(2 * share.X) * float.SinPi(2 * (share.X + share.Y)));
+        var deep = Color.Lerp(Color.Hex(0x10B4DE), Color.Hex(0x1FCBDD), swell);
+        return deep.Lighten((0.26f * Math.Clamp(1.4f - ((second - nearest) * 16), 0, 1)) + (0.12f * nearest * nearest));
+    }
+}
