@@ -65,7 +65,7 @@ internal sealed record LagoonTheme : CourseTheme
 
     public override void DressFinish(Slab pad)
     {
-        var gate = pad.SceneObject.SwimRing(new(0, 2.6f, pad.Size.Z * Pad.FinishLine), width: 14, Palette.Pink);
+        var gate = pad.SceneObject.SwimRing(new(0, 2.2f, pad.Size.Z * Pad.FinishLine), width: 17, Palette.Pink, thickness: 2);
         gate.Transform.LocalEulerAngles = Vector3.Right * 90;
         pad.WinnersCircle(this);
     }

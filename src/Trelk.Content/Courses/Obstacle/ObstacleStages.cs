@@ -45,7 +45,7 @@ internal static class ObstacleStages
         HalfLeft(PunchingWall(count: 4, width: 2.4f, beat: 2).WithCoins(), FallingTiles(count: 3)),
         HalfRight(RollingLogs(count: 2, speed: 3, gap: 2.8f), Pendulums(count: 2, width: 2.4f).WithCoins()),
         Right(Bounces(count: 3, rise: 0).WithCoins(), WaterSlide(drop: 3)),
-        HalfLeft(Shutters(count: 2, beat: 3), DoubleSweeper(arms: 3, beat: 6).WithCoins()),
+        HalfLeft(Shutters(count: 2, beat: 3), DoubleSweeper(diameter: 11, beat: 3).WithCoins()),
         HalfLeft(Rafts(count: 4, gap: 2.8f, size: 3, swell: 1.6f), Hammers(width: 1.8f, beat: 2).WithCoins()),
         HalfRight(BarrelRun(barrels: 2, rise: 3), BallHops(count: 3, gap: 3, size: 2.8f), WaterSlide(drop: 3)),
     ];

@@ -20,7 +20,7 @@ public static class Floats
         var trail = new Trail(count, gap, size) { Outline = Outline.Round, Rise = rise, Bend = turn / count, Swerve = 0.7f };
         foreach (var cap in trail.Lay(site))
         {
-            var diameter = size * 1.25f;
+            var diameter = size * 1.35f;
             cap.SceneObject.BeachBall(Vector3.Down * (0.1f + (diameter / 2)), diameter, site.Theme.Paint(cap.Body.Material.Color))
                 .Add(new SphereCollider { Radius = diameter / 2 });
         }
@@ -72,7 +72,7 @@ public static class Floats
         for (var hoop = 1; hoop <= 3; hoop++)
         {
             var at = foot * hoop / 3.5f;
-            site.Root.SwimRing(at + (Vector3.Up * 3), width: 11, site.Tint(hoop), thickness: 1.2f)
+            site.Root.SwimRing(at + (Vector3.Up * 3.7f), width: 14, site.Tint(hoop), thickness: 1.2f)
                 .Transform.LocalEulerAngles = Vector3.Right * 90;
             site.Coin(at);
         }
