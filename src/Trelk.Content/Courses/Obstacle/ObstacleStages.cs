@@ -4,6 +4,7 @@ using static Trelk.Content.Courses.Pieces.Bumpers;
 using static Trelk.Content.Courses.Pieces.Climbs;
 using static Trelk.Content.Courses.Pieces.Crumbles;
 using static Trelk.Content.Courses.Pieces.Floats;
+using static Trelk.Content.Courses.Pieces.Gates;
 using static Trelk.Content.Courses.Pieces.Gauntlets;
 using static Trelk.Content.Courses.Pieces.Rides;
 using static Trelk.Content.Courses.Pieces.Rollers;
@@ -24,14 +25,14 @@ internal static class ObstacleStages
         HalfRight(Sweeper(arms: 1).WithCoins(), Ramp(rise: 3, width: 4)),
         HalfRight(PunchingWall(width: 4.5f).WithCoins()),
         HalfRight(WaterSlide(drop: 3), RollingLogs(count: 1, speed: 1.2f)),
-        HalfLeft(Fences(count: 2)/*DOOR*/),
+        HalfLeft(Door(), Fences(count: 2)),
         Left(BouncingBalls(count: 4, width: 4.5f).WithCoins()),
         HalfRight(BarrelRun(barrels: 2, rise: 2)),
         HalfRight(Shutters().WithCoins()),
 
         // 10 to 18: quicker, and in pairs.
         Right(RollingLogs(count: 3, speed: 2)),
-        HalfLeft(Fences(count: 2)/*BRIDGE*/),
+        HalfLeft(Drawbridge().WithCoins()),
         HalfLeft(DoubleSweeper().WithCoins(), Springboard(rise: 4)),
         HalfLeft(Hammers(count: 4, width: 3).WithCoins()),
         HalfLeft(WaterSlide(length: 28, drop: 6), Rafts(count: 3, gap: 2.4f, swell: 1.4f)),

@@ -83,7 +83,7 @@ public static class Bumpers
             site.Root.SwimRing(Vector3.Forward * z, MathF.Min(width, Diameter), site.Theme.Machinery, thickness: 0.1f);
         });
 
-    /// <summary>A round floor with low red arms to jump, under a high pair that turns the other way and punishes a bad jump.</summary>
+    /// <summary>A round floor with low red arms to jump, under a high pair that turns the other way.</summary>
     public static Piece DoubleSweeper(int arms = 2, float diameter = 13, float beat = 4) => site =>
     {
         const float High = 3.6f;
@@ -97,7 +97,8 @@ public static class Bumpers
             rotor.SwimRing(default, width: 2.2f, site.Tint(1), thickness: 0.8f);
             for (var arm = 0; arm < count; arm++)
             {
-                site.DeadlyRoll(Vector3.Right * diameter / 4, diameter / 2, 0.6f, rotor.Group("Arm", default, arm * 360f / count));
+                var spoke = rotor.Group("Arm", default, arm * 360f / count);
+                site.DeadlyRoll(Vector3.Right * diameter / 4, diameter / 2, 0.6f, spoke);
             }
         }
     };

@@ -91,13 +91,14 @@ public static class Rollers
     {
         const float Radius = LogDiameter / 2;
         var log = site.Root.Group("Log", top + (Vector3.Down * Radius), yaw);
-        var corners = Enumerable.Range(0, Staves).Select(corner => Modelling.Around((corner + 0.5f) * 360 / Staves, Radius));
-        log.Add(new ConvexCollider
-        {
-            Points = [.. from corner in corners from end in (float[])[-1, 1] select new Vector3(end * length / 2, corner.X, corner.Z)],
-        });
+        var corners =
+            from stave in Enumerable.Range(0, Staves)
+            let corner = Modelling.Around((stave + 0.5f) * 360 / Staves, Radius)
+            from end in (float[])[-1, 1]
+            select new Vector3(end * length / 2, corner.X, corner.Z);
+        log.Add(new ConvexCollider { Points = [.. corners] });
         log.Add(new Conveyor { moveDirection = log.Transform.Forward, speed = speed });
-        site.Zone("Riders", Vector3.Up * (Radius - 0.1f), new(length, 2 * Movers.StandingRoom + 0.2f, LogDiameter), log)
+        site.Zone("Riders", Vector3.Up * (Radius - 0.1f), new(length, (2 * Movers.StandingRoom) + 0.2f, LogDiameter), log)
             .Add<TriggerArea>();
 
         var drum = log.AddChild("Drum").Spinning(Spin(speed, LogDiameter));
