@@ -19,9 +19,9 @@ public sealed class ObstacleTrelkTests : GameTest
         Game.RunFrames(5);
     }
 
-    private BoxCollider Depths => Game.Find<Splashes>()!.SceneObject.Require<BoxCollider>();
+    private BoxCollider Water => Game.Find<Splashes>()!.SceneObject.Require<BoxCollider>();
 
-    private float WaterLevel => Depths.Center.Y + (Depths.Size.Y / 2);
+    private float WaterLevel => Water.Center.Y + (Water.Size.Y / 2);
 
     [Fact]
     public void All_of_its_25_stages_stay_above_the_water()
@@ -38,15 +38,18 @@ public sealed class ObstacleTrelkTests : GameTest
     public void A_fall_ends_at_the_water_with_a_splash(int checkpoint)
     {
         var player = Game.Find<Player>()!;
+        var deaths = Record<PlayerDeathEvent>();
+        var lowest = 0f;
         var pad = Game.Resolve<CheckpointControllerBase>().Checkpoints[checkpoint].Transform;
         player.SceneObject.Require<RigidBody>().Teleport(pad.TransformPoint(new Vector3(-8, 0, 4)));
-        for (var frame = 0; frame < 90 && !player.IsDead; frame++)
+        for (var frame = 0; frame < 90 && deaths.Count == 0; frame++)
         {
+            lowest = player.Transform.Position.Y;
             Game.RunFrames(1);
         }
 
-        Assert.True(player.IsDead);
-        Assert.InRange(player.Transform.Position.Y - WaterLevel, -1.2f, 0);
-        Assert.NotEqual(0, Depths.SceneObject.GetInChildren<ParticleEmitter>()!.Count);
+        Assert.Single(deaths);
+        Assert.InRange(lowest - WaterLevel, -3.5f, -1);
+        Assert.NotEqual(0, Water.SceneObject.GetInChildren<ParticleEmitter>()!.Count);
     }
 }

@@ -69,7 +69,6 @@ public static class Rollers
             }
 
             site.Walk(lower);
-            site.Jump(slope.At(0, 3 - (slope.Size.Z / 2)), leeway: 1, canRest: false);
             site.Walk(slope.At(0, (slope.Size.Z / 2) - 3), leeway: 1, canRest: false);
             site.Jump(upper, leeway: 0.8f);
             site.Exit(upper);

@@ -13,6 +13,9 @@ public static class Sea
 {
     private const float TileSize = 96;
     private const float Depth = 8;
+
+    // A respawn is immediate, so the player sinks this far first, or the splash would never be seen.
+    private const float Plunge = 2.6f;
     private const int Pixels = 256;
     private const int RippleCells = 6;
 
@@ -44,16 +47,16 @@ public static class Sea
         }
 
         sea.With(new Sway(5) { Offset = new(0.35f, 0, -0.25f) });
-        scene.Add("Depths")
-            .With(new BoxCollider
-            {
-                Center = area.Center with { Y = level - (Depth / 2) },
-                Size = area.Size with { Y = Depth },
-                IsTrigger = true,
-            })
-            .With(new Splashes(level))
-            .With(new KillPart());
+        AddLayer(scene, "Shallows", area, level).Add(new Splashes(level));
+        AddLayer(scene, "Depths", area, level - Plunge).Add<KillPart>();
     }
+
+    private static SceneObject AddLayer(Scene scene, string name, Bounds area, float top) => scene.Add(name).With(new BoxCollider
+    {
+        Center = area.Center with { Y = top - (Depth / 2) },
+        Size = area.Size with { Y = Depth },
+        IsTrigger = true,
+    });
 
     private static Color RippleAt(int column, int row)
     {
