@@ -18,7 +18,7 @@ public static class BotSettings
         InitialBotSpawnStagesPositionOffset = (0, 2),
         BotSpawnStagesPositionOffset = (-1, 3),
         InitialBotSpawnOnPlayerStage = true,
-        DestroyBotStageDistance = (-2, 3),
+        DestroyBotStageDistance = (-1, 3),
         MinMaxNewBotTime = (0.2f, 1),
         MinMaxDestroyBotTime = (90, 180),
         ReduceNewBotTimeOnDestroy = (0.5f, 1),
