@@ -18,6 +18,8 @@ public static class ContentCheck
             {
                 report.Visit($"Start-up in {language}", () => Play(options, language, report));
             }
+
+            RecordCheck.Run(options, report);
         }
         finally
         {

@@ -33,7 +33,8 @@ public sealed class RouteFollower
     {
         (_forecast, _body, _style, _random) = (forecast, body, style, random);
         var stage = forecast.Route.Transform;
-        _legs = [new Leg(Move.Walk, new Spot(stage, stage.InverseTransformPoint(start))), .. forecast.Route.Legs.Select(Stray)];
+        Leg[] legs = [new Leg(Move.Walk, new Spot(stage, stage.InverseTransformPoint(start))), .. forecast.Route.Legs];
+        _legs = [legs[0], .. Enumerable.Range(1, legs.Length - 1).Select(index => Stray(legs, index))];
         _steering = new Steering(forecast, _legs, style.Pace);
     }
 
@@ -44,6 +45,9 @@ public sealed class RouteFollower
 
     /// <summary>Whether the present run was begun although no rehearsal of it got through.</summary>
     public bool IsGuessing { get; private set; }
+
+    /// <summary>How much longer it means to wait; 0 unless a run is planned.</summary>
+    public float SecondsToStart => _plan is { } plan ? (float)(plan.Start - Time.Now) : 0;
 
     /// <summary>Call once in every frame or physics step.</summary>
     public Intent Step()
@@ -79,7 +83,7 @@ public sealed class RouteFollower
     {
         if (_plan is null && _forecast.IsReady && now >= _nextPlanning && _body.State.IsGrounded)
         {
-            _plan = Planner.Find(_forecast, _body, _steering, now + _style.Lag, _random.Range(0, _style.Hesitation));
+            _plan = Planner.Find(_forecast, _body, _steering, now + _style.Lag, Hesitate());
             _nextPlanning = _plan is null ? now + SecondsBetweenPlans : 0;
             IsGuessing = _plan is null;
             if (IsGuessing && now - _busySince > PatienceSeconds)
@@ -112,10 +116,19 @@ public sealed class RouteFollower
         }
     }
 
-    private Leg Stray(Leg leg)
+    private float Hesitate() => _legs[_steering.Leg + 1].Move == Move.Jump && _random.Chance(_style.Doubt)
+        ? _style.Hesitation * _random.Range(0.4f, 1)
+        : 0;
+
+    private Leg Stray(Leg[] legs, int index)
     {
-        var aside = _random.InsideUnitCircle() * leg.Leeway * _style.Stray;
-        var spot = leg.To.Frame.InverseTransformPoint(leg.To.Position + new Vector3(aside.X, 0, aside.Y));
+        var (leg, chance) = (legs[index], _random.InsideUnitCircle());
+        var (before, here) = (legs[index - 1].To.Position, leg.To.Position);
+        var chord = (legs[Math.Min(index + 1, legs.Length - 1)].To.Position - before).Flat.Normalized;
+        var inward = (before - here).Flat.ProjectOnPlane(chord).ClampLength(leg.Leeway);
+        var sloppy = (new Vector3(chance.X, 0, chance.Y) * _style.Stray) + ((here - before).Flat.Normalized * _style.Overshoot);
+        var aside = ((sloppy * leg.Leeway) + (inward * _style.CornerCutting)).ClampLength(leg.Leeway);
+        var spot = leg.To.Frame.InverseTransformPoint(here + aside);
         return leg with { To = leg.To with { Offset = spot }, Leeway = leg.Leeway - aside.Length() };
     }
 }

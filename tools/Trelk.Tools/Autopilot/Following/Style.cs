@@ -9,7 +9,16 @@ public sealed record Style
     /// <summary>How far from each spot the line may lie, as a share of the leg's leeway.</summary>
     public float Stray { get; init; }
 
-    /// <summary>The longest pause at a resting spot, in seconds.</summary>
+    /// <summary>How far each spot is moved towards the straight line between its neighbours, in the same measure.</summary>
+    public float CornerCutting { get; init; }
+
+    /// <summary>How far past each spot the body runs before it turns, in the same measure.</summary>
+    public float Overshoot { get; init; }
+
+    /// <summary>The chance of a pause before a jump.</summary>
+    public float Doubt { get; init; }
+
+    /// <summary>The longest such pause, in seconds.</summary>
     public float Hesitation { get; init; }
 
     /// <summary>The usual time from an intent until the body acts on it, in seconds.</summary>

@@ -1,7 +1,7 @@
 namespace Trelk.Game.Course.Bots.Records;
 
 /// <summary>The input of one run, from which a bot makes the run again.</summary>
-public sealed class RecordData
+public sealed record RecordData
 {
     /// <summary>The name of its file, without the extension.</summary>
     public string Id = "";
