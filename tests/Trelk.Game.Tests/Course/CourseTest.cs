@@ -11,6 +11,7 @@ using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
 using Trelk.Tools.Driving;
+using Trelk.Tools.Recording;
 
 namespace Trelk.Game.Tests.Course;
 
@@ -45,7 +46,7 @@ public abstract class CourseTest : JournalTest
 
     protected override HostOptions CreateOptions()
     {
-        var options = base.CreateOptions();
+        var options = Studio.WithoutRecords(base.CreateOptions());
         var scenes = options.Scenes
             .Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene);
 

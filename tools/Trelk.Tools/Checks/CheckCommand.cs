@@ -7,7 +7,7 @@ internal static class CheckCommand
 {
     public static Command Create()
     {
-        var command = new Command("check", "Builds every scene and template in every language, and reports what is amiss.");
+        var command = new Command("check", "Builds every scene and template in every language, and replays every bot record.");
         command.SetAction(_ =>
         {
             var report = ContentCheck.Run(TrelkGame.CreateOptions());

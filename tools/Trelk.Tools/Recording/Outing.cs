@@ -1,4 +1,4 @@
-using Trelk.Game.Course.Bots;
+using Trelk.Game.Course.Bots.Playback;
 using Trelk.Tools.Autopilot.Following;
 
 namespace Trelk.Tools.Recording;
@@ -16,10 +16,7 @@ public abstract class Outing(Stretch stretch)
 
     protected WalkerBody Body { get; private set; } = null!;
 
-    internal void Begin(BotController bot)
-    {
-        (Bot, Body) = (bot, new WalkerBody(bot.SceneObject.Require<SimpleBot>()));
-    }
+    internal void Begin(BotController bot) => (Bot, Body) = (bot, new WalkerBody(bot.Base));
 
     /// <summary>Is called before the bot moves in each physics step, until it returns false.</summary>
     internal abstract bool Step();

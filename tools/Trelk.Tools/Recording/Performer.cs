@@ -3,7 +3,7 @@ using Trelk.Tools.Autopilot.Following;
 
 namespace Trelk.Tools.Recording;
 
-/// <summary>Makes a follower look like a person: it weaves, fidgets while it waits, and finds a spot of its own at the end.</summary>
+/// <summary>Makes a follower look human: it weaves, fidgets while it waits, and finds a spot of its own at the end.</summary>
 internal sealed class Performer(RouteFollower follower, IWalkingBody body, Manner manner, Vector3 end, RandomSource random)
 {
     private const float FidgetSeconds = 0.64f;
@@ -11,9 +11,13 @@ internal sealed class Performer(RouteFollower follower, IWalkingBody body, Manne
     private const float CheerSeconds = 0.2f;
     private const float StopDistance = 0.3f;
 
+    /// <summary>A door stays open after the first take, but a replay may have to wait for it.</summary>
+    private const float DoorSeconds = 2;
+
     private readonly float _weaveRate = random.Range(4f, 6.5f);
     private readonly bool _cheers = random.Chance(manner.Cheer);
     private (Vector3 Direction, double Start) _fidget = (default, double.NegativeInfinity);
+    private double _usedAt = double.NegativeInfinity;
     private double? _endedAt;
 
     public bool IsFinished => Time.Now - _endedAt > (_cheers ? 2 * CheerSeconds : 0) && body.State.IsGrounded;
@@ -25,7 +29,8 @@ internal sealed class Performer(RouteFollower follower, IWalkingBody body, Manne
             return Finish();
         }
 
-        var intent = follower.Step();
+        var intent = Time.Now - _usedAt < DoorSeconds ? default : follower.Step();
+        _usedAt = intent.Uses ? Time.Now : _usedAt;
         if (!body.State.IsGrounded || intent.HoldsJump)
         {
             return intent;

@@ -31,7 +31,8 @@ internal static class RecordCommand
         var chosen = courses.FindAll(course => wanted == "all" || wanted == course.ToString());
         if (!content.Exists || chosen.Count == 0)
         {
-            Console.Error.WriteLine(content.Exists ? $"Try all, {string.Join(", ", courses)}." : $"There is no folder {content}.");
+            var names = string.Join(", ", courses);
+            Console.Error.WriteLine(content.Exists ? $"Try all, {names}." : $"There is no folder {content}.");
             return 1;
         }
 
@@ -48,10 +49,8 @@ internal static class RecordCommand
     private static GameDriver Boot()
     {
         var conditions = new ServiceConditions();
-        conditions.Ads.HasFill = false;
-        var files = ContentFiles.All;
-        var kept = new ShippedFiles(files.List("").Except(files.List(RecordNames.Folder)), files.Open);
-        return new GameDriver(TrelkGame.CreateOptions(conditions) with { ShippedFiles = kept }).WaitForMenu();
+        conditions.Ads.Fills = false;
+        return new GameDriver(Studio.WithoutRecords(TrelkGame.CreateOptions(conditions))).WaitForMenu();
     }
 
     private static bool Record(LocationId course, DirectoryInfo content, int seed)

@@ -11,8 +11,8 @@ public sealed class Recorder(Studio studio, int seed = 0)
     /// <summary>After the first round few are left, and several takes of each cost no more time than one.</summary>
     private const int Retakes = 6;
 
-    /// <summary>Playback starts as the phase comes within 0.01, so these reach from one end of that window to the other.</summary>
-    private static readonly float[] PhaseShifts = [0, 0.01f, 0.02f];
+    /// <summary>A timed run must also get through when it begins a little off its phase.</summary>
+    private static readonly float[] PhaseShifts = [0, -0.01f, 0.01f];
 
     private readonly RandomSource _seeds = new(seed);
 
@@ -21,8 +21,12 @@ public sealed class Recorder(Studio studio, int seed = 0)
     /// <returns>By stretch and class; null where no take was good.</returns>
     public OrderedDictionary<(Stretch Stretch, BotBehaviourType Skill), RecordData?> Record(IEnumerable<Stretch> stretches)
     {
-        var records = new OrderedDictionary<(Stretch Stretch, BotBehaviourType Skill), RecordData?>(
-            stretches.SelectMany(_ => RecordNames.Classes, (stretch, skill) => KeyValuePair.Create((stretch, skill), (RecordData?)null)));
+        OrderedDictionary<(Stretch Stretch, BotBehaviourType Skill), RecordData?> records = [];
+        foreach (var slot in stretches.SelectMany(_ => RecordNames.Classes, (stretch, skill) => (stretch, skill)))
+        {
+            records[slot] = null;
+        }
+
         for (var round = 0; round < Rounds && records.ContainsValue(null); round++)
         {
             var care = Scalar.InverseLerp(CarefreeRounds - 1, Rounds - 3, round);

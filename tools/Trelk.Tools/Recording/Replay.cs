@@ -5,8 +5,7 @@ namespace Trelk.Tools.Recording;
 /// <summary>Plays a record as the game does, and sees where it ends.</summary>
 public sealed class Replay(Stretch stretch, RecordData record) : Outing(stretch)
 {
-    /// <summary>A short beat can slip between two slow frames, and has to come round again.</summary>
-    private const int MostBeatsHeld = 4;
+    private const int MostBeatsHeld = 2;
     private const float SettleSeconds = 0.5f;
 
     private double? _begunAt;

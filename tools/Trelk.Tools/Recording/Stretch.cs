@@ -27,8 +27,9 @@ public sealed record Stretch(Stage From, Vector3 Start, Route Route, float Radiu
     /// <summary>From each checkpoint of a course to the next.</summary>
     public static List<Stretch> Between(IReadOnlyList<CheckpointBase> checkpoints) =>
     [
-        .. checkpoints.Zip(checkpoints.Skip(1), (from, to) => to.SceneObject.GetInParents<Route>() is { } route
-            ? new Stretch(from.SceneObject.GetInParents<Stage>()!, from.Position, route, route.Legs[^1].Leeway * PadRadiusInLeeways)
+        .. checkpoints.Zip(checkpoints.Skip(1), (from, to) =>
+            to.SceneObject.GetInParents<Route>() is { Legs: [.., var last] } route
+            ? new Stretch(from.SceneObject.GetInParents<Stage>()!, from.Position, route, last.Leeway * PadRadiusInLeeways)
             : null).OfType<Stretch>(),
     ];
 

@@ -1,8 +1,11 @@
 using Trelk.Content.Characters;
+using Trelk.Engine.Assets;
 using Trelk.Game.Character;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
-using Trelk.Game.Course.Bots;
+using Trelk.Game.Course;
+using Trelk.Game.Course.Bots.Playback;
+using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
 using Trelk.Game.Framework.Locations;
@@ -16,7 +19,7 @@ namespace Trelk.Tools.Recording;
 public sealed class Studio : Component
 {
     private readonly Dictionary<Stretch, Forecast> _forecasts = [];
-    private readonly Dictionary<Stretch, double> _busyUntil = [];
+    private readonly HashSet<Stretch> _occupied = [];
     private readonly List<Outing> _waiting = [];
     private readonly List<(Outing Outing, SceneObject Bot)> _running = [];
 
@@ -31,6 +34,13 @@ public sealed class Studio : Component
 
     public static List<SceneData> Courses(GameDriver game) =>
         [.. game.Locations().Where(location => location.miniGameType == MiniGameType.Trelk)];
+
+    public static HostOptions WithoutRecords(HostOptions options)
+    {
+        var files = options.ShippedFiles;
+        var kept = files.List("").Except(files.List(RecordNames.Folder));
+        return options with { ShippedFiles = new ShippedFiles(kept, files.Open) };
+    }
 
     /// <summary>Takes a game from its menu to the location.</summary>
     public static Studio Open(GameDriver game, LocationId location)
@@ -88,21 +98,25 @@ public sealed class Studio : Component
             forecast.Watch();
         }
 
-        _running.RemoveAll(IsOver);
         _waiting.RemoveAll(TryBegin);
+        _running.RemoveAll(IsOver);
     }
 
     private bool TryBegin(Outing outing)
     {
-        if (outing.Stretch.TakesOneAtATime && Time.Now < _busyUntil.GetValueOrDefault(outing.Stretch))
+        if (outing.Stretch.TakesOneAtATime && !_occupied.Add(outing.Stretch))
         {
             return false;
         }
 
-        var bot = BotTemplate.Simple.Create(outing.Start, Quaternion.Identity);
+        var bot = BotTemplate.Recorded.Create(prepare: body =>
+        {
+            // Nobody looks, and a model would take most of the time.
+            body.Require<BotController>().ViewRoot.SceneObject.SetActive(false);
+            body.Transform.Position = outing.Start;
+        });
         outing.Begin(bot.Require<BotController>());
         _running.Add((outing, bot));
-        _busyUntil[outing.Stretch] = double.PositiveInfinity;
         return true;
     }
 
@@ -114,7 +128,7 @@ public sealed class Studio : Component
         }
 
         run.Bot.Destroy();
-        _busyUntil[run.Outing.Stretch] = Time.Now;
+        _occupied.Remove(run.Outing.Stretch);
         return true;
     }
 }

@@ -1,4 +1,3 @@
-using Trelk.Game.Course.Bots;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Tools.Autopilot;
 using Trelk.Tools.Autopilot.Following;
@@ -51,12 +50,9 @@ internal sealed class Take : Outing
 
     internal override Vector3 Start => Record.StartVector;
 
-    /// <summary>Playback does not match phases across the wrap from 1 to 0, so no run begins close to it.</summary>
-    private bool CanBegin => !Stretch.IsTimed || Stretch.Phase is > 0.02f and < 0.96f;
-
     internal override bool Step()
     {
-        if (_steps++ % StepsInFrame != 0 || (_performer is null && !(_forecast.IsReady && Body.State.IsGrounded && CanBegin)))
+        if (_steps++ % StepsInFrame != 0 || (_performer is null && !(_forecast.IsReady && Body.State.IsGrounded)))
         {
             return _performer is not null || Time.PhysicsStep * _steps < LongestLegSeconds + Stretch.Route.Beat;
         }
@@ -98,23 +94,22 @@ internal sealed class Take : Outing
     {
         // The wait before the first move is left to playback.
         _hasSetOff |= intent != default;
-        if (!_hasSetOff && CanBegin)
+        if (!_hasSetOff)
         {
             _frames.Clear();
             Record.Timing = Stretch.IsTimed ? MathF.Round(Stretch.Phase, 4) : 0;
         }
 
+        var input = Bot.Base.UseLocalMovement ? Quaternion.Euler(0, -_yaw, 0).Rotate(intent.Direction) : intent.Direction;
         var frame = new InputFrameData
         {
-            Vector = Round(new Vector3(intent.Direction.X, intent.Direction.Z, _yaw), digits: 2),
+            Vector = Round(new Vector3(input.X, input.Z, _yaw), digits: 2),
             IsJump = intent.HoldsJump,
             IsInteraction = intent.Uses,
         };
         _frames.Add(frame);
-        foreach (var part in Bot.SceneObject.GetAllInChildren<FakeMultiplayerBotBase>())
-        {
-            part.HandleFrame(Record, frame);
-        }
+        Bot.Base.HandleFrame(Record, frame);
+        Bot.InteractionBase.HandleFrame(frame);
     }
 
     private bool IsLost()
