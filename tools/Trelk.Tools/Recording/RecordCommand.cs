@@ -36,7 +36,8 @@ internal static class RecordCommand
             return 1;
         }
 
-        return chosen.Count(course => !Record(course, content, seed)) > 0 ? 1 : 0;
+        var failures = chosen.Count(course => !Record(course, content, seed));
+        return failures > 0 ? 1 : 0;
     }
 
     private static List<LocationId> ListCourses()
