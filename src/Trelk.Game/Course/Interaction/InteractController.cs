@@ -9,5 +9,11 @@ public class InteractController : InteractableBase, IInteractable
     public List<InteractCollider> colliders = [];
     public List<InteractObject> objects = [];
 
-    public virtual void Interact() => InteractActions.Run(animations, colliders, objects);
+    public bool WasUsed { get; private set; }
+
+    public virtual void Interact()
+    {
+        WasUsed = true;
+        InteractActions.Run(animations, colliders, objects);
+    }
 }

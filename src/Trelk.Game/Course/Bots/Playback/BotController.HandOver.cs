@@ -2,6 +2,7 @@ using Trelk.Engine.Assets;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Stages;
 
 namespace Trelk.Game.Course.Bots.Playback;
@@ -28,10 +29,18 @@ public sealed partial class BotController
     public void PlayAfter(float seconds, RecordData record)
     {
         _chosenId = record.Id;
+        var gate = FindSwitchUsedBy(record);
         CallAfter(seconds, Play, Clock.Physics);
 
         void Play()
         {
+            // Bots run ahead, and would open every gate before the player saw it shut.
+            if (gate is { WasUsed: false } && Course!.CurrentCheckpointIndex <= StartIndexOf(record))
+            {
+                CallAfter(QueueSeconds, Play, Clock.Physics);
+                return;
+            }
+
             _chosenId = null;
             if (SecondsLeft == Never)
             {
@@ -69,6 +78,14 @@ public sealed partial class BotController
         var (behind, ahead) = Settings.DestroyBotStageDistance;
         return Math.Abs(curIndex - playerIndex) >= Math.Abs(curIndex < playerIndex ? behind : ahead);
     }
+
+    private InteractController? FindSwitchUsedBy(RecordData record) =>
+        Array.Exists(record.Frames ?? [], static frame => frame.IsInteraction)
+            ? Course?.Checkpoints.ElementAtOrDefault(StartIndexOf(record) + 1)?.SceneObject
+                .GetInParents<Stage>()?.SceneObject.GetInChildren<InteractController>()
+            : null;
+
+    private int StartIndexOf(RecordData record) => IndexOf(FindStage(record.StageId)?.SceneObject.GetInChildren<CheckpointBase>());
 
     private void TakeRecordOf(Stage stage)
     {
