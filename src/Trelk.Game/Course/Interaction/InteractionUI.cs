@@ -1,5 +1,4 @@
 using Trelk.Engine.Input;
-using Trelk.Game.UI;
 using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.StateSystem;
 
