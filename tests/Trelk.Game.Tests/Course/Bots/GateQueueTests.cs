@@ -16,7 +16,7 @@ public sealed class GateQueueTests : GameTest
     {
         StartInMenu();
         Game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint("obstacle_trelk", StageBeforeDrawbridge);
-        Game.Enter(LocationId.ObstacleTrelk);
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ObstacleTrelk)!);
         var lever = Game.FindActive($"Stage{StageBeforeDrawbridge + 1}")!.GetInChildren<InteractController>()!;
 
         Game.RunSeconds(30);
