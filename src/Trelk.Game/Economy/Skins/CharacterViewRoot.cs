@@ -8,13 +8,24 @@ public sealed class CharacterViewRoot : CharacterViewRootBase
 
     private SkinModelLoader _loader = null!;
 
+    public void ShowSelected() => Show(_skinController.GetSelectedSkin());
+
+    /// <summary>Shows a character without selecting it.</summary>
+    public void Show(CharacterSkinData? skin)
+    {
+        if (skin is not null)
+        {
+            _loader.Load(skin, SetSkin);
+        }
+    }
+
     protected override void OnCreate()
     {
         _loader = new SkinModelLoader(_loadingIndicator);
         SkinController.OnNewSkinSelected += OnNewSkinSelected;
     }
 
-    protected override void OnStart() => Show(_skinController.GetSelectedSkin());
+    protected override void OnStart() => ShowSelected();
 
     protected override void OnDestroy()
     {
@@ -27,14 +38,6 @@ public sealed class CharacterViewRoot : CharacterViewRootBase
         if (skinType == SkinType.Character)
         {
             Show(_skinController.GetSkinByNameAndType<CharacterSkinData>(skinName, skinType));
-        }
-    }
-
-    private void Show(CharacterSkinData? skin)
-    {
-        if (skin is not null)
-        {
-            _loader.Load(skin, SetSkin);
         }
     }
 }

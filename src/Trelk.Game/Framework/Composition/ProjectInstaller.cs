@@ -66,6 +66,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<LanguageItemSelectEvent>();
         bindings.Message<SkinChangeEvent>();
         bindings.Message<EquipSkinEvent>();
+        bindings.Message<BuyCurrentSkinButtonInteractionEvent>();
         bindings.Message<SetCharacterByDataEvent>();
         bindings.Message<AfterSkinEquipEvent>();
         bindings.Message<FirstEntryEvent>();

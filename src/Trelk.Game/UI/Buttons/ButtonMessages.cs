@@ -6,6 +6,8 @@ public sealed class AttackEvent : BaseButtonInteractionEvent;
 
 public sealed class LanguageSelectEvent : BaseButtonInteractionEvent;
 
+public sealed class BuyCurrentSkinButtonInteractionEvent : BaseButtonInteractionEvent;
+
 public sealed class WinNextEvent : BaseButtonInteractionEvent;
 
 public sealed class DoubleCoinsRewardedEvent : BaseButtonInteractionEvent;

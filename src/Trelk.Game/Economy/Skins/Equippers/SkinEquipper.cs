@@ -35,7 +35,15 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
 
     protected abstract void Equip(SceneObject? character, TSkin? skin);
 
-    /// <summary>From now on wears what the player has selected, on every new model and after every new choice.</summary>
+    /// <summary>A new model is to wear nothing of this type. Only what outlives the old model needs removing.</summary>
+    protected virtual void TakeOff()
+    {
+    }
+
+    /// <summary>
+    /// From now on wears what the player has selected, on every new model and after every new choice. A preview also tries on
+    /// what is clicked in the catalogue.
+    /// </summary>
     protected void FollowSelection()
     {
         characterViewRoot.OnSkinChanged += EquipSaved;
@@ -72,6 +80,10 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
         {
             CurrentSkinIndex = _skinController.GetIndexBySkinNameAndType(name, skinType);
             Equip(characterViewRoot.CurrentSkin, SkinAtIndex);
+        }
+        else
+        {
+            TakeOff();
         }
     }
 

@@ -1,0 +1,3 @@
+namespace Trelk.Game.UI.Buttons;
+
+public sealed class BuySkinInSkinsButton : InteractableUIElement<BuyCurrentSkinButtonInteractionEvent>;
