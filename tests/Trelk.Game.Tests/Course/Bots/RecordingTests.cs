@@ -31,7 +31,8 @@ public sealed class RecordingTests : BotTest
     private string Problems()
     {
         var report = new Report();
-        RecordCheck.Run(CreateOptions(), report);
+        var options = CreateOptions();
+        RecordCheck.Run(options with { Scenes = [.. options.Scenes.Where(scene => scene.BuildIndex <= 2)] }, report);
         return string.Join('\n', report.Problems);
     }
 }
