@@ -2,6 +2,7 @@ using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Course.Pickups;
+using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Loading;
@@ -27,6 +28,7 @@ public static class AllConfigs
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
+        new DailyRewardData(),
         new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),

@@ -8,6 +8,7 @@ using Trelk.Game.AdsAnalytics.Analytics.Senders;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Character;
 using Trelk.Game.Course.Pickups;
+using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Composition;
@@ -40,6 +41,7 @@ public static class ProjectObject
         AddFramework(project.AddChild("Framework"));
         AddPopups(project.AddRect("Popups"));
         project.AddChild("Economy").With(new Inventory()).With(new SkinController());
+        project.AddChild("DailyReward").Add<DailyRewardController>();
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));

@@ -9,6 +9,7 @@ using Trelk.Game.Course;
 using Trelk.Game.Course.Boosters;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy;
+using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Audio;
@@ -139,6 +140,8 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();
         bindings.Found<AppLovinInitializer>().AsSelfAndInterfaces().Eager();
+        bindings.New<DailyRewardService>().AsSelfAndInterfaces();
+        bindings.Found<DailyRewardController>();
         bindings.New<TimeService>().AsSelfAndInterfaces();
         bindings.Found<GlobalSceneLoader>().Eager();
         bindings.New<MiniGameService>().AsSelfAndInterfaces();

@@ -11,6 +11,9 @@ public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesCon
 
     public event Action? EndSceneLoadEvent;
 
+    /// <summary>From the start event to the end event.</summary>
+    public bool IsLoading { get; private set; }
+
     public void LoadScene(LocationId locationId, Action? onComplete = null)
     {
         Log.Info($"Loading scene {locationId}");
@@ -19,6 +22,7 @@ public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesCon
 
     private IEnumerator<Wait> Load(LocationId locationId, Action? onComplete)
     {
+        IsLoading = true;
         StartSceneLoadEvent?.Invoke();
         var data = scenesConfig.GetSceneData(locationId);
         if (data is null)
@@ -39,6 +43,7 @@ public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesCon
         }
         finally
         {
+            IsLoading = false;
             EndSceneLoadEvent?.Invoke();
         }
     }

@@ -1,0 +1,108 @@
+using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.AdsAnalytics.RemoteConfig;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Saving;
+using Trelk.Game.Framework.Timekeeping;
+
+namespace Trelk.Game.Economy.DailyRewards;
+
+/// <summary>What a claim gave. An item that was owned already is not among the items.</summary>
+public sealed record ClaimedReward(int Coins, IReadOnlyList<ItemScriptableData> Items);
+
+/// <summary>The rules of the reward calendar: its days are claimed in order, at least 24 hours apart.</summary>
+public sealed class DailyRewardService(
+    DataLoader dataLoader,
+    DailyRewardData data,
+    Inventory inventory,
+    AbstractAdsManager adsManager,
+    GameParameterFactory gameParameters,
+    ITimeService timeService) : IInitializable
+{
+    private static readonly TimeSpan ClaimInterval = TimeSpan.FromHours(24);
+
+    private readonly RewardItemPool _items = new(inventory);
+
+    public bool HasSchedule => GetProgress().CurrentRewardsSchedule is { Count: > 0 };
+
+    private TimeSpan UnixNow => timeService.UtcNow - DateTime.UnixEpoch;
+
+    public void Initialize()
+    {
+        if (GameAnalyticsRemoteConfigHandler.IsDailyReward && !HasSchedule)
+        {
+            GenerateRewardsSchedule();
+        }
+    }
+
+    public DailyRewardProgress GetProgress() => dataLoader.Snapshot.DailyRewardProgress;
+
+    public bool IsRewardAvailable() => GetTimeUntilNextReward() <= TimeSpan.Zero;
+
+    /// <summary>Negative once a reward is due.</summary>
+    public TimeSpan GetTimeUntilNextReward() => TimeSpan.FromSeconds(GetProgress().LastClaimTimestamp) + ClaimInterval - UnixNow;
+
+    /// <summary>The next day to claim; null only if no schedule can be made.</summary>
+    public DailyRewardItem? GetCurrentReward()
+    {
+        RestartIfFinished();
+        var progress = GetProgress();
+        return progress.CurrentRewardsSchedule.ElementAtOrDefault(progress.CurrentDay - 1);
+    }
+
+    /// <returns>Null, with nothing changed, when no day is due.</returns>
+    public ClaimedReward? ClaimReward(bool isDoubleReward)
+    {
+        if (!IsRewardAvailable() || GetCurrentReward() is not { } day)
+        {
+            return null;
+        }
+
+        // Items have a file of their own, which is written first: a kill in between leaves the day to be claimed again.
+        var items = day.rewardType == RewardType.Items ? _items.Grant(day.itemGuids ?? [], isDoubleReward) : [];
+
+        // Coins share the save with the progress, so the day is stamped first and one write holds both.
+        var progress = GetProgress();
+        progress.LastClaimTimestamp = (long)UnixNow.TotalSeconds;
+        progress.CurrentDay++;
+        var coins = day.rewardType == RewardType.Coins ? day.amount * (isDoubleReward ? 2 : 1) : 0;
+        if (coins != 0)
+        {
+            gameParameters.GetParam(ParameterType.SoftValue)?.ChangeValue(coins);
+        }
+
+        RestartIfFinished();
+        dataLoader.Save(true);
+        return new ClaimedReward(coins, items);
+    }
+
+    public void GenerateRewardsSchedule()
+    {
+        switch (data.dailyRewardGenerationType)
+        {
+            case DailyRewardGenerationType.Preset:
+                GetProgress().CurrentRewardsSchedule = [.. data.rewards];
+                break;
+            case DailyRewardGenerationType.Random:
+                GetProgress().CurrentRewardsSchedule = _items.DrawSchedule(data.randomRewardConfigs);
+                break;
+            default:
+                Log.Error("Invalid DailyRewardGenerationType");
+                break;
+        }
+
+        dataLoader.Save(true);
+    }
+
+    public void ShowRewardedAd(Action onAdWatched) => adsManager.ShowRewardedAd(AdContext.DailyRewardDouble, onAdWatched);
+
+    private void RestartIfFinished()
+    {
+        var progress = GetProgress();
+        if (!HasSchedule || progress.CurrentDay > progress.CurrentRewardsSchedule.Count)
+        {
+            progress.CurrentDay = 1;
+            GenerateRewardsSchedule();
+        }
+    }
+}
