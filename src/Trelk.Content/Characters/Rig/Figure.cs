@@ -54,6 +54,15 @@ public sealed class Figure
     public static Template Skin(string name, Outfit outfit, Action<Figure> dress) =>
         new(name, root => dress(new Figure(root, outfit)));
 
+    /// <summary>Adds a part on both sides of <paramref name="parent"/>; place and angles are those of the right one.</summary>
+    public static void Pair(SceneObject parent, Mesh mesh, Color color, Vector3 at, Vector3 size, Vector3 angles = default)
+    {
+        foreach (var side in Side.Both)
+        {
+            parent.Part(mesh, color, side.Mirror(at), size, side.MirrorAngles(angles));
+        }
+    }
+
     /// <summary>Covers the top and the back of the head.</summary>
     public void Hair(Color color) =>
         Head.Part(HeadShapes.Cap, color, at: default, size: new(1.1f, 1.02f, 1), angles: new(-48, 0, 0));
@@ -66,21 +75,29 @@ public sealed class Figure
     }
 
     /// <summary>Covers all of the head but the face.</summary>
-    public void Hood(Color color) =>
+    public MeshRenderer Hood(Color color) =>
         Head.Part(HeadShapes.Hood, color, at: new(0, 0.01f, 0), size: new(1.2f, 1.08f, 1.04f), angles: new(-85, 0, 0));
 
     public void Belly(Color color) => Chest.Part(Shapes.Sphere, color, at: new(0, -0.04f, 0.19f), size: new(0.42f, 0.42f, 0.2f));
 
     public void Collar(Color color) => Chest.Part(Shapes.Torus, color, at: new(0, 0.24f, 0), size: new(0.66f, 0.17f, 0.62f));
 
-    /// <summary>Adds a part on both sides of the head; place and angles are those of the right one.</summary>
-    public void PairOnHead(Mesh mesh, Color color, Vector3 at, Vector3 size, Vector3 angles = default)
-    {
-        foreach (var side in Side.Both)
-        {
-            Head.Part(mesh, color, side.Mirror(at), size, side.MirrorAngles(angles));
-        }
-    }
+    /// <summary>A belt or a stripe round the torso, at a height from its middle.</summary>
+    public void Band(Color color, float height) =>
+        Chest.Part(Shapes.Torus, color, at: Vector3.Up * height, size: new(0.72f, 0.15f, 0.58f));
+
+    public void RoundEars(Color color) =>
+        PairOnHead(Shapes.Sphere, color, at: new(0.51f, -0.07f, 0.06f), size: new(0.16f, 0.2f, 0.14f));
+
+    public void PairOnHead(Mesh mesh, Color color, Vector3 at, Vector3 size, Vector3 angles = default) =>
+        Pair(Head, mesh, color, at, size, angles);
+
+    /// <summary>Adds a part that stands out from the head's midline: a pitch of 0 is the crown and -90 the back.</summary>
+    public void Crest(Mesh mesh, Color color, float pitch, float distance, Vector3 size) =>
+        Head.Part(mesh, color, Quaternion.Euler(pitch, 0, 0).Rotate(Vector3.Up) * distance, size, new(pitch, 0, 0));
+
+    /// <summary>Adds a tilted object on the head to build a hat in.</summary>
+    public SceneObject Hat(Vector3 at, Vector3 angles) => Tilted(Head.AddChild("Hat", at), angles);
 
     /// <summary>Adds two joints that flop as the body moves, and builds on each along its +Y.</summary>
     public void Ears(Vector3 at, float tilt, Action<SceneObject> build)
@@ -95,6 +112,15 @@ public sealed class Figure
 
     /// <summary>Adds a wagging joint at the small of the back.</summary>
     public SceneObject Tail() => Hips.AddChild(Joints.Tail, new Vector3(0, 0.04f, -0.18f));
+
+    /// <summary>A tail to build along its +Y, which a pitch of -90 points straight back.</summary>
+    public SceneObject Tail(float pitch) => Tilted(Tail().AddChild("TailRoot"), new Vector3(pitch, 0, 0));
+
+    private static SceneObject Tilted(SceneObject group, Vector3 angles)
+    {
+        group.Transform.LocalEulerAngles = angles;
+        return group;
+    }
 
     private static void AddFeature(SceneObject parent, Mesh patch, string name, Texture picture)
     {

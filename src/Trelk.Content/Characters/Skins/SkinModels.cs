@@ -1,20 +1,14 @@
 using Trelk.Content.Art;
 using Trelk.Content.Characters.Rig;
 using static Trelk.Content.Art.Palette;
+using static Trelk.Content.Characters.Skins.SkinColors;
 using static Trelk.Engine.Rendering.Shapes;
 
 namespace Trelk.Content.Characters.Skins;
 
 /// <summary>The characters. Players mostly see them from behind, so each has something to show there too.</summary>
-public static class SkinModels
+public static partial class SkinModels
 {
-    private static readonly Color Peach = Color.Hex(0xFFD0A6);
-    private static readonly Color Honey = Color.Hex(0xF2B57E);
-    private static readonly Color Caramel = Color.Hex(0xE3A26B);
-    private static readonly Color Chestnut = Color.Hex(0x86492B);
-    private static readonly Color Ginger = Color.Hex(0xFF7A33);
-    private static readonly Color Plum = Color.Hex(0x6A3FD6);
-
     /// <summary>The default: a kid in a propeller cap.</summary>
     public static Template Pip { get; } = Figure.Skin(
         nameof(Pip),
@@ -23,12 +17,11 @@ public static class SkinModels
         {
             figure.Hair(Chestnut);
             figure.Fringe(Chestnut);
-            figure.PairOnHead(Sphere, Peach, at: new(0.51f, -0.07f, 0.06f), size: new(0.16f, 0.2f, 0.14f));
+            figure.RoundEars(Peach);
             figure.Collar(Cream);
             figure.Chest.Part(Star, Cream, at: new(0, -0.03f, 0), size: new(0.34f, 0.34f, 0.55f)).Bevel = 0.015f;
 
-            var cap = figure.Head.Group("Cap", at: new(0, 0.18f, -0.03f));
-            cap.Transform.LocalEulerAngles = new Vector3(-20, 0, 0);
+            var cap = figure.Hat(at: new(0, 0.18f, -0.03f), angles: new(-20, 0, 0));
             cap.Part(HeadShapes.Cap, Blue, at: default, size: new(1.12f, 0.84f, 1.08f));
             cap.Part(HeadShapes.Cap, Yellow, at: default, size: new(0.5f, 0.92f, 1.18f));
             cap.Part(Sphere, Yellow, at: new(0, 0.02f, 0.46f), size: new(0.8f, 0.12f, 0.62f), angles: new(14, 0, 0));
@@ -69,8 +62,7 @@ public static class SkinModels
             figure.PairOnHead(Sphere, Ink, at: new(0.24f, 0.58f, 0.3f), size: new(0.12f));
             foreach (var pitch in (float[])[-8, -48, -88])
             {
-                var outwards = Quaternion.Euler(pitch, 0, 0).Rotate(Vector3.Up);
-                figure.Head.Part(Cone, Orange, at: outwards * 0.64f, size: new(0.22f, 0.3f, 0.32f), angles: new(pitch, 0, 0));
+                figure.Crest(Cone, Orange, pitch, distance: 0.64f, size: new(0.22f, 0.3f, 0.32f));
             }
 
             var tail = figure.Tail();
@@ -91,8 +83,7 @@ public static class SkinModels
             figure.Collar(Yellow);
             figure.Hips.Part(Hemisphere, Violet, at: new(0, 0.06f, 0), size: new(0.9f, 0.38f, 0.8f));
 
-            var hat = figure.Head.Group("Hat", at: new(0, 0.28f, -0.05f));
-            hat.Transform.LocalEulerAngles = new Vector3(-15, 0, 5);
+            var hat = figure.Hat(at: new(0, 0.28f, -0.05f), angles: new(-15, 0, 5));
             hat.Part(Sphere, Plum, at: default, size: new(1.5f, 0.13f, 1.44f));
             hat.Part(Cone, Plum, at: new(0, 0.42f, 0), size: new(0.92f, 0.84f, 0.92f));
             hat.Part(Torus, Teal, at: new(0, 0.1f, 0), size: new(0.96f, 0.2f, 0.96f));
