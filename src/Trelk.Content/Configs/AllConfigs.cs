@@ -1,5 +1,6 @@
 using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
+using Trelk.Content.Screens.ShopCards;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.DailyRewards;
@@ -33,5 +34,7 @@ public static class AllConfigs
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),
         CosmeticCatalogue.CreateRarities(),
+        Rarities.CreateConfig(),
+        Rarities.CreateSprites(),
     ];
 }

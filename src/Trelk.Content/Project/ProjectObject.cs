@@ -2,6 +2,7 @@ using Trelk.Content.Art.Icons;
 using Trelk.Content.Configs;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.ShopCards;
 using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
@@ -36,12 +37,14 @@ public static class ProjectObject
         var project = scene.Add("Project")
             .With(new LocalServicesInstaller(conditions))
             .With(new ConfigRepository { configs = AllConfigs.Create() })
+            .With(CardCatalogue.CreateRepository())
             .With(new ProjectInstaller());
 
         AddFramework(project.AddChild("Framework"));
         AddPopups(project.AddRect("Popups"));
         project.AddChild("Economy").With(new Inventory()).With(new SkinController());
         project.AddChild("DailyReward").Add<DailyRewardController>();
+        project.AddChild("Cards").Add(CardCatalogue.CreateFactory());
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));

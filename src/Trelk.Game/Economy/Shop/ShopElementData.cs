@@ -1,3 +1,5 @@
+using Trelk.Game.Economy.Items;
+
 namespace Trelk.Game.Economy.Shop;
 
 public enum PurchasingType
@@ -10,8 +12,28 @@ public enum PurchasingType
 }
 
 /// <summary>What a card offers, and how it is paid for.</summary>
-public abstract class ShopElementData
+public class ShopElementData
 {
     public float price;
     public PurchasingType purchasingType = PurchasingType.None;
+    public int amountOfRewardedAds;
+
+    private string _name = "";
+
+    public virtual string Name => _name;
+
+    public ItemScriptableData? ItemScriptableData { get; set; }
+
+    public void SetItemName(string name) => _name = name;
+
+    public virtual Sprite? GetIcon(IconSize size)
+    {
+        Log.Error("Not Found Icon");
+        return null;
+    }
+
+    /// <summary>Whether the icon has to be loaded by its key.</summary>
+    public virtual bool IsRemoteAsset(IconSize size) => false;
+
+    public virtual ShopCardRareness GetRareness() => ShopCardRareness.None;
 }

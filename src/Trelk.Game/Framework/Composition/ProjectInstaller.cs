@@ -11,6 +11,8 @@ using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Shop;
+using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Currencies;
@@ -136,6 +138,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<Inventory>().AsSelfAndInterfaces().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
+        bindings.New<PriceTextService>();
         bindings.New<StartingBonusCoinsHandler>().Eager();
         bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();
@@ -143,6 +146,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DailyRewardService>().AsSelfAndInterfaces();
         bindings.Found<DailyRewardController>();
         bindings.New<TimeService>().AsSelfAndInterfaces();
+        bindings.New<ShopElementPresenterFactory>();
         bindings.Found<GlobalSceneLoader>().Eager();
         bindings.New<MiniGameService>().AsSelfAndInterfaces();
         bindings.New<DoubleCoinsRewarded>().AsSelfAndInterfaces();
@@ -158,5 +162,9 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<ScrollRectEndDragEvent>();
     }
 
-    private static void BindFactories(Bindings bindings) => bindings.New<ItemFactory>().As<IItemFactory>();
+    private static void BindFactories(Bindings bindings)
+    {
+        bindings.Found<CardFactory>().Eager();
+        bindings.New<ItemFactory>().As<IItemFactory>();
+    }
 }
