@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Game.Economy.Items;
 
 namespace Trelk.Game.Economy.Shop;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Engine.Localization;
 
 namespace Trelk.Game.Economy.Shop;
