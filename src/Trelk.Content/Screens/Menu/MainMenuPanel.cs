@@ -1,9 +1,11 @@
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.Popups;
 using Trelk.Content.Screens.Settings;
 using Trelk.Engine.Input;
+using Trelk.Engine.UI.Controls;
 using Trelk.Game.UI.Keyboard;
-using Trelk.Game.UI.Panels;
+using Trelk.Game.UI.ShopButtons;
 
 namespace Trelk.Content.Screens.Menu;
 
@@ -13,12 +15,14 @@ public static class MainMenuPanel
     /// <summary>The share of the screen's width that belongs to the logo and the podium.</summary>
     public const float StageShare = 0.4f;
 
-    private const float BarHeight = 74;
+    private const float BarHeight = MenuPanels.BarHeight;
 
-    public static void Build(SceneObject canvas)
+    public static void Build(SceneObject canvas, MenuPanels panels)
     {
-        var panel = canvas.AddRect("MainPanel").Stretch().With(new MainMenuPanelEventsSender());
-        panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1)).AddLogo(Anchor.Top, new(0, -22));
+        var panel = panels.Main;
+        var stage = panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1));
+        stage.AddLogo(Anchor.Top, new(0, -22));
+        AddDoors(stage, panels);
         LocationGrid.Build(panel.AddRect("Locations").Between(new(StageShare, 0), Vector2.One, new Margins(0, 104, 22, 18)));
 
         var bar = panel.AddRect("TopBar").Dock(Anchor.Top, BarHeight, new Margins(Top: 18, Right: 22))
@@ -29,6 +33,18 @@ public static class MainMenuPanel
         var settings = AddSettings(canvas);
         bar.AddRect("SettingsButton").Sized(BarHeight - 2, BarHeight).AsRoundButton(Tone.Plain, Icon.Gear)
             .AddBaseButton().OnClick += () => settings.SetActive(true);
+    }
+
+    private static void AddDoors(SceneObject stage, MenuPanels panels)
+    {
+        var doors = stage.AddRect("Doors").Dock(Anchor.Bottom, 84, new Margins(Bottom: 18)).Row(14);
+        var shop = doors.AddRect("ShopButton").Sized(226, 84).AsButton(Tone.Gold, "Menu/Shop", ShopIcons.Bag);
+        shop.AddBaseButton().OnClick += () => panels.Show(panels.Shop);
+        shop.Add(new ShopEnterButton { shopButton = shop.Require<Button>() });
+        shop.Add(new ShopGameplayButton { alertIcon = shop.AddAlert() });
+
+        doors.AddRect("SkinsButton").Sized(226, 84).AsButton(Tone.Festive, "Menu/Skins", ShopIcons.Shirt)
+            .AddBaseButton().OnClick += () => panels.Show(panels.Skins);
     }
 
     private static SceneObject AddSettings(SceneObject canvas)

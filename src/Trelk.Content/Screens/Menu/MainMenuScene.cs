@@ -17,7 +17,14 @@ public static class MainMenuScene
         var camera = scene.Add("Camera").Add<Camera>();
         camera.SceneObject.With(new CameraRenderFarSetter { Camera = camera }).With(new MenuCamera(camera));
         MenuWorld.Build(scene);
-        MainMenuPanel.Build(scene.AddScreen("MenuCanvas"));
+
+        var canvas = scene.AddScreen("MenuCanvas");
+        var panels = new MenuPanels(canvas);
+        MainMenuPanel.Build(canvas, panels);
+        panels.AddHeader(panels.Shop, "Menu/Shop");
+
+        panels.AddHeader(panels.Skins, "Menu/Skins");
+
         scene.AddAudio(MenuMusic.Loop);
         scene.Add("Analytics").Add<MainSceneOpenedEventSender>();
     }

@@ -16,6 +16,15 @@ public static class Flourishes
             return emblem.AddRect("Picture").Stretch().Rocking(degrees: 5, seconds: 1.3f).AddPicture(picture);
         }
 
+        /// <summary>Adds a throbbing mark to a button's corner, for code to show when something waits behind it.</summary>
+        public SceneObject AddAlert()
+        {
+            var alert = rect.AddRect("Alert").At(Anchor.TopRight, new(8, 14), new(40)).PivotAt(Anchor.Center);
+            alert.Pulsing(scale: 1.15f, seconds: 0.5f).AddPicture(Surfaces.Slab(Tone.Danger.Color, Surfaces.Round, lip: 0));
+            alert.AddRect("Mark").Stretch(4).AddLabel(TextLook.Heading with { Size = 26 }, "!");
+            return alert;
+        }
+
         public SceneObject Rocking(float degrees, float seconds) => rect.With(new UIElementAnimator
         {
             rotationSettings = Loop(new(0, 0, -degrees), new(0, 0, degrees), seconds),
