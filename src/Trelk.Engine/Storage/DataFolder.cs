@@ -78,6 +78,21 @@ public sealed class DataFolder : IDisposable
     public void Write(string name, Action<TextWriter> write) =>
         Writer.Enqueue(name, () => WriteNow(name, write), replacesFile: true);
 
+    /// <summary>Writes, waits for the disk and tells whether it worked. The wait makes it unfit for use during play.</summary>
+    public bool TryWrite(string name, string text)
+    {
+        var isWritten = false;
+        Writer.Enqueue(name, WriteAndNote, replacesFile: true);
+        Flush();
+        return isWritten;
+
+        void WriteAndNote()
+        {
+            WriteNow(name, file => file.Write(text));
+            isWritten = true;
+        }
+    }
+
     /// <summary>Renames an unreadable file to a free "name.corrupt*", so that the next read takes the backup.</summary>
     public void SetAside(string name, string reason)
     {

@@ -63,7 +63,7 @@ public sealed class Inventory : Component, IInitializable
 
     public List<ItemScriptableData> GetAllItems() => [.. _itemsScriptables.Values];
 
-    /// <summary>Grants the item; paying for it is the caller's business.</summary>
+    /// <summary>Grants the item, unless its record cannot be written; paying for it is the caller's business.</summary>
     public bool BuyItem(Item item, PurchaseSourceType source)
     {
         try
@@ -77,7 +77,7 @@ public sealed class Inventory : Component, IInitializable
         }
     }
 
-    public void SaveJson() => Host.DataFolder.Write(FileName, _json.Format(new ItemListJSON { Items = [.. _items.Values] }));
+    public void SaveJson() => Host.DataFolder.Write(FileName, FormatRecords());
 
     private bool Grant(Item item, PurchaseSourceType source)
     {
@@ -93,18 +93,19 @@ public sealed class Inventory : Component, IInitializable
         }
 
         item.AddPurchase(source);
-        try
+
+        // On the disk before any listener hears of it: one that saves the game would store the payment first.
+        if (!Host.DataFolder.TryWrite(FileName, FormatRecords()))
         {
-            item.OnGetBought();
-        }
-        finally
-        {
-            // The item is paid for, whatever a listener does.
-            SaveJson();
+            item.Purchases.Remove(source);
+            return false;
         }
 
+        item.OnGetBought();
         return true;
     }
+
+    private string FormatRecords() => _json.Format(new ItemListJSON { Items = [.. _items.Values] });
 
     private void LoadCatalogue()
     {

@@ -11,6 +11,8 @@ using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Locations;
+using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Skins;
@@ -104,6 +106,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<DoubleCoinsRewardedEvent>();
         bindings.Message<SpawnUICoinsEvent>();
         bindings.Message<SceneLoadedEvent>();
+        bindings.Message<PurchaseEvent>();
     }
 
     private static void BindUtils(Bindings bindings)
@@ -135,6 +138,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<CursorVisibilityManager>().Eager();
         bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();
         bindings.New<ScreenBlocker>().AsSelfAndInterfaces().Eager();
+        bindings.New<PurchaseService>();
         bindings.Found<Inventory>().AsSelfAndInterfaces().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
@@ -153,6 +157,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<TrelkWinNextButtonStrategy>();
         bindings.New<LavaRunWinNextButtonStrategy>();
         bindings.New<WinNextButtonStrategyFactory>();
+        bindings.New<LocationPurchaseManager>().AsSelfAndInterfaces().Eager();
     }
 
     private static void BindButtonMessages(Bindings bindings)

@@ -54,6 +54,8 @@ public sealed class GameParameter
 
     public void SetValue(float value) => Apply(value, saveToFile: true);
 
+    public void Save() => _dataLoader?.Save(true);
+
     /// <summary>The kind and the amount, without the loader and the listeners.</summary>
     public GameParameter Clone() => new(_type, _value);
 
@@ -63,7 +65,7 @@ public sealed class GameParameter
         OnValueChange?.Invoke();
         if (saveToFile)
         {
-            _dataLoader?.Save(true);
+            Save();
         }
     }
 }
