@@ -84,7 +84,7 @@ public sealed class Figure
 
     /// <summary>A belt or a stripe round the torso, at a height from its middle.</summary>
     public void Band(Color color, float height) =>
-        Chest.Part(Shapes.Torus, color, at: Vector3.Up * height, size: new(0.72f, 0.15f, 0.58f));
+        Chest.Part(Shapes.Cylinder, color, at: Vector3.Up * height, size: new(0.72f, 0.13f, 0.6f));
 
     public void RoundEars(Color color) =>
         PairOnHead(Shapes.Sphere, color, at: new(0.51f, -0.07f, 0.06f), size: new(0.16f, 0.2f, 0.14f));

@@ -26,9 +26,9 @@ public static partial class SkinModels
             });
             figure.Belly(Cream);
 
-            var brush = figure.Tail(pitch: -86);
-            brush.Part(Sphere, Ginger, at: new(0, 0.38f, 0), size: new(0.44f, 0.76f, 0.44f));
-            brush.Part(Cone, Cream, at: new(0, 0.76f, 0), size: new(0.4f, 0.38f, 0.4f));
+            var brush = figure.Tail(pitch: -72);
+            brush.Part(Sphere, Ginger, at: new(0, 0.42f, 0), size: new(0.46f, 0.8f, 0.46f));
+            brush.Part(Cone, Cream, at: new(0, 0.84f, 0), size: new(0.46f, 0.46f, 0.46f));
         });
 
     /// <summary>A bee with bobbing feelers and a striped tail.</summary>
@@ -62,15 +62,15 @@ public static partial class SkinModels
             figure.Hood(Berry).Material.Gloss = 0.9f;
             figure.Belly(Gold);
             figure.PairOnHead(SkinShapes.Beads, Gold, at: new(0.44f, 0.66f, -0.04f), new(0.3f, 0.66f, 0.3f), new(-12, 0, -26));
-            figure.PairOnHead(SkinShapes.Flame, Orange, new(0.68f, 0.04f, -0.04f), new(0.42f, 0.42f, 0.08f), new(0, 15, -78));
+            figure.PairOnHead(SkinShapes.Flame, Plum, new(0.68f, 0.04f, -0.04f), new(0.42f, 0.42f, 0.08f), new(0, 15, -78));
             figure.Head.Part(SkinShapes.Flame, Glowing(Orange), at: new(0, 0.76f, 0.08f), size: new(0.46f, 0.6f, 0.12f));
             figure.Head.Part(SkinShapes.Flame, Glowing(Yellow), at: new(0, 0.66f, 0.08f), size: new(0.26f, 0.34f, 0.18f));
             figure.Crest(Cone, Gold, pitch: -58, distance: 0.62f, size: new(0.22f, 0.26f, 0.28f));
             figure.Crest(Cone, Gold, pitch: -96, distance: 0.61f, size: new(0.2f, 0.22f, 0.24f));
             foreach (var side in Side.Both)
             {
-                var shoulder = figure.Chest.Group("Wing", side.Mirror(new(0.24f, 0.1f, -0.24f)), yaw: 90 - (72 * side.Sign));
-                shoulder.Part(SkinShapes.Wing, Glowing(Orange), at: new(0.45f, 0.1f, 0), size: new(0.9f, 0.8f, 0.06f));
+                var shoulder = figure.Chest.Group("Wing", side.Mirror(new(0.22f, 0.04f, -0.22f)), yaw: 90 - (72 * side.Sign));
+                shoulder.Part(SkinShapes.Wing, Glowing(Ginger), at: new(0.45f, 0.1f, 0), size: new(0.9f, 0.72f, 0.06f));
             }
 
             var tail = figure.Tail(pitch: -92);

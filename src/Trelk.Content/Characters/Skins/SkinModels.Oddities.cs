@@ -45,7 +45,7 @@ public static partial class SkinModels
             figure.Hips.Part(Sphere, Navy, at: new(0, 0.22f, 0.32f), size: new(0.1f));
             figure.Hips.Part(Sphere, Navy, at: new(0, 0.04f, 0.35f), size: new(0.1f));
             figure.Chest.Part(Torus, Pink, at: new(0, 0.23f, 0), size: new(0.8f, 0.22f, 0.74f));
-            figure.Chest.Part(Box, Pink, at: new(0.42f, 0.18f, -0.4f), size: new(0.2f, 0.5f, 0.07f), angles: new(50, -30, 20));
+            figure.Chest.Part(Box, Pink, at: new(0.4f, 0.13f, -0.38f), size: new(0.22f, 0.56f, 0.07f), angles: new(62, -40, 0));
 
             var hat = figure.Hat(at: new(0, 0.22f, -0.04f), angles: new(-18, 0, -7));
             hat.Part(Hemisphere, Blue, at: new(0, 0.27f, 0), size: new(0.92f, 0.54f, 0.88f));

@@ -19,6 +19,11 @@ internal static class SkinShapes
         new(-0.18f, -0.5f), new(-0.44f, -0.26f), new(-0.5f, 0.2f), new(-0.22f, 0.02f), new(0, 0.5f), new(0.22f, 0.02f),
         new(0.5f, 0.2f), new(0.44f, -0.26f), new(0.18f, -0.5f));
 
+    /// <summary>A hat worn sideways, with a high crown and turned-up ends.</summary>
+    public static Mesh CockedHat { get; } = Shapes.Extrude(
+        new(-0.38f, -0.5f), new(-0.5f, 0.02f), new(-0.3f, -0.02f), new(-0.18f, 0.36f), new(0, 0.5f), new(0.18f, 0.36f),
+        new(0.3f, -0.02f), new(0.5f, 0.02f), new(0.38f, -0.5f));
+
     private static MeshBuilder Strand(int segments)
     {
         const int Count = 4;
