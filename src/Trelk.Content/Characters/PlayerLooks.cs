@@ -11,6 +11,8 @@ public static class PlayerLooks
         var view = holder.Add<CharacterViewRoot>();
         holder.Add(new PlayerBackAccessoryEquipper { characterViewRoot = view, equipperType = mode });
         holder.Add(new PlayerFaceEquipper { characterViewRoot = view, equipperType = mode });
+        var petRoot = mode == SkinEquipperType.Preview ? PetRoots.Posing : PetRoots.Following;
+        holder.Add(new PetEquipper { characterViewRoot = view, equipperType = mode, petRootTemplate = petRoot });
         holder.Add<DebugSkinCycler>();
         return view;
     }

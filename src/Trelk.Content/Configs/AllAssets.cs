@@ -1,4 +1,5 @@
 using Trelk.Content.Cosmetics;
+using Trelk.Content.Cosmetics.Icons;
 using Trelk.Engine.Assets;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Economy.Items;
@@ -15,5 +16,14 @@ public static class AllAssets
         return assets;
     }
 
-    public static AssetCatalogue CreateResources() => new() { [InventoryData.ResourcePath] = CosmeticCatalogue.CreateItems };
+    public static AssetCatalogue CreateResources()
+    {
+        AssetCatalogue resources = new() { [InventoryData.ResourcePath] = CosmeticCatalogue.CreateItems };
+        foreach (var skin in CosmeticCatalogue.CreateSkins().skins.SelectMany(collection => collection.skins))
+        {
+            resources[Inventory.IconFolder + skin.Name] = () => Portraits.Of(skin);
+        }
+
+        return resources;
+    }
 }

@@ -1,4 +1,5 @@
 using Trelk.Content.Characters;
+using Trelk.Content.Cosmetics.Icons;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 
@@ -17,6 +18,9 @@ public sealed class Cosmetic
         item.shopCardRareness = RarenessOf(rarity);
         skin.rarity = rarity;
         skin.skinType = SkinController.ConvertToSkinType(item.itemType);
+        var icon = skin.smallIcon = skin.largeIcon = Portraits.Of(skin);
+        item.SetIcon(IconSize.Square, icon);
+        item.SetIcon(IconSize.Vertical, icon);
     }
 
     public ItemScriptableData Item { get; }
@@ -36,6 +40,20 @@ public sealed class Cosmetic
         rarity,
         new FaceScriptableData { itemType = ItemType.Face, Eyes = face.Eyes, Mouth = face.Mouth },
         new FaceSkinData { Eyes = face.Eyes, Mouth = face.Mouth });
+
+    public static Cosmetic Accessory(string id, string name, SkinRarity rarity, Template model) => new(
+        id,
+        name,
+        rarity,
+        new AccessoriesScriptableData { itemType = ItemType.Accessory, template = model },
+        new AccessorySkinData { skinTemplate = model });
+
+    public static Cosmetic Pet(string id, string name, SkinRarity rarity, Template model) => new(
+        id,
+        name,
+        rarity,
+        new PetScriptableData { itemType = ItemType.Pet, template = model },
+        new PetSkinData { skinTemplate = model });
 
     /// <summary>Every player has it from the start, so it is neither sold nor given away.</summary>
     public Cosmetic Owned()

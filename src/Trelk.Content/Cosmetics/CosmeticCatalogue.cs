@@ -1,5 +1,6 @@
 using Trelk.Content.Characters;
 using Trelk.Content.Characters.Skins;
+using Trelk.Content.Cosmetics.Models;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 
@@ -14,12 +15,20 @@ public static class CosmeticCatalogue
         [
             Category("Characters", CategoryType.Dummies, CharacterList()),
             Category("Faces", CategoryType.Faces, FaceList()),
+            Category("Accessories", CategoryType.Accessories, AccessoryList()),
+            Category("Pets", CategoryType.Pets, PetList()),
         ],
     };
 
     public static InventorySkins CreateSkins() => new()
     {
-        skins = [Collection(SkinType.Character, CharacterList()), Collection(SkinType.Face, FaceList())],
+        skins =
+        [
+            Collection(SkinType.Character, CharacterList()),
+            Collection(SkinType.Face, FaceList()),
+            Collection(SkinType.Back, AccessoryList()),
+            Collection(SkinType.Pet, PetList()),
+        ],
     };
 
     public static CharacterSkinRarityConfig CreateRarities() => new()
@@ -65,6 +74,28 @@ public static class CosmeticCatalogue
         Cosmetic.Face("63e9a0b2-bab7-4177-bee1-dea144bf3a02", "Fierce", SkinRarity.Rare, Faces.Fierce),
         Cosmetic.Face("7745e8ff-30b7-4f03-a1c1-116dbe9cd3cb", "Smitten", SkinRarity.Epic, Faces.Smitten),
         Cosmetic.Face("44c9c822-543f-4601-8a1c-cfbad84dafb5", "Cosmic", SkinRarity.Legendary, Faces.Cosmic),
+    ];
+
+    private static Cosmetic[] AccessoryList() =>
+    [
+        Cosmetic.Accessory("25065050-b1fa-4a40-846e-4653dfcc485e", "Backpack", SkinRarity.Common, BackModels.Backpack),
+        Cosmetic.Accessory("05694db4-00d7-4612-883e-636c3c1aae7f", "Balloons", SkinRarity.Common, BackModels.Balloons),
+        Cosmetic.Accessory("472eedad-bfa5-46d5-aabc-aea22ad3d7a3", "TurtleShell", SkinRarity.Uncommon, BackModels.TurtleShell),
+        Cosmetic.Accessory("7a0e6025-5183-4cea-875c-857a94982c08", "WindUpKey", SkinRarity.Uncommon, BackModels.WindUpKey),
+        Cosmetic.Accessory("4b1d18b9-cb3d-4318-8d17-a6c912b0a901", "HeroCape", SkinRarity.Rare, BackModels.HeroCape),
+        Cosmetic.Accessory("cbce2317-c96b-4b37-b6d1-81fed553906f", "Butterfly", SkinRarity.Rare, BackModels.Butterfly),
+        Cosmetic.Accessory("f13ddc2c-8332-4cea-a384-95db042e93cc", "Jetpack", SkinRarity.Epic, BackModels.Jetpack),
+        Cosmetic.Accessory("c91f5787-b1fd-4427-86e6-b577c4b09564", "SunWings", SkinRarity.Legendary, BackModels.SunWings),
+    ];
+
+    private static Cosmetic[] PetList() =>
+    [
+        Cosmetic.Pet("65bafff0-9753-4de9-b181-0839e9d1e493", "Bumble", SkinRarity.Common, PetModels.Bumble),
+        Cosmetic.Pet("7e122790-d2d7-4b20-83ad-4cd4671e8156", "Guppy", SkinRarity.Uncommon, PetModels.Guppy),
+        Cosmetic.Pet("33d60aee-e789-4e88-aff0-e7a1645e15d5", "Drizzle", SkinRarity.Uncommon, PetModels.Drizzle),
+        Cosmetic.Pet("81b09db9-e253-455f-b40e-b931beb3bbc0", "Hoot", SkinRarity.Rare, PetModels.Hoot),
+        Cosmetic.Pet("54db9454-ceb3-4071-9eb8-f79804491696", "Zib", SkinRarity.Epic, PetModels.Zib),
+        Cosmetic.Pet("a0f40436-5202-49a6-acdc-23970b50240e", "Cinder", SkinRarity.Legendary, PetModels.Cinder),
     ];
 
     private static InventoryCategoryData Category(string name, CategoryType type, Cosmetic[] cosmetics) => new()

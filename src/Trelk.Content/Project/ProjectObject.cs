@@ -1,5 +1,6 @@
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Configs;
+using Trelk.Content.Cosmetics.Icons;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.ShopCards;
@@ -45,6 +46,7 @@ public static class ProjectObject
         project.AddChild("Economy").With(new Inventory()).With(new SkinController());
         project.AddChild("DailyReward").Add<DailyRewardController>();
         project.AddChild("Cards").Add(CardCatalogue.CreateFactory());
+        project.AddChild("IconStudio").Add<IconStudio>();
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));

@@ -1,4 +1,5 @@
 using Trelk.Content;
+using Trelk.Content.Cosmetics.Icons;
 using Trelk.Desktop.Windowing;
 using Trelk.Game.Framework.Graphics;
 using Trelk.Tools.Driving;
@@ -42,6 +43,14 @@ internal sealed class Photographer(GameWindow window, string language, ManualGra
         }
 
         window.Draw(game.Host, path);
+
+        // Icons are only made once they have been on screen.
+        while (game.Find<IconStudio>() is { IsBusy: true } studio)
+        {
+            game.RunUntil(() => !studio.IsBusy);
+            window.Draw(game.Host, path);
+        }
+
         return [.. game.Errors];
     }
 }

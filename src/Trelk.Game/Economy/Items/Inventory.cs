@@ -7,7 +7,7 @@ public sealed class Inventory : Component, IInitializable
 {
     public const string FileName = "Items.json";
 
-    private const string IconFolder = "Images/UI/";
+    public const string IconFolder = "Images/UI/";
 
     [Inject] private readonly IItemFactory _itemFactory = null!;
 
