@@ -29,6 +29,7 @@ public static class AllConfigs
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
+        ShopCatalogue.CreateConfig(),
         new DailyRewardData(),
         new AdsConfig(),
         AdSettings.Create(),

@@ -63,7 +63,7 @@ public sealed class Cosmetic
         return this;
     }
 
-    private static ShopCardRareness RarenessOf(SkinRarity rarity) => rarity switch
+    public static ShopCardRareness RarenessOf(SkinRarity rarity) => rarity switch
     {
         SkinRarity.Common => ShopCardRareness.Common,
         SkinRarity.Uncommon => ShopCardRareness.Uncommon,

@@ -38,8 +38,8 @@ public static class CosmeticCatalogue
             new(SkinRarity.Common, Price: 100),
             new(SkinRarity.Uncommon, Price: 150),
             new(SkinRarity.Rare, Price: 300),
-            new(SkinRarity.Epic, Price: 600),
-            new(SkinRarity.Legendary, Price: 1200),
+            new(SkinRarity.Epic, Price: 500),
+            new(SkinRarity.Legendary, Price: 900),
         ],
     };
 

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Framework.Extensions;
+using Trelk.Game.Framework.Saving;
+
+namespace Trelk.Game.Economy.Shop.Screen;
+
+/// <summary>Picks the items on offer for each period, and keeps the choice in the save.</summary>
+public sealed class ShopRotation(ShopConfig config, Inventory inventory, DataLoader dataLoader, TimeProvider clock)
+{
+    /// <summary>Unix seconds. It also tells one period from another.</summary>
+    public long NextRefresh => State.nextRefreshTimestamp;
+
+    public TimeSpan Remaining => TimeSpan.FromSeconds(Math.Min(NextRefresh - Now, int.MaxValue));
+
+    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+
+    private ShopState State => dataLoader.Snapshot.ShopState is { sectionItemGuids: not null } stored
+        ? stored
+        : dataLoader.Snapshot.ShopState = new ShopState();
+
+    public static int ParseRefreshIntervalToSeconds(string text)
+    {
+        if (text.Split(':') is not [var days, var hours, var minutes, var seconds])
+        {
+            Log.Error("Неверный формат времени. Ожидается 'DD:HH:MM:SS'.");
+            return 0;
+        }
+
+        return (Read(days) * 86400) + (Read(hours) * 3600) + (Read(minutes) * 60) + Read(seconds);
+
+        static int Read(string part) => int.Parse(part, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Two digits to a unit, from the largest unit that is not zero.</summary>
+    public static string FormatTimeSpan(TimeSpan span) => span.ToString(
+        span.Days > 0 ? @"dd\:hh\:mm\:ss" : span.Hours > 0 ? @"hh\:mm\:ss" : span.Minutes > 0 ? @"mm\:ss" : "ss",
+        CultureInfo.InvariantCulture);
+
+    public void CheckAndRefreshShop()
+    {
+        if (Now >= NextRefresh)
+        {
+            RefreshShopItems();
+            State.nextRefreshTimestamp = Now + ParseRefreshIntervalToSeconds(config.refreshIntervalString);
+            dataLoader.Save(true);
+        }
+    }
+
+    /// <summary>Only item cards rotate; any other is always on offer.</summary>
+    public bool IsOnOffer(ShopSectionConfig section, ShopElementConfig card) =>
+        !IsItemCard(card) || IsListed(State.sectionItemGuids, section, card);
+
+    public bool IsOwned(ShopElementConfig card) =>
+        ItemOf(card) is { } item && inventory.GetItemByScriptableGUID(item.scriptableGuid) is { IsAvailable: true };
+
+    private static bool IsItemCard(ShopElementConfig card) => card.shopElementType == ShopElementType.PurchasingItem;
+
+    private static ItemScriptableData? ItemOf(ShopElementConfig card) =>
+        IsItemCard(card) ? card.buyItemShopElementData?.ItemScriptableData : null;
+
+    private static string? GuidOf(ShopElementConfig card) => ItemOf(card)?.scriptableGuid.ToString();
+
+    private static bool IsListed(Dictionary<string, List<string>> selection, ShopSectionConfig section, ShopElementConfig card) =>
+        GuidOf(card) is { } guid && selection.GetValueOrDefault(section.name) is { } listed && listed.Contains(guid);
+
+    // All screens share one timestamp, so whichever finds it due rotates the sections of all.
+    private void RefreshShopItems()
+    {
+        var previous = State.sectionItemGuids;
+        State.sectionItemGuids = [];
+        foreach (var section in config.shopSections.Where(section => section.maxCardsToDisplay > 0))
+        {
+            var candidates = section.shopElementConfigs.FindAll(
+                card => !IsItemCard(card) || (ItemOf(card) is not null && !IsOwned(card)));
+            var fresh = candidates.FindAll(card => !IsListed(previous, section, card));
+            var pool = fresh.Count >= section.maxCardsToDisplay ? fresh : candidates;
+            pool.Shuffle();
+            State.sectionItemGuids[section.name] = [.. pool.Take(section.maxCardsToDisplay).Select(GuidOf).OfType<string>()];
+        }
+    }
+}
