@@ -8,17 +8,23 @@ internal sealed class BackgroundWriter
     private readonly ConcurrentQueue<string> _failures = new();
     private Task _tail = Task.CompletedTask;
     private Job? _newest;
+    private Action? _onNewestDropped;
 
     /// <summary>Brings failures to the game thread. Without one they wait for <see cref="Flush"/>.</summary>
     public Scheduler? Scheduler { get; set; }
 
     /// <param name="replacesFile">The job makes an earlier one for the same file needless.</param>
-    public void Enqueue(string fileName, Action work, bool replacesFile)
+    /// <param name="onDropped">Called in place of <paramref name="work"/> if a later job makes this one needless.</param>
+    public void Enqueue(string fileName, Action work, bool replacesFile, Action? onDropped = null)
     {
+        var onEarlierDropped = _onNewestDropped;
+        _onNewestDropped = onDropped;
+
         // Only the newest job may be dropped. Dropping an older one would let another file's write overtake it, and a
         // crash could then keep a purchase without its payment.
         if (replacesFile && _newest?.FileName == fileName && _newest.TryReplace(work))
         {
+            onEarlierDropped?.Invoke();
             return;
         }
 

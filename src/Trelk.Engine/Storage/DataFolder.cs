@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Trelk.Engine.Storage;
@@ -11,9 +12,9 @@ public sealed class DataFolder : IDisposable
     private const string BackupSuffix = ".bak";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-    private static readonly UTF8Encoding LenientUtf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly FileStream _lock;
+    private readonly ArrayPool<byte> _buffers = ArrayPool<byte>.Create();
 
     // Unreadable files that could not be moved yet. The game thread touches this only while the writer is idle.
     private readonly HashSet<string> _toSetAside = [];
@@ -72,11 +73,21 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Replaces a file and keeps the former as its backup. A failure is logged and leaves the file as it was.</summary>
-    public void Write(string name, string text) => Write(name, file => file.Write(text));
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>The same without the whole text in memory. <paramref name="write"/> runs later, on another thread.</summary>
-    public void Write(string name, Action<TextWriter> write) =>
-        Writer.Enqueue(name, () => WriteNow(name, write), replacesFile: true);
+    /// <inheritdoc cref="Write(string, string)"/>
+    public void Write(string name, ReadOnlySpan<byte> content)
+    {
+        var (copy, length) = (_buffers.Rent(content.Length), content.Length);
+        content.CopyTo(copy);
+        Writer.Enqueue(name, WriteCopy, replacesFile: true, onDropped: () => _buffers.Return(copy));
+
+        void WriteCopy()
+        {
+            WriteNow(name, copy.AsSpan(0, length));
+            _buffers.Return(copy);
+        }
+    }
 
     /// <summary>Writes, waits for the disk and tells whether it worked. The wait makes it unfit for use during play.</summary>
     public bool TryWrite(string name, string text)
@@ -88,7 +99,7 @@ public sealed class DataFolder : IDisposable
 
         void WriteAndNote()
         {
-            WriteNow(name, file => file.Write(text));
+            WriteNow(name, Encoding.UTF8.GetBytes(text));
             isWritten = true;
         }
     }
@@ -147,7 +158,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void WriteNow(string name, Action<TextWriter> write)
+    private void WriteNow(string name, ReadOnlySpan<byte> content)
     {
         MoveAsideIfDue(name);
         MoveAsideIfDue(name + BackupSuffix);
@@ -156,9 +167,7 @@ public sealed class DataFolder : IDisposable
         var draft = target + ".tmp";
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
-            using var text = new StreamWriter(file, LenientUtf8, bufferSize: 256);
-            write(text);
-            text.Flush();
+            file.Write(content);
             file.Flush(flushToDisk: true);
         }
 

@@ -1,3 +1,8 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Trelk.Engine.Storage;
 
 /// <summary>Texts by key, kept between runs. Every change is saved as it is made.</summary>
@@ -5,15 +10,23 @@ public sealed class SettingsStore(DataFolder folder)
 {
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, string> _values = folder.Read(FileName, StringTable.Parse) ?? [];
+    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // The game saves during play, so values and the file's text live in buffers that are used again and again.
+    private readonly Dictionary<string, List<char>> _values =
+        (folder.Read(FileName, StringTable.Parse) ?? []).ToDictionary(entry => entry.Key, entry => entry.Value.ToList());
+
+    private readonly ArrayBufferWriter<byte> _file = new();
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public string? Get(string key) => _values.GetValueOrDefault(key);
+    public string? Get(string key) => _values.TryGetValue(key, out var value) ? new string(CollectionsMarshal.AsSpan(value)) : null;
 
-    public void Set(string key, string value)
+    public void Set(string key, ReadOnlySpan<char> value)
     {
-        _values[key] = value;
+        var stored = CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out _) ??= [];
+        stored.Clear();
+        stored.AddRange(value);
         Save();
     }
 
@@ -74,7 +87,16 @@ public sealed class SettingsStore(DataFolder folder)
 
     private void Save()
     {
-        var values = _values.ToArray();
-        folder.Write(FileName, file => StringTable.Write(values, file));
+        _file.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(_file, Layout);
+        writer.WriteStartObject();
+        foreach (var (key, value) in _values)
+        {
+            writer.WriteString(key, CollectionsMarshal.AsSpan(value));
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        folder.Write(FileName, _file.WrittenSpan);
     }
 }

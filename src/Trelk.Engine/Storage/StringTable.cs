@@ -27,19 +27,6 @@ public static class StringTable
         return table;
     }
 
-    public static void Write(IEnumerable<KeyValuePair<string, string>> table, TextWriter text)
-    {
-        using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented, CloseOutput = false };
-        writer.WriteStartObject();
-        foreach (var (key, value) in table)
-        {
-            writer.WritePropertyName(key);
-            writer.WriteValue(value);
-        }
-
-        writer.WriteEndObject();
-    }
-
     private static void Expect(JsonTextReader reader, JsonToken token)
     {
         if (reader.TokenType != token)

@@ -34,7 +34,7 @@ public sealed class DataLoader
     {
         Snapshot.Version = AppVersion.Text;
         _aboutToSave.Publish(new GameSaveData(forceSave));
-        _settings.Set(KEY, _json.Format(Snapshot));
+        _settings.Set(KEY, _json.FormatInPlace(Snapshot));
     }
 
     public void SaveGameParam(List<GameParameter> gameParams) => Snapshot.GameParamData.GameParams = gameParams;

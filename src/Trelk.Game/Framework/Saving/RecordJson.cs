@@ -21,6 +21,8 @@ public sealed class RecordJson<T>
         Formatting = Formatting.Indented,
     };
 
+    private char[] _text = [];
+
     /// <summary>Fills a newly constructed record. A null, however deep it lies, counts as absent.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public T Parse(string text)
@@ -41,10 +43,19 @@ public sealed class RecordJson<T>
         return record.ToObject<T>(_serializer)!;
     }
 
-    public string Format(T record)
+    public string Format(T record) => new(FormatInPlace(record));
+
+    /// <summary>The text without a string of its own, valid until the next call.</summary>
+    public ReadOnlySpan<char> FormatInPlace(T record)
     {
         using var writer = new JsonTextWriter(new StringWriter(_buffer.Clear(), CultureInfo.InvariantCulture));
         _serializer.Serialize(writer, record);
-        return _buffer.ToString();
+        if (_text.Length < _buffer.Length)
+        {
+            _text = new char[_buffer.Length * 2];
+        }
+
+        _buffer.CopyTo(0, _text, _buffer.Length);
+        return _text.AsSpan(0, _buffer.Length);
     }
 }
