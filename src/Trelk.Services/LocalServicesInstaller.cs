@@ -1,6 +1,7 @@
 using Trelk.Services.Ads.Local;
 using Trelk.Services.Analytics;
 using Trelk.Services.Attribution;
+using Trelk.Services.Links;
 using Trelk.Services.Network;
 using Trelk.Services.Review;
 
@@ -19,6 +20,7 @@ public sealed class LocalServicesInstaller(ServiceConditions conditions) : Compo
         bindings.New<LocalDesignAnalytics>().As<IDesignAnalytics>();
         bindings.New<LocalAttribution>().As<IAttribution>();
         bindings.New<LocalStoreReview>().As<IStoreReview>();
+        bindings.New<LocalLinks>().As<ILinks>();
         bindings.New<LocalAdMediation>().AsSelfAndInterfaces();
     }
 }

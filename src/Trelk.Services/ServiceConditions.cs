@@ -15,5 +15,8 @@ public sealed class ServiceConditions
 
     public ServiceHealth StoreReview { get; set; }
 
+    /// <summary>Shows a page and says whether it could. Only the desktop game has one that starts a real browser.</summary>
+    public Func<Uri, bool>? Browser { get; set; }
+
     public AdConditions Ads { get; } = new();
 }

@@ -45,7 +45,7 @@ public static class ProjectObject
         AddPopups(project.AddRect("Popups"));
         project.AddChild("Economy").With(new Inventory()).With(new SkinController());
         project.AddChild("DailyReward").Add<DailyRewardController>();
-        project.AddChild("Cards").Add(CardCatalogue.CreateFactory());
+        project.AddChild("Cards").With(CardCatalogue.CreateFactory()).With(CardCatalogue.CreateProjections());
         project.AddChild("IconStudio").Add<IconStudio>();
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));

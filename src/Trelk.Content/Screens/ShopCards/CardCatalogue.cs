@@ -1,5 +1,6 @@
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Presenters;
+using Trelk.Game.Economy.Shop.Projections;
 
 namespace Trelk.Content.Screens.ShopCards;
 
@@ -9,17 +10,20 @@ public static class CardCatalogue
     public static PurchasingItemCardDefinition Items { get; } = new()
     {
         supportedElementTypes = [ShopElementType.PurchasingItem],
+        templateInfos = [new(PurchasingItemPlace.Shop, PurchasingItemSize.Shop, ShopCardTemplates.Item)],
     };
 
     public static MoneyCardDefinition CoinPacks { get; } = new()
     {
         supportedElementTypes = [ShopElementType.Money],
+        templateInfos = [new(MoneyCardPlace.Shop, MoneyCardSize.Shop, ShopCardTemplates.CoinPack)],
     };
 
     /// <summary>The community card has no family of its own, and is presented as a coin pack is.</summary>
     public static MoneyCardDefinition Community { get; } = new()
     {
         supportedElementTypes = [ShopElementType.Social],
+        templateInfos = [new(MoneyCardPlace.Shop, MoneyCardSize.Shop, ShopCardTemplates.Community)],
     };
 
     public static CatalogCardDefinition Skins { get; } = new()
@@ -34,11 +38,25 @@ public static class CardCatalogue
 
     public static DefinitionsRepository CreateRepository() => new() { definitions = [Items, CoinPacks, Skins, Locations] };
 
+    public static ProjectionService CreateProjections() => new()
+    {
+        qualitySettings =
+        {
+            [RenderTextureQualityLevel.Low] = new(128, 128),
+            [RenderTextureQualityLevel.Medium] = new(),
+            [RenderTextureQualityLevel.High] = new(512, 512),
+        },
+        itemOffsets = { [RenderItemType.Character] = new(new(0, 1.4f, 2.6f), new(0, 1.1f, 0)) },
+    };
+
     public static CardFactory CreateFactory() => new()
     {
         DefinitionRegistry = new() { definitions = [Items, CoinPacks, Community, Skins, Locations] },
         slotElementTemplates =
         {
+            [(ShopElementType.PurchasingItem, ShopCardSize.Portrait)] = ShopCardTemplates.Item,
+            [(ShopElementType.Money, ShopCardSize.Portrait)] = ShopCardTemplates.CoinPack,
+            [(ShopElementType.Social, ShopCardSize.Portrait)] = ShopCardTemplates.Community,
         },
     };
 }

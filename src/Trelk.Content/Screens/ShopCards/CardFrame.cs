@@ -55,9 +55,11 @@ public sealed class CardFrame
         Picture = Stage.AddRect(name).At(Anchor.Center, Vector2.Zero, size).AddPicture(null);
 
     /// <summary>A bar that fills the footer and looks like a button.</summary>
-    public Image AddBar(string name, Tone tone) =>
+    public Image AddBar(string name, Tone tone) => AddBar(name, BarOf(tone));
+
+    public Image AddBar(string name, Sprite surface) =>
         Body.AddRect(name).Dock(Anchor.Bottom, _footer - 4, new Margins(Rim + 2, 0, Rim + 2, ButtonLook.Lip + Rim))
-            .AddPicture(BarOf(tone));
+            .AddPicture(surface);
 
     /// <summary>Puts the price in the footer. It turns grey while the player cannot pay it.</summary>
     public CardFrame WithPrice()
