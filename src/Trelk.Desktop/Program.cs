@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using Trelk.Content;
 using Trelk.Desktop;
+using Trelk.Services;
+using Trelk.Services.Links;
 
 var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and the log are kept.", HelpName = "DIR" };
 var command = new RootCommand("Trelk: obstacle courses and mini-games.") { dataFolder };
@@ -10,7 +12,8 @@ command.SetAction(arguments =>
     using var stop = new CancellationTokenSource();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    return DesktopGame.Run(TrelkGame.CreateOptions(), arguments.GetValue(dataFolder), stop.Token);
+    var services = new ServiceConditions { Browser = SystemBrowser.Open };
+    return DesktopGame.Run(TrelkGame.CreateOptions(services), arguments.GetValue(dataFolder), stop.Token);
 
     // The first signal closes the game in good order; a second one ends it on the spot.
     void Stop(PosixSignalContext signal)

@@ -4,6 +4,7 @@ using Trelk.Content.Screens.ShopCards;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.DailyRewards;
+using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Loading;
@@ -37,5 +38,6 @@ public static class AllConfigs
         CosmeticCatalogue.CreateRarities(),
         Rarities.CreateConfig(),
         Rarities.CreateSprites(),
+        new CommunitySettings(),
     ];
 }

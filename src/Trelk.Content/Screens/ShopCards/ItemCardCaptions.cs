@@ -26,7 +26,7 @@ public sealed class ItemCardCaptions(BuyItemShopElement card, Label rarityName, 
             NameRarity(data);
         }
 
-        var isWorn = card.IsBought() && _skins.GetSkinStorage(item.itemType)?.SELECTED == item.ItemName;
+        var isWorn = card.IsBought() && _skins.GetSkinStorage(item.itemType)?.SelectedSkin == item.ItemName;
         var term = isWorn ? "Shop/Worn" : "Shop/Owned";
         if (status.Term != term)
         {
