@@ -12,9 +12,9 @@ namespace Trelk.Content.Screens.ShopCards;
 public static class ShopCardTemplates
 {
     private const float Footer = 62;
-    private const float PictureWidth = 190;
+    private const float PictureSize = 196;
 
-    public static Vector2 Size { get; } = new(230, 380);
+    public static Vector2 Size { get; } = new(230, 370);
 
     public static Template Item { get; } = Template.ForRect("ItemCard", card => BuildItem(FrameOf(card)));
 
@@ -33,7 +33,7 @@ public static class ShopCardTemplates
     private static void BuildItem(CardFrame frame)
     {
         ItemType[] types = [ItemType.Character, ItemType.Pet, ItemType.Face, ItemType.Accessory];
-        var images = types.ToDictionary(type => type, type => frame.AddPicture(new(PictureWidth, 240), $"{type}Picture"));
+        var images = types.ToDictionary(type => type, type => frame.AddPicture(new(PictureSize), $"{type}Picture"));
 
         var rarity = frame.Body.AddRect("Rarity").At(Anchor.Top, new(0, 10), new(150, 32));
         rarity.AddPicture(ShapeSprite.Rounded(Palette.Ink, Surfaces.Round));
@@ -71,7 +71,7 @@ public static class ShopCardTemplates
 
     private static void BuildCoinPack(CardFrame frame)
     {
-        frame.AddPicture(new(PictureWidth));
+        frame.AddPicture(new(PictureSize));
         frame.WithPrice().Attach(new MoneyShopElement
         {
             moneyPacks = Enum.GetValues<MoneyPackAmount>().ToDictionary(size => size, size => CardIcons.CoinPiles[(int)size]),
@@ -82,7 +82,7 @@ public static class ShopCardTemplates
     private static void BuildCommunity(CardFrame frame)
     {
         frame.Background.Sprite = CardFrame.Backdrop(Palette.Pink);
-        frame.AddPicture(new(PictureWidth)).Sprite = CommunityOffer.icon;
+        frame.AddPicture(new(PictureSize)).Sprite = CommunityOffer.icon;
         AddCaption(frame.AddBar("Join", Tone.Plain).SceneObject, "Shop/Join", Icon.Globe);
         frame.Attach(new SocialShopElement { data = CommunityOffer });
     }

@@ -1,3 +1,4 @@
+using Trelk.Engine.Assets;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.UI.Layout;

@@ -1,3 +1,4 @@
+using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
 
 namespace Trelk.Game.Economy.Shop.Projections;

@@ -1,3 +1,4 @@
+using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.Character;
 
