@@ -17,7 +17,7 @@ public sealed class Figure
     private const float AnkleHeight = 0.14f;
     private const float ArmSegment = 0.23f;
 
-    private static readonly Vector3 HeadSize = new(1, 0.88f, 0.92f);
+    internal static readonly Vector3 HeadSize = new(1, 0.88f, 0.92f);
 
     private Figure(SceneObject root, Outfit outfit)
     {
@@ -122,7 +122,7 @@ public sealed class Figure
         return group;
     }
 
-    private static void AddFeature(SceneObject parent, Mesh patch, string name, Texture picture)
+    internal static void AddFeature(SceneObject parent, Mesh patch, string name, Texture picture)
     {
         var material = new Material { Name = name, Texture = picture, UsesTextureAlpha = true, IsDecal = true, IsUnlit = true };
         parent.Add(new MeshRenderer(patch, material) { Size = HeadSize, CastsShadow = false });

@@ -54,7 +54,7 @@ public sealed class IconStudio : Component
             .Select(part => part.Bounds)
             .Aggregate((all, part) => all.Union(part));
         var halfSize = MathF.Max(bounds.Extents.X, bounds.Extents.Y);
-        var distance = (halfSize / float.TanPi(FieldOfView / 360)) + (bounds.Extents.Z / 2);
+        var distance = (halfSize / float.TanPi(FieldOfView / 360)) + bounds.Extents.Z;
         var picture = new RenderTexture($"{name} icon", Pixels, Pixels);
         stage.AddChild("Camera", bounds.Center + (Vector3.Back * distance)).Add(new Camera
         {

@@ -21,6 +21,7 @@ internal static class Portraits
         figure =>
         {
             figure.Hair(Palette.Wood);
+            figure.Fringe(Palette.Wood);
             figure.RoundEars(Complexion);
         });
 
@@ -32,13 +33,13 @@ internal static class Portraits
                 Strike(character, Turned(stage, yaw: 198, tilt: 6));
                 break;
             case FaceSkinData face:
-                ShowHead(face, Turned(stage, yaw: 188, tilt: -4));
+                ShowHead(face, Turned(stage, yaw: 186, tilt: 0));
                 break;
             case PetSkinData pet:
-                pet.skinTemplate!.Create(Turned(stage, yaw: 208, tilt: 10));
+                pet.skinTemplate!.Create(Turned(stage, yaw: 208, tilt: 3));
                 break;
             case AccessorySkinData accessory:
-                accessory.skinTemplate!.Create(Turned(stage, yaw: 22, tilt: 10));
+                accessory.skinTemplate!.Create(Turned(stage, yaw: 22, tilt: 0));
                 break;
         }
     });

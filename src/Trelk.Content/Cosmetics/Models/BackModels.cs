@@ -7,7 +7,7 @@ using static Trelk.Engine.Rendering.Shapes;
 
 namespace Trelk.Content.Cosmetics.Models;
 
-/// <summary>What is worn on the back, built from between the shoulder blades towards -Z. Bots wear them: ten parts at most.</summary>
+/// <summary>What is worn on the back, built from the shoulder blades towards -Z. Bots wear them: ten parts at most.</summary>
 public static class BackModels
 {
     /// <summary>From the neck.</summary>
@@ -32,28 +32,29 @@ public static class BackModels
     public static Template Balloons { get; } = Accessory(nameof(Balloons), back =>
     {
         back.Part(Sphere, Cream, at: new(0, 0, -0.05f), size: new(0.14f));
-        foreach (var (color, lean, length) in new[] { (Pink, 36f, 0.85f), (Yellow, 4f, 0.8f), (Teal, -32f, 0.9f) })
+        (Color, float, float, float)[] bunch = [(Pink, -32, 34, 1.15f), (Yellow, -40, -8, 1.3f), (Teal, -28, -40, 1.1f)];
+        foreach (var (color, pitch, lean, length) in bunch)
         {
             var tether = back.AddChild("Tether", Vector3.Back * 0.06f);
-            tether.Transform.LocalEulerAngles = new Vector3(color == Yellow ? -52 : -38, 0, lean);
+            tether.Transform.LocalEulerAngles = new Vector3(pitch, 0, lean);
             tether.Add(new Sway(2.2f) { Angles = new(3, 0, 5), Lag = lean / 100 });
             tether.Part(Cube, Cream, at: Vector3.Up * length / 2, size: new(0.02f, length, 0.02f));
             tether.Part(Cone, color, at: Vector3.Up * (length - 0.26f), size: new(0.1f, 0.08f, 0.1f));
-            tether.Part(Sphere, new Material(color) { Gloss = 1 }, at: Vector3.Up * length, size: new(0.44f, 0.52f, 0.44f));
+            tether.Part(Sphere, new Material(color) { Gloss = 1 }, at: Vector3.Up * length, size: new(0.46f, 0.54f, 0.46f));
         }
     });
 
     public static Template TurtleShell { get; } = Accessory(nameof(TurtleShell), back =>
     {
         var shell = back.AddChild("Shell", new Vector3(0, -0.1f, -0.04f));
-        shell.Part(Torus, Sand, at: default, size: new(0.92f, 0.16f, 0.98f), FacingBack);
-        shell.Part(Sphere, Pine, at: new(0, 0, -0.02f), size: new(0.8f, 0.86f, 0.62f));
-        shell.Part(Prism(6), Grass, at: new(0, 0, -0.3f), size: new(0.28f, 0.09f, 0.3f), FacingBack);
+        shell.Part(Torus, Orange, at: default, size: new(0.92f, 0.16f, 0.98f), FacingBack);
+        shell.Part(Sphere, Wood, at: new(0, 0, -0.02f), size: new(0.8f, 0.86f, 0.62f));
+        shell.Part(Prism(6), Teal, at: new(0, 0, -0.3f), size: new(0.28f, 0.09f, 0.3f), FacingBack);
         for (var plate = 0; plate < 6; plate++)
         {
             var sector = shell.AddChild("Plate");
             sector.Transform.LocalEulerAngles = Vector3.Forward * (30 + (60 * plate));
-            sector.Part(Prism(6), Grass, at: new(0, 0.255f, -0.225f), size: new(0.26f, 0.09f, 0.24f), angles: new(-54, 0, 0));
+            sector.Part(Prism(6), Sand, at: new(0, 0.255f, -0.225f), size: new(0.26f, 0.09f, 0.24f), angles: new(-54, 0, 0));
         }
     });
 
@@ -62,11 +63,13 @@ public static class BackModels
         var brass = new Material(Yellow) { Gloss = 1, Emission = 0.15f };
         back.Part(Cylinder, Stone, at: new(0, -0.04f, -0.03f), size: new(0.34f, 0.12f, 0.34f), FacingBack);
         var key = back.AddChild("Key", Vector3.Down * 0.04f).Spinning(Vector3.Forward * 110);
+        key.Transform.LocalEulerAngles = Vector3.Back * 50;
         key.Part(Cylinder, brass, at: new(0, 0, -0.28f), size: new(0.12f, 0.5f, 0.12f), FacingBack);
         key.Part(Sphere, Orange, at: new(0, 0, -0.54f), size: new(0.2f));
         foreach (var side in Side.Both)
         {
-            key.Part(Torus, brass, at: side.Mirror(new(0.26f, 0, -0.54f)), size: new(0.42f, 0.13f, 0.46f), angles: new(-60, 0, 0));
+            var loop = side.Mirror(new(0.26f, 0, -0.54f));
+            key.Part(Torus, brass, loop, size: new(0.42f, 0.13f, 0.46f), angles: new(-60, 0, 0));
         }
     });
 
@@ -76,10 +79,10 @@ public static class BackModels
         var cape = back.AddChild("Cape", new Vector3(0, 0.2f, -0.06f));
         cape.Transform.LocalEulerAngles = Vector3.Right * 30;
         cape.Add(new Sway(0.9f) { Angles = new(6, 0, 3) });
-        cape.Part(Cloth, Yellow, at: default, size: new(1.16f, 1, 0.03f));
-        cape.Part(Cloth, Indigo, at: default, size: new(1.04f, 0.93f, 0.06f));
+        cape.Part(Cloth, new Material(Yellow) { Gloss = 0 }, at: default, size: new(1.16f, 1, 0.03f));
+        cape.Part(Cloth, new Material(Blue) { Gloss = 0 }, at: default, size: new(1.04f, 0.93f, 0.06f));
         cape.Part(Cylinder, Cream, at: new(0, -0.48f, -0.02f), size: new(0.46f, 0.05f, 0.46f), FacingBack);
-        cape.Part(Star, Orange, at: new(0, -0.48f, -0.04f), size: new(0.4f, 0.4f, 0.05f));
+        cape.Part(Star, new Material(Orange) { Gloss = 0 }, at: new(0, -0.48f, -0.04f), size: new(0.4f, 0.4f, 0.05f));
     });
 
     public static Template Butterfly { get; } = Accessory(nameof(Butterfly), back =>
@@ -106,7 +109,7 @@ public static class BackModels
             rocket.Part(Hemisphere, Indigo, at: new(0, -0.27f, 0), size: new(0.32f, 0.18f, 0.32f));
             rocket.AddChild("Flame", Vector3.Down * 0.48f)
                 .With(new Sway(0.14f) { Offset = Vector3.Up * 0.035f, Lag = side.Sign / 4 })
-                .Part(Cone, new Material(Orange) { Emission = 1 }, at: default, size: new(0.24f, 0.4f, 0.24f), angles: new(180, 0, 0));
+                .Part(Cone, Glowing(Orange), at: default, size: new(0.24f, 0.4f, 0.24f), angles: new(180, 0, 0));
         }
     });
 

@@ -15,8 +15,8 @@ public static class PetModels
     /// <summary>A bee.</summary>
     public static Template Bumble { get; } = Pet(nameof(Bumble), pet =>
     {
-        Head(pet, Yellow, Faces.Cheerful);
-        pet.Part(Sphere, Ink, at: new(0, -0.04f, -0.26f), size: new(0.98f, 0.9f, 0.7f));
+        Head(pet, Yellow, Faces.Giggly);
+        pet.Part(Sphere, Ink, at: new(0, -0.04f, -0.26f), size: new(0.98f, 0.86f, 0.7f));
         pet.Part(Sphere, Yellow, at: new(0, -0.08f, -0.46f), size: new(0.86f, 0.8f, 0.66f));
         pet.Part(Sphere, Ink, at: new(0, -0.12f, -0.66f), size: new(0.6f, 0.56f, 0.5f));
         pet.Part(Cone, Cream, at: new(0, -0.16f, -0.98f), size: new(0.16f, 0.24f, 0.16f), angles: new(-100, 0, 0));
@@ -33,7 +33,7 @@ public static class PetModels
     public static Template Drizzle { get; } = Pet(nameof(Drizzle), pet =>
     {
         var fluff = Soft(Color.Hex(0xF4F8FF));
-        Head(pet, fluff.Color, Faces.Cheerful);
+        Head(pet, fluff.Color, Faces.Sleepy);
         pet.Part(Sphere, fluff, at: new(0.5f, -0.12f, -0.05f), size: new(0.62f, 0.58f, 0.66f));
         pet.Part(Sphere, fluff, at: new(-0.52f, -0.14f, -0.05f), size: new(0.58f, 0.54f, 0.62f));
         pet.Part(Sphere, fluff, at: new(-0.26f, 0.26f, -0.14f), size: new(0.6f));
@@ -53,18 +53,19 @@ public static class PetModels
     public static Template Guppy { get; } = Pet(nameof(Guppy), pet =>
     {
         Head(pet, Orange, Faces.Cheerful);
-        pet.Part(Sphere, Cream, at: new(0, 0, -0.2f), size: new(0.97f, 0.9f, 0.7f));
+        pet.Part(Sphere, Cream, at: new(0, 0, -0.2f), size: new(0.99f, 0.88f, 0.7f));
         pet.Part(Sphere, Soft(Orange), at: new(0, 0, -0.38f), size: new(0.8f, 0.76f, 0.8f));
         pet.Part(Sphere, Pink, at: new(0, 0.46f, -0.16f), size: new(0.12f, 0.46f, 0.66f), angles: new(20, 0, 0));
         pet.WingPair(at: new(0.4f, -0.14f, 0), angles: new(0, 25, 0), beat: new(0, 22, 10), seconds: 0.7f, fin =>
-            fin.Feather(Pink, -20, new(0.48f, 0.3f, 0.09f)));
-        var tail = pet.Group("Tail", at: new(0, 0, -0.66f), yaw: 90).With(new Sway(0.55f) { Angles = Vector3.Up * 30 });
-        tail.Feather(Pink, 38, new(0.76f, 0.4f, 0.14f));
-        tail.Feather(Pink, -38, new(0.68f, 0.36f, 0.14f));
-        var bubbles = pet.AddChild("Bubbles", new Vector3(-0.5f, 0.5f, 0.3f)).With(new Sway(1.3f) { Offset = Vector3.Up * 0.08f });
+            fin.Feather(Yellow, -35, new(0.42f, 0.24f, 0.09f)));
+        var tail = pet.Group("Tail", at: new(0, 0, -0.66f), yaw: 100).With(new Sway(0.55f) { Angles = Vector3.Up * 30 });
+        tail.Feather(Pink, 36, new(0.9f, 0.46f, 0.14f));
+        tail.Feather(Pink, -30, new(0.82f, 0.42f, 0.14f));
+        var bubbles = pet.AddChild("Bubbles", new Vector3(0.42f, 0.46f, 0.4f))
+            .With(new Sway(1.3f) { Offset = Vector3.Up * 0.08f });
         var glass = new Material(Water) { Gloss = 1, Emission = 0.3f };
         bubbles.Part(Sphere, glass, at: default, size: new(0.13f));
-        bubbles.Part(Sphere, glass, at: new(-0.08f, 0.22f, 0), size: new(0.21f));
+        bubbles.Part(Sphere, glass, at: new(0.08f, 0.22f, 0), size: new(0.21f));
     });
 
     /// <summary>An owlet.</summary>
@@ -76,12 +77,12 @@ public static class PetModels
         Figure.Pair(pet, Sphere, Ink, at: new(0.2f, 0.13f, 0.44f), size: new(0.24f, 0.27f, 0.12f), angles: new(-8, 20, 0));
         Figure.Pair(pet, Sphere, Color.White, at: new(0.18f, 0.19f, 0.495f), size: new(0.08f, 0.08f, 0.04f));
         pet.Part(Cone, Orange, at: new(0, -0.05f, 0.5f), size: new(0.16f, 0.2f, 0.14f), angles: new(140, 0, 0));
-        Figure.Pair(pet, Cone, Indigo, at: new(0.32f, 0.52f, 0.04f), size: new(0.28f, 0.34f, 0.22f), angles: new(0, 0, -30));
+        Figure.Pair(pet, Cone, Violet, at: new(0.32f, 0.52f, 0.04f), size: new(0.28f, 0.34f, 0.22f), angles: new(0, 0, -30));
         Figure.Pair(pet, Sphere, Orange, at: new(0.17f, -0.52f, 0.14f), size: new(0.2f, 0.12f, 0.26f));
-        pet.Part(Sphere, Indigo, at: new(0, -0.3f, -0.48f), size: new(0.42f, 0.12f, 0.5f), angles: new(-15, 0, 0));
+        pet.Part(Sphere, Blossom, at: new(0, -0.3f, -0.48f), size: new(0.42f, 0.12f, 0.5f), angles: new(-15, 0, 0));
         pet.WingPair(at: new(0.38f, 0, -0.06f), angles: new(25, 0, 0), beat: new(0, 0, 32), seconds: 0.5f, wing =>
         {
-            wing.Feather(Indigo, 18, new(0.66f, 0.28f, 0.13f));
+            wing.Feather(Blossom, 18, new(0.66f, 0.28f, 0.13f));
             wing.Feather(Violet, -10, new(0.56f, 0.26f, 0.1f));
             wing.Feather(Mist, -36, new(0.44f, 0.22f, 0.08f));
         });
@@ -111,14 +112,14 @@ public static class PetModels
         var head = pet.Group("Head", at: new(0, 0.22f, 0.1f), scale: 0.95f).With(new Sway(2.6f) { Angles = new(0, 12, 6) });
         Head(head, Teal, Faces.Cheerful);
         Figure.Pair(head, Cone, Yellow, at: new(0.25f, 0.52f, 0), size: new(0.22f, 0.38f, 0.22f), angles: new(-12, 0, -20));
-        Figure.Pair(head, Cone, Violet, at: new(0.55f, 0.1f, -0.06f), size: new(0.26f, 0.3f, 0.1f), angles: new(0, 0, -70));
-        head.Part(Cone, Violet, at: new(0, 0.36f, -0.36f), size: new(0.14f, 0.26f, 0.26f), angles: new(-45, 0, 0));
+        Figure.Pair(head, Cone, Orange, at: new(0.55f, 0.1f, -0.06f), size: new(0.26f, 0.3f, 0.1f), angles: new(0, 0, -70));
+        head.Part(Cone, Orange, at: new(0, 0.36f, -0.36f), size: new(0.14f, 0.26f, 0.26f), angles: new(-45, 0, 0));
         pet.Part(Sphere, Soft(Teal), at: new(0, -0.4f, -0.1f), size: new(0.66f, 0.68f, 0.68f));
         pet.Part(Sphere, Soft(Sand), at: new(0, -0.44f, 0.06f), size: new(0.46f, 0.5f, 0.44f));
         Figure.Pair(pet, Sphere, Teal, at: new(0.25f, -0.7f, 0.08f), size: new(0.22f, 0.2f, 0.3f));
         Figure.Pair(pet, Sphere, Teal, at: new(0.27f, -0.34f, 0.2f), size: new(0.16f, 0.16f, 0.24f));
         pet.WingPair(at: new(0.2f, -0.26f, -0.3f), angles: new(0, 20, 0), beat: new(0, 26, 14), seconds: 0.6f, wing =>
-            wing.Part(Wings.Webbed, Violet, at: default, size: new(0.85f, 0.8f, 0.06f)));
+            wing.Part(Wings.Webbed, Orange, at: default, size: new(0.85f, 0.8f, 0.06f)));
         var tail = pet.AddChild("Tail", new Vector3(0, -0.52f, -0.3f)).With(new Sway(1.1f) { Angles = Vector3.Up * 28 });
         tail.Part(Cone, Teal, at: new(0, 0.06f, -0.3f), size: new(0.34f, 0.7f, 0.34f), angles: new(-75, 0, 0));
         tail.Part(Sphere, new Material(Orange) { Emission = 0.9f }, at: new(0, 0.2f, -0.66f), size: new(0.26f));
@@ -133,12 +134,8 @@ public static class PetModels
 
     private static void Head(SceneObject parent, Color color, Face face)
     {
-        var size = new Vector3(1, 0.92f, 0.96f);
-        parent.Part(Sphere, Soft(color), at: default, size);
-        foreach (var (patch, picture) in new[] { (HeadShapes.Eyes, face.Eyes), (HeadShapes.Mouth, face.Mouth) })
-        {
-            var decal = new Material { Texture = picture, UsesTextureAlpha = true, IsDecal = true, IsUnlit = true };
-            parent.Part(patch, decal, at: default, size).CastsShadow = false;
-        }
+        parent.Part(Sphere, Soft(color), at: default, Figure.HeadSize);
+        Figure.AddFeature(parent.AddChild(Joints.Eyes), HeadShapes.Eyes, "Eye", face.Eyes);
+        Figure.AddFeature(parent.AddChild(Joints.Mouth), HeadShapes.Mouth, "Mouth", face.Mouth);
     }
 }
