@@ -11,7 +11,7 @@ namespace Trelk.Content.Configs;
 
 /// <summary>
 /// Every location of the game. To add one, add its line to <see cref="Entries"/> and the term "Locations/ID" to each language,
-/// then take its picture with the tools' <c>cards</c> command.
+/// then take its picture with the tools' <c>cards</c> command. One that is given a <c>price</c> is locked until it is bought.
 /// </summary>
 public static class LocationCatalogue
 {
@@ -55,10 +55,11 @@ public static class LocationCatalogue
         string analyticsId,
         Action<Scene> build,
         Viewpoint cardView,
-        MiniGameType kind = MiniGameType.Trelk) =>
+        MiniGameType kind = MiniGameType.Trelk,
+        int price = 0) =>
         new(buildIndex, build, cardView, new SceneData
         {
-            locationShopElementData = new LocationShopElementData(id),
+            locationShopElementData = new(id, price > 0 ? PurchasingType.SoftValue : PurchasingType.Free, price),
             analyticsId = analyticsId,
             localizationString = $"Locations/{id}",
             miniGameType = kind,

@@ -1,3 +1,4 @@
+using Trelk.Content.Screens.Locations;
 using Trelk.Content.Screens.Popups;
 using Trelk.Game.UI.Popups;
 
@@ -11,6 +12,7 @@ public static class PopupCatalogue
         {
             [PopupType.RateUs] = Popup("RateUsPopup", RateUsScreen.Build),
             [PopupType.NoInternet] = Popup("NoInternetPopup", NoInternetScreen.Build),
+            [PopupType.LocationsOffer] = Popup("LocationsOfferPopup", LocationsOfferScreen.Build),
             [PopupType.Win] = Popup("WinPopup", WinScreen.Build),
             [PopupType.Lose] = Popup("LosePopup", LoseScreen.Build),
             [PopupType.Booster] = Popup("BoosterPopup", BoosterScreen.Build),

@@ -12,6 +12,7 @@ using Trelk.Game.Character;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
@@ -47,6 +48,7 @@ public static class ProjectObject
         project.AddChild("DailyReward").Add<DailyRewardController>();
         project.AddChild("Cards").With(CardCatalogue.CreateFactory()).With(CardCatalogue.CreateProjections());
         project.AddChild("IconStudio").Add<IconStudio>();
+        project.AddChild("LocationsOffer").Add<LocationsOfferService>();
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));

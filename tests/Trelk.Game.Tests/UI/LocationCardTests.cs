@@ -1,4 +1,7 @@
+using Trelk.Content.Screens.Kit;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.Levels;
 using Trelk.Tools.Driving;
 
@@ -14,7 +17,7 @@ public sealed class LocationCardTests : GameTest
     [Fact]
     public void EveryEnabledLocationHasACardThatCanBeReachedAndLeadsThere()
     {
-        var cards = StartInMenu().Host.Scenes.Active.FindAll<LevelPreviewView>();
+        var cards = StartInMenu().Host.Scenes.Active.FindAll<BaseLocationShopElement>();
 
         Assert.Equal(Levels.Except([Disabled]).Select(id => $"{id}Card"), cards.Select(card => card.SceneObject.Name));
         foreach (var location in Game.Locations())
@@ -22,6 +25,24 @@ public sealed class LocationCardTests : GameTest
             Game.Enter(location);
             Assert.Equal(location.GetSceneName(), Host.Scenes.Active.Name);
         }
+    }
+
+    [Fact]
+    public void APreviewLeadsToItsLocation()
+    {
+        var location = StartInMenu().Locations()[1];
+        var preview = Template.ForRect("Preview", card => card.Stretch().Add(new LevelPreviewView
+        {
+            previewImage = card.Add<Image>(),
+            nameLabel = card.AddRect("Name").AddLabel(TextLook.Heading),
+            button = card.AddAnimatedButton(),
+            animatedButtonSettings = card.Require<AnimatedButtonSettings>(),
+        }));
+        preview.Create(Game.FindActive("MenuCanvas")).Require<LevelPreviewView>().Initialize(location);
+
+        Game.Click("Preview");
+
+        Game.RunUntil(() => Host.Scenes.Active.Name == location.GetSceneName());
     }
 
     protected override HostOptions CreateOptions()

@@ -1,7 +1,9 @@
 using System.Diagnostics;
-using Trelk.Content.Screens.Menu;
+using Trelk.Content.Screens.Locations;
 using Trelk.Engine.UI.Controls;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Popups;
 
 namespace Trelk.Tools.Driving;
 
@@ -31,6 +33,17 @@ public static class MenuDriving
             });
             game.WaitUntilLoaded();
             return Stopwatch.GetElapsedTime(start);
+        }
+
+        /// <summary>Waits for the locations offer, if it is due and no other popup holds it up, and closes it.</summary>
+        public void CloseLocationsOffer()
+        {
+            game.RunUntil(() => !game.Resolve<LocationsOfferService>().IsDue || game.Resolve<PopupService>().PopupsCount > 0);
+            if (game.Find<LocationsOfferPopup>() is { } offer)
+            {
+                game.Click(offer.closeButton!.SceneObject.Name);
+                game.RunUntil(() => offer.IsDestroyed);
+            }
         }
 
         private void ScrollTo(SceneObject item)

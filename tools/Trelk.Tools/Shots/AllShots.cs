@@ -4,6 +4,7 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
@@ -33,6 +34,7 @@ public static class AllShots
         new("BoosterPickups", ShowBoosterPickups) { SettleSeconds = 3 },
         new("PausePanel", Pause),
         new("RateUsPopup", game => game.Publish(new ShowRateUsEvent())),
+        new("LocationsOfferPopup", OfferLocations),
         new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
         new("Loading", game => game.Resolve<AddressableLoadingScreenManager>().RequestLoadingScreen()),
         new("InterstitialAd", game => game.Resolve<AbstractAdsManager>().ShowInterstitialAd(AdContext.CoffeeTime)),
@@ -82,6 +84,15 @@ public static class AllShots
         var settings = game.Resolve<BoosterSettings>();
         (settings.isABTest, settings.ActivateType) = (false, ActivateType.WorldPickup);
         Visit(game, 1);
+    }
+
+    /// <summary>The paid locations, or all of them in a catalogue that has none.</summary>
+    private static void OfferLocations(GameDriver game)
+    {
+        var paid = game.Resolve<LocationsOfferService>().locationsToOffer;
+        var popup = game.Resolve<PopupService>().GetPopup<LocationsOfferPopup>(PopupType.LocationsOffer)!;
+        popup.LocationsToShow = paid.Count > 0 ? paid : [.. game.Locations().Select(location => location.LocationId)];
+        popup.PopulateLocations();
     }
 
     private static void Pause(GameDriver game)

@@ -1,7 +1,7 @@
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.Locations;
 using Trelk.Engine.UI.Layout;
-using Trelk.Game.Framework.Locations;
-using static Trelk.Content.Art.Palette;
+using Trelk.Game.UI.Levels;
 
 namespace Trelk.Content.Screens.Menu;
 
@@ -16,11 +16,6 @@ public sealed class LocationGrid(RectTransform panel, GridLayout grid) : Compone
     private const float Padding = 20;
     private const float TitleHeight = 58;
 
-    private static readonly Color[] CardColors = [Pink, Orange, Teal, Violet, Blue];
-
-    [Inject] private readonly ScenesConfig _scenesConfig = null!;
-
-    private int _count;
     private Vector2 _fittedRoom;
 
     public static void Build(SceneObject area)
@@ -30,15 +25,8 @@ public sealed class LocationGrid(RectTransform panel, GridLayout grid) : Compone
             .AddText("Menu/ChooseLocation", TextLook.Heading);
         var cards = panel.AddRect("Cards").Stretch(new Margins(Top: TitleHeight)).AddScrollList();
         var grid = cards.Add(new GridLayout { Spacing = Gap, Padding = new Margins(Padding, Gap / 2, Padding, Padding) });
+        area.Add(new LevelSelectorPopulator { locationCardTemplate = LocationCard.InMenu, container = cards.Transform });
         area.Add(new LocationGrid(panel.RectTransform, grid));
-    }
-
-    protected override void OnCreate()
-    {
-        foreach (var location in _scenesConfig.GetActiveGameScenes())
-        {
-            LocationCard.Add(grid.SceneObject, location, CardColors[_count++ % CardColors.Length]);
-        }
     }
 
     protected override void OnLateFrame()
@@ -52,11 +40,13 @@ public sealed class LocationGrid(RectTransform panel, GridLayout grid) : Compone
 
     private void Fit(Vector2 room)
     {
+        var count = grid.SceneObject.Children.Count;
+
         // Each cell is reckoned with the gap that follows it.
         var border = grid.Padding.Total + new Vector2(-Gap, TitleHeight - Gap);
         var span = room.X - border.X;
-        var columns = Math.Max(1, (int)MathF.Min(span / (NarrowestCard + Gap), MathF.Ceiling(MathF.Sqrt(_count))));
-        var rows = (_count + columns - 1) / columns;
+        var columns = Math.Max(1, (int)MathF.Min(span / (NarrowestCard + Gap), MathF.Ceiling(MathF.Sqrt(count))));
+        var rows = (count + columns - 1) / columns;
         var width = Math.Clamp((span / columns) - Gap, NarrowestCard, WidestCard);
         grid.Columns = columns;
         grid.CellSize = new Vector2(width, LocationCard.HeightFor(width));

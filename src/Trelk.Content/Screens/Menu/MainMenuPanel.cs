@@ -4,6 +4,7 @@ using Trelk.Content.Screens.Popups;
 using Trelk.Content.Screens.Settings;
 using Trelk.Engine.Input;
 using Trelk.Engine.UI.Controls;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.UI.Keyboard;
 using Trelk.Game.UI.ShopButtons;
 
@@ -50,6 +51,7 @@ public static class MainMenuPanel
     private static SceneObject AddSettings(SceneObject canvas)
     {
         var settings = canvas.AddRect("SettingsPanel").Stretch().With(new DisableObjectOnKeyDown { CloseKey = Key.Escape });
+        settings.Add<LocationsOfferBlocker>();
         var frame = PopupFrame.Build(settings, new(640, 350), "Settings/Title");
         frame.Body.AddRect("Quality").Stretch().AsQualityChoice();
         frame.AddCloseButton("CloseSettingsButton").AddBaseButton().OnClick += () => settings.SetActive(false);

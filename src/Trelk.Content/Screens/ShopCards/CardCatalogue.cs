@@ -1,3 +1,4 @@
+using Trelk.Content.Screens.Locations;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Shop.Projections;
@@ -34,6 +35,11 @@ public static class CardCatalogue
     public static LocationCardDefinition Locations { get; } = new()
     {
         supportedElementTypes = [ShopElementType.Location],
+        templateInfos =
+        [
+            new(LocationPlace.LevelSelector, LocationSize.Small, LocationCard.InMenu),
+            new(LocationPlace.Popup, LocationSize.Small, LocationCard.OnOffer),
+        ],
     };
 
     public static DefinitionsRepository CreateRepository() => new() { definitions = [Items, CoinPacks, Skins, Locations] };

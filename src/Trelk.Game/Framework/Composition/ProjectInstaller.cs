@@ -150,6 +150,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DailyRewardService>().AsSelfAndInterfaces();
         bindings.Found<DailyRewardController>();
         bindings.New<TimeService>().AsSelfAndInterfaces();
+        bindings.Found<LocationsOfferService>().AsSelfAndInterfaces();
         bindings.New<ShopElementPresenterFactory>();
         bindings.Found<GlobalSceneLoader>().Eager();
         bindings.New<MiniGameService>().AsSelfAndInterfaces();

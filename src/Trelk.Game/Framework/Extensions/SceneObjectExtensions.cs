@@ -2,6 +2,14 @@ namespace Trelk.Game.Framework.Extensions;
 
 public static class SceneObjectExtensions
 {
+    public static void DestroyChildren(this SceneObject parent)
+    {
+        for (var index = parent.Children.Count - 1; index >= 0; index--)
+        {
+            parent.Children[index].Destroy();
+        }
+    }
+
     /// <summary>Destroys such components, not their objects, on the object and its active descendants.</summary>
     public static void DestroyAllChildrenOfType<T>(this SceneObject sceneObject)
         where T : Component

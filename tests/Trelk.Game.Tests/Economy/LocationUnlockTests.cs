@@ -1,0 +1,95 @@
+using Trelk.Content.Configs;
+using Trelk.Game.Economy.Locations;
+using Trelk.Game.Economy.Purchasing;
+using Trelk.Game.Economy.Shop;
+using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.Tests.UI;
+using Trelk.Game.UI.Popups;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Game.Tests.Economy;
+
+public sealed class LocationUnlockTests : GameTest
+{
+    private const LocationId Paid = LocationId.ObstacleTrelk;
+    private const int Price = 200;
+
+    private GameParameter Coins => Game.Resolve<PurchaseService>().Coins;
+
+    private bool IsOfferOpen => Game.Find<LocationsOfferPopup>() is not null;
+
+    private bool IsMenuCardLocked => Game.FindActive($"{Paid}Card")!.Require<BaseLocationShopElement>().boughtLayer!.IsActive;
+
+    [Fact]
+    public void ACardUnlocksForItsPriceOnceAndForGood()
+    {
+        StartInMenu();
+        Coins.SetValue(Price - 1);
+        Game.Click($"{Paid}Card");
+        Game.RunSeconds(1);
+        Assert.Equal((Price - 1, true), (Coins.Value, IsMenuCardLocked));
+
+        Coins.SetValue(500);
+        Game.Click($"{Paid}Card");
+        Game.RunSeconds(1);
+        Assert.Equal((500 - Price, false), (Coins.Value, IsMenuCardLocked));
+
+        StartInMenu();
+        Assert.False(Game.Resolve<LocationsOfferService>().HasShownPopup);
+        Game.EnterByCard(Paid);
+        Assert.Equal(500 - Price, Coins.Value);
+    }
+
+    [Fact]
+    public void TheOfferComesAloneSellsThePaidLocationsAndClosesOnTheWayThere()
+    {
+        Coins.SetValue(Price);
+        Game.RunUntil(() =>
+        {
+            Assert.InRange(Game.Resolve<PopupService>().PopupsCount, 0, 1);
+            if (!IsOfferOpen && Game.Find<BasePopup>() is { } earlier)
+            {
+                Game.RunSeconds(5);
+                Assert.False(IsOfferOpen);
+                earlier.Close();
+            }
+
+            return IsOfferOpen;
+        });
+        var offers = Game.Find<LocationsOfferPopup>()!.locationsContainer.SceneObject.Children;
+        Assert.Equal($"{Paid}Offer", Assert.Single(offers).Name);
+
+        Game.Click("BuyButton");
+        Assert.Equal((0, false), (Coins.Value, IsMenuCardLocked));
+        Game.Click("PlayButton");
+
+        Game.RunUntil(() => !IsOfferOpen);
+        Assert.Equal(Paid.ToString(), Host.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void TheOfferOpensOnceARun()
+    {
+        var offers = StartInMenu().Resolve<LocationsOfferService>();
+        Assert.True(offers.HasShownPopup);
+
+        offers.ShowLocationsOfferPopup();
+        Game.RunSeconds(1);
+        Assert.False(IsOfferOpen);
+
+        Assert.True(StartInMenu().Resolve<LocationsOfferService>().HasShownPopup);
+    }
+
+    protected override HostOptions CreateOptions()
+    {
+        var levels = LocationCatalogue.CreateConfig().Dict;
+        levels[Paid].locationShopElementData = new(Paid, PurchasingType.SoftValue, Price);
+        var options = base.CreateOptions();
+        return options with
+        {
+            BuildProject = options.BuildProject
+                + (project => project.ReplaceLevels([levels[LocationId.RainbowTrelk], levels[Paid]])),
+        };
+    }
+}
