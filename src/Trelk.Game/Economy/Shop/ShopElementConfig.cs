@@ -1,4 +1,5 @@
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Wardrobe;
 
 namespace Trelk.Game.Economy.Shop;
 
@@ -32,6 +33,7 @@ public sealed class ShopElementConfig
     public MoneyShopElementData? moneyShopElementData;
     public SocialShopElementData? socialShopElement;
     public LocationShopElementData? locationShopElementData;
+    public CatalogShopElementData? catalogShopElementData;
 
     public bool overrideRareness;
     public ShopCardRareness shopCardRareness;
@@ -57,6 +59,9 @@ public sealed class ShopElementConfig
     public ShopElementConfig(ShopCardSize size, LocationShopElementData data)
         : this(ShopElementType.Location, size, data) => locationShopElementData = data;
 
+    public ShopElementConfig(ShopCardSize size, CatalogShopElementData data)
+        : this(ShopElementType.SkinCatalog, size, data) => catalogShopElementData = data;
+
     private ShopElementConfig(ShopElementType type, ShopCardSize size, ShopElementData data) =>
         (shopElementType, shopCardSize, name) = (type, size, data.Name);
 
@@ -66,6 +71,7 @@ public sealed class ShopElementConfig
         ShopElementType.Money => moneyShopElementData,
         ShopElementType.Social => socialShopElement,
         ShopElementType.Location => locationShopElementData,
+        ShopElementType.SkinCatalog => catalogShopElementData,
         _ => ReportInvalidType(),
     };
 

@@ -33,6 +33,16 @@ public sealed partial class SkinController : Component
     public static SkinType ConvertToSkinType(ItemType itemType) =>
         SkinTypeOf(itemType) ?? throw new ArgumentOutOfRangeException(nameof(itemType), itemType, "Not worn as a skin.");
 
+    /// <summary>Null for an item that is not worn.</summary>
+    public static SkinType? SkinTypeOf(ItemType itemType) => itemType switch
+    {
+        ItemType.Character => SkinType.Character,
+        ItemType.Accessory => SkinType.Back,
+        ItemType.Face => SkinType.Face,
+        ItemType.Pet => SkinType.Pet,
+        _ => null,
+    };
+
     public SkinStorage? GetSkinStorage(SkinType skinType) => skinType switch
     {
         SkinType.Character => PlayerData.CharacterSkins,
@@ -110,15 +120,6 @@ public sealed partial class SkinController : Component
     }
 
     protected override void OnDestroy() => _subscriptions.Dispose();
-
-    private static SkinType? SkinTypeOf(ItemType itemType) => itemType switch
-    {
-        ItemType.Character => SkinType.Character,
-        ItemType.Accessory => SkinType.Back,
-        ItemType.Face => SkinType.Face,
-        ItemType.Pet => SkinType.Pet,
-        _ => null,
-    };
 
     private static SkinStorage? Unsupported(Enum type) => Fail<SkinStorage>($"Unsupported skin type: {type}");
 

@@ -16,6 +16,7 @@ using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Skins;
+using Trelk.Game.Economy.Wardrobe;
 using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Flow;
@@ -71,6 +72,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<LanguageItemSelectEvent>();
         bindings.Message<SkinChangeEvent>();
         bindings.Message<EquipSkinEvent>();
+        bindings.Message<CatalogItemSelectedEvent>();
         bindings.Message<BuyCurrentSkinButtonInteractionEvent>();
         bindings.Message<SetCharacterByDataEvent>();
         bindings.Message<AfterSkinEquipEvent>();

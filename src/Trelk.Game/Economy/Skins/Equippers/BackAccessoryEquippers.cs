@@ -56,11 +56,41 @@ public sealed class PlayerBackAccessoryEquipper : BackAccessoryEquipperBase
 {
     [Inject] private readonly IPublisher<SetSkinLoadingScreenEvent> _loadingIndicator = null!;
 
+    /// <summary>The accessory that the current model is trying on; -1 for none.</summary>
+    public int PreviewAccessoryIndex { get; private set; } = -1;
+
     protected override void OnCreate()
     {
         Loader = new SkinModelLoader(_loadingIndicator);
         FollowSelection();
+        characterViewRoot.OnSkinChanged += ForgetPreview;
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        characterViewRoot.OnSkinChanged -= ForgetPreview;
+    }
+
+    protected override void TryOn(string skinName)
+    {
+        PreviewAccessoryIndex = Skins.GetIndexBySkinNameAndType(skinName, SkinType.Back);
+        base.TryOn(skinName);
+    }
+
+    protected override void OnSelectionChanged()
+    {
+        if (PreviewAccessoryIndex < 0)
+        {
+            base.OnSelectionChanged();
+            return;
+        }
+
+        var previewed = Skins.GetSkinByIndexAndType<AccessorySkinData>(PreviewAccessoryIndex, SkinType.Back);
+        EquipAccessory(characterViewRoot.CurrentSkin, previewed);
+    }
+
+    private void ForgetPreview() => PreviewAccessoryIndex = -1;
 }
 
 public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase

@@ -1,3 +1,5 @@
+using Trelk.Game.Economy.Wardrobe;
+
 namespace Trelk.Game.Economy.Skins.Equippers;
 
 public enum SkinEquipperType
@@ -14,8 +16,13 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
     public required CharacterViewRootBase characterViewRoot;
 
     [Inject] private readonly SkinController _skinController = null!;
+    [Inject] private readonly ISubscriber<CatalogItemSelectedEvent> _catalogSelections = null!;
+
+    private readonly DisposableBag _subscriptions = new();
 
     public int CurrentSkinIndex { get; private set; }
+
+    protected SkinController Skins => _skinController;
 
     private SkinStorage Slot => _skinController.GetSkinStorage(skinType)!;
 
@@ -48,7 +55,18 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
     {
         characterViewRoot.OnSkinChanged += EquipSaved;
         SkinController.OnNewSkinSelected += OnNewSkinSelected;
+        if (equipperType == SkinEquipperType.Preview)
+        {
+            _subscriptions.Subscribe(_catalogSelections, OnCatalogItemSelected);
+        }
     }
+
+    /// <summary>Leaves the save and <see cref="CurrentSkinIndex"/> alone.</summary>
+    protected virtual void TryOn(string skinName) =>
+        Equip(characterViewRoot.CurrentSkin, _skinController.GetSkinByNameAndType(skinName, skinType) as TSkin);
+
+    /// <summary>The player has chosen a skin of this type.</summary>
+    protected virtual void OnSelectionChanged() => EquipSaved();
 
     /// <summary>Leaves the save alone.</summary>
     protected void EquipRandom()
@@ -63,6 +81,15 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
     {
         characterViewRoot.OnSkinChanged -= EquipSaved;
         SkinController.OnNewSkinSelected -= OnNewSkinSelected;
+        _subscriptions.Dispose();
+    }
+
+    private void OnCatalogItemSelected(CatalogItemSelectedEvent message)
+    {
+        if (message.NameIfOf(skinType) is { } name && characterViewRoot.CurrentSkin is not null)
+        {
+            TryOn(name);
+        }
     }
 
     private void OnNewSkinSelected(string skinName, SkinType selectedType)
@@ -70,7 +97,7 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
         // A model that is still on its way is dressed when it arrives.
         if (selectedType == skinType && characterViewRoot.CurrentSkin is not null)
         {
-            EquipSaved();
+            OnSelectionChanged();
         }
     }
 
