@@ -60,8 +60,6 @@ public sealed class CatalogItemElement : ShopElementBase
 
         SceneObject.Name = $"{asset.ItemName}CatalogCard";
         Follow(_inventory.GetItemByScriptableGUID(asset.scriptableGuid));
-        UpdateLockState();
-        UpdateOutline();
         UpdateView(asset, background);
     }
 
@@ -89,10 +87,25 @@ public sealed class CatalogItemElement : ShopElementBase
         _subscriptions.Subscribe(_equipped, HandleCatalogItemSelected);
     }
 
+    /// <summary>The card listens to its item only while it is shown, so a gift or a purchase elsewhere is not put on.</summary>
+    protected override void OnEnable()
+    {
+        _item?.onBought += OnBoughtEvent;
+        _item?.onRefund += UpdateLockState;
+        UpdateText();
+        UpdateLockState();
+        UpdateOutline();
+    }
+
+    protected override void OnDisable()
+    {
+        _item?.onBought -= OnBoughtEvent;
+        _item?.onRefund -= UpdateLockState;
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Follow(null);
         _subscriptions.Dispose();
         _iconLoader.Release();
     }
@@ -101,22 +114,18 @@ public sealed class CatalogItemElement : ShopElementBase
 
     private void Follow(Item? item)
     {
-        _item?.onBought -= OnBoughtEvent;
-        _item?.onRefund -= UpdateLockState;
+        OnDisable();
         _item = item;
-        _item?.onBought += OnBoughtEvent;
-        _item?.onRefund += UpdateLockState;
+        if (IsRunning)
+        {
+            OnEnable();
+        }
     }
 
     private void OnBoughtEvent()
     {
         UpdateLockState();
-
-        // A gift, or a purchase in the shop, must not change the look just because this screen was once open.
-        if (IsRunning)
-        {
-            _wearRequests.Publish(new SetCharacterByDataEvent(_data!.Name, Asset));
-        }
+        _wearRequests.Publish(new SetCharacterByDataEvent(_data!.Name, Asset));
     }
 
     private void HandleCatalogItemSelected(AfterSkinEquipEvent message)
