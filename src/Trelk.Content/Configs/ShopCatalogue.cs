@@ -2,6 +2,7 @@ using Trelk.Content.Art.Icons;
 using Trelk.Content.Cosmetics;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop;
+using Trelk.Game.Economy.Wardrobe;
 
 namespace Trelk.Content.Configs;
 
@@ -30,6 +31,10 @@ public static class ShopCatalogue
             Section("Accessories", ShopIcons.Backpack, FullPriced(ItemType.Accessory)),
             Section("Pets", ShopIcons.Paw, FullPriced(ItemType.Pet)),
             Section("Locations", ShopIcons.Place, PaidLocations()),
+            SkinsSection("Characters", ShopIcons.Shirt, ItemType.Character),
+            SkinsSection("Faces", ShopIcons.Face, ItemType.Face),
+            SkinsSection("Accessories", ShopIcons.Backpack, ItemType.Accessory),
+            SkinsSection("Pets", ShopIcons.Paw, ItemType.Pet),
         ];
         return new ShopConfig { shopSections = [.. sections.Where(section => section.shopElementConfigs.Count > 0)] };
 
@@ -47,6 +52,25 @@ public static class ShopCatalogue
         maxCardsToDisplay = CardsOnShelf,
     };
 
+    /// <summary>The skins screen lists every item of a kind at its full price, and never rotates.</summary>
+    private static ShopSectionConfig SkinsSection(string name, Sprite icon, ItemType type)
+    {
+        var cards = CosmeticCatalogue.CreateItems().categories
+            .SelectMany(category => category.itemsInCategory.OfType<ItemScriptableData>())
+            .Where(item => item.itemType == type)
+            .Select(item => new ShopElementConfig(ShopCardSize.Catalog, new CatalogShopElementData(OfferOf(item))));
+        var section = Section(name, icon, cards);
+        (section.name, section.shopsDisplayedIn, section.maxCardsToDisplay) = ($"Skins{name}", ShopType.MainMenuSkins, 0);
+        return section;
+    }
+
+    private static BuyItemShopElementData OfferOf(ItemScriptableData item, float percentOff = 0) => new()
+    {
+        ItemScriptableData = item,
+        purchasingType = item.defaultAvailable ? PurchasingType.Free : PurchasingType.SoftValue,
+        price = item.defaultAvailable ? 0 : MathF.Round(PriceOf(item) * (100 - percentOff) / 100),
+    };
+
     private static List<ShopElementConfig> CreateOffers()
     {
         List<ShopElementConfig> offers = [];
@@ -56,12 +80,7 @@ public static class ShopCatalogue
             foreach (var item in category.itemsInCategory.OfType<ItemScriptableData>().Where(item => item.toShowInMainShop))
             {
                 var isDeal = percents.Remove(item.shopCardRareness, out var percent);
-                var offer = new BuyItemShopElementData
-                {
-                    ItemScriptableData = item,
-                    purchasingType = PurchasingType.SoftValue,
-                    price = MathF.Round(PriceOf(item) * (100 - percent) / 100),
-                };
+                var offer = OfferOf(item, percent);
                 offers.Add(new(ShopCardSize.Portrait, offer) { useDiscount = isDeal, discountPercentage = percent });
             }
         }

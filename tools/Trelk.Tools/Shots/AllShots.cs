@@ -25,6 +25,11 @@ public static class AllShots
         Shot.ByClicks("MainMenu"),
         Shot.ByClicks("Settings", "SettingsButton"),
         Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
+        Shot.ByClicks("Skins", "SkinsButton"),
+        new("SkinsCharacters", game => TryOn(game, "SkinsCharactersTab", "MapleCatalogCard")),
+        new("SkinsFaces", game => TryOn(game, "SkinsFacesTab", "WinkCatalogCard", "BuySkinButton")),
+        new("SkinsAccessories", game => TryOn(game, "SkinsAccessoriesTab", "HeroCapeCatalogCard")),
+        new("SkinsPets", game => TryOn(game, "SkinsPetsTab", "HootCatalogCard")),
         new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
         new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
         new("Bots", game => Visit(game, 0)) { SettleSeconds = 2.4f },
@@ -58,6 +63,12 @@ public static class AllShots
         game.Resolve<CheckpointControllerBase>().SetCurrentCheckpointIndex(2);
         game.Find<PlayerRespawn>()!.TeleportToCurrentCheckpoint();
         game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(5);
+    }
+
+    private static void TryOn(GameDriver game, params string[] clicks)
+    {
+        game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(250);
+        Array.ForEach(["SkinsButton", .. clicks], game.Click);
     }
 
     private static void AskForBooster(GameDriver game, BoosterType type)

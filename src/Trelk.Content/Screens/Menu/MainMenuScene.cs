@@ -1,5 +1,6 @@
 using Trelk.Content.Configs;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.Wardrobe;
 using Trelk.Content.Sounds;
 using Trelk.Engine.Rendering;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
@@ -23,6 +24,7 @@ public static class MainMenuScene
         MainMenuPanel.Build(canvas, panels);
         panels.AddHeader(panels.Shop, "Menu/Shop");
 
+        SkinsScreen.Build(panels.Skins);
         panels.AddHeader(panels.Skins, "Menu/Skins");
 
         scene.AddAudio(MenuMusic.Loop);

@@ -4,6 +4,7 @@ using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Economy.Skins.Equippers;
+using Trelk.Game.Economy.Wardrobe;
 
 namespace Trelk.Content.Screens.Menu;
 
@@ -16,7 +17,8 @@ public static class MenuCharacter
     public static void Build(SceneObject stage)
     {
         var preview = stage.Group("CharacterPreview", default, Yaw, scale: 1.08f).With(new CharacterPreviewRoot());
-        preview.Add(new CharacterAnimatorPreview { characterView = preview.AddPlayerLooks(SkinEquipperType.Preview) });
+        var looks = preview.AddPlayerLooks(SkinEquipperType.Preview);
+        preview.With(new CharacterAnimatorPreview { characterView = looks }).With(new FittingRoom { preview = looks });
         preview.Add(new BlobShadow { Opacity = 0.3f });
 
         var loadingIcon = stage.AddChild("LoadingIcon", new Vector3(1.3f, 2.2f, 0)).Spinning(Vector3.Up * 360);

@@ -1,4 +1,5 @@
 using Trelk.Content.Screens.Locations;
+using Trelk.Content.Screens.Wardrobe;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Shop.Projections;
@@ -30,6 +31,7 @@ public static class CardCatalogue
     public static CatalogCardDefinition Skins { get; } = new()
     {
         supportedElementTypes = [ShopElementType.SkinCatalog],
+        templateInfos = [new(CatalogPlace.SkinsScreen, CatalogSize.Catalog, CatalogCard.Template)],
     };
 
     public static LocationCardDefinition Locations { get; } = new()
@@ -63,6 +65,7 @@ public static class CardCatalogue
             [(ShopElementType.PurchasingItem, ShopCardSize.Portrait)] = ShopCardTemplates.Item,
             [(ShopElementType.Money, ShopCardSize.Portrait)] = ShopCardTemplates.CoinPack,
             [(ShopElementType.Social, ShopCardSize.Portrait)] = ShopCardTemplates.Community,
+            [(ShopElementType.SkinCatalog, ShopCardSize.Catalog)] = CatalogCard.Template,
         },
     };
 }

@@ -20,7 +20,6 @@ public sealed class SkinSectionButton : SectionButtonBase
     {
         _section = shopSectionConfig;
         base.SetData(_section);
-        SceneObject.Name = $"{_section.name}Tab";
         _iconLoader.Show(new(_section.icon, _section.iconRemoteAsset, _section.iconRemoteName), icon, _assets);
         UpdateText();
     }

@@ -1,0 +1,48 @@
+using Trelk.Content.Art;
+using Trelk.Content.Art.Icons;
+using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.ShopCards;
+using Trelk.Engine.UI.Painting;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Wardrobe;
+
+namespace Trelk.Content.Screens.Wardrobe;
+
+/// <summary>A card of the skins screen. Its footer says "Wear", unless the price or the mark of a worn item covers that.</summary>
+public static class CatalogCard
+{
+    public static readonly Vector2 Size = new(168, 222);
+
+    private static readonly ItemType[] Kinds = [ItemType.Character, ItemType.Face, ItemType.Accessory, ItemType.Pet];
+
+    public static Template Template { get; } = Template.ForRect("CatalogCard", Build);
+
+    private static void Build(SceneObject card)
+    {
+        var frame = new CardFrame(card, footer: 46, titleSize: 22);
+        var images = Kinds.ToDictionary(kind => kind, kind => frame.AddPicture(new(124), $"{kind}Picture"));
+        AddCaption(frame.AddBar("Wear", Tone.Quiet), "Skins/Wear");
+        frame.WithPrice();
+
+        var worn = frame.Body.AddRect("Worn").Stretch();
+        worn.AddRect("Outline").Stretch(-3).AddPicture(new ShapeSprite(new ShapeLayer(
+            new ShapeStyle(Color.Clear, Color.Clear, 25) { BorderColor = Palette.Yellow, BorderWidth = 6 })));
+        AddCaption(frame.AddBar("Bar", Tone.Gold), "Skins/Worn").SetParent(worn, keepWorldPose: false);
+        frame.AddBadge("Tick", Tone.Accent, Icon.Check, Anchor.TopRight, size: 38).SetParent(worn, keepWorldPose: false);
+        worn.SetActive(false);
+
+        frame.Attach(new CatalogItemElement
+        {
+            icons = frame.Stage,
+            images = images,
+            selectionOutline = worn,
+            boughtLayer = frame.AddBadge("Lock", Tone.Quiet, Icon.Lock, Anchor.TopRight, size: 38),
+        });
+    }
+
+    private static SceneObject AddCaption(Image bar, string term)
+    {
+        bar.SceneObject.AddRect("Caption").Stretch(new Margins(8, 4, 8, 8)).AddText(term, new TextLook(22));
+        return bar.SceneObject;
+    }
+}
