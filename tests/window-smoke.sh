@@ -68,6 +68,7 @@ has_colour() {
 
 # These places are those of a window of 1280 by 720.
 shows_menu() { has_colour 20x20+1212+71 '#3492ff' && has_colour 50x50+888+30 '#ffc020'; }
+shows_calendar() { has_colour 60x8+545+578 '#58d53a'; }
 shows_settings() { has_colour 200x10+540+516 '#4b56d8'; }
 shows_languages() { has_colour 200x10+540+561 '#4b56d8'; }
 shows_russian_flag() { has_colour 30x6+1121+38 white && has_colour 30x6+1121+50 '#2450c4'; }
@@ -83,8 +84,12 @@ start_game() {
   game_pid=$!
   await "the window opens" find_window
   await "there is a picture" is_drawn 1280x720
-  await "the menu shows" shows_menu
   xdotool windowfocus --sync "$window"
+  if [[ ${1:-} == first ]]; then
+    await "the daily reward can be claimed" shows_calendar
+    click 468 565
+  fi
+  await "the menu shows" shows_menu
 }
 
 close_game() {
@@ -119,7 +124,7 @@ refuses "unusable data folder" "cannot be used" "$game" --data-dir "$work/file/d
 
 low=454 high=826 # The middles of two quality buttons.
 
-start_game
+start_game first
 refuses "second instance" "already running" "$game" --data-dir "$work/data"
 ! shows_russian_flag || fail "the flag is Russian before a language was chosen"
 

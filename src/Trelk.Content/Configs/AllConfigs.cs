@@ -3,7 +3,6 @@ using Trelk.Content.Cosmetics;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Course.Pickups;
-using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Debugging;
@@ -31,7 +30,7 @@ public static class AllConfigs
         new PickupConfig(),
         BotSettings.Create(),
         ShopCatalogue.CreateConfig(),
-        new DailyRewardData(),
+        RewardCalendar.CreateConfig(),
         new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),

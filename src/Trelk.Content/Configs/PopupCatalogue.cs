@@ -1,3 +1,4 @@
+using Trelk.Content.Screens.DailyRewards;
 using Trelk.Content.Screens.Locations;
 using Trelk.Content.Screens.Popups;
 using Trelk.Game.UI.Popups;
@@ -15,6 +16,7 @@ public static class PopupCatalogue
             [PopupType.LocationsOffer] = Popup("LocationsOfferPopup", LocationsOfferScreen.Build),
             [PopupType.Win] = Popup("WinPopup", WinScreen.Build),
             [PopupType.Lose] = Popup("LosePopup", LoseScreen.Build),
+            [PopupType.DailyReward] = Popup("DailyRewardPopup", DailyRewardScreen.Build),
             [PopupType.Booster] = Popup("BoosterPopup", BoosterScreen.Build),
             [PopupType.LanguageSelect] = Popup("LanguageSelectPopup", LanguageScreen.Build),
         },

@@ -98,13 +98,19 @@ public sealed class InventoryTests : GameTest
         Assert.Equal(3, TakeErrors().Length);
     }
 
-    protected override HostOptions CreateOptions() => base.CreateOptions() with
+    protected override HostOptions CreateOptions()
     {
-        Resources = new AssetCatalogue
+        var options = base.CreateOptions();
+        return options with
         {
-            [InventoryData.ResourcePath] = () => new InventoryData { categories = [new() { itemsInCategory = _catalogue }] },
-        },
-    };
+            // This catalogue has nothing for the calendar to draw.
+            BuildProject = options.BuildProject + DailyRewardTests.WithRules(),
+            Resources = new AssetCatalogue
+            {
+                [InventoryData.ResourcePath] = () => new InventoryData { categories = [new() { itemsInCategory = _catalogue }] },
+            },
+        };
+    }
 
     private static ItemScriptableData Listed(string name, int number, bool isOwned = false) => new()
     {

@@ -91,6 +91,7 @@ public sealed class GameDriver : IDisposable
         }
 
         WaitUntilLoaded();
+        this.DismissCalendar();
         this.CloseLocationsOffer();
         return this;
     }

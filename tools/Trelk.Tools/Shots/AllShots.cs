@@ -4,6 +4,7 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
@@ -25,6 +26,10 @@ public static class AllShots
         Shot.ByClicks("MainMenu"),
         Shot.ByClicks("Settings", "SettingsButton"),
         Shot.ByClicks("LanguageSelectPopup", "LanguageButton"),
+        new("DailyRewardPopup", game => OpenCalendar(game, claimedDays: 3, hoursAgo: 24)) { SettleSeconds = 2.4f },
+        new("DailyRewardCountdown", game => OpenCalendar(game, claimedDays: 1, hoursAgo: 5)),
+        new("DailyRewardCoins", game => ClaimDay(game, 1)) { SettleSeconds = 0.7f },
+        new("DailyRewardItem", game => ClaimDay(game, 7)) { SettleSeconds = 0.45f },
         Shot.ByClicks("Skins", "SkinsButton"),
         new("SkinsCharacters", game => TryOn(game, "SkinsCharactersTab", "MapleCatalogCard")),
         new("SkinsFaces", game => TryOn(game, "SkinsFacesTab", "WinkCatalogCard", "BuySkinButton")),
@@ -63,6 +68,20 @@ public static class AllShots
         game.Resolve<CheckpointControllerBase>().SetCurrentCheckpointIndex(2);
         game.Find<PlayerRespawn>()!.TeleportToCurrentCheckpoint();
         game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(5);
+    }
+
+    private static void OpenCalendar(GameDriver game, int claimedDays, int hoursAgo)
+    {
+        var progress = game.Resolve<DailyRewardService>().GetProgress();
+        progress.CurrentDay = claimedDays + 1;
+        progress.LastClaimTimestamp = game.Resolve<TimeProvider>().GetUtcNow().AddHours(-hoursAgo).ToUnixTimeSeconds();
+        Popup(PopupType.DailyReward).Reach(game);
+    }
+
+    private static void ClaimDay(GameDriver game, int day)
+    {
+        OpenCalendar(game, day - 1, hoursAgo: 24);
+        game.ClickInCalendar("ClaimRewardButton");
     }
 
     private static void TryOn(GameDriver game, params string[] clicks)

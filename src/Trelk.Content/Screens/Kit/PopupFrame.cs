@@ -7,7 +7,7 @@ namespace Trelk.Content.Screens.Kit;
 /// <summary>A window that scales in over the dimmed scene each time it is shown, even while the game is paused.</summary>
 /// <param name="Window">The panel; things that stick out of it go here.</param>
 /// <param name="Body">The room inside the panel, below the ribbon.</param>
-public sealed record PopupFrame(SceneObject Window, SceneObject Body, Label Title)
+public sealed record PopupFrame(SceneObject Window, SceneObject Body, Label Title, SceneObject Dimmer)
 {
     private const float RibbonHeight = 80;
     private const float LongestRibbon = 460;
@@ -17,7 +17,7 @@ public sealed record PopupFrame(SceneObject Window, SceneObject Body, Label Titl
     /// <param name="titleTerm">Null leaves <see cref="Title"/> for code to set.</param>
     public static PopupFrame Build(SceneObject root, Vector2 size, string? titleTerm, Tone? ribbonTone = null)
     {
-        root.AddRect("Dimmer").Stretch().Add(new Image { Color = Palette.Ink.WithAlpha(0.68f) });
+        var dimmer = root.AddRect("Dimmer").Stretch().With(new Image { Color = Palette.Ink.WithAlpha(0.68f) });
         var window = root.AddRect("Window").At(Anchor.Center, new(0, -14), size).WithImage(Surfaces.Panel)
             .With(new OnEnableScaleAnimation
             {
@@ -30,7 +30,8 @@ public sealed record PopupFrame(SceneObject Window, SceneObject Body, Label Titl
 
         var ribbon = AddRibbon(window, MathF.Min(size.X - 190, LongestRibbon), ribbonTone ?? Tone.Festive);
         var title = ribbon.AddRect("Title").Stretch(new Margins(24, 8, 24, 14));
-        return new(window, body, titleTerm is null ? title.AddLabel(TextLook.Title) : title.AddText(titleTerm, TextLook.Title));
+        var label = titleTerm is null ? title.AddLabel(TextLook.Title) : title.AddText(titleTerm, TextLook.Title);
+        return new(window, body, label, dimmer);
     }
 
     /// <summary>Adds the look of a close button to the corner; the caller gives it a behaviour.</summary>

@@ -1,3 +1,4 @@
+using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
 using Trelk.Game.UI.Animations;
 
@@ -6,6 +7,17 @@ namespace Trelk.Content.Screens.Popups;
 /// <summary>The pictures and idle motion that popups share.</summary>
 public static class Flourishes
 {
+    private const int RayCount = 12;
+
+    private static readonly Sprite Rays = Svg.Draw(
+        "Rays",
+        """
+        <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="31">
+          <stop offset="0.3" stop-color="#ffe98a" stop-opacity="0.85"/><stop offset="1" stop-color="#ffe98a" stop-opacity="0"/>
+        </radialGradient>
+        """,
+        $"""<path fill="url(#fade)" d="{Svg.Radial(32, 32, RayCount * 3, RayCorner)}"/>""");
+
     extension(SceneObject rect)
     {
         /// <summary>Adds the large picture at the top of a popup's body, rocking in a pool of light.</summary>
@@ -25,6 +37,10 @@ public static class Flourishes
             return alert;
         }
 
+        /// <summary>Fills the rectangle with slowly turning rays of light.</summary>
+        public Image AddRays() =>
+            rect.With(new RotateElement { Target = rect.Transform, Axis = Vector3.UnitZ, Speed = -18 }).AddPicture(Rays);
+
         public SceneObject Rocking(float degrees, float seconds) => rect.With(new UIElementAnimator
         {
             rotationSettings = Loop(new(0, 0, -degrees), new(0, 0, degrees), seconds),
@@ -37,6 +53,9 @@ public static class Flourishes
         public SceneObject PoppingIn(float delay) =>
             rect.With(new OnEnableScaleAnimation { time = 0.35f, delay = delay, ease = Ease.OutBack, UseUnscaledTime = true });
     }
+
+    private static (float Degrees, float Radius) RayCorner(int corner) =>
+        (((corner / 3) + (corner % 3 == 0 ? 0 : 0.5f)) * 360 / RayCount, corner % 3 == 2 ? 0 : 32);
 
     private static Vector3Loop Loop(Vector3 from, Vector3 to, float seconds) =>
         new() { isEnabled = true, startValue = from, targetValue = to, duration = seconds };

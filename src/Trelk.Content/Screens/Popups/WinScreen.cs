@@ -1,7 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
-using Trelk.Game.UI.Animations;
 using Trelk.Game.UI.Coins;
 using Trelk.Game.UI.LevelEnd;
 
@@ -9,17 +8,6 @@ namespace Trelk.Content.Screens.Popups;
 
 public static class WinScreen
 {
-    private const int RayCount = 12;
-
-    private static readonly Sprite Rays = Svg.Draw(
-        "Rays",
-        """
-        <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="31">
-          <stop offset="0.3" stop-color="#ffe98a" stop-opacity="0.85"/><stop offset="1" stop-color="#ffe98a" stop-opacity="0"/>
-        </radialGradient>
-        """,
-        $"""<path fill="url(#fade)" d="{Svg.Radial(32, 32, RayCount * 3, RayCorner)}"/>""");
-
     private static readonly Template BurstCoin =
         Template.ForRect("BurstCoin", coin => coin.Sized(76, 76).With(new UICoin()).AddPicture(Icon.Coin));
 
@@ -48,13 +36,9 @@ public static class WinScreen
             .Add(new UICoinSpawner { coinTemplate = BurstCoin });
     }
 
-    private static (float Degrees, float Radius) RayCorner(int corner) =>
-        (((corner / 3) + (corner % 3 == 0 ? 0 : 0.5f)) * 360 / RayCount, corner % 3 == 2 ? 0 : 32);
-
     private static void AddTrophy(SceneObject trophy)
     {
-        var rays = trophy.AddRect("Rays").Stretch(-70);
-        rays.With(new RotateElement { Target = rays.Transform, Axis = Vector3.UnitZ, Speed = -18 }).AddPicture(Rays);
+        trophy.AddRect("Rays").Stretch(-70).AddRays();
         trophy.AddRect("Cup").Stretch().PoppingIn(0.1f).AddRect("Picture").Stretch().Rocking(4, 1.1f).AddPicture(Icon.Trophy);
         foreach (var side in (int[])[-1, 1])
         {

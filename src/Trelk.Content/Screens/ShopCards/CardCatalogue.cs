@@ -1,3 +1,4 @@
+using Trelk.Content.Screens.DailyRewards;
 using Trelk.Content.Screens.Locations;
 using Trelk.Content.Screens.Wardrobe;
 using Trelk.Game.Economy.Shop;
@@ -65,6 +66,8 @@ public static class CardCatalogue
             [(ShopElementType.PurchasingItem, ShopCardSize.Portrait)] = ShopCardTemplates.Item,
             [(ShopElementType.Money, ShopCardSize.Portrait)] = ShopCardTemplates.CoinPack,
             [(ShopElementType.Social, ShopCardSize.Portrait)] = ShopCardTemplates.Community,
+            [(ShopElementType.DailyReward, ShopCardSize.Portrait)] = DayCards.Common,
+            [(ShopElementType.DailyReward, ShopCardSize.DailyRewardSpecial)] = DayCards.Special,
             [(ShopElementType.SkinCatalog, ShopCardSize.Catalog)] = CatalogCard.Template,
         },
     };

@@ -37,8 +37,15 @@ public sealed class DailyRewardController : Component
     /// </summary>
     public bool IsOutOfTheWay => _isFinished || (!_hasOpened && (!IsDue || (_isPatienceOver && !IsReady)));
 
+    /// <summary>Whether the calendar is open, or has all that it needs to open in the coming frame.</summary>
+    public bool IsOpenOrImminent => !_isFinished && (_hasOpened || CanOpen);
+
+    private bool CanOpen => IsMenuInView && IsReady && IsDue;
+
     private bool IsDue =>
-        GameAnalyticsRemoteConfigHandler.IsDailyReward && _dailyRewardService.HasSchedule && _dailyRewardService.IsRewardAvailable();
+        GameAnalyticsRemoteConfigHandler.IsDailyReward
+        && _dailyRewardService.HasSchedule
+        && _dailyRewardService.IsRewardAvailable();
 
     private bool IsReady => GameAnalyticsRemoteConfigHandler.IsLoaded && _adsManager.IsRewardedAdLoaded();
 
@@ -51,7 +58,8 @@ public sealed class DailyRewardController : Component
         && !Host.IsSuspended
         && _popupService.PopupsCount == 0;
 
-    protected override void OnCreate() => _subscriptions.Subscribe(_mainPanelChanges, change => _isMainPanelShown = change.Active);
+    protected override void OnCreate() =>
+        _subscriptions.Subscribe(_mainPanelChanges, change => _isMainPanelShown = change.Active);
 
     protected override void OnStart()
     {
@@ -66,9 +74,9 @@ public sealed class DailyRewardController : Component
         yield return Wait.Until(static () => GameAnalyticsRemoteConfigHandler.IsLoaded);
         if (IsDue)
         {
-            yield return Wait.Until(() => IsMenuInView && IsReady && IsDue);
+            yield return Wait.Until(() => CanOpen);
             _hasOpened = true;
-            var popup = _popupService.GetPopup<BasePopup>(PopupType.DailyReward);
+            var popup = _popupService.GetPopup<DailyRewardPopup>(PopupType.DailyReward);
             yield return Wait.Until(() => popup is not { IsDestroyed: false });
         }
 

@@ -1,3 +1,4 @@
+using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Wardrobe;
 
@@ -33,6 +34,7 @@ public sealed class ShopElementConfig
     public MoneyShopElementData? moneyShopElementData;
     public SocialShopElementData? socialShopElement;
     public LocationShopElementData? locationShopElementData;
+    public DailyRewardShopElementData? dailyRewardShopElementData;
     public CatalogShopElementData? catalogShopElementData;
 
     public bool overrideRareness;
@@ -59,6 +61,9 @@ public sealed class ShopElementConfig
     public ShopElementConfig(ShopCardSize size, LocationShopElementData data)
         : this(ShopElementType.Location, size, data) => locationShopElementData = data;
 
+    public ShopElementConfig(ShopCardSize size, DailyRewardCardData data)
+        : this(ShopElementType.DailyReward, size, data) => dailyRewardShopElementData = new(data.RewardItem);
+
     public ShopElementConfig(ShopCardSize size, CatalogShopElementData data)
         : this(ShopElementType.SkinCatalog, size, data) => catalogShopElementData = data;
 
@@ -68,6 +73,7 @@ public sealed class ShopElementConfig
     public ShopElementData? GetActiveElementData() => shopElementType switch
     {
         ShopElementType.PurchasingItem => buyItemShopElementData,
+        ShopElementType.DailyReward => dailyRewardShopElementData,
         ShopElementType.Money => moneyShopElementData,
         ShopElementType.Social => socialShopElement,
         ShopElementType.Location => locationShopElementData,

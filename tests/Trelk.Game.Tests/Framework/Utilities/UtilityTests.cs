@@ -42,6 +42,8 @@ public sealed class UtilityTests : GameTest
         int[] ordered = [.. Enumerable.Range(0, 1000)];
         int[] first = [.. ordered], second = [.. ordered];
 
+        // The very first run also draws the reward calendar.
+        Start();
         Start();
         first.Shuffle();
         Start();

@@ -1,0 +1,190 @@
+using Trelk.Engine.Input;
+using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Economy.DailyRewards;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Framework;
+using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Popups;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Game.Tests.Economy;
+
+public sealed class DailyRewardTests : GameTest
+{
+    private static readonly TimeSpan Day = TimeSpan.FromHours(24);
+    private static readonly Vector2 Background = new(4, 4);
+
+    private DailyRewardService Service => Game.Resolve<DailyRewardService>();
+
+    private DailyRewardPopup? Popup => Game.Find<DailyRewardPopup>();
+
+    private DailyRewardProgress Progress => Service.GetProgress();
+
+    private int Coins => Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ValueInt;
+
+    private List<Item> Gifts =>
+        [.. Game.Resolve<Inventory>().Items.Values.Where(item => item.Purchases.ContainsKey(PurchaseSourceType.DailyReward))];
+
+    [Fact]
+    public void AWeekPaysEachDayOnceAcrossRestartsAndStartsAgain()
+    {
+        for (var day = 1; day <= 7; day++)
+        {
+            Start();
+            Assert.Equal(day, Progress.CurrentDay);
+            Assert.NotNull(Service.ClaimReward(false));
+
+            foreach (var jump in (TimeSpan[])[TimeSpan.Zero, -3 * Day, (4 * Day) - TimeSpan.FromSeconds(1)])
+            {
+                WallClock.AdjustTime(WallClock.GetUtcNow() + jump);
+                Assert.Null(Service.ClaimReward(true));
+            }
+
+            WallClock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        Start();
+        Assert.Equal((1050, 2, 1, 7), (Coins, Gifts.Count, Progress.CurrentDay, Progress.CurrentRewardsSchedule.Count));
+    }
+
+    [Fact]
+    public void NoSaveHoldsTheCoinsWithoutTheStampNorTheStampWithoutTheItem()
+    {
+        List<(int Day, int Coins, int Gifts)> saves = [];
+        Game.Resolve<ISubscriber<GameSaveData>>().Subscribe(_ => saves.Add((Progress.CurrentDay, Coins, Gifts.Count)));
+        for (var day = 1; day <= 3; day++)
+        {
+            Service.ClaimReward(false);
+            WallClock.Advance(Day);
+        }
+
+        Assert.Equal([(2, 50, 0), (3, 150, 0), (4, 150, 1)], saves.Distinct());
+    }
+
+    [Fact]
+    public void DoublingAnItemDayAddsUnownedItemsOfItsKindAndSkipsWhatIsOwnedOrUnknown()
+    {
+        Start(WithRules(new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 2 }));
+        var inventory = Game.Resolve<Inventory>();
+        var listed = Service.GetCurrentReward()!.itemGuids!;
+        var owned = inventory.GetItemByScriptableGUID(Guid.Parse(listed[0]))!;
+        inventory.BuyItem(owned, PurchaseSourceType.Inventory);
+        listed.Add("nonsense");
+
+        var reward = Service.ClaimReward(true)!;
+
+        Assert.Equal([ItemType.Face, ItemType.Face, ItemType.Face], reward.Items.Select(item => item.itemType));
+        Assert.Equal(3, Gifts.Count);
+        Assert.DoesNotContain(owned, Gifts);
+        Assert.Equal(["Invalid GUID format: nonsense"], TakeErrors());
+    }
+
+    [Fact]
+    public void ADayWithNothingLeftToDrawIsLeftOutAndAnEmptyScheduleOpensNoPopup()
+    {
+        var everyFace = new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 1000 };
+        Start(WithRules());
+        Game.RunSeconds(4);
+        Assert.Null(Popup);
+        Assert.Null(Service.ClaimReward(false));
+
+        Start(WithRules(everyFace, everyFace));
+        Assert.Single(Progress.CurrentRewardsSchedule);
+    }
+
+    [Fact]
+    public void OnlyTheDueCardClaimsAndNotInTheFirstSeconds()
+    {
+        Game.RunUntil(() => Popup is not null);
+        Assert.False(Game.Find<SceneLoadingUI>()!.View.IsActive);
+        Game.RunSeconds(1.5f);
+        ClickCard(0);
+        Game.ClickAt(Background);
+        Game.RunSeconds(1);
+        ClickCard(1);
+        Assert.Equal((0, false), (Coins, Game.Resolve<DailyRewardController>().IsOutOfTheWay));
+
+        ClickCard(0);
+        Game.RunSeconds(3);
+        Assert.Equal((50, true), (Coins, Game.Resolve<DailyRewardController>().IsOutOfTheWay));
+        Assert.Null(Game.FindActive("RewardBurst"));
+
+        Start().RunSeconds(4);
+        Assert.Null(Popup);
+    }
+
+    [Fact]
+    public void OnlyAWholeAdDoubles()
+    {
+        Game.ClickInCalendar("DoubleRewardButton");
+        Game.CloseAd();
+        Game.RunSeconds(1);
+        Assert.Equal(0, Coins);
+
+        Game.ClickInCalendar("DoubleRewardButton");
+        Game.WatchAd();
+        Assert.Equal(100, Coins);
+        Assert.Null(Popup);
+    }
+
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 100)]
+    public void APendingAdAndAnotherClickPayOneDayBetweenThem(bool isClaimedMeanwhile, int coins)
+    {
+        Game.RunUntil(() => Popup is { isInteractionEnabled: true });
+        var popup = Popup!;
+        popup.doubleRewardButton.OnPointerClick(new() { Button = PointerButton.Left });
+        (isClaimedMeanwhile ? popup.RaycastBackground : popup.closeButtons[0]!).OnClickButton();
+        WallClock.Advance(2 * Day);
+        Game.WatchAd();
+
+        Assert.Equal((coins, 2), (Coins, Progress.CurrentDay));
+    }
+
+    [Fact]
+    public void ALateAdHoldsNobodyUpAndTheCalendarWaitsForTheMenu()
+    {
+        Conditions.Ads.Fills = false;
+        StartInMenu().EnterByCard(LocationId.RainbowTrelk);
+        Conditions.Ads.Fills = true;
+        Game.RunUntil(Game.Resolve<AbstractAdsManager>().IsRewardedAdLoaded, 70);
+        Game.RunSeconds(1);
+        Assert.Null(Popup);
+
+        Game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
+        Game.RunUntil(() => Popup is not null);
+        Game.RunFrames(2);
+        Game.Press(Key.Escape);
+        Assert.Null(Popup);
+        Assert.True(Service.IsRewardAvailable());
+    }
+
+    [Fact]
+    public void TheCountdownRunsUntilTheNextDayUnlocks()
+    {
+        StartInMenu();
+        Service.ClaimReward(false);
+        WallClock.Advance(Day - new TimeSpan(1, 2, 3));
+        var popup = Game.Resolve<PopupService>().GetPopup<DailyRewardPopup>(PopupType.DailyReward)!;
+        Game.RunFrames(2);
+        Assert.Equal(("01:02:03", "CLLLLLL"), (popup.timerText.Text, LooksOf(popup)));
+
+        WallClock.Advance(Day);
+        Game.RunFrames(1);
+        Assert.Equal(("", "CDLLLLL"), (popup.timerText.Text, LooksOf(popup)));
+    }
+
+    internal static Action<Scene> WithRules(params DailyRewardDayConfig[] rules) =>
+        project => project.Find<ConfigRepository>()!.configs.OfType<DailyRewardData>().Single().randomRewardConfigs = [.. rules];
+
+    private static string LooksOf(DailyRewardPopup popup) => string.Concat(popup.rewardCards.Select(card =>
+        (card.claimedOverlay!.IsActive ? "C" : "")
+        + (card.availableIndicator!.IsActive ? "D" : "")
+        + (card.lockedOverlay!.IsActive ? "L" : "")));
+
+    private void ClickCard(int position) =>
+        Game.ClickAt(Popup!.rewardCards[position].SceneObject.RectTransform.ScreenRect.Center);
+}
