@@ -4,6 +4,7 @@ using Trelk.Content.Cosmetics.Icons;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.ShopCards;
+using Trelk.Content.Screens.Tutorials;
 using Trelk.Content.Sounds;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.Analytics.Senders;
@@ -25,6 +26,7 @@ using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Utilities;
 using Trelk.Game.UI.Popups;
 using Trelk.Game.UI.RateUs;
+using Trelk.Game.UI.Tutorials;
 using Trelk.Services;
 
 namespace Trelk.Content.Project;
@@ -61,6 +63,7 @@ public static class ProjectObject
         framework.Add<RateUsManager>();
         framework.Add<SnapshotManager>();
         framework.Add<PickupController>();
+        framework.Add(new TutorialPlayback { handViewTemplate = PointingHand.Template });
         framework.Add<FpsLimiter>();
         framework.Add<CursorBehaviour>();
         framework.Add(new GraphicsQualityService { QualityConfigs = QualityLevels.CreateConfigs() });

@@ -53,6 +53,10 @@ public sealed class GameDriver : IDisposable
         .Select(root => FindActive(root, name))
         .FirstOrDefault(found => found is not null);
 
+    /// <summary>Whether a click on the object's middle would reach it.</summary>
+    public bool IsReachable(SceneObject target) =>
+        Host.UI.Raycast(target.RectTransform.ScreenRect.Center)?.SceneObject.IsWithin(target) ?? false;
+
     public void RunFrames(int count)
     {
         for (var frame = 0; frame < count; frame++)
@@ -137,9 +141,6 @@ public sealed class GameDriver : IDisposable
         !node.IsActive ? null
         : node.Name == name ? node
         : node.Children.Select(child => FindActive(child, name)).LastOrDefault(found => found is not null);
-
-    private bool IsReachable(SceneObject target) =>
-        Host.UI.Raycast(target.RectTransform.ScreenRect.Center)?.SceneObject.IsWithin(target) ?? false;
 
     private void Collect(LogEntry entry) => Entries.Add(entry);
 }

@@ -18,11 +18,16 @@ public static class GameRoutes
         {
             if (game.Find<LocationGrid>() is null)
             {
-                game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
-                game.WaitForMenu();
+                game.ReturnToMenu();
             }
 
             game.EnterByCard(location.LocationId);
+        }
+
+        public void ReturnToMenu()
+        {
+            game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
+            game.WaitForMenu();
         }
 
         public void Publish<T>(T message) => game.Resolve<IPublisher<T>>().Publish(message);

@@ -35,7 +35,8 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         return Play(game, loadTime);
     }
 
-    private PlayReport Play(GameDriver game, TimeSpan loadTime)
+    /// <summary>Plays the location in a game that has just entered it.</summary>
+    public PlayReport Play(GameDriver game, TimeSpan loadTime)
     {
         var (random, jitter) = (new RandomSource(options.Seed), options.JitterMs / 1000f);
         var lag = (jitter + (1f / options.Fps)) / 2;

@@ -35,6 +35,8 @@ public static class AllShots
         new("SkinsFaces", game => TryOn(game, "SkinsFacesTab", "WinkCatalogCard", "BuySkinButton")),
         new("SkinsAccessories", game => TryOn(game, "SkinsAccessoriesTab", "HeroCapeCatalogCard")),
         new("SkinsPets", game => TryOn(game, "SkinsPetsTab", "HootCatalogCard")),
+        new("ShopTutorial", EarnEnoughForTheShop),
+        new("ShopTutorialCard", FollowHandIntoShop) { SettleSeconds = 2 },
         new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
         new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
         new("Bots", game => Visit(game, 0)) { SettleSeconds = 2.4f },
@@ -88,6 +90,15 @@ public static class AllShots
     {
         game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(250);
         Array.ForEach(["SkinsButton", .. clicks], game.Click);
+    }
+
+    private static void EarnEnoughForTheShop(GameDriver game) =>
+        game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(150);
+
+    private static void FollowHandIntoShop(GameDriver game)
+    {
+        EarnEnoughForTheShop(game);
+        game.FollowHand();
     }
 
     private static void AskForBooster(GameDriver game, BoosterType type)

@@ -1,5 +1,6 @@
 using Trelk.Content.Configs;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.Tutorials;
 using Trelk.Content.Screens.Wardrobe;
 using Trelk.Content.Sounds;
 using Trelk.Engine.Rendering;
@@ -29,5 +30,6 @@ public static class MainMenuScene
 
         scene.AddAudio(MenuMusic.Loop);
         scene.Add("Analytics").Add<MainSceneOpenedEventSender>();
+        ShopTutorial.Build(scene, panels);
     }
 }

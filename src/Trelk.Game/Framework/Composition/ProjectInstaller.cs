@@ -33,6 +33,7 @@ using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
 using Trelk.Game.UI.RateUs;
+using Trelk.Game.UI.Tutorials;
 
 namespace Trelk.Game.Framework.Composition;
 
@@ -136,6 +137,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<SnapshotManager>().Eager();
         bindings.Found<SkinController>().Eager();
         bindings.Found<PickupController>().Eager();
+        bindings.Found<TutorialPlayback>().Eager();
         bindings.Found<GraphicsQualityService>().Eager();
         bindings.New<CursorVisibilityManager>().Eager();
         bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();

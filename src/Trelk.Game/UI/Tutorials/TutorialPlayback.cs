@@ -1,0 +1,203 @@
+using Trelk.Engine.Input;
+using Trelk.Game.AdsAnalytics.Analytics;
+using Trelk.Game.AdsAnalytics.RemoteConfig;
+using Trelk.Game.Framework.Saving;
+
+namespace Trelk.Game.UI.Tutorials;
+
+/// <summary>Plays one tutorial at a time. It only watches the pointer, so the player is free to ignore the hand.</summary>
+public sealed class TutorialPlayback : Component
+{
+    private static readonly string[] CardParts = ["Bottom", "Background", "UnlockedObjects"];
+
+    public required Template handViewTemplate;
+
+    [Inject] private readonly DataLoader _dataLoader = null!;
+
+    private readonly List<Graphic> _hits = [];
+    private TutorialHandView? _handView;
+    private Step? _playbackCoroutine;
+    private Tutorial? _currentTutorial;
+    private int _currentStepIndex;
+
+    public bool IsInProgress => _playbackCoroutine is { IsDone: false };
+
+    private TutorialStorage Storage => _dataLoader.Snapshot.PlayerData.TutorialStorage;
+
+    // The hand is a child of what it points at, and is destroyed with it: with a scene, or with a card that is replaced.
+    private TutorialHandView Hand =>
+        _handView is { IsDestroyed: false } ? _handView : _handView = handViewTemplate.Create().Require<TutorialHandView>();
+
+    public void TryStartTutorial(Tutorial tutorial)
+    {
+        var name = tutorial.tutorialName;
+        if (IsInProgress || (!tutorial.isReplayable && Storage.IsTutorialCompleted(name)))
+        {
+            return;
+        }
+
+        if (name == Tutorial.ShopEnter && !GameAnalyticsRemoteConfigHandler.IsShopTutorialOn)
+        {
+            Log.Info($"[TryStartTutorial] Tutorial '{name}' not started: shop tutorial is disabled in remote config.");
+        }
+        else if (name != Tutorial.ShopEnter || !_dataLoader.Snapshot.HasEnteredShop)
+        {
+            StartTutorial(tutorial);
+        }
+    }
+
+    public void StartTutorial(Tutorial tutorial)
+    {
+        StopTutorial();
+        Hand.ShowHand();
+        PlayFrom(tutorial, 0);
+        AnalyticsEventsHandler.SendTutorialStepEvent(tutorial.tutorialName, 0);
+    }
+
+    public void StopTutorial()
+    {
+        _playbackCoroutine?.Stop();
+        _playbackCoroutine = null;
+        _currentTutorial = null;
+        StopCurrentBehavior();
+    }
+
+    public void JumpToStep(int stepIndex)
+    {
+        if (_currentTutorial is not { } tutorial)
+        {
+            Log.Warning("No tutorial is currently running.");
+        }
+        else if (stepIndex < 0 || stepIndex >= tutorial.Steps.Count)
+        {
+            Log.Warning("Invalid step index. Skipping jump.");
+        }
+        else
+        {
+            StopTutorial();
+            PlayFrom(tutorial, stepIndex);
+            Log.Info($"Jumped to step {stepIndex}.");
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (_currentTutorial is { IsDestroyed: true })
+        {
+            StopTutorial();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        StopTutorial();
+        _handView?.SceneObject.Destroy();
+    }
+
+    private void StopCurrentBehavior() => _handView?.HideHand();
+
+    private void PlayFrom(Tutorial tutorial, int stepIndex)
+    {
+        _currentTutorial = tutorial;
+        _currentStepIndex = stepIndex;
+        _playbackCoroutine = StartStep(Play(tutorial));
+    }
+
+    private IEnumerator<Wait> Play(Tutorial tutorial)
+    {
+        for (; _currentStepIndex < tutorial.Steps.Count; _currentStepIndex++)
+        {
+            yield return Wait.For(PlayStep(tutorial, tutorial.Steps[_currentStepIndex]));
+            AnalyticsEventsHandler.SendTutorialStepEvent(tutorial.tutorialName, _currentStepIndex + 1);
+            StopCurrentBehavior();
+        }
+
+        Storage.CompleteTutorial(tutorial.tutorialName);
+        StopTutorial();
+    }
+
+    private IEnumerator<Wait> PlayStep(Tutorial tutorial, TutorialStep step)
+    {
+        yield return Wait.Seconds(step.DelayBeforeStep);
+        StopCurrentBehavior();
+        Hand.ShowHand();
+        if (step.ProceedType == TutorialStepProceedType.ClickOnTab)
+        {
+            yield return Wait.For(WaitForTabs(tutorial, step));
+        }
+
+        PlaceHand(tutorial.TargetOf(step), step);
+        while (!IsCompleted(tutorial.TargetOf(step), step))
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private static IEnumerator<Wait> WaitForTabs(Tutorial tutorial, TutorialStep step)
+    {
+        if (tutorial.tabManager is null)
+        {
+            Log.Error("TabManager is null. Ensure TabManager is assigned in TutorialStep.");
+        }
+
+        yield return Wait.Until(() => tutorial.tabManager?.TabSections.Count > 0);
+        if (tutorial.TargetOf(step) is null)
+        {
+            Log.Warning("Invalid TabIndex in tutorial step.");
+        }
+    }
+
+    private void PlaceHand(SceneObject? target, TutorialStep step)
+    {
+        if (target is null)
+        {
+            return;
+        }
+
+        var hand = Hand;
+        if (hand.SceneObject.Parent != target)
+        {
+            hand.SceneObject.SetParent(target, keepWorldPose: false);
+        }
+
+        hand.SetHandPosition(Vector2.Zero);
+        hand.ResetHandScale();
+        hand.SetHandRotation(step.HandRotation);
+        if (step is
+            {
+                ProceedType: TutorialStepProceedType.ClickOnObject or TutorialStepProceedType.ClickAnywhere,
+                ParentUIElement: { } parent,
+            })
+        {
+            hand.SceneObject.SetParent(parent.SceneObject);
+        }
+    }
+
+    private bool IsCompleted(SceneObject? target, TutorialStep step)
+    {
+        var isCard = step.ProceedType == TutorialStepProceedType.ClickOnShopCard;
+        if (isCard)
+        {
+            PlaceHand(target, step);
+        }
+
+        return Host.Input.WasPressed(PointerButton.Left)
+            && (step.ProceedType == TutorialStepProceedType.ClickAnywhere || IsUnderPointer(target, isCard ? CardParts : []));
+    }
+
+    /// <summary>Whether the target or one of the named children is hit, whatever covers it.</summary>
+    private bool IsUnderPointer(SceneObject? target, string[] parts)
+    {
+        Host.UI.RaycastAll(Host.Input.PointerPosition, _hits);
+        foreach (var graphic in _hits)
+        {
+            var hit = graphic.SceneObject;
+            if (hit == target || (hit.Parent == target && parts.Contains(hit.Name)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
