@@ -29,7 +29,7 @@ public static class AllConfigs
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
-        ShopCatalogue.CreateConfig(),
+        ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
         new AdsConfig(),
         AdSettings.Create(),
@@ -37,6 +37,8 @@ public static class AllConfigs
         CosmeticCatalogue.CreateRarities(),
         Rarities.CreateConfig(),
         Rarities.CreateSprites(),
-        new CommunitySettings(),
+        CreateCommunity(),
     ];
+
+    private static CommunitySettings CreateCommunity() => new() { address = "" };
 }

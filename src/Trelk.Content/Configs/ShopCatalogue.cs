@@ -1,7 +1,9 @@
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Cosmetics;
+using Trelk.Content.Screens.ShopCards;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop;
+using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Economy.Wardrobe;
 
 namespace Trelk.Content.Configs;
@@ -20,7 +22,7 @@ public static class ShopCatalogue
     private static readonly (ShopCardRareness Rareness, float Percent)[] Discounts =
         [(ShopCardRareness.Rare, 50), (ShopCardRareness.Uncommon, 40)];
 
-    public static ShopConfig CreateConfig()
+    public static ShopConfig CreateConfig(CommunitySettings community)
     {
         var offers = CreateOffers();
         ShopSectionConfig[] sections =
@@ -30,6 +32,7 @@ public static class ShopCatalogue
             Section("Faces", ShopIcons.Face, FullPriced(ItemType.Face)),
             Section("Accessories", ShopIcons.Backpack, FullPriced(ItemType.Accessory)),
             Section("Pets", ShopIcons.Paw, FullPriced(ItemType.Pet)),
+            Section("Community", CardIcons.Community, CommunityCards(community)),
             Section("Locations", ShopIcons.Place, PaidLocations()),
             SkinsSection("Characters", ShopIcons.Shirt, ItemType.Character),
             SkinsSection("Faces", ShopIcons.Face, ItemType.Face),
@@ -90,6 +93,9 @@ public static class ShopCatalogue
 
     private static int PriceOf(ItemScriptableData item) => CosmeticCatalogue.CreateRarities().rarities
         .First(row => Cosmetic.RarenessOf(row.SkinRarity) == item.shopCardRareness).Price;
+
+    private static ShopElementConfig[] CommunityCards(CommunitySettings community) =>
+        community.address.Length > 0 ? [new(ShopCardSize.Portrait, ShopCardTemplates.CommunityOffer)] : [];
 
     private static IEnumerable<ShopElementConfig> PaidLocations() => LocationCatalogue.CreateConfig().GetActiveGameScenes()
         .Select(location => location.locationShopElementData)

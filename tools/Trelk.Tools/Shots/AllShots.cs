@@ -5,6 +5,7 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Economy.DailyRewards;
+using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
@@ -30,6 +31,9 @@ public static class AllShots
         new("DailyRewardCountdown", game => OpenCalendar(game, claimedDays: 1, hoursAgo: 5)),
         new("DailyRewardCoins", game => ClaimDay(game, 1)) { SettleSeconds = 0.7f },
         new("DailyRewardItem", game => ClaimDay(game, 7)) { SettleSeconds = 0.45f },
+        new("Shop", game => OpenShop(game, "DealsTab")),
+        new("ShopCharacters", game => OpenShop(game, "CharactersTab")),
+        new("ShopSoldOut", ShowSoldOutShelf),
         Shot.ByClicks("Skins", "SkinsButton"),
         new("SkinsCharacters", game => TryOn(game, "SkinsCharactersTab", "MapleCatalogCard")),
         new("SkinsFaces", game => TryOn(game, "SkinsFacesTab", "WinkCatalogCard", "BuySkinButton")),
@@ -84,6 +88,23 @@ public static class AllShots
     {
         OpenCalendar(game, day - 1, hoursAgo: 24);
         game.ClickInCalendar("ClaimRewardButton");
+    }
+
+    private static void OpenShop(GameDriver game, string tab)
+    {
+        game.Click("ShopButton");
+        game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.ChangeValue(420);
+        game.Click(tab);
+    }
+
+    private static void ShowSoldOutShelf(GameDriver game)
+    {
+        foreach (var item in game.Resolve<Inventory>().Items.Values)
+        {
+            item.AddPurchase(PurchaseSourceType.Inventory);
+        }
+
+        OpenShop(game, "PetsTab");
     }
 
     private static void TryOn(GameDriver game, params string[] clicks)

@@ -1,5 +1,6 @@
 using Trelk.Content.Configs;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.Store;
 using Trelk.Content.Screens.Tutorials;
 using Trelk.Content.Screens.Wardrobe;
 using Trelk.Content.Sounds;
@@ -23,6 +24,7 @@ public static class MainMenuScene
         var canvas = scene.AddScreen("MenuCanvas");
         var panels = new MenuPanels(canvas);
         MainMenuPanel.Build(canvas, panels);
+        ShopScreen.Build(panels.Shop);
         panels.AddHeader(panels.Shop, "Menu/Shop");
 
         SkinsScreen.Build(panels.Skins);

@@ -1,3 +1,4 @@
+using Trelk.Content.Art;
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Input;
@@ -22,6 +23,9 @@ public sealed class MenuPanels
         Skins.SetActive(false);
     }
 
+    /// <summary>Backs a counter in the header, whatever pattern lies behind it.</summary>
+    public static Sprite SolidPill { get; } = ShapeSprite.Rounded(Palette.Ink, Surfaces.Round);
+
     public SceneObject Main { get; }
 
     public SceneObject Shop { get; }
@@ -44,6 +48,7 @@ public sealed class MenuPanels
             .With(new KeyboardButton { Key = Key.Escape }).AddBaseButton().OnClick += () => Show(Main);
         bar.AddRect("Title").At(Anchor.Left, new(112, 2), new(330, BarHeight))
             .AddText(titleTerm, TextLook.Huge with { Size = 52, Alignment = Anchor.Left });
-        bar.AddRect("Coins").At(Anchor.Right, default, new(190, 52)).AsPanelCoinCounter();
+        bar.AddRect("Purse").At(Anchor.Right, default, new(190, 52)).WithImage(SolidPill)
+            .AddRect("Coins").Stretch().AsPanelCoinCounter();
     }
 }

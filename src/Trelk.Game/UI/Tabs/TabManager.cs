@@ -125,6 +125,7 @@ public sealed class TabManager : Component
     /// <summary>Changes the tabs' looks, but not their states.</summary>
     public void CheckTabsVisibility(RectTransform targetRect)
     {
+        Host.UI.UpdateLayout();
         var point = targetRect.ScreenRect.Center;
         foreach (var section in TabSections)
         {
