@@ -1,4 +1,5 @@
 using Trelk.Content.Art.Icons;
+using Trelk.Game.Framework.Loading;
 using Trelk.Game.UI.Languages;
 
 namespace Trelk.Content.Configs;

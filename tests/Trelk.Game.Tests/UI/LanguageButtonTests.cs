@@ -1,3 +1,4 @@
+using Trelk.Game.Framework.Loading;
 using Trelk.Game.UI.Languages;
 
 namespace Trelk.Game.Tests.UI;

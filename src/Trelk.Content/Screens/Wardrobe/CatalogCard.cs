@@ -25,19 +25,25 @@ public static class CatalogCard
         frame.WithPrice();
 
         var worn = frame.Body.AddRect("Worn").Stretch();
-        worn.AddRect("Outline").Stretch(-3).AddPicture(new ShapeSprite(new ShapeLayer(
-            new ShapeStyle(Color.Clear, Color.Clear, 25) { BorderColor = Palette.Yellow, BorderWidth = 6 })));
+        AddOutline(worn, Palette.Yellow);
         AddCaption(frame.AddBar("Bar", Tone.Gold), "Skins/Worn").SetParent(worn, keepWorldPose: false);
         frame.AddBadge("Tick", Tone.Accent, Icon.Check, Anchor.TopRight, size: 38).SetParent(worn, keepWorldPose: false);
         worn.SetActive(false);
 
-        frame.Attach(new CatalogItemElement
+        var view = frame.Attach(new CatalogItemElement
         {
             icons = frame.Stage,
             images = images,
             selectionOutline = worn,
             boughtLayer = frame.AddBadge("Lock", Tone.Quiet, Icon.Lock, Anchor.TopRight, size: 38),
         });
+        card.Add(new TriedOnMark(view, AddOutline(frame.Body, Color.White)));
+    }
+
+    private static SceneObject AddOutline(SceneObject parent, Color color)
+    {
+        var line = new ShapeStyle(Color.Clear, Color.Clear, 25) { BorderColor = color, BorderWidth = 6 };
+        return parent.AddRect("Outline").Stretch(-3).AddPicture(new ShapeSprite(new ShapeLayer(line))).SceneObject;
     }
 
     private static SceneObject AddCaption(Image bar, string term)

@@ -23,8 +23,8 @@ public static class SkinsScreen
         stage.AddRect("TurnArea").Stretch().With(new Image { Color = Color.Clear }).Add<CharacterPreviewRotateHandler>();
         DetailsPanel.Build(stage.AddRect("Details").At(Anchor.Bottom, new(0, 18), new(468, 110)));
 
-        var area = screen.AddRect("Catalogue").Between(new(MainMenuPanel.StageShare, 0), Vector2.One, new Margins(0, 104, 22, 18));
-        AddCatalogue(area.WithImage(Surfaces.Glass));
+        AddCatalogue(screen.AddRect("Catalogue").WithImage(Surfaces.Glass)
+            .Between(new(MainMenuPanel.StageShare, 0), Vector2.One, new Margins(0, 104, 22, 18)));
     }
 
     private static void AddCatalogue(SceneObject panel)

@@ -42,8 +42,7 @@ public sealed class PurchaseService(
 
         if (item.IsAvailable)
         {
-            var type = data.purchasingType == PurchasingType.SoftValue ? nameof(PurchasingType.SoftValue) : "";
-            AnalyticsEventsHandler.SendProductBuyEvent(type, "CharacterSkin", data.ItemScriptableData!.ItemName, source);
+            data.ReportPurchase(source);
         }
 
         return item.IsAvailable;

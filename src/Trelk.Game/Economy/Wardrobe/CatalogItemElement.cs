@@ -1,10 +1,9 @@
-using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Loading;
-using Trelk.Game.UI.Languages;
 
 namespace Trelk.Game.Economy.Wardrobe;
 
@@ -26,7 +25,7 @@ public sealed class CatalogItemElement : ShopElementBase
     [Inject] private readonly AssetLoadStepBuilder _assets = null!;
 
     private readonly DisposableBag _subscriptions = new();
-    private readonly FlagLoader _iconLoader = new();
+    private readonly SpriteLoader _iconLoader = new();
     private CatalogShopElementData? _data;
     private Item? _item;
 
@@ -76,8 +75,7 @@ public sealed class CatalogItemElement : ShopElementBase
         if (_data is not null)
         {
             _selected.Publish(new CatalogItemSelectedEvent(this, _data, _item));
-            var type = _data.purchasingType == PurchasingType.SoftValue ? nameof(PurchasingType.SoftValue) : "";
-            AnalyticsEventsHandler.SendProductClickEvent(type, "CharacterSkin", _data.Name);
+            _data.ReportClick();
         }
     }
 

@@ -1,6 +1,5 @@
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework.Loading;
-using Trelk.Game.UI.Languages;
 using Trelk.Game.UI.ShopButtons;
 
 namespace Trelk.Game.Economy.Wardrobe;
@@ -13,7 +12,7 @@ public sealed class SkinSectionButton : SectionButtonBase
 
     [Inject] private readonly AssetLoadStepBuilder _assets = null!;
 
-    private readonly FlagLoader _iconLoader = new();
+    private readonly SpriteLoader _iconLoader = new();
     private ShopSectionConfig? _section;
 
     public override void SetData(ShopSectionConfig shopSectionConfig)

@@ -10,7 +10,7 @@ public sealed class LanguageButton : Component
     public required Label label;
 
     [Inject] private readonly AssetLoadStepBuilder _assetLoadStepBuilder = null!;
-    private readonly FlagLoader _flag = new();
+    private readonly SpriteLoader _flag = new();
     private LanguageData? _languageData;
 
     public required BaseButton Button { get; init; }

@@ -10,7 +10,7 @@ public sealed class LanguageSelectButton : InteractableUIElement<LanguageSelectE
 
     [Inject] private readonly LanguagesConfig _config = null!;
     [Inject] private readonly AssetLoadStepBuilder _assetLoadStepBuilder = null!;
-    private readonly FlagLoader _flag = new();
+    private readonly SpriteLoader _flag = new();
 
     public void UpdateLanguageImage()
     {

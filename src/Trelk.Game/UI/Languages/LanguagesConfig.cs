@@ -1,4 +1,5 @@
 using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Loading;
 
 namespace Trelk.Game.UI.Languages;
 
@@ -6,9 +7,6 @@ namespace Trelk.Game.UI.Languages;
 /// <param name="Icon">Its flag.</param>
 /// <param name="LocalizationPath">The term of the name that players see.</param>
 public sealed record LanguageData(string Name, AddressableSprite Icon, string LocalizationPath);
-
-/// <summary>A picture that is either given directly or, with <paramref name="AddressableAsset"/>, loaded by key.</summary>
-public sealed record AddressableSprite(Sprite? Sprite, bool AddressableAsset = false, string AddressableName = "");
 
 public sealed class LanguagesConfig : ConfigBase
 {

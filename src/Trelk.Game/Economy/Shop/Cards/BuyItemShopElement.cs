@@ -98,9 +98,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
             _stateMachine.Fire(ShopElementTrigger.ShowEquipButton);
         }
 
-        var isForCoins = Config?.GetActiveElementData()?.purchasingType == PurchasingType.SoftValue;
-        var type = isForCoins ? nameof(PurchasingType.SoftValue) : "";
-        AnalyticsEventsHandler.SendProductClickEvent(type, "CharacterSkin", item.ItemName);
+        data.ReportClick();
     }
 
     public void UpdateUI()

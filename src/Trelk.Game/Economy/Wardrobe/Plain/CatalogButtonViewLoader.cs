@@ -11,6 +11,9 @@ public sealed class CatalogButtonViewLoader : Component
     {
         var category = Array.Find(_inventory.InventoryData.categories, one => one.categoryType == CategoryType.Dummies);
         var characters = category?.itemsInCategory.OfType<CharacterScriptableData>() ?? [];
-        return [.. characters.Where(one => _inventory.GetItemByScriptableGUID(one.scriptableGuid) is { ToShowInInventory: true })];
+        return [.. characters.Where(IsShown)];
     }
+
+    private bool IsShown(ItemScriptableData item) =>
+        _inventory.GetItemByScriptableGUID(item.scriptableGuid) is { ToShowInInventory: true };
 }

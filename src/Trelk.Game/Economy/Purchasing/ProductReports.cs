@@ -1,0 +1,19 @@
+using Trelk.Game.AdsAnalytics.Analytics;
+using Trelk.Game.Economy.Shop;
+
+namespace Trelk.Game.Economy.Purchasing;
+
+/// <summary>The analytics events of an offer of a catalogue item, which all have one category.</summary>
+public static class ProductReports
+{
+    private const string Category = "CharacterSkin";
+
+    public static void ReportClick(this ShopElementData offer) =>
+        AnalyticsEventsHandler.SendProductClickEvent(TypeOf(offer), Category, offer.Name);
+
+    public static void ReportPurchase(this ShopElementData offer, PurchaseSource source) =>
+        AnalyticsEventsHandler.SendProductBuyEvent(TypeOf(offer), Category, offer.Name, source);
+
+    private static string TypeOf(ShopElementData offer) =>
+        offer.purchasingType == PurchasingType.SoftValue ? nameof(PurchasingType.SoftValue) : "";
+}

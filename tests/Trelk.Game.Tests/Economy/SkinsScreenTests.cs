@@ -1,0 +1,184 @@
+using Trelk.Engine.Input;
+using Trelk.Engine.UI.Controls;
+using Trelk.Game.Character.Pets;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Purchasing;
+using Trelk.Game.Economy.Skins;
+using Trelk.Game.Economy.Skins.Equippers;
+using Trelk.Game.Economy.Wardrobe;
+using Trelk.Game.Economy.Wardrobe.Plain;
+using Trelk.Game.Framework.Extensions;
+using Trelk.Game.Tests.AdsAnalytics.Analytics;
+
+namespace Trelk.Game.Tests.Economy;
+
+public sealed class SkinsScreenTests : JournalTest
+{
+    private const string Buy = "BuySkinButton";
+
+    public static TheoryData<string, string, SkinType> OneOfEachKind { get; } = new()
+    {
+        { "Characters", "Juno", SkinType.Character },
+        { "Faces", "Wink", SkinType.Face },
+        { "Accessories", "Backpack", SkinType.Back },
+        { "Pets", "Bumble", SkinType.Pet },
+    };
+
+    private float Coins => Game.Resolve<PurchaseService>().Coins.Value;
+
+    private CharacterViewRoot Preview => Game.Find<CharacterPreviewRoot>()!.SceneObject.Require<CharacterViewRoot>();
+
+    /// <summary>0 while the model faces as the podium does, 180 with its back turned.</summary>
+    private float Yaw => Preview.CurrentSkin!.Transform.LocalRotation.Rotate(Vector3.Forward).Yaw;
+
+    [Theory]
+    [MemberData(nameof(OneOfEachKind))]
+    public void WhatIsTriedOnIsTakenOffOnLeavingAndWhatIsBoughtIsWornForGood(string tab, string item, SkinType type)
+    {
+        Open(coins: 250);
+        var (look, saved) = (Look(type), Saved(type));
+
+        Choose(tab, item);
+        var tried = Look(type);
+        Assert.NotEqual(look, tried);
+        Click("BackButton");
+        Assert.Equal((look, saved, 250f), (Look(type), Saved(type), Coins));
+
+        Click("SkinsButton");
+        Assert.Null(Game.FindActive(Buy));
+        Choose(tab, item);
+        Click(Buy);
+        Assert.Null(Game.FindActive(Buy));
+        Assert.Equal([item], WornCards());
+        Assert.Single(TakeJournal(), line => line.StartsWith("app event product_buy", StringComparison.Ordinal));
+        Click("BackButton");
+        Assert.Equal(tried, Look(type));
+
+        StartInMenu();
+        Click("SkinsButton", $"Skins{tab}Tab");
+        Assert.Equal((tried, item, 150f), (Look(type), Saved(type), Coins));
+        Assert.Equal([item], WornCards());
+    }
+
+    [Fact]
+    public void AnOwnedItemIsWornAtAClickAndLeavesTheOtherKindsAlone()
+    {
+        Open(coins: 250);
+        Choose("Characters", "Juno");
+        Click(Buy);
+
+        Choose("Characters", "Pip");
+        Choose("Faces", "Cheerful");
+        Click("SkinsCharactersTab");
+
+        Assert.Equal(("Pip", "Cheerful", 150f), (Saved(SkinType.Character), Saved(SkinType.Face), Coins));
+        Assert.Equal(["Pip"], WornCards());
+    }
+
+    [Fact]
+    public void NothingIsBoughtByAPressThatSlidesOffOrWithTooFewCoins()
+    {
+        Open(coins: 149);
+        Choose("Characters", "Juno");
+        Drag(Buy, new Vector2(0, 200));
+        Choose("Characters", "Mochi");
+        Click(Buy);
+
+        Assert.Equal(("Pip", 149f), (Saved(SkinType.Character), Coins));
+        Assert.Equal(["Pip"], WornCards());
+    }
+
+    [Fact]
+    public void AGiftReceivedBetweenVisitsIsShownAsOwnedButNotPutOn()
+    {
+        Open(coins: 250);
+        Click("BackButton");
+        var inventory = Game.Resolve<Inventory>();
+        inventory.BuyItem(inventory.Items.Values.Single(item => item.ItemName == "Juno"), PurchaseSourceType.DailyReward);
+
+        Click("SkinsButton");
+
+        Assert.Equal(["Pip"], WornCards());
+        Assert.False(Game.FindActive("JunoCatalogCard")!.Require<CatalogItemElement>().prices!.IsActive);
+    }
+
+    [Fact]
+    public void ThePreviewTurnsBySidewaysDragsAndToShowItsBack()
+    {
+        Open(coins: 0);
+
+        Drag("TurnArea", new Vector2(0, 60));
+        Assert.Equal(0, Yaw, 0.1f);
+        Drag("TurnArea", new Vector2(60, 0));
+        Assert.Equal(-50, Yaw, 0.1f);
+        Choose("Accessories", "Backpack");
+        Assert.InRange(MathF.Abs(Yaw), 150, 180);
+        Choose("Faces", "Wink");
+        Assert.Equal(0, Yaw, 0.1f);
+    }
+
+    [Fact]
+    public void ThePlainPanelStoresItsPurchaseAndChargesOnce()
+    {
+        Open(coins: 250);
+        var preview = Preview;
+        var panel = Template.ForRect("Plain", root => root.Add(new CharacterViewManager
+        {
+            buyButton = root.AddRect("PlainBuy").Sized(100, 100).With(new Image()).Add<Button>(),
+            nameLabel = root.AddRect("Name").Add<Label>(),
+            characterViewRoot = preview,
+        })).Create(Game.FindActive("TurnArea"));
+
+        Choose("Characters", "Juno");
+        Click("PlainBuy");
+        Click(Buy);
+        Assert.False(panel.Require<CharacterViewManager>().buyButton!.SceneObject.IsActive);
+        StartInMenu();
+
+        Assert.True(Game.Resolve<Inventory>().Items.Values.Single(item => item.ItemName == "Juno").IsAvailable);
+        Assert.Equal(("Juno", 150f), (Saved(SkinType.Character), Coins));
+    }
+
+    private void Open(int coins)
+    {
+        StartInMenu().Resolve<PurchaseService>().Coins.SetValue(coins);
+        Click("SkinsButton");
+    }
+
+    private void Choose(string tab, string item) => Click($"Skins{tab}Tab", $"{item}CatalogCard");
+
+    private void Click(params string[] names)
+    {
+        Array.ForEach(names, Game.Click);
+        Game.RunSeconds(0.6f);
+    }
+
+    private void Drag(string name, Vector2 way)
+    {
+        var start = Game.FindActive(name)!.RectTransform.ScreenRect.Center;
+        Host.Input.FeedPointer(start);
+        Game.RunFrames(1);
+        Host.Input.Feed(PointerButton.Left, isDown: true);
+        Game.RunFrames(1);
+        Host.Input.FeedPointer(start + way);
+        Game.RunFrames(1);
+        Host.Input.Feed(PointerButton.Left, isDown: false);
+        Game.RunFrames(1);
+    }
+
+    private string? Saved(SkinType type) => Game.Resolve<SkinController>().GetSkinStorage(type)!.SelectedSkin;
+
+    private object? Look(SkinType type) => type switch
+    {
+        SkinType.Character => Preview.CurrentSkin!.Name,
+        SkinType.Face => Preview.CurrentSkin!.FindMaterialByName("Eye")!.Texture,
+        SkinType.Back => Preview.SceneObject.Require<PlayerBackAccessoryEquipper>().Accessory is { IsActive: true } worn
+            ? worn.Name
+            : null,
+        _ => Game.Find<PetRoot>()?.view.SceneObject.Children.SingleOrDefault()?.Name,
+    };
+
+    private IEnumerable<string> WornCards() => Host.Scenes.Active.FindAll<CatalogItemElement>()
+        .Where(card => card.selectionOutline!.IsActive)
+        .Select(card => card.Offer!.Name);
+}
