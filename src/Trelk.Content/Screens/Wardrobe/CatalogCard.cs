@@ -8,7 +8,7 @@ using Trelk.Game.Economy.Wardrobe;
 
 namespace Trelk.Content.Screens.Wardrobe;
 
-/// <summary>A card of the skins screen. Its footer says "Wear", unless the price or the mark of a worn item covers that.</summary>
+/// <summary>A card of the skins screen. Its footer says "Wear", unless the price or the worn mark covers that.</summary>
 public static class CatalogCard
 {
     public static readonly Vector2 Size = new(168, 222);
