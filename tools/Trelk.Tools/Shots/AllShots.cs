@@ -41,6 +41,7 @@ public static class AllShots
         new("SkinsPets", game => TryOn(game, "SkinsPetsTab", "HootCatalogCard")),
         new("ShopTutorial", EarnEnoughForTheShop),
         new("ShopTutorialCard", FollowHandIntoShop) { SettleSeconds = 2 },
+        new("ShopCards", CardGallery.Show),
         new("Hud", ShowWholeHud) { SettleSeconds = 0.8f },
         new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
         new("Bots", game => Visit(game, 0)) { SettleSeconds = 2.4f },
