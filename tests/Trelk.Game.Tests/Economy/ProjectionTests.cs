@@ -30,7 +30,7 @@ public sealed class ProjectionTests : GameTest
     {
         var isDrawn = false;
         Game.RunFrames(1);
-        Host.Rendering.Draw(picture => isDrawn |= picture.Target == render.RenderTexture);
+        Host.Rendering.Draw(picture => isDrawn |= picture.Target == render.RenderTexture && picture.Visible.Instances.Length > 0);
         return isDrawn;
     }
 }

@@ -1,4 +1,6 @@
+using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.ShopCards;
+using Trelk.Engine.UI.Controls;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
@@ -141,6 +143,22 @@ public sealed class ShopCardTests : JournalTest
         Assert.Equal("БЕСПЛАТНО", card.priceTMP!.Text);
     }
 
+    [Fact]
+    public void APurchaseButtonPaysOnlyForItsLatestOffer()
+    {
+        var button = Template.ForRect("Buy", rect => rect.AsButton(Tone.Accent).With(new Button())
+            .Add(new PurchaseButton { buttonText = rect.AddButtonLabel() })).Create(_shelf).Require<PurchaseButton>();
+        var bought = 0;
+        Coins.SetValue(100);
+        button.SetData(new CustomItemShopElementData(10, PurchasingType.SoftValue), () => bought++);
+        button.SetData(new CustomItemShopElementData(30, PurchasingType.SoftValue), () => bought++);
+        Game.RunFrames(2);
+
+        Game.Click("Buy");
+
+        Assert.Equal(($"30{Coin}", 70, 1), (button.buttonText.Text, Coins.ValueInt, bought));
+    }
+
     private ShopElementConfig OfferOf(ItemType type)
     {
         var offer = Game.Resolve<ShopConfig>().shopSections.SelectMany(section => section.shopElementConfigs)
@@ -170,6 +188,6 @@ public sealed class ShopCardTests : JournalTest
         var lines = TakeJournal();
         return (Count("product_click"), Count("product_buy"));
 
-        int Count(string name) => lines.Count(line => line.Contains(name, StringComparison.Ordinal));
+        int Count(string name) => lines.Count(line => line.StartsWith($"app event {name}", StringComparison.Ordinal));
     }
 }

@@ -51,7 +51,7 @@ public static class CardGallery
             var shelf = screen.AsScreen(sortOrder: 50).AddRect("Backdrop").Stretch()
                 .WithImage(ShapeSprite.Rounded(Palette.Indigo, 0))
                 .AddRect("Shelf").At(Anchor.Center, Vector2.Zero, new(1260, 780))
-                .Grid(ShopCardTemplates.Size, spacing: 18);
+                .Grid(ShopCardTemplates.Size, spacing: 18, align: Anchor.Center);
             shelf.Transform.LocalScale = new Vector3(0.9f);
         }).Create().GetInChildren<GridLayout>()!.SceneObject;
 }

@@ -43,7 +43,7 @@ public static class ShopCardTemplates
         var status = frame.AddBar("Status", Surfaces.Well).SceneObject;
         status.SetParent(owned, keepWorldPose: false);
         var statusText = AddCaption(status, "Shop/Owned", Icon.Check);
-        var equip = frame.AddBar("Equip", Tone.Gold).SceneObject;
+        var equip = frame.AddBar("Equip", Tone.Festive).SceneObject;
         AddCaption(equip, "Shop/Equip");
 
         var discount = frame.Body.AddRect("Discount").At(Anchor.TopRight, new(6, -32), new(88, 44));
@@ -65,7 +65,7 @@ public static class ShopCardTemplates
             originalPrice = before,
             originalPriceText = before.AddRect("Amount").Stretch(Margins.Symmetric(10, 2)).AddLabel(TextLook.Small),
         });
-        before.AddRect("Strike").At(Anchor.Center, Vector2.Zero, new(108, 3)).AddPicture(ShapeSprite.Rounded(Palette.Red, 1.5f));
+        before.AddRect("Strike").At(Anchor.Center, Vector2.Zero, new(108, 2)).AddPicture(ShapeSprite.Rounded(Palette.Red, 1));
         view.SceneObject.Add(new ItemCardCaptions(view, rarityName, statusText.SceneObject.Require<LocalizedLabel>()));
     }
 

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Shop.Cards;
+using Trelk.Game.Economy.Wardrobe;
 
 namespace Trelk.Game.Economy.Shop.Presenters;
 
@@ -65,10 +67,22 @@ public sealed class CardFactory : Component
         return template;
     }
 
-    private static ShopElementBase? SpawnCard(ShopElementType type, Template template, SceneObject parent) =>
-        type is ShopElementType.None or ShopElementType.Location
-            ? Fail("Unhandled ShopElementType")
-            : Spawn<ShopElementBase>(template, parent) ?? Fail($"Failed to instantiate card for ShopElementType: {type}");
+    private static ShopElementBase? SpawnCard(ShopElementType type, Template template, SceneObject parent)
+    {
+        return type switch
+        {
+            ShopElementType.PurchasingItem => SpawnAs<BuyItemShopElement>(),
+            ShopElementType.DailyReward => SpawnAs<DailyRewardCard>(),
+            ShopElementType.Money => SpawnAs<MoneyShopElement>(),
+            ShopElementType.Social => SpawnAs<SocialShopElement>(),
+            ShopElementType.SkinCatalog => SpawnAs<CatalogItemElement>(),
+            _ => Fail("Unhandled ShopElementType"),
+        };
+
+        ShopElementBase? SpawnAs<T>()
+            where T : ShopElementBase =>
+            Spawn<T>(template, parent) ?? Fail($"Failed to instantiate card for ShopElementType: {type}");
+    }
 
     private static T? Spawn<T>(Template template, SceneObject parent)
         where T : ShopElementBase
