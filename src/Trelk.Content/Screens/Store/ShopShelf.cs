@@ -20,7 +20,7 @@ public sealed class ShopShelf(GridLayout grid) : Component
     private const float Height = 456;
     private const float Gap = 28;
 
-    private static readonly Vector2 LocationSize = new(220, LocationCard.HeightFor(220));
+    private static readonly Vector2 LocationSize = new(184, LocationCard.HeightFor(184));
 
     [Inject] private readonly ShopConfig _shopConfig = null!;
 
