@@ -24,7 +24,7 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
     [Inject] private readonly ShopConfig _shopConfig = null!;
 
-    private SceneObject _soldOut = null!;
+    private SceneObject? _soldOut;
     private int _ownChildren;
 
     public static Template Template { get; } = Template.ForRect("Shelf", shelf => shelf.Sized(Width, Height).Add(
@@ -39,7 +39,11 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
     protected override void OnStart()
     {
-        var built = SceneObject.GetInParents<Shop>()!.Sections.First(built => built.section == Transform);
+        if (SceneObject.GetInParents<Shop>()?.Sections.FirstOrDefault(each => each.section == Transform) is not { } built)
+        {
+            return;
+        }
+
         var section = _shopConfig.shopSections[built.id];
         var isDeals = section.name == ShopCatalogue.Deals;
         var cards = SceneObject.Children.Count;
@@ -54,7 +58,7 @@ public sealed class ShopShelf(GridLayout grid) : Component
         }
     }
 
-    protected override void OnLateFrame() => _soldOut.SetActive(SceneObject.Children.Count == _ownChildren);
+    protected override void OnLateFrame() => _soldOut?.SetActive(SceneObject.Children.Count == _ownChildren);
 
     private void MakeRoomForLocations(int count)
     {
