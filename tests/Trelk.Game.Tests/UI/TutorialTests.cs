@@ -1,4 +1,3 @@
-using Trelk.Engine.Input;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
@@ -52,19 +51,18 @@ public sealed class TutorialTests : JournalTest
     }
 
     [Theory]
-    [InlineData("SettingsButton")]
-    [InlineData("DailyButton")]
-    [InlineData("SkinsButton")]
-    public void TheHandIsHiddenWhileItsTargetIsCoveredOrGone(string button)
+    [InlineData("SettingsButton", "CloseSettingsButton")]
+    [InlineData("LanguageButton", "CloseButton")]
+    [InlineData("SkinsButton", "BackButton")]
+    public void TheHandIsHiddenWhileItsTargetIsCoveredOrGone(string open, string close)
     {
         StartInMenu();
         SetCoins(150);
-        Game.Click(button);
-        Game.RunSeconds(2.5f);
+        Game.Click(open);
+        Game.RunSeconds(1);
         Assert.Null(Game.PointedAt);
 
-        Game.Press(Key.Escape);
-        Game.ClickAt(new Vector2(5, 5));
+        Game.Click(close);
         Game.RunSeconds(1);
         Assert.Equal("ShopButton", Game.PointedAt?.Name);
     }
