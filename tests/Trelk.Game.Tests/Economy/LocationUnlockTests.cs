@@ -42,21 +42,15 @@ public sealed class LocationUnlockTests : GameTest
     }
 
     [Fact]
-    public void TheOfferComesAloneSellsThePaidLocationsAndClosesOnTheWayThere()
+    public void TheOfferFollowsTheDailyRewardSellsThePaidLocationsAndClosesOnTheWayThere()
     {
         Coins.SetValue(Price);
-        Game.RunUntil(() =>
-        {
-            Assert.InRange(Game.Resolve<PopupService>().PopupsCount, 0, 1);
-            if (!IsOfferOpen && Game.Find<BasePopup>() is { } earlier)
-            {
-                Game.RunSeconds(5);
-                Assert.False(IsOfferOpen);
-                earlier.Close();
-            }
+        Game.RunUntil(() => Game.Find<BasePopup>() is not null);
+        Game.RunSeconds(5);
+        Assert.False(IsOfferOpen);
 
-            return IsOfferOpen;
-        });
+        Game.DismissCalendar();
+        Game.RunUntil(() => IsOfferOpen, timeoutSeconds: 0.1f);
         var offers = Game.Find<LocationsOfferPopup>()!.locationsContainer.SceneObject.Children;
         Assert.Equal($"{Paid}Offer", Assert.Single(offers).Name);
 
