@@ -1,6 +1,5 @@
 using Trelk.Content.Cosmetics.Icons;
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Engine.UI.Graphics;
 using Trelk.Game.Economy.Items;
 
 namespace Trelk.Game.Tests.Economy;
