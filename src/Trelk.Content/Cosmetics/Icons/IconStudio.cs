@@ -9,7 +9,7 @@ public sealed class IconStudio : Component
     private const int IconsPerFrame = 3;
 
     /// <summary>About twice the size at which cards show them, which smooths the edges.</summary>
-    private const int Pixels = 384;
+    private const int Pixels = 320;
 
     private const float FieldOfView = 12;
 
