@@ -12,6 +12,7 @@ namespace Trelk.Game.Course.Bots.Spawning;
 /// <summary>Keeps a few bots racing near the player. It stays idle in a scene whose stages have no records.</summary>
 public sealed class TrelkFakeMultiplayerController(
     BotCrowd crowd,
+    SpareModels spareModels,
     FakeMultiplayerConfig config,
     IStepRunner stepRunner,
     ISubscriber<SetFakeMultiplayerEvent> switches,
@@ -50,6 +51,7 @@ public sealed class TrelkFakeMultiplayerController(
         _movementSpeed = player.movementSpeed;
         _course = course;
         crowd.Records.Preload(lists.SelectMany(list => list.RecordsIds));
+        spareModels.Stock();
         crowd.OnBotDestroyed += () => _newBotTime -= SceneConfig.ReduceNewBotTimeOnDestroy.Draw(Random);
         _disposable.Subscribe(switches, OnSetFakeMultiplayerEvent);
 

@@ -1,9 +1,23 @@
+using Trelk.Game.Economy.Skins;
+
 namespace Trelk.Game.Course.Bots.Views;
 
 /// <summary>The models of bots that have gone, for those to come. Building one is most of the garbage of a spawn.</summary>
-public sealed class SpareModels
+public sealed class SpareModels(InventorySkins skins)
 {
     private readonly List<(Template Template, SceneObject Model)> _spares = [];
+
+    /// <summary>Builds one model of each character while the scene loads, so that play rarely has to.</summary>
+    public void Stock()
+    {
+        foreach (var skin in skins.GetSkinsByType(SkinType.Character))
+        {
+            if (skin is CharacterSkinData { skinTemplate: { } template })
+            {
+                Keep(template, template.Create());
+            }
+        }
+    }
 
     public void Keep(Template template, SceneObject model)
     {
