@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.ColorRun;
 using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Sounds;
@@ -25,6 +26,9 @@ public static class AllSounds
             new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
             new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
+            new(SoundNames.ColorRunCall) { AudioClips = [ColorRunSounds.Call], Volume = 0.5f, PitchOffset = 0.02f },
+            new(SoundNames.ColorRunTick) { AudioClips = [ColorRunSounds.Tick], Volume = 0.45f, PitchOffset = 0.01f },
+            new(SoundNames.ColorRunDrop) { AudioClips = [ColorRunSounds.Drop], Volume = 0.55f, PitchOffset = 0.05f },
         ],
     };
 }

@@ -16,4 +16,7 @@ public static class SoundNames
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";
     public const string BridgeLower = "BridgeLower";
+    public const string ColorRunCall = "ColorRunCall";
+    public const string ColorRunTick = "ColorRunTick";
+    public const string ColorRunDrop = "ColorRunDrop";
 }

@@ -1,0 +1,75 @@
+using Trelk.Content.Cards;
+using Trelk.Content.Courses;
+using Trelk.Content.Courses.Pads;
+using Trelk.Content.Locations;
+using Trelk.Content.Sounds;
+using Trelk.Engine.Physics;
+using Trelk.Game.MiniGames.ColorRun;
+using static Trelk.Content.Arenas.ColorRun.ColorRunFloor;
+
+namespace Trelk.Content.Arenas.ColorRun;
+
+/// <summary>
+/// A floor of coloured blocks over a lake of paint, from a start pad to a finish pad. Each round names a colour, and when its
+/// time runs out every block of another colour drops away.
+/// </summary>
+public static class ColorBlockRun
+{
+    public const string LevelName = "color_block_run";
+
+    private const float StartPadSize = 14;
+
+    /// <summary>Its near edge meets the floor's far edge.</summary>
+    private const float FinishPadSize = 2 * (ColorRunGenerator.FinishDistance - (BlockSize / 2));
+
+    private const float LakeLevel = -7;
+
+    private static readonly CourseTheme Theme = new()
+    {
+        Colors = [.. Colors.Select(color => color.Color)],
+        Trim = Color.Hex(0xFFF3FA),
+        Machinery = Color.Hex(0x5B4BD6),
+    };
+
+    public static Viewpoint CardView { get; } = new(From: new(-13, 9, -20), Towards: new(2, 0, 22), FieldOfView: 50);
+
+    /// <summary>From the middle of the start pad to that of the finish pad.</summary>
+    public static float Length => (StartPadSize / 2) + (BlockSize / 2) + (BlockSize * (Columns - 1)) + ColorRunGenerator.FinishDistance;
+
+    public static void Build(Scene scene)
+    {
+        new LocationFrame(LevelName, ColorRunScenery.Sky, CourseMusic.Loop).Build(scene);
+        var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = Config });
+
+        var startAt = -(BlockSize / 2) - (StartPadSize / 2);
+        var start = Pad(scene.Add("Stage0"), new(0, 0, startAt), StartPadSize, Theme.Tint(0));
+        start.MakeStart();
+        var finishSlab = scene.Add("Stage1").AddChild("Finish");
+        Pad(finishSlab, default, FinishPadSize, Theme.Tint(3)).MakeFinish();
+
+        var floor = game.AddChild("Floor");
+        floor.Add(new ColorRunGenerator
+        {
+            platformTemplate = Block,
+            blockSize = new(BlockSize, BlockSize),
+            platformsRoot = floor,
+            endCheckpoint = finishSlab,
+        });
+        game.Add<ColorRunRoundController>();
+        game.Add<ColorRunEventSender>();
+        game.Add<ColorRunCues>();
+        game.Add(new ColorRunCoinSpawner { coinTemplate = Coins.Template, offset = Vector3.Up * Coins.Height });
+
+        var length = BlockSize * Columns;
+        var around = new Bounds(new Vector3(0, LakeLevel, length / 2), new Vector3(520, 1, 520 + length));
+        scene.AddPaintLake(around, LakeLevel);
+        ColorRunScenery.Build(scene, length, LakeLevel);
+    }
+
+    private static Pad Pad(SceneObject parent, Vector3 at, float size, Color color)
+    {
+        var slab = parent.AddChild("Pad", at);
+        var floor = new Slab(slab, Outline.Octagon, new Vector3(size, Theme.SlabThickness, size), Theme.Paint(Theme.Trim));
+        return new Pad(floor, Theme, color);
+    }
+}
