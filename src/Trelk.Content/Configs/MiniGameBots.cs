@@ -1,3 +1,5 @@
+using Trelk.Content.Arenas.ColorRun;
+using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -9,6 +11,7 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
+            [ColorRunInfoView.SceneName] = new((6, 10), ColorBlockRun.Bot),
         },
     };
 }

@@ -1,4 +1,5 @@
 using Trelk.Content.Cards;
+using Trelk.Content.Characters;
 using Trelk.Content.Courses;
 using Trelk.Content.Courses.Pads;
 using Trelk.Content.Locations;
@@ -31,6 +32,8 @@ public static class ColorBlockRun
         Machinery = Color.Hex(0x5B4BD6),
     };
 
+    public static Template Bot { get; } = BotTemplate.MiniGame("ColorRunBot", () => new ColorRunBotController());
+
     public static Viewpoint CardView { get; } = new(From: new(-13, 9, -20), Towards: new(2, 0, 22), FieldOfView: 50);
 
     /// <summary>From the middle of the start pad to that of the finish pad.</summary>
@@ -38,7 +41,7 @@ public static class ColorBlockRun
 
     public static void Build(Scene scene)
     {
-        new LocationFrame(LevelName, ColorRunScenery.Sky, CourseMusic.Loop).Build(scene);
+        new LocationFrame(LevelName, ColorRunScenery.Sky, MiniGameMusic.Loop).Build(scene);
         var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = Config });
 
         var startAt = -(BlockSize / 2) - (StartPadSize / 2);
