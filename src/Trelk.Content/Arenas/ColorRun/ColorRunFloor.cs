@@ -44,10 +44,11 @@ public static class ColorRunFloor
             Center = Vector3.Up * ((TriggerHeight / 2) - 0.2f),
             IsTrigger = true,
         });
+        var size = new Vector3(BlockSize, BlockThickness, BlockSize);
         var body = block.AddChild("Body", Vector3.Down * BlockThickness / 2);
-        body.Add(new MeshRenderer(Shapes.Box, Blank) { Size = new Vector3(BlockSize, BlockThickness, BlockSize) });
-        body.Add(new BoxCollider { Size = new Vector3(BlockSize, BlockThickness, BlockSize) });
-        block.Add(new ColorRunPlatform { platform = body });
+        body.Add(new MeshRenderer(Shapes.Box, Blank) { Size = size });
+        var solid = block.AddChild("Solid", Vector3.Down * BlockThickness / 2).With(new BoxCollider { Size = size });
+        block.Add(new ColorRunPlatform { platform = body, solid = solid });
     });
 
     public static ColorRunConfig Config { get; } = new()

@@ -148,11 +148,11 @@ public sealed class ColorRunRoundController : Component
         {
             if (isShown)
             {
-                platform.EnableView();
+                platform.Reappear();
             }
             else
             {
-                platform.DisableView();
+                platform.Vanish();
             }
         }
     }
