@@ -17,18 +17,20 @@ public static class ColorRunHud
     public static Template Info { get; } = Template.ForRect("ColorRun", view =>
     {
         view.Stretch();
-        var panel = view.AddRect("Background").At(Anchor.Top, new(0, -76), new(500, 128));
+        // Clear of the progress bar in the middle and of the coins on the right, so that the floor ahead stays in view.
+        var panel = view.AddRect("Background").At(Anchor.TopLeft, new(20, -20), new(380, 112));
         panel.AddPicture(Surfaces.Glass);
-        var display = panel.AddRect("Swatch").At(Anchor.Left, new(16, 0), new(100)).AddPicture(Swatch);
-        var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(132, -8), new(250, 40))
-            .AddText(MiniGamesLocalizationKeys.PlayersConnecting, TextLook.Heading with { Size = 28, Alignment = Anchor.Left, Color = Palette.Mist });
-        var color = panel.AddRect("Color").At(Anchor.Left, new(132, -14), new(250, 64))
-            .AddText("ColorRun/Ready", TextLook.Huge with { Size = 50, Alignment = Anchor.Left });
-        var dial = panel.AddRect("Timer").At(Anchor.Right, new(-14, 0), new(100));
+        var display = panel.AddRect("Swatch").At(Anchor.Left, new(14, 0), new(84)).AddPicture(Swatch);
+        var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(110, -10), new(170, 34))
+            .AddText(MiniGamesLocalizationKeys.PlayersConnecting, TextLook.Heading with { Size = 24, Alignment = Anchor.Left, Color = Palette.Mist });
+        // It pulses about its left end, clear of the swatch.
+        var color = panel.AddRect("Color").At(Anchor.Left, new(110, -12), new(140, 56)).PivotAt(Anchor.Left)
+            .AddText("ColorRun/Ready", TextLook.Huge with { Size = 42, Alignment = Anchor.Left });
+        var dial = panel.AddRect("Timer").At(Anchor.Right, new(-12, 0), new(88));
         dial.AddPicture(Dial);
-        var timer = dial.AddRect("Seconds").Stretch(new Margins(4, 4, 4, 10)).AddLabel(TextLook.Huge with { Size = 52 }, "");
-        panel.AddRect("Hint").At(Anchor.Bottom, new(0, -40), new(640, 36))
-            .AddText("ColorRun/Hint", TextLook.Body with { Size = 22, Wraps = false });
+        var timer = dial.AddRect("Seconds").Stretch(new Margins(4, 4, 4, 9)).AddLabel(TextLook.Huge with { Size = 46 }, "");
+        panel.AddRect("Hint").At(Anchor.BottomLeft, new(4, -34), new(420, 32))
+            .AddText("ColorRun/Hint", TextLook.Body with { Size = 20, Wraps = false, Alignment = Anchor.Left });
 
         var fall = view.AddRect("Fell").At(Anchor.Center, new(0, 120), new(620, 80));
         fall.AddPicture(Surfaces.Glass);
