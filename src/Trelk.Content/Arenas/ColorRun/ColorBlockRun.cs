@@ -36,13 +36,13 @@ public static class ColorBlockRun
 
     public static Viewpoint CardView { get; } = new(From: new(-13, 9, -20), Towards: new(2, 0, 22), FieldOfView: 50);
 
-    /// <summary>From the middle of the start pad to that of the finish pad.</summary>
-    public static float Length => (StartPadSize / 2) + (BlockSize / 2) + (BlockSize * (Columns - 1)) + ColorRunGenerator.FinishDistance;
+    public static void Build(Scene scene) => Build(scene, Config);
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the arena for a floor of any size.</summary>
+    public static void Build(Scene scene, ColorRunConfig config)
     {
         new LocationFrame(LevelName, ColorRunScenery.Sky, MiniGameMusic.Loop).Build(scene);
-        var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = Config });
+        var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = config });
 
         var startAt = -(BlockSize / 2) - (StartPadSize / 2);
         var start = Pad(scene.Add("Stage0"), new(0, 0, startAt), StartPadSize, Theme.Tint(0));
@@ -63,7 +63,7 @@ public static class ColorBlockRun
         game.Add<ColorRunCues>();
         game.Add(new ColorRunCoinSpawner { coinTemplate = Coins.Template, offset = Vector3.Up * Coins.Height });
 
-        var length = BlockSize * Columns;
+        var length = BlockSize * config.Columns;
         var around = new Bounds(new Vector3(0, LakeLevel, length / 2), new Vector3(520, 1, 520 + length));
         scene.AddPaintLake(around, LakeLevel);
         ColorRunScenery.Build(scene, length, LakeLevel);
