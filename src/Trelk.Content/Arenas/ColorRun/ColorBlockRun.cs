@@ -34,7 +34,7 @@ public static class ColorBlockRun
 
     public static Template Bot { get; } = BotTemplate.MiniGame("ColorRunBot", () => new ColorRunBotController());
 
-    public static Viewpoint CardView { get; } = new(From: new(-13, 9, -20), Towards: new(2, 0, 22), FieldOfView: 50);
+    public static Viewpoint CardView { get; } = new(From: new(-13, 9, -10.5f), Towards: new(2, 0, 31.5f), FieldOfView: 50);
 
     public static void Build(Scene scene) => Build(scene, Config);
 
@@ -44,13 +44,12 @@ public static class ColorBlockRun
         new LocationFrame(LevelName, ColorRunScenery.Sky, MiniGameMusic.Loop).Build(scene);
         var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = config });
 
-        var startAt = -(BlockSize / 2) - (StartPadSize / 2);
-        var start = Pad(scene.Add("Stage0"), new(0, 0, startAt), StartPadSize, Theme.Tint(0));
-        start.MakeStart();
+        // The start is at the origin, where the player is made before being put on it.
+        Pad(scene.Add("Stage0"), default, StartPadSize, Theme.Tint(0)).MakeStart();
         var finishSlab = scene.Add("Stage1").AddChild("Finish");
         Pad(finishSlab, default, FinishPadSize, Theme.Tint(3)).MakeFinish();
 
-        var floor = game.AddChild("Floor");
+        var floor = game.AddChild("Floor", Vector3.Forward * ((StartPadSize / 2) + (BlockSize / 2)));
         floor.Add(new ColorRunGenerator
         {
             platformTemplate = Block,
@@ -63,7 +62,7 @@ public static class ColorBlockRun
         game.Add<ColorRunCues>();
         game.Add(new ColorRunCoinSpawner { coinTemplate = Coins.Template, offset = Vector3.Up * Coins.Height });
 
-        var length = BlockSize * config.Columns;
+        var length = floor.Transform.Position.Z + (BlockSize * config.Columns) + FinishPadSize;
         var around = new Bounds(new Vector3(0, LakeLevel, length / 2), new Vector3(520, 1, 520 + length));
         scene.AddPaintLake(around, LakeLevel);
         ColorRunScenery.Build(scene, length, LakeLevel);
