@@ -4,7 +4,6 @@ using Trelk.Content.Courses;
 using Trelk.Content.Courses.Pads;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
-using Trelk.Engine.Physics;
 using Trelk.Game.MiniGames.ColorRun;
 using static Trelk.Content.Arenas.ColorRun.ColorRunFloor;
 

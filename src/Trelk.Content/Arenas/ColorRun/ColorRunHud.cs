@@ -6,13 +6,15 @@ using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Arenas.ColorRun;
 
-/// <summary>Under the progress bar: the colour to stand on, what the round is doing and its seconds; and why a fall happened.</summary>
+/// <summary>The colour to stand on, what the round is doing and its seconds left; and why a fall happened.</summary>
 public static class ColorRunHud
 {
     private static readonly Sprite Swatch = new ShapeSprite(
         new ShapeLayer(new ShapeStyle(Color.White, Color.White, 22) { BorderColor = Palette.Ink, BorderWidth = 4 }));
 
     private static readonly Sprite Dial = Surfaces.Slab(Palette.Indigo, radius: Surfaces.Round, lip: 5, sheen: 0.2f);
+
+    private static readonly TextLook Caption = TextLook.Heading with { Size = 24, Alignment = Anchor.Left, Color = Palette.Mist };
 
     public static Template Info { get; } = Template.ForRect("ColorRun", view =>
     {
@@ -22,7 +24,7 @@ public static class ColorRunHud
         panel.AddPicture(Surfaces.Glass);
         var display = panel.AddRect("Swatch").At(Anchor.Left, new(14, 0), new(84)).AddPicture(Swatch);
         var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(110, -10), new(170, 34))
-            .AddText(MiniGamesLocalizationKeys.PlayersConnecting, TextLook.Heading with { Size = 24, Alignment = Anchor.Left, Color = Palette.Mist });
+            .AddText(MiniGamesLocalizationKeys.PlayersConnecting, Caption);
         // It pulses about its left end, clear of the swatch.
         var color = panel.AddRect("Color").At(Anchor.Left, new(110, -12), new(140, 56)).PivotAt(Anchor.Left)
             .AddText("ColorRun/Ready", TextLook.Huge with { Size = 42, Alignment = Anchor.Left });

@@ -49,10 +49,11 @@ internal static class ColorRunScenery
 
         for (var hill = 0; hill < 26; hill++)
         {
-            var at = new Vector3(length / 2, lake, length / 2) + Around((hill * 360f / 26) + random.Range(-5f, 5f), random.Range(190f, 230f));
+            var bearing = (hill * 360f / 26) + random.Range(-5f, 5f);
+            var at = new Vector3(length / 2, lake, length / 2) + Around(bearing, random.Range(190f, 230f));
             var size = random.Range(45f, 80f);
-            scenery.Part(Shapes.Hemisphere, new Material(random.Pick(Hills)) { Gloss = 0.1f }, at, new(size * 1.6f, size * 0.7f, size))
-                .CastsShadow = false;
+            var paint = new Material(random.Pick(Hills)) { Gloss = 0.1f };
+            scenery.Part(Shapes.Hemisphere, paint, at, new(size * 1.6f, size * 0.7f, size)).CastsShadow = false;
         }
 
         for (var balloon = 0; balloon < 8; balloon++)
@@ -105,13 +106,14 @@ internal static class ColorRunScenery
         {
             var crayon = parent.Group("Crayon", at);
             crayon.Transform.LocalEulerAngles = new(lean, at.X * 10, 0);
-            var wax = new Material(color) { Gloss = 0.5f };
-            var width = height * 0.16f;
-            var body = height * 0.82f;
+            var (wax, sleeve) = (new Material(color) { Gloss = 0.5f }, new Material(color.Lighten(0.35f)));
+            var band = color.Darken(0.25f);
+            var (width, body) = (height * 0.16f, height * 0.82f);
+            var ring = new Vector3(width * 1.05f, width * 0.1f, width * 1.05f);
             crayon.Part(Shapes.Cylinder, wax, new(0, body / 2, 0), new(width, body, width));
-            crayon.Part(Shapes.Cylinder, new Material(color.Lighten(0.35f)), new(0, body * 0.5f, 0), new(width * 1.04f, body * 0.6f, width * 1.04f));
-            crayon.Part(Shapes.Torus, new Material(color.Darken(0.25f)), new(0, body * 0.78f, 0), new(width * 1.05f, width * 0.1f, width * 1.05f));
-            crayon.Part(Shapes.Torus, new Material(color.Darken(0.25f)), new(0, body * 0.22f, 0), new(width * 1.05f, width * 0.1f, width * 1.05f));
+            crayon.Part(Shapes.Cylinder, sleeve, new(0, body / 2, 0), new(width * 1.04f, body * 0.6f, width * 1.04f));
+            crayon.Part(Shapes.Torus, band, new(0, body * 0.78f, 0), ring);
+            crayon.Part(Shapes.Torus, band, new(0, body * 0.22f, 0), ring);
             crayon.Part(Shapes.Cone, wax, new(0, body + (height * 0.09f), 0), new(width, height * 0.18f, width));
         }
 
@@ -140,10 +142,12 @@ internal static class ColorRunScenery
             var brush = parent.Group("Brush", at);
             brush.Transform.LocalEulerAngles = new(0, at.X * 7, lean);
             var handle = height * 0.62f;
-            brush.Part(Shapes.Cylinder, new Material(Wood.Lighten(0.15f)) { Gloss = 0.7f }, new(0, handle / 2, 0), new(0.7f, handle, 0.7f));
-            brush.Part(Shapes.Cylinder, new Material(Stone.Lighten(0.3f)) { Gloss = 0.9f }, new(0, handle + 0.6f, 0), new(1.1f, 1.4f, 1.1f));
-            brush.Part(Shapes.Cone, new Material(Sand), new(0, handle + 2.2f, 0), new(1.6f, 2.2f, 1.2f), new(180, 0, 0));
-            brush.Part(Shapes.Cone, new Material(color) { Gloss = 0.9f }, new(0, handle + 2.7f, 0), new(1.3f, 1.6f, 1.0f));
+            var wood = new Material(Wood.Lighten(0.15f)) { Gloss = 0.7f };
+            var metal = new Material(Stone.Lighten(0.3f)) { Gloss = 0.9f };
+            brush.Part(Shapes.Cylinder, wood, new(0, handle / 2, 0), new(0.7f, handle, 0.7f));
+            brush.Part(Shapes.Cylinder, metal, new(0, handle + 0.6f, 0), new(1.1f, 1.4f, 1.1f));
+            brush.Part(Shapes.Cone, new Material(Sand), new(0, handle + 2.6f, 0), new(1.3f, 2.6f, 1.0f));
+            brush.Part(Shapes.Cone, new Material(color) { Gloss = 0.9f }, new(0, handle + 3.3f, 0), new(0.9f, 1.3f, 0.7f));
         }
     }
 }

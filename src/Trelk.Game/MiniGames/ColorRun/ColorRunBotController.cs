@@ -95,7 +95,7 @@ public sealed class ColorRunBotController : BotControllerBase
         }
 
         CurrentPlatform = Host.Random.Pick(choice);
-        Log(wantsSafe ? $"Selected safe platform {CurrentPlatform.IsSafe}" : $"Selected unsafe platform {CurrentPlatform.IsSafe}");
+        Log($"Selected {(wantsSafe ? "safe" : "unsafe")} platform {CurrentPlatform.IsSafe}");
         SetState(BotState.MovingToPlatform);
         MoveToPoint(GetRandomizedPosition(CurrentPlatform.Transform.Position), OnPlatformReached);
         yield return UntilArrived;

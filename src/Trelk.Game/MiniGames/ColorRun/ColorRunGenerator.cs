@@ -1,5 +1,3 @@
-using Trelk.Game.Course.Checkpoints;
-
 namespace Trelk.Game.MiniGames.ColorRun;
 
 /// <summary>Lays the floor of blocks along +Z from its root, and puts the finish past the last column.</summary>

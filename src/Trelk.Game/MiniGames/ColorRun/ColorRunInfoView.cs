@@ -1,6 +1,5 @@
+using System.Globalization;
 using Trelk.Engine.Localization;
-using Trelk.Engine.UI.Graphics;
-using Trelk.Engine.UI.Text;
 
 namespace Trelk.Game.MiniGames.ColorRun;
 
@@ -60,5 +59,5 @@ public sealed class ColorRunInfoView : Component
         colorDisplay.Color = round.ColorData.Color;
     }
 
-    private void OnTimer(ColorRunTimerEvent timer) => timerLabel.Text = timer.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private void OnTimer(ColorRunTimerEvent timer) => timerLabel.Text = timer.Value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,3 @@
-using Trelk.Game.Framework.Composition;
-
 namespace Trelk.Game.MiniGames.ColorRun;
 
 /// <summary>Adds the game's messages, tuning and floor to its scene's container.</summary>

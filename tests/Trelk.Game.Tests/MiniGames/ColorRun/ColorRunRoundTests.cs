@@ -1,5 +1,6 @@
 using System.Globalization;
 using Trelk.Content.Arenas.ColorRun;
+using Trelk.Engine.Localization;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
 using Trelk.Game.MiniGames.ColorRun;
@@ -32,7 +33,6 @@ public sealed class ColorRunRoundTests : ColorRunTest
         Assert.Equal(root.Z + (3 * ColorRunFloor.BlockSize) + ColorRunGenerator.FinishDistance, finish.Z, 0.001f);
     }
 
-    /// <summary>What the floor looked like at each message, as "Run Pink 2" (safe blocks in the column with most) or "5".</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -98,7 +98,7 @@ public sealed class ColorRunRoundTests : ColorRunTest
 
         var popup = Game.Find<LosePopup>();
         Assert.NotNull(popup);
-        Assert.Equal(ColorRunFallNotice.LostTerm, popup.messageText!.SceneObject.Require<Trelk.Engine.Localization.LocalizedLabel>().Term);
+        Assert.Equal(ColorRunFallNotice.LostTerm, popup.messageText!.SceneObject.Require<LocalizedLabel>().Term);
 
         Game.ClickAt(popup.RespawnButton.SceneObject.RectTransform.ScreenRect.Center);
         Game.RunSeconds(1);

@@ -83,7 +83,7 @@ internal sealed class ColorRunPilot(Briefing briefing) : IPilot
     {
         var budget = (secondsLeft - Spare) * Speed;
         var finish = briefing.Scene.Find<CheckpointControllerBase>()?.LastCheckpoint?.Position;
-        if (finish is { } end && Vector3.Distance(end.Flat, _player.Position.Flat) < budget)
+        if (finish is { } end && Away(end) < budget)
         {
             return end;
         }
@@ -91,9 +91,14 @@ internal sealed class ColorRunPilot(Briefing briefing) : IPilot
         Vector3? best = null;
         foreach (var (at, color) in SeeBlocks())
         {
-            var distance = Vector3.Distance(at.Flat, _player.Position.Flat);
-            if (color == _called && distance < budget && (best is null || at.Z > best.Value.Z + 0.1f
-                || (MathF.Abs(at.Z - best.Value.Z) < 0.1f && distance < Vector3.Distance(best.Value.Flat, _player.Position.Flat))))
+            if (color != _called || Away(at) >= budget)
+            {
+                continue;
+            }
+
+            // Furthest on; of two in one column, the nearer.
+            if (best is not { } chosen || at.Z > chosen.Z + 0.1f
+                || (MathF.Abs(at.Z - chosen.Z) < 0.1f && Away(at) < Away(chosen)))
             {
                 best = at;
             }
@@ -108,8 +113,7 @@ internal sealed class ColorRunPilot(Briefing briefing) : IPilot
         Vector3? nearest = null;
         foreach (var (at, color) in SeeBlocks())
         {
-            if (color != _called && (nearest is null
-                || Vector3.Distance(at.Flat, _player.Position.Flat) < Vector3.Distance(nearest.Value.Flat, _player.Position.Flat)))
+            if (color != _called && (nearest is not { } chosen || Away(at) < Away(chosen)))
             {
                 nearest = at;
             }
@@ -117,6 +121,8 @@ internal sealed class ColorRunPilot(Briefing briefing) : IPilot
 
         return nearest;
     }
+
+    private float Away(Vector3 point) => Vector3.Distance(point.Flat, _player.Position.Flat);
 
     /// <summary>The blocks that are showing, with their colours as they are drawn.</summary>
     private List<(Vector3 At, Color Color)> SeeBlocks()
