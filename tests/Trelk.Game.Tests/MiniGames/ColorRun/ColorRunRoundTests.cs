@@ -5,6 +5,8 @@ using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.UI.LevelEnd;
+using Trelk.Game.UI.Progress;
+using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.ColorRun;
 
@@ -85,11 +87,12 @@ public sealed class ColorRunRoundTests : ColorRunTest
     }
 
     [Fact]
-    public void EveryThirdFallExplainsTheLossAndTheFinishWins()
+    public void EveryThirdFallExplainsTheLossAndASkipTakesThePlayerToTheFinish()
     {
         Enter();
         for (var fall = 0; fall < 3; fall++)
         {
+            Assert.Null(Game.Find<LosePopup>());
             RunUntil(ColorRunRoundType.Run);
             StandOn(Blocks.First(block => !block.IsSafe));
             RunUntil(ColorRunRoundType.Stop);
@@ -100,11 +103,27 @@ public sealed class ColorRunRoundTests : ColorRunTest
         Assert.NotNull(popup);
         Assert.Equal(ColorRunFallNotice.LostTerm, popup.messageText!.SceneObject.Require<LocalizedLabel>().Term);
 
-        Game.ClickAt(popup.RespawnButton.SceneObject.RectTransform.ScreenRect.Center);
+        Game.Click("SkipButton");
+        Game.WatchAd();
         Game.RunSeconds(1);
+        Assert.NotNull(Game.Find<WinPopup>());
+    }
+
+    [Fact]
+    public void TheFinishWinsAndNextLeadsToALocationWithItsOwnInterface()
+    {
+        Enter();
+        RunUntil(ColorRunRoundType.Run);
         Body.Teleport(Generator.endCheckpoint!.Transform.Position + Vector3.Up);
         Game.RunSeconds(1);
         Assert.NotNull(Game.Find<WinPopup>());
+
+        Game.Click("NextButton");
+        Game.WaitUntilLoaded();
+        Game.RunFrames(5);
+        Assert.NotEqual(ColorRunInfoView.SceneName, Host.Scenes.Active.Name);
+        Assert.Null(Game.Find<ColorRunInfoView>());
+        Assert.NotNull(Game.Find<TrelkProgressBar>());
     }
 
     [Fact]
