@@ -23,12 +23,12 @@ public static class ColorRunHud
         var panel = view.AddRect("Background").At(Anchor.TopLeft, new(20, -20), new(380, 112));
         panel.AddPicture(Surfaces.Glass);
         var display = panel.AddRect("Swatch").At(Anchor.Left, new(14, 0), new(84)).AddPicture(Swatch);
-        var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(110, -10), new(170, 34))
+        var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(108, -10), new(170, 34))
             .AddText(MiniGamesLocalizationKeys.PlayersConnecting, Caption);
         // It pulses about its left end, clear of the swatch.
-        var color = panel.AddRect("Color").At(Anchor.Left, new(110, -12), new(140, 56)).PivotAt(Anchor.Left)
+        var color = panel.AddRect("Color").At(Anchor.Left, new(108, -12), new(150, 56)).PivotAt(Anchor.Left)
             .AddText("ColorRun/Ready", TextLook.Huge with { Size = 42, Alignment = Anchor.Left });
-        var dial = panel.AddRect("Timer").At(Anchor.Right, new(-12, 0), new(88));
+        var dial = panel.AddRect("Timer").At(Anchor.Right, new(-12, 0), new(84));
         dial.AddPicture(Dial);
         var timer = dial.AddRect("Seconds").Stretch(new Margins(4, 4, 4, 9)).AddLabel(TextLook.Huge with { Size = 46 }, "");
         panel.AddRect("Hint").At(Anchor.BottomLeft, new(4, -34), new(420, 32))
