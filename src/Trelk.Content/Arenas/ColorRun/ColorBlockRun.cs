@@ -44,7 +44,7 @@ public static class ColorBlockRun
         var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = config });
 
         // The start is at the origin, where the player is made before being put on it.
-        Pad(scene.Add("Stage0"), default, StartPadSize, Theme.Tint(0)).MakeStart();
+        Pad(scene.Add("Stage0"), default, StartPadSize, Theme.Tint(4)).MakeStart();
         var finishSlab = scene.Add("Stage1").AddChild("Finish");
         Pad(finishSlab, default, FinishPadSize, Theme.Tint(3)).MakeFinish();
 

@@ -26,8 +26,8 @@ public static class ColorRunHud
         var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(108, -10), new(170, 34))
             .AddText(MiniGamesLocalizationKeys.PlayersConnecting, Caption);
         // It pulses about its left end, clear of the swatch.
-        var color = panel.AddRect("Color").At(Anchor.Left, new(108, -12), new(150, 56)).PivotAt(Anchor.Left)
-            .AddText("ColorRun/Ready", TextLook.Huge with { Size = 42, Alignment = Anchor.Left });
+        var color = panel.AddRect("Color").At(Anchor.Left, new(108, -12), new(140, 56)).PivotAt(Anchor.Left)
+            .AddText("ColorRun/Ready", TextLook.Huge with { Size = 40, Alignment = Anchor.Left });
         var dial = panel.AddRect("Timer").At(Anchor.Right, new(-12, 0), new(84));
         dial.AddPicture(Dial);
         var timer = dial.AddRect("Seconds").Stretch(new Margins(4, 4, 4, 9)).AddLabel(TextLook.Huge with { Size = 46 }, "");
