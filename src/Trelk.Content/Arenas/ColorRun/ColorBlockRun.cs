@@ -59,6 +59,7 @@ public static class ColorBlockRun
         game.Add<ColorRunRoundController>();
         game.Add<ColorRunEventSender>();
         game.Add<ColorRunCues>();
+        game.Add<ColorRunRumble>();
         game.Add(new ColorRunCoinSpawner { coinTemplate = Coins.Template, offset = Vector3.Up * Coins.Height });
 
         var length = floor.Transform.Position.Z + (BlockSize * config.Columns) + FinishPadSize;

@@ -155,6 +155,11 @@ public sealed class ColorRunRoundTests : ColorRunTest
                     yield return $"{block.SceneObject.Name} is safe {block.IsSafe} in another colour";
                 }
 
+                if (body.Transform.LocalPosition != Vector3.Down * ColorRunFloor.BlockThickness / 2)
+                {
+                    yield return $"{block.SceneObject.Name} was left shaken in {round.ColorRunRoundType}";
+                }
+
                 if (shown != (round.ColorRunRoundType == ColorRunRoundType.Run || block.IsSafe))
                 {
                     yield return $"{block.SceneObject.Name} is shown {shown} in {round.ColorRunRoundType}";
