@@ -17,7 +17,7 @@ public static class ColorRunFloor
     public const int Rows = 6;
 
     /// <summary>Blocks from the start to the finish.</summary>
-    public const int Columns = 35;
+    public const int Columns = 28;
 
     // Reaches from just under the top, so that a body standing on the block is inside it.
     private const float TriggerHeight = 1.6f;
