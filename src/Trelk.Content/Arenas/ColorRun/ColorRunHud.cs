@@ -23,6 +23,9 @@ public static class ColorRunHud
         var panel = view.AddRect("Background").At(Anchor.TopLeft, new(20, -20), new(380, 112));
         panel.AddPicture(Surfaces.Glass);
         var display = panel.AddRect("Swatch").At(Anchor.Left, new(14, 0), new(84)).AddPicture(Swatch);
+
+        // Until the first colour is called, that of the bare floor.
+        display.Color = ColorRunFloor.Blank.Color;
         var round = panel.AddRect("RoundType").At(Anchor.TopLeft, new(108, -10), new(170, 34))
             .AddText(MiniGamesLocalizationKeys.PlayersConnecting, Caption);
         // It pulses about its left end, clear of the swatch.

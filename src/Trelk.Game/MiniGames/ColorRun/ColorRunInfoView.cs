@@ -24,6 +24,7 @@ public sealed class ColorRunInfoView : Component
 
     public required Image colorDisplay;
 
+    [Inject] private readonly ColorRunConfig _config = null!;
     [Inject] private readonly ISubscriber<ColorRunRoundEvent> _roundSubscriber = null!;
     [Inject] private readonly ISubscriber<ColorRunTimerEvent> _timerSubscriber = null!;
 
@@ -34,6 +35,7 @@ public sealed class ColorRunInfoView : Component
         // The view may be made after its scene has loaded, and so would miss that scene's notice.
         FollowScene(SceneObject.Scene);
         Host.Scenes.Loaded += FollowScene;
+        ShowSeconds(_config.RoundSettings.ActiveDuration);
     }
 
     protected override void OnStart()
@@ -59,5 +61,7 @@ public sealed class ColorRunInfoView : Component
         colorDisplay.Color = round.ColorData.Color;
     }
 
-    private void OnTimer(ColorRunTimerEvent timer) => timerLabel.Text = timer.Value.ToString(CultureInfo.InvariantCulture);
+    private void OnTimer(ColorRunTimerEvent timer) => ShowSeconds(timer.Value);
+
+    private void ShowSeconds(int seconds) => timerLabel.Text = seconds.ToString(CultureInfo.InvariantCulture);
 }
