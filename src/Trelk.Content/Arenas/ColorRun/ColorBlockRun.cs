@@ -31,7 +31,8 @@ public static class ColorBlockRun
         Machinery = Color.Hex(0x5B4BD6),
     };
 
-    public static Template Bot { get; } = BotTemplate.MiniGame("ColorRunBot", () => new ColorRunBotController());
+    public static Template Bot { get; } = BotTemplate.MiniGame(
+        "ColorRunBot", () => new ColorRunBotController { finishEffect = CharacterEffects.Confetti });
 
     public static Viewpoint CardView { get; } = new(From: new(-13, 9, -10.5f), Towards: new(2, 0, 31.5f), FieldOfView: 50);
 

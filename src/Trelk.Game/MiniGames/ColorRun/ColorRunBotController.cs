@@ -15,6 +15,9 @@ public sealed class ColorRunBotController : BotControllerBase
     /// <summary>The most columns that one round takes it on.</summary>
     public const int MostColumnsAhead = 5;
 
+    /// <summary>Made where the bot leaves, at the finish, so that it is seen to get through.</summary>
+    public Template? finishEffect;
+
     [Inject] private readonly ColorRunGenerator _bridgeGenerator = null!;
     [Inject] private readonly ISubscriber<ColorRunRoundEvent> _roundSubscriber = null!;
 
@@ -143,5 +146,9 @@ public sealed class ColorRunBotController : BotControllerBase
         _currentState = state;
     }
 
-    private void DestroyBot() => SceneObject.Destroy();
+    private void DestroyBot()
+    {
+        finishEffect?.Create(Transform.Position, Quaternion.Identity);
+        SceneObject.Destroy();
+    }
 }
