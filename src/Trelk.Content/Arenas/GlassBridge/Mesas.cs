@@ -1,0 +1,123 @@
+using Trelk.Content.Art;
+using Trelk.Engine.Physics;
+using Trelk.Engine.Rendering;
+using static Trelk.Content.Arenas.GlassBridge.BridgePalette;
+
+namespace Trelk.Content.Arenas.GlassBridge;
+
+/// <summary>Flat-topped hills of striped rock that rise out of the clouds, and the decks at either end of the bridge.</summary>
+internal static class Mesas
+{
+    private const float DeckThickness = 0.8f;
+
+    /// <summary>A step below the decks, so that the two tops never share a plane.</summary>
+    private const float TopBelowDeck = 0.3f;
+
+    private const float CliffRadius = 13;
+    private const float DeckLength = 12;
+
+    private static readonly Color[] Bands = [Coral, Apricot, Sandstone, Terracotta, Peach];
+
+    public static void StartDeck(SceneObject stage, BridgeLayout layout)
+    {
+        var edge = layout.StartEdge - stage.Transform.Position.Z;
+        Deck(stage, layout.Width + 4, from: edge - DeckLength, to: edge);
+        Cliff(stage, new Vector3(0, -TopBelowDeck, edge - CliffRadius - 3), CliffRadius, depth: 40, withCollider: true);
+        Gate(stage, new Vector3(0, 0, edge - 1.5f), layout.Width + 2, Lemon);
+    }
+
+    public static void FinishDeck(SceneObject stage, BridgeLayout layout)
+    {
+        var edge = layout.FinishEdge - stage.Transform.Position.Z;
+        Deck(stage, layout.Width + 6, from: edge, to: edge + DeckLength);
+        Cliff(stage, new Vector3(0, -TopBelowDeck, edge + CliffRadius + 3), CliffRadius, depth: 40, withCollider: true);
+        Gate(stage, new Vector3(0, 0, 3), layout.Width + 4, Coral, isFinish: true);
+    }
+
+    /// <summary>A mesa whose top is at <paramref name="at"/>; it reaches down past the clouds.</summary>
+    public static SceneObject Cliff(SceneObject parent, Vector3 at, float radius, float depth, bool withCollider = false)
+    {
+        var mesa = parent.Group("Mesa", at, yaw: at.X * 7);
+        var top = new Material(Sandstone) { Gloss = 0.05f, Emission = 0.12f };
+        mesa.Part(Shapes.Prism(10), top, Vector3.Down * 0.5f, new(radius * 2, 1, radius * 2)).Bevel = 0.35f;
+        var band = 0;
+        for (var (y, width) = (-1f, radius * 2 * 0.98f); y > -depth; band++)
+        {
+            var height = 2.2f + (band % 3 * 0.9f);
+            var rock = new Material(Bands[band % Bands.Length]) { Gloss = 0.05f, Emission = 0.1f };
+            mesa.Part(Shapes.Prism(10), rock, Vector3.Up * (y - (height / 2)), new(width, height, width), Vector3.Up * (band * 9))
+                .Bevel = 0.4f;
+            (y, width) = (y - height, width * (band % 2 == 0 ? 0.97f : 1.02f));
+        }
+
+        if (withCollider)
+        {
+            mesa.Add(new CylinderCollider { Radius = radius * 0.95f, Height = depth, Center = Vector3.Down * depth / 2 });
+        }
+
+        return mesa;
+    }
+
+    /// <summary>A few cacti on a mesa's top, clear of a circle in its middle.</summary>
+    public static void Cacti(SceneObject top, float radius, RandomSource random, int count)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            var at = Modelling.Around(random.Range(0f, 360f), random.Range(radius * 0.45f, radius * 0.85f));
+            Cactus(top, at, random.Range(0.8f, 1.4f));
+        }
+    }
+
+    public static SceneObject Cactus(SceneObject parent, Vector3 at, float scale)
+    {
+        var cactus = parent.Group("Cactus", at, yaw: at.X * 40, scale: scale);
+        var green = new Material(BridgePalette.Cactus) { Gloss = 0.2f, Emission = 0.12f };
+        cactus.Part(Shapes.Capsule, green, new(0, 1.3f, 0), new(0.8f, 2.6f, 0.8f));
+        cactus.Part(Shapes.Capsule, green, new(0.55f, 1.5f, 0), new(0.45f, 1.3f, 0.45f), Vector3.Forward * -50);
+        cactus.Part(Shapes.Capsule, green, new(-0.5f, 1.9f, 0), new(0.4f, 1, 0.4f), Vector3.Forward * 45);
+        cactus.Part(Shapes.Sphere, Rose, new(0, 2.65f, 0), new(0.35f));
+        return cactus;
+    }
+
+    private static void Deck(SceneObject stage, float width, float from, float to)
+    {
+        var length = to - from;
+        var deck = stage.AddChild("Deck", new Vector3(0, -DeckThickness / 2, (from + to) / 2));
+        deck.Add(new BoxCollider { Size = new(width, DeckThickness, length) });
+        deck.Part(Shapes.Box, new Material(Steel) { Gloss = 0.5f, Emission = 0.15f }, default, new(width, DeckThickness, length));
+        var boards = new Material(Palette.Cream) { Gloss = 0.2f, Emission = 0.15f };
+        for (var board = 0; board < 6; board++)
+        {
+            var z = from + ((board + 0.5f) * length / 6) - ((from + to) / 2);
+            deck.Part(Shapes.Box, board % 2 == 0 ? boards : new Material(Sandstone) { Emission = 0.12f }, new(0, 0.05f, z), new(width - 0.6f, DeckThickness, (length / 6) - 0.15f));
+        }
+    }
+
+    /// <summary>Two posts and a banner across the way; the finish has a chequered one.</summary>
+    private static void Gate(SceneObject stage, Vector3 at, float width, Color color, bool isFinish = false)
+    {
+        const float Height = 5.2f;
+        var gate = stage.Group(isFinish ? "FinishGate" : "StartGate", at);
+        var paint = Inflatables(color);
+        foreach (var side in (int[])[-1, 1])
+        {
+            gate.Part(Shapes.Cylinder, paint, new(side * width / 2, Height / 2, 0), new(0.7f, Height, 0.7f));
+            gate.Part(Shapes.Sphere, new Material(Palette.Yellow) { Emission = 0.4f }, new(side * width / 2, Height + 0.4f, 0), new(0.9f));
+        }
+
+        gate.Part(Shapes.Box, paint, new(0, Height - 0.3f, 0), new(width, 0.5f, 0.5f));
+        const int Squares = 12;
+        var (light, dark) = (new Material(Palette.Cream) { Emission = 0.3f }, new Material(Palette.Ink) { Emission = 0.1f });
+        for (var square = 0; square < Squares; square++)
+        {
+            for (var line = 0; line < 2; line++)
+            {
+                var x = ((square + 0.5f) / Squares - 0.5f) * (width - 1.5f);
+                var material = isFinish ? ((square + line) % 2 == 0 ? light : dark) : (square % 2 == 0 ? paint : light);
+                gate.Part(Shapes.Cube, material, new(x, Height - 0.95f - (line * 0.6f), 0), new((width - 1.5f) / Squares, 0.6f, 0.12f));
+            }
+        }
+    }
+
+    private static Material Inflatables(Color color) => new(color) { Gloss = 0.6f, Emission = 0.15f };
+}
