@@ -17,7 +17,7 @@ public sealed class GlassBridgeHudView : Component
     /// <summary>What each mark turns into once its fall is spent.</summary>
     public List<SceneObject> spentMarks = [];
 
-    /// <summary>A label with a <see cref="LocalizedLabel"/>, shown for a moment after a fall.</summary>
+    /// <summary>Holds a <see cref="LocalizedLabel"/>, and shows for a moment after a fall.</summary>
     public required SceneObject toast;
 
     public float toastSeconds = 2.6f;
@@ -59,7 +59,7 @@ public sealed class GlassBridgeHudView : Component
         _falls++;
         ShowMarks();
 
-        toast.Require<LocalizedLabel>().Show(cause);
+        toast.GetInChildren<LocalizedLabel>()?.Show(cause);
         toast.SetActive(true);
         _hideToast?.Cancel();
         _hideToast = CallAfter(toastSeconds, () => toast.SetActive(false));
