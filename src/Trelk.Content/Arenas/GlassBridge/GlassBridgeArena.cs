@@ -25,6 +25,9 @@ public static class GlassBridgeArena
     private const float TriggerHeight = 5.5f;
     private const float FinishDepth = 4;
 
+    /// <summary>Takes a pane of each column that is still whole, and learns by falling.</summary>
+    public static Template Bot { get; } = BotTemplate.MiniGame("GlassBridgeBot", () => new GlassBridgeBotController());
+
     public static Viewpoint CardView { get; } = new(From: new(-9, 7, -22), Towards: new(2, -1, 14), FieldOfView: 46);
 
     public static void Build(Scene scene)

@@ -74,7 +74,7 @@ public sealed class GlassPlatform : PlatformBase, ITriggerEnter
         _isDebugMaterialActive = !_isDebugMaterialActive;
     }
 
-    private static bool IsBot(Collider other) => false;
+    private static bool IsBot(Collider other) => other.SceneObject.GetInChildren<BotViewRoot>() is not null;
 
     private void StepOn(bool byPlayer)
     {
