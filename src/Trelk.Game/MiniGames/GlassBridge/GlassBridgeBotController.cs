@@ -208,7 +208,8 @@ public sealed class GlassBridgeBotController : BotControllerBase
     /// <summary>Jumps where the ground a step ahead runs out, once for each gap.</summary>
     private void CheckForJump()
     {
-        var origin = Transform.Position + Transform.Forward + Vector3.Up;
+        // Half above the feet and half below: a probe that only reached down to them would miss the floor they float on.
+        var origin = Transform.Position + Transform.Forward + (Vector3.Up * RaycastDistance / 2);
         if (Host.Physics.Raycast(origin, Vector3.Down, RaycastDistance, out _))
         {
             _canJump = true;
