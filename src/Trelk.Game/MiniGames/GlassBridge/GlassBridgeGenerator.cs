@@ -1,4 +1,3 @@
-using Trelk.Engine.Rendering;
 using Trelk.Game.Course.LevelEditor;
 
 namespace Trelk.Game.MiniGames.GlassBridge;

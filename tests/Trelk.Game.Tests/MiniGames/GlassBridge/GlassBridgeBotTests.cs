@@ -1,4 +1,3 @@
-using Trelk.Game.MiniGames.GlassBridge;
 using static Trelk.Game.MiniGames.GlassBridge.GlassBridgeBotController;
 
 namespace Trelk.Game.Tests.MiniGames.GlassBridge;
