@@ -40,7 +40,9 @@ public static class LocationCatalogue
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
-        Level(LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView, kind: MiniGameType.GlassBridge),
+        Level(
+            LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
+            kind: MiniGameType.GlassBridge),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

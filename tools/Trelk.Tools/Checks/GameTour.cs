@@ -77,10 +77,15 @@ internal sealed class GameTour(GameDriver game, Report report)
         }
     }
 
-    /// <summary>The interface of a kind of game needs the services of such a scene, and is inspected with it.</summary>
+    /// <summary>
+    /// The interface of a kind of game, and the bots of a mini-game, need the services of such a scene, and are inspected
+    /// with it.
+    /// </summary>
     private bool IsBuiltByALocation(Template template) => game.Locations().Any(location =>
-        game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
-        && data.templateObjects.Contains(template));
+        (game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
+            && data.templateObjects.Contains(template))
+        || game.Resolve<ProceduralMultiplayerConfig>().SceneConfigs.GetValueOrDefault(location.GetSceneName())?.BotTemplate
+            == template);
 
     private void Build(Template template)
     {

@@ -94,7 +94,7 @@ internal static class GlassPanes
         });
     });
 
-    public static Material Glass(Color color) => new(color.Lighten(0.25f).WithAlpha(0.62f)) { Gloss = 1, Emission = 0.35f };
+    public static Material Glass(Color color) => new(color.WithAlpha(0.72f)) { Gloss = 1, Emission = 0.4f };
 
     private static PartsColorPalette Tints(params Color[] colors)
     {

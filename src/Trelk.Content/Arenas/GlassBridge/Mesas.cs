@@ -81,40 +81,45 @@ internal static class Mesas
 
     private static void Deck(SceneObject stage, float width, float from, float to)
     {
+        const int Boards = 6;
         var length = to - from;
         var deck = stage.AddChild("Deck", new Vector3(0, -DeckThickness / 2, (from + to) / 2));
         deck.Add(new BoxCollider { Size = new(width, DeckThickness, length) });
         deck.Part(Shapes.Box, new Material(Steel) { Gloss = 0.5f, Emission = 0.15f }, default, new(width, DeckThickness, length));
-        var boards = new Material(Palette.Cream) { Gloss = 0.2f, Emission = 0.15f };
-        for (var board = 0; board < 6; board++)
+        Material[] boards = [new(Palette.Cream) { Gloss = 0.2f, Emission = 0.15f }, new(Sandstone) { Emission = 0.12f }];
+        var board = new Vector3(width - 0.6f, DeckThickness, (length / Boards) - 0.15f);
+        for (var index = 0; index < Boards; index++)
         {
-            var z = from + ((board + 0.5f) * length / 6) - ((from + to) / 2);
-            deck.Part(Shapes.Box, board % 2 == 0 ? boards : new Material(Sandstone) { Emission = 0.12f }, new(0, 0.05f, z), new(width - 0.6f, DeckThickness, (length / 6) - 0.15f));
+            var z = ((index + 0.5f) * length / Boards) - (length / 2);
+            deck.Part(Shapes.Box, boards[index % 2], new(0, 0.05f, z), board);
         }
     }
 
-    /// <summary>Two posts and a banner across the way; the finish has a chequered one.</summary>
+    /// <summary>Two posts and a banner high across the way, chequered at the finish.</summary>
     private static void Gate(SceneObject stage, Vector3 at, float width, Color color, bool isFinish = false)
     {
-        const float Height = 5.2f;
+        const float Height = 7.2f;
+        const int Squares = 12;
         var gate = stage.Group(isFinish ? "FinishGate" : "StartGate", at);
         var paint = Inflatables(color);
+        var knob = new Material(Palette.Yellow) { Emission = 0.4f };
         foreach (var side in (int[])[-1, 1])
         {
             gate.Part(Shapes.Cylinder, paint, new(side * width / 2, Height / 2, 0), new(0.7f, Height, 0.7f));
-            gate.Part(Shapes.Sphere, new Material(Palette.Yellow) { Emission = 0.4f }, new(side * width / 2, Height + 0.4f, 0), new(0.9f));
+            gate.Part(Shapes.Sphere, knob, new(side * width / 2, Height + 0.4f, 0), new(0.9f));
         }
 
         gate.Part(Shapes.Box, paint, new(0, Height - 0.3f, 0), new(width, 0.5f, 0.5f));
-        const int Squares = 12;
         var (light, dark) = (new Material(Palette.Cream) { Emission = 0.3f }, new Material(Palette.Ink) { Emission = 0.1f });
-        for (var square = 0; square < Squares; square++)
+        var span = width - 1.5f;
+        var square = new Vector3(span / Squares, 0.5f, 0.12f);
+        for (var column = 0; column < Squares; column++)
         {
             for (var line = 0; line < 2; line++)
             {
-                var x = ((square + 0.5f) / Squares - 0.5f) * (width - 1.5f);
-                var material = isFinish ? ((square + line) % 2 == 0 ? light : dark) : (square % 2 == 0 ? paint : light);
-                gate.Part(Shapes.Cube, material, new(x, Height - 0.95f - (line * 0.6f), 0), new((width - 1.5f) / Squares, 0.6f, 0.12f));
+                var x = (((column + 0.5f) / Squares) - 0.5f) * span;
+                var material = isFinish ? ((column + line) % 2 == 0 ? light : dark) : (column % 2 == 0 ? paint : light);
+                gate.Part(Shapes.Cube, material, new(x, Height - 0.8f - (line * 0.5f), 0), square);
             }
         }
     }

@@ -48,10 +48,11 @@ internal static class Rigging
         var tower = rigging.Group("Tower", at);
         tower.Part(Shapes.Box, steel, new(0, TowerHeight / 2, 0), new(0.8f, TowerHeight, 0.8f));
         tower.Part(Shapes.Box, steel, new(0, 0.3f, 0), new(1.6f, 0.6f, 1.6f));
-        tower.Part(Shapes.Sphere, new Material(Rose) { Gloss = 0.6f, Emission = 0.3f }, new(0, TowerHeight + 0.4f, 0), new(1.1f));
+        var beacon = new Material(Rose) { Gloss = 0.6f, Emission = 0.3f };
+        tower.Part(Shapes.Sphere, beacon, new(0, TowerHeight + 0.4f, 0), new(1.1f));
     }
 
-    /// <summary>A point of a cable that hangs from the tops of two towers: a parabola, which a catenary this shallow is close to.</summary>
+    /// <summary>A point of a cable that hangs between the tops of two towers: a parabola, close to a shallow catenary.</summary>
     private static Vector3 Cable(float x, float from, float to, float share)
     {
         var dip = 4 * share * (1 - share);

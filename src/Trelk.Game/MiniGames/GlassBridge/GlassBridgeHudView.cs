@@ -83,7 +83,8 @@ public sealed class GlassBridgeHudView : Component
         yield return Wait.NextFrame;
         if (_popups.TryGetExistingPopup<LosePopup>(out var popup))
         {
-            popup.ShowMessage(cause == GlassBridgeTerms.FellThroughGlass ? GlassBridgeTerms.LostToGlass : GlassBridgeTerms.LostToGap);
+            var why = cause == GlassBridgeTerms.FellThroughGlass ? GlassBridgeTerms.LostToGlass : GlassBridgeTerms.LostToGap;
+            popup.ShowMessage(why);
         }
     }
 
