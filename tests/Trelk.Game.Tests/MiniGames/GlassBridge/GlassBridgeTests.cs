@@ -2,10 +2,12 @@ using Trelk.Content.Courses;
 using Trelk.Engine.Localization;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Course;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.MiniGames.GlassBridge;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
+using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.GlassBridge;
 
@@ -118,10 +120,13 @@ public sealed class GlassBridgeTests : GlassBridgeTest
             && line.Contains("'stepNumber':1", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void EveryThirdFallBringsUpTheLosePopupWhichSaysWhyAndARetryCountsAfresh()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryThirdFallBringsUpTheLosePopupWhichSaysWhyAndThenRetriesOrSkipsToTheFinish(bool skips)
     {
         Enter();
+        var wins = Record<LevelWinEvent>();
         var marks = Game.FindActive("Falls")!;
         int Whole() => marks.GetAllInChildren<Image>().Count(image => image.SceneObject is { Name: "Whole", IsActive: true });
         var gap = new Vector3(0, 0, Checkpoints.FirstCheckpoint!.Position.Z + 11);
@@ -137,9 +142,21 @@ public sealed class GlassBridgeTests : GlassBridgeTest
         var popups = Game.Resolve<PopupService>();
         Assert.True(popups.TryGetExistingPopup<LosePopup>(out var popup));
         Assert.Equal(GlassBridgeTerms.LostToGap, popup.messageText!.SceneObject.Require<LocalizedLabel>().Term);
-        Game.ClickAt(popup.RespawnButton.SceneObject.RectTransform.ScreenRect.Center);
-        Game.RunSeconds(1);
-        Assert.Equal(0, popups.PopupsCount);
+        if (skips)
+        {
+            Game.Click("SkipButton");
+            Game.WatchAd();
+            Game.RunSeconds(2);
+            Assert.Single(wins);
+            Assert.True(popups.TryGetExistingPopup<WinPopup>(out _));
+        }
+        else
+        {
+            Game.Click("RespawnButton");
+            Game.RunSeconds(1);
+            Assert.Equal((0, 0), (popups.PopupsCount, wins.Count));
+        }
+
         Assert.Equal(3, Whole());
     }
 }
