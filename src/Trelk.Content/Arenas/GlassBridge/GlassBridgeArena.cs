@@ -28,7 +28,7 @@ public static class GlassBridgeArena
     /// <summary>Takes a pane of each column that is still whole, and learns by falling.</summary>
     public static Template Bot { get; } = BotTemplate.MiniGame("GlassBridgeBot", () => new GlassBridgeBotController());
 
-    public static Viewpoint CardView { get; } = new(From: new(-9, 7, -22), Towards: new(2, -1, 14), FieldOfView: 46);
+    public static Viewpoint CardView { get; } = new(From: new(-15, 8, -3), Towards: new(3, -2, 30), FieldOfView: 50);
 
     public static void Build(Scene scene)
     {

@@ -79,6 +79,16 @@ internal static class GlassPanes
             view.Part(Shapes.Box, rim, Vector3.Right * side * ((size.X - RimWidth) / 2), across);
         }
 
+        // Two streaks of light across the top, which tell glass from a painted floor.
+        var glint = new Material(Color.White.WithAlpha(0.55f)) { IsUnlit = true };
+        foreach (var (offset, width) in ((float, float)[])[(-0.18f, 0.34f), (0.16f, 0.16f)])
+        {
+            var streak = view.Part(
+                Shapes.Cube, glint, new(offset * size.X, (Thickness / 2) + 0.02f, offset * size.Z), new(width, 0.01f, size.Z * 0.55f),
+                Vector3.Up * 45);
+            streak.CastsShadow = false;
+        }
+
         pane.Add(new BoxCollider
         {
             Size = size with { Y = SenseHeight },
