@@ -108,11 +108,18 @@ public sealed class GlassBridgeBotController : BotControllerBase
 
     private void SetState(BotState state)
     {
-        if (state != CurrentState)
+        if (state == CurrentState)
+        {
+            return;
+        }
+
+        // The text is only made for the log, which is seldom on.
+        if (debug)
         {
             Log($"State changed: {CurrentState} -> {state}");
-            CurrentState = state;
         }
+
+        CurrentState = state;
     }
 
     private IEnumerator<Wait> Afk()
@@ -154,7 +161,10 @@ public sealed class GlassBridgeBotController : BotControllerBase
         {
             CurrentColumnIndex++;
             Log("Reached the end of the current platform.");
-            Log(FormattableString.Invariant($"Moving to the next one. {_currentRowIndex}, {CurrentColumnIndex}"));
+            if (debug)
+            {
+                Log(FormattableString.Invariant($"Moving to the next one. {_currentRowIndex}, {CurrentColumnIndex}"));
+            }
         }
         else
         {
