@@ -4,6 +4,7 @@ using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Pickups;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.GlassBridge;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
@@ -158,5 +159,20 @@ public sealed class GlassBridgeTests : GlassBridgeTest
         }
 
         Assert.Equal(3, Whole());
+    }
+
+    [Fact]
+    public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
+    {
+        StartInMenu();
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ObstacleTrelk)!);
+        Game.RunSeconds(1);
+        Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
+        Game.RunSeconds(1);
+
+        Game.Click("NextButton");
+        Game.RunUntil(() => Host.Scenes.Active.Name == nameof(LocationId.GlassBridge) && Game.FindActive("GlassBridgeHud") is not null);
+        Assert.Null(Game.FindActive("Timer"));
+        Assert.NotNull(Game.FindActive("Falls"));
     }
 }
