@@ -32,7 +32,7 @@ public static class GlassBridgeArena
 
     public static void Build(Scene scene)
     {
-        new LocationFrame(LevelName, CanyonScenery.Sky, CourseMusic.Loop).Build(scene);
+        new LocationFrame(LevelName, CanyonScenery.Sky, MiniGameMusic.Loop).Build(scene);
         var layout = new BridgeLayout(BridgeSize.FromRemoteConfig().Bounded());
 
         var start = scene.Add("Stage1", layout.Start);
