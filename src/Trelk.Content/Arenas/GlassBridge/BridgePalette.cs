@@ -18,5 +18,5 @@ internal static class BridgePalette
     public static readonly Color Plum = Color.Hex(0x9A5BC9);
     public static readonly Color Cactus = Color.Hex(0x3FC47A);
     public static readonly Color Steel = Color.Hex(0x5E6FD8);
-    public static readonly Color Cloud = Color.Hex(0xFFEAF2);
+    public static readonly Color Cloud = Color.Hex(0xFFD3E4);
 }

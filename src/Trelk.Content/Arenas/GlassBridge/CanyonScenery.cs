@@ -13,11 +13,11 @@ internal static class CanyonScenery
 
     public static Atmosphere Sky { get; } = new()
     {
-        Zenith = Color.Hex(0x5A78FF),
-        Horizon = Color.Hex(0xFFD9C2),
-        Nadir = Color.Hex(0xFFC4DA),
-        FogStart = 70,
-        FogEnd = 230,
+        Zenith = Color.Hex(0x4A66F5),
+        Horizon = Color.Hex(0xFFC8A6),
+        Nadir = Color.Hex(0xFFB3CF),
+        FogStart = 100,
+        FogEnd = 300,
         ToSun = new(-0.5f, 0.62f, -0.6f),
         SunColor = Color.Hex(0xFFE6C7),
         SkyAmbient = Color.Hex(0xC4C0F0),
