@@ -23,7 +23,6 @@ internal static class Mesas
         var edge = layout.StartEdge - stage.Transform.Position.Z;
         Deck(stage, layout.Width + 4, from: edge - DeckLength, to: edge);
         Cliff(stage, new Vector3(0, -TopBelowDeck, edge - CliffRadius - 3), CliffRadius, depth: 40, withCollider: true);
-        Gate(stage, new Vector3(0, 0, edge - 1.5f), layout.Width + 2, Lemon);
     }
 
     public static void FinishDeck(SceneObject stage, BridgeLayout layout)
@@ -31,7 +30,7 @@ internal static class Mesas
         var edge = layout.FinishEdge - stage.Transform.Position.Z;
         Deck(stage, layout.Width + 6, from: edge, to: edge + DeckLength);
         Cliff(stage, new Vector3(0, -TopBelowDeck, edge + CliffRadius + 3), CliffRadius, depth: 40, withCollider: true);
-        Gate(stage, new Vector3(0, 0, 3), layout.Width + 4, Coral, isFinish: true);
+        Gate(stage, new Vector3(0, 0, 3), layout.Width + 4, Coral);
     }
 
     /// <summary>A mesa whose top is at <paramref name="at"/>; it reaches down past the clouds.</summary>
@@ -95,12 +94,12 @@ internal static class Mesas
         }
     }
 
-    /// <summary>Two posts and a banner high across the way, chequered at the finish.</summary>
-    private static void Gate(SceneObject stage, Vector3 at, float width, Color color, bool isFinish = false)
+    /// <summary>Two posts and a chequered banner high across the way.</summary>
+    private static void Gate(SceneObject stage, Vector3 at, float width, Color color)
     {
         const float Height = 7.2f;
         const int Squares = 12;
-        var gate = stage.Group(isFinish ? "FinishGate" : "StartGate", at);
+        var gate = stage.Group("FinishGate", at);
         var paint = Inflatables(color);
         var knob = new Material(Palette.Yellow) { Emission = 0.4f };
         foreach (var side in (int[])[-1, 1])
@@ -118,7 +117,7 @@ internal static class Mesas
             for (var line = 0; line < 2; line++)
             {
                 var x = (((column + 0.5f) / Squares) - 0.5f) * span;
-                var material = isFinish ? ((column + line) % 2 == 0 ? light : dark) : (column % 2 == 0 ? paint : light);
+                var material = (column + line) % 2 == 0 ? light : dark;
                 gate.Part(Shapes.Cube, material, new(x, Height - 0.8f - (line * 0.5f), 0), square);
             }
         }

@@ -20,7 +20,7 @@ public sealed class GlassBridgeHudView : Component
     /// <summary>Holds a <see cref="LocalizedLabel"/>, and shows for a moment after a fall.</summary>
     public required SceneObject toast;
 
-    public float toastSeconds = 2.6f;
+    public float toastSeconds = 3.5f;
 
     [Inject] private readonly ISubscriber<PlayerDeathEvent> _deaths = null!;
     [Inject] private readonly ISubscriber<PlayerRespawnEvent> _respawns = null!;

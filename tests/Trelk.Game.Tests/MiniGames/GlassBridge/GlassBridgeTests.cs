@@ -37,6 +37,23 @@ public sealed class GlassBridgeTests : GlassBridgeTest
         Assert.Equal(lastColumn.Z + GlassBridgeGenerator.FinishDistance, Checkpoints.LastCheckpoint!.Position.Z, 0.01f);
     }
 
+    [Fact]
+    public void ABridgeBuiltAgainReplacesThePanesAndColoursItsColumnsFromTheStartOfAPalette()
+    {
+        Enter();
+        var old = Grid;
+        Generator.GenerateBridge();
+        Game.RunFrames(2);
+        Assert.NotSame(old, Grid);
+        Assert.All(old.Grid.Cast<GlassPlatform>(), pane => Assert.True(pane.IsDestroyed));
+        Assert.Equal(20, Host.Scenes.Active.FindAll<GlassPlatform>().Count);
+
+        var colours = Enumerable.Range(0, Grid.Columns).Select(column => Grid.GetPlatform(0, column)!.OriginalMaterial).ToList();
+        Assert.Contains(Generator.colorPalettes, palette => palette.Colors[0] == colours[0] && palette.Colors[1] == colours[1]);
+        Assert.Same(colours[0], colours[3]);
+        Assert.All(Grid.Grid.Cast<GlassPlatform>(), pane => Assert.Same(colours[pane.GridPosition.X], pane.OriginalMaterial));
+    }
+
     [Theory]
     [InlineData(3, new[] { 0, 3, 6, 9 })]
     [InlineData(1, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
@@ -97,10 +114,11 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     }
 
     [Fact]
-    public void ASafePaneCarriesThePlayerAndReportsTheStepOnceEvenAfterABotStoodOnIt()
+    public void TheBridgeReportsItsStartAndASafePaneItsFirstStepByThePlayerEvenAfterABotStoodOnIt()
     {
         Enter(bots: (1, 1));
-        TakeJournal();
+        Game.RunSeconds(1);
+        Assert.Single(TakeJournal(), line => line.Contains($"{FirstStep} {{'stepNumber':0}}", StringComparison.Ordinal));
         var pane = Panes(isSafe: true).First(pane => pane.GridPosition.X == 0);
         var bot = Assert.Single(Bots);
         Game.RunUntil(() => pane.WasStepOn, timeoutSeconds: 60);
