@@ -27,12 +27,13 @@ public static class GlassBridgeHud
     public static Template View { get; } = Template.ForRect("GlassBridgeHud", view =>
     {
         view.Stretch();
-        var rules = view.AddRect("Rules").At(Anchor.Top, new(0, -84), new(660, 46));
+        // Below the progress bar, and below the falls as well on a narrow screen.
+        var rules = view.AddRect("Rules").At(Anchor.Top, new(0, -106), new(640, 44));
         rules.AddPicture(Surfaces.Pill);
         rules.AddRect("Text").Stretch(new Margins(24, 2, 24, 2)).AddText(GlassBridgeTerms.Goal, new TextLook(23))
             .MinFontSize = 14;
 
-        var falls = view.AddRect("Falls").At(Anchor.TopLeft, new(34, -26), new(250, 60));
+        var falls = view.AddRect("Falls").At(Anchor.TopLeft, new(34, -26), new(240, 56));
         falls.AddPicture(Surfaces.Pill);
         falls.AddRect("Label").At(Anchor.Left, new(14, 0), new(96, 40))
             .AddText(GlassBridgeTerms.Falls, TextLook.Small with { Alignment = Anchor.Left }).MinFontSize = 12;
@@ -40,7 +41,7 @@ public static class GlassBridgeHud
         List<SceneObject> broken = [];
         for (var index = 0; index < FallsPerLoss; index++)
         {
-            var mark = falls.AddRect($"Mark{index}").At(Anchor.Left, new(112 + (index * 44), 0), new(42));
+            var mark = falls.AddRect($"Mark{index}").At(Anchor.Left, new(112 + (index * 40), 0), new(38));
             whole.Add(mark.AddRect("Whole").Stretch().With(new Image { Sprite = WholePane, IsRaycastTarget = false }));
             broken.Add(mark.AddRect("Broken").Stretch().With(new Image { Sprite = BrokenPane, IsRaycastTarget = false }));
         }
