@@ -12,6 +12,7 @@ internal static class GlassBridgeShots
     public static Shot[] All { get; } =
     [
         new("GlassBridgeCrossing", game => StandOn(game, column: 3, isSafe: true)) { SettleSeconds = 3 },
+        new("GlassBridgeLastStep", game => StandOn(game, column: 9, isSafe: true)) { SettleSeconds = 2 },
         new("GlassBridgeShatter", game => StandOn(game, column: 2, isSafe: false)) { SettleSeconds = 0.3f },
         new("GlassBridgeFall", game => Fall(game, times: 1)) { SettleSeconds = 0.5f },
         new("GlassBridgeLose", game => Fall(game, times: 3)),

@@ -22,14 +22,17 @@ internal static class Mesas
     {
         var edge = layout.StartEdge - stage.Transform.Position.Z;
         Deck(stage, layout.Width + 4, from: edge - DeckLength, to: edge);
-        Cliff(stage, new Vector3(0, -TopBelowDeck, edge - CliffRadius - 3), CliffRadius, depth: 40, withCollider: true);
+        var cliff = Cliff(stage, new Vector3(0, -TopBelowDeck, edge - CliffRadius - 3), CliffRadius, depth: 40, withCollider: true);
+        Cacti(cliff, CliffRadius, new RandomSource(3), count: 4, bearings: (110, 250));
     }
 
     public static void FinishDeck(SceneObject stage, BridgeLayout layout)
     {
         var edge = layout.FinishEdge - stage.Transform.Position.Z;
         Deck(stage, layout.Width + 6, from: edge, to: edge + DeckLength);
-        Cliff(stage, new Vector3(0, -TopBelowDeck, edge + CliffRadius + 3), CliffRadius, depth: 40, withCollider: true);
+        var cliff = Cliff(stage, new Vector3(0, -TopBelowDeck, edge + CliffRadius + 3), CliffRadius, depth: 40, withCollider: true);
+        Cacti(cliff, CliffRadius, new RandomSource(4), count: 4, bearings: (-70, 70));
+        Trophy(cliff, new Vector3(-CliffRadius * 0.62f, 0, CliffRadius * 0.3f));
         Gate(stage, new Vector3(0, 0, 3), layout.Width + 4, Coral);
     }
 
@@ -57,14 +60,34 @@ internal static class Mesas
         return mesa;
     }
 
-    /// <summary>A few cacti on a mesa's top, clear of a circle in its middle.</summary>
-    public static void Cacti(SceneObject top, float radius, RandomSource random, int count)
+    /// <summary>A few cacti on a mesa's top, clear of a circle in its middle, between two bearings.</summary>
+    public static void Cacti(SceneObject top, float radius, RandomSource random, int count, (float From, float To)? bearings = null)
     {
+        var (from, to) = bearings ?? (0, 360);
         for (var index = 0; index < count; index++)
         {
-            var at = Modelling.Around(random.Range(0f, 360f), random.Range(radius * 0.45f, radius * 0.85f));
+            var at = Modelling.Around(random.Range(from, to), random.Range(radius * 0.45f, radius * 0.85f));
             Cactus(top, at, random.Range(0.8f, 1.4f));
         }
+    }
+
+    /// <summary>A golden cup, 5 m tall, for the eye only.</summary>
+    public static SceneObject Trophy(SceneObject parent, Vector3 at)
+    {
+        var trophy = parent.Group("Trophy", at, scale: 0.8f).Spinning(Vector3.Up * 20);
+        var gold = new Material(Palette.Yellow) { Gloss = 0.9f, Emission = 0.3f };
+        var rim = new Material(Palette.Orange) { Gloss = 0.8f, Emission = 0.25f };
+        trophy.Part(Shapes.Box, rim, new(0, 0.5f, 0), new(3, 1, 3));
+        trophy.Part(Shapes.Cylinder, gold, new(0, 1.9f, 0), new(0.7f, 1.8f, 0.7f));
+        trophy.Part(Shapes.Hemisphere, gold, new(0, 4.6f, 0), new(3.4f, 2.6f, 3.4f), new(180, 0, 0));
+        trophy.Part(Shapes.Cylinder, rim, new(0, 4.6f, 0), new(3.5f, 0.25f, 3.5f));
+        foreach (var side in (int[])[-1, 1])
+        {
+            trophy.Part(Shapes.Torus, gold, new(side * 1.8f, 4, 0), new(1.3f, 1.3f, 0.3f), new(90, 0, 0));
+        }
+
+        trophy.Part(Shapes.Star, new Material(Palette.Cream) { Emission = 0.5f }, new(0, 6.3f, 0), new(1.3f, 1.3f, 0.3f));
+        return trophy;
     }
 
     public static SceneObject Cactus(SceneObject parent, Vector3 at, float scale)
