@@ -80,7 +80,7 @@ internal static class GlassPanes
         }
 
         // Two streaks of light across the top, which tell glass from a painted floor.
-        var glint = new Material(Color.White.WithAlpha(0.55f)) { IsUnlit = true };
+        var glint = new Material(BridgePalette.Frost) { IsUnlit = true };
         foreach (var (offset, width) in ((float, float)[])[(-0.18f, 0.34f), (0.16f, 0.16f)])
         {
             var streak = view.Part(
