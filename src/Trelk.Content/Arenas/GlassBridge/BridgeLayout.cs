@@ -10,10 +10,10 @@ internal sealed record BridgeLayout(BridgeSize Size)
     /// <summary>From the start's edge to the start: room for the bots to mill about in.</summary>
     public const float StartRunUp = 9;
 
-    public float ColumnSpacing => PaneSize.Z + (2 * Size.Gap);
+    public float ColumnSpacing => Size.ColumnSpacing(PaneSize.Z);
 
     /// <summary>Across all the lanes.</summary>
-    public float Width => (Size.Rows * PaneSize.X) + ((Size.Rows - 1) * Size.Gap);
+    public float Width => PaneSize.X + ((Size.Rows - 1) * Size.RowSpacing(PaneSize.X));
 
     /// <summary>The start deck stops a column's gap short of the first panes, so the first step is a jump too.</summary>
     public float StartEdge => -(PaneSize.Z / 2) - (2 * Size.Gap);
@@ -26,8 +26,6 @@ internal sealed record BridgeLayout(BridgeSize Size)
     public float FinishEdge => LastColumn + (PaneSize.Z / 2);
 
     public Vector3 Finish => new(0, 0, LastColumn + GlassBridgeGenerator.FinishDistance);
-
-    public float LaneX(int row) => (row - ((Size.Rows - 1) / 2f)) * (PaneSize.X + Size.Gap);
 
     public float ColumnZ(int column) => column * ColumnSpacing;
 }

@@ -12,6 +12,12 @@ public sealed record BridgeSize(int Rows, int Columns, float Gap, int SafePlatfo
         GameAnalyticsRemoteConfigHandler.GlassBridgeGapSize,
         GameAnalyticsRemoteConfigHandler.GlassBridgeSafePlatformsPerColumn);
 
+    /// <summary>From the middle of one column to the next: columns are twice the gap apart.</summary>
+    public float ColumnSpacing(float paneDepth) => paneDepth + (2 * Gap);
+
+    /// <summary>From the middle of one lane to the next.</summary>
+    public float RowSpacing(float paneWidth) => paneWidth + Gap;
+
     /// <summary>Within <see cref="GlassBridgeConfig"/>'s bounds; the safe count is bounded by the rows once they are.</summary>
     public BridgeSize Bounded()
     {

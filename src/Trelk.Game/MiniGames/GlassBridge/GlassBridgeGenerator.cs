@@ -36,9 +36,9 @@ public sealed class GlassBridgeGenerator : Component
     public BridgeSize Size { get; private set; } = BridgeSize.FromRemoteConfig().Bounded();
 
     /// <summary>From the middle of one column to the next.</summary>
-    public float ColumnSpacing => platformSize.Z + (2 * Size.Gap);
+    public float ColumnSpacing => Size.ColumnSpacing(platformSize.Z);
 
-    public float RowSpacing => platformSize.X + Size.Gap;
+    public float RowSpacing => Size.RowSpacing(platformSize.X);
 
     /// <summary>Before the coins, the bots and the HUD look for the grid.</summary>
     protected override int Order => -5;
