@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.ColorRun;
-using Trelk.Game.MiniGames.ColorRun;
+using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -11,7 +12,8 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
-            [ColorRunInfoView.SceneName] = new((6, 10), ColorBlockRun.Bot),
+            [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
+            [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot),
         },
     };
 }

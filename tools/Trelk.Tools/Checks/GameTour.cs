@@ -84,8 +84,8 @@ internal sealed class GameTour(GameDriver game, Report report)
     private bool IsBuiltByALocation(Template template) => game.Locations().Any(location =>
         (game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
             && data.templateObjects.Contains(template))
-        || game.Resolve<ProceduralMultiplayerConfig>().SceneConfigs.GetValueOrDefault(location.GetSceneName()) is { } bots
-            && bots.BotTemplate == template);
+        || game.Resolve<ProceduralMultiplayerConfig>().SceneConfigs.GetValueOrDefault(location.GetSceneName())?.BotTemplate
+            == template);
 
     private void Build(Template template)
     {
