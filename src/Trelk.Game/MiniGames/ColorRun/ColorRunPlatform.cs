@@ -53,11 +53,11 @@ public sealed class ColorRunPlatform : PlatformBase, ITriggerEnter
 
     public override void StepOn() => WasStepOn = true;
 
+    public override void SendAnalyticsEvent() => _platformPositionPublisher.Publish(new ColorRunStepEvent(GridPosition.X + 1));
+
     protected override void OnCreate()
     {
         base.OnCreate();
         _solidPosition = solid?.Transform.LocalPosition ?? default;
     }
-
-    public override void SendAnalyticsEvent() => _platformPositionPublisher.Publish(new ColorRunStepEvent(GridPosition.X + 1));
 }
