@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Sounds;
@@ -25,6 +26,10 @@ public static class AllSounds
             new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
             new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
+            new(SoundNames.WatcherTurns) { AudioClips = [RedLightSounds.Turn], Volume = 0.7f, PitchOffset = 0.02f },
+            new(SoundNames.WatcherLooksAway) { AudioClips = [RedLightSounds.LookAway], Volume = 0.5f, PitchOffset = 0.02f },
+            new(SoundNames.RedLightCaught) { AudioClips = [RedLightSounds.Caught], Volume = 0.5f, PitchOffset = 0.06f },
+            new(SoundNames.RedLightTick) { AudioClips = [RedLightSounds.Tick], Volume = 0.4f, PitchOffset = 0.01f },
         ],
     };
 }

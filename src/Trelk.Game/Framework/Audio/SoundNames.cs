@@ -16,4 +16,8 @@ public static class SoundNames
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";
     public const string BridgeLower = "BridgeLower";
+    public const string WatcherTurns = "WatcherTurns";
+    public const string WatcherLooksAway = "WatcherLooksAway";
+    public const string RedLightCaught = "RedLightCaught";
+    public const string RedLightTick = "RedLightTick";
 }

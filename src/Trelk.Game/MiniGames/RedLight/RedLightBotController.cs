@@ -1,0 +1,8 @@
+namespace Trelk.Game.MiniGames.RedLight;
+
+public sealed class RedLightBotController : Component
+{
+    public void Stun()
+    {
+    }
+}
