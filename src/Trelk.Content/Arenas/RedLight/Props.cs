@@ -1,7 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Engine.Rendering;
-using static Trelk.Content.Art.Palette;
 using static Trelk.Content.Arenas.RedLight.Harvest;
+using static Trelk.Content.Art.Palette;
 
 namespace Trelk.Content.Arenas.RedLight;
 

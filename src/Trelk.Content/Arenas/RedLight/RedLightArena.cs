@@ -9,8 +9,8 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Checkpoints.Reactions;
 using Trelk.Game.MiniGames.RedLight;
-using static Trelk.Content.Art.Palette;
 using static Trelk.Content.Arenas.RedLight.Harvest;
+using static Trelk.Content.Art.Palette;
 
 namespace Trelk.Content.Arenas.RedLight;
 
@@ -34,7 +34,6 @@ public static class RedLightArena
 
     /// <summary>Above the reach of a jump.</summary>
     private const float WallHeight = 6;
-    private const float HedgeHeight = 1.9f;
     private const float LaneLength = 10;
     private const float TriggerHeight = 5.5f;
 

@@ -1,8 +1,8 @@
 using Trelk.Content.Art;
 using Trelk.Content.Art.Scenery;
 using Trelk.Engine.Rendering;
-using static Trelk.Content.Art.Palette;
 using static Trelk.Content.Arenas.RedLight.Harvest;
+using static Trelk.Content.Art.Palette;
 
 namespace Trelk.Content.Arenas.RedLight;
 

@@ -1,8 +1,8 @@
 using Trelk.Content.Art;
 using Trelk.Engine.Rendering;
 using Trelk.Game.MiniGames.RedLight;
-using static Trelk.Content.Art.Palette;
 using static Trelk.Content.Arenas.RedLight.Harvest;
+using static Trelk.Content.Art.Palette;
 
 namespace Trelk.Content.Arenas.RedLight;
 
