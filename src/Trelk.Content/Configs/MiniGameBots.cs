@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -9,6 +10,7 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
+            ["RedLight"] = new(RedLightBots.Amount, RedLightBots.Template),
         },
     };
 }
