@@ -13,6 +13,7 @@ internal static class Harvest
     public static readonly Color Hill = Color.Hex(0xB7D86A);
     public static readonly Color Feathers = Color.Hex(0x8A5BE0);
     public static readonly Color Belly = Color.Hex(0xFFE7C2);
+    public static readonly Color Deck = Color.Hex(0xE3B574);
     public static readonly Color Bark = Color.Hex(0x9A5A34);
 
     public static readonly Color[] Autumn = [Rust, Color.Hex(0xFFB020), Color.Hex(0xFF9CCB), Color.Hex(0xFFD52E), Color.Hex(0xC9DB4A)];

@@ -59,7 +59,9 @@ public static class RedLightArena
         Barrier(field);
         Start(scene.Add("Stage0", Spawn));
         Finish(scene.Add("Stage1", new Vector3(0, 0, FieldLength + 2)));
-        scene.Add("Watcher", new Vector3(0, 0, Far + 12)).Owl(yaw: 180);
+
+        // Sunk to the top of its stump, so that its head stays in view all the way to the line.
+        scene.Add("Watcher", new Vector3(0, -5, Far + 30)).Owl(yaw: 180, scale: 1.5f);
         RedLightScenery.Build(scene.Add("Scenery"), HalfWidth, -PenDepth, Far);
     }
 
@@ -69,8 +71,13 @@ public static class RedLightArena
         field.AddChild("Ground", new Vector3(0, -0.25f, (Far - PenDepth) / 2))
             .Add(new BoxCollider { Size = new(2 * HalfWidth, 0.5f, length) });
 
-        var pen = new Material(Wood.Lighten(0.45f)) { Gloss = 0.15f };
-        field.Part(Shapes.Box, pen, new(0, -0.2f, -PenDepth / 2), new(2 * HalfWidth, 0.4f, PenDepth));
+        const float Board = 2;
+        for (var board = 0; board * Board < PenDepth; board++)
+        {
+            var deck = new Material(board % 2 == 0 ? Deck : Deck.Darken(0.06f)) { Gloss = 0.15f };
+            field.Part(Shapes.Cube, deck, new(0, -0.2f, -PenDepth + ((board + 0.5f) * Board)), new(2 * HalfWidth, 0.4f, Board));
+        }
+
         for (var lane = 0; lane * LaneLength < FieldLength; lane++)
         {
             var straw = new Material(lane % 2 == 0 ? Straw : Straw.Lighten(0.18f)) { Gloss = 0.1f };

@@ -23,7 +23,8 @@ public static class RedLightHud
         clock.AddRect("Icon").At(Anchor.Left, new(-14, 0), new(60)).AddPicture(Icon.Clock);
         var time = clock.AddRect("Time").Stretch(new Margins(50, 4, 14, 4)).AddLabel(new TextLook(30));
 
-        var light = root.AddRect("Light").At(Anchor.Top, new(0, -24), new(440, 92));
+        // Off the middle of the top, where the owl stands on the horizon.
+        var light = root.AddRect("Light").At(Anchor.TopLeft, new(212, -20), new(380, 92));
         light.AddPicture(Surfaces.Glass);
         var name = light.AddRect("Name").Dock(Anchor.Top, 48, new Margins(16, 8, 16, 0));
         name.AddText(RedLightLocalizationKeys.GreenLight, TextLook.Heading);
@@ -36,10 +37,10 @@ public static class RedLightHud
             IsRaycastTarget = false,
         });
 
-        var stop = root.AddRect("Stop").At(Anchor.Center, new(0, 150), new(640, 130));
+        var stop = root.AddRect("Stop").At(Anchor.Center, new(0, 40), new(640, 130));
         stop.AddText(RedLightLocalizationKeys.Stop, TextLook.Huge with { Size = 104, Color = Palette.Red });
 
-        var connecting = root.AddRect("Connecting").At(Anchor.Center, new(0, 90), new(720, 190));
+        var connecting = root.AddRect("Connecting").At(Anchor.Top, new(0, -24), new(720, 180));
         connecting.AddPicture(Surfaces.Glass);
         connecting.AddRect("Title").Dock(Anchor.Top, 64, new Margins(24, 16, 24, 0))
             .AddText(MiniGamesLocalizationKeys.PlayersConnecting, TextLook.Title with { Color = Palette.Yellow });

@@ -6,18 +6,17 @@ using static Trelk.Content.Art.Palette;
 
 namespace Trelk.Content.Arenas.RedLight;
 
-/// <summary>The watcher: a great owl on a stump, 18 m tall, whose head turns right round.</summary>
+/// <summary>The watcher: a great owl on a stump, 18 m tall at scale 1, whose head turns right round.</summary>
 internal static class Watcher
 {
-    /// <summary>The height of the middle of its head.</summary>
-    public const float HeadHeight = 14.6f;
+    private const float HeadHeight = 14.6f;
 
     extension(SceneObject parent)
     {
         /// <summary>Faces +Z of its group on red, and shows the back of its head on green.</summary>
-        public SceneObject Owl(float yaw)
+        public SceneObject Owl(float yaw, float scale = 1)
         {
-            var owl = parent.Group("Owl", default, yaw);
+            var owl = parent.Group("Owl", default, yaw, scale);
             var bark = new Material(Bark) { Gloss = 0.1f };
             owl.Part(Shapes.Cylinder, bark, new(0, 2.5f, 0), new(7, 5, 7)).Bevel = 0.5f;
             owl.Part(Shapes.Cylinder, new Material(Wood.Lighten(0.4f)) { Gloss = 0.1f }, new(0, 5.02f, 0), new(6.4f, 0.1f, 6.4f));

@@ -1,0 +1,49 @@
+using Trelk.Engine.Input;
+using Trelk.Engine.Physics;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.RedLight;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Tools.Shots;
+
+/// <summary>The phases of a Red Light round, as a player runs through them.</summary>
+internal static class RedLightShots
+{
+    /// <summary>Runs through the first green light, and stops as it turns.</summary>
+    public static void Green(GameDriver game)
+    {
+        Enter(game);
+        game.RunUntil(() => Controller(game).State == RedLightState.GreenLight, 10);
+        game.Host.Input.Feed(Key.W, isDown: true);
+        game.RunSeconds(1.2f);
+    }
+
+    public static void Red(GameDriver game)
+    {
+        Green(game);
+        game.RunUntil(() => Controller(game).State == RedLightState.RedLight, 10);
+        game.Host.Input.Feed(Key.W, isDown: false);
+    }
+
+    /// <summary>Keeps running through the red light, to be caught.</summary>
+    public static void Caught(GameDriver game)
+    {
+        Green(game);
+        game.RunUntil(() => Controller(game).IsOver, 20);
+    }
+
+    /// <summary>Stands near the finish, to see the owl turn.</summary>
+    public static void Watched(GameDriver game)
+    {
+        Enter(game);
+        game.RunUntil(() => Controller(game).State == RedLightState.RedLight, 20);
+        game.Find<Player>()!.SceneObject.Require<RigidBody>().Teleport(new Vector3(4, 0.1f, 70));
+        game.RunSeconds(0.1f);
+    }
+
+    private static void Enter(GameDriver game) =>
+        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.RedLight)!);
+
+    private static RedLightGameController Controller(GameDriver game) => game.Find<RedLightGameController>()!;
+}
