@@ -3,7 +3,7 @@ namespace Trelk.Game.MiniGames.RedLight;
 /// <summary>Gives a Red Light scene its settings and its phase message.</summary>
 public sealed class RedLightInstaller : Component, IInstaller
 {
-    public required RedLightConfig Config { get; init; }
+    public required RedLightConfig Config { get; set; }
 
     public void InstallBindings(Bindings bindings)
     {
