@@ -39,7 +39,7 @@ public static class RedLightArena
 
     public static RedLightConfig Tuning { get; } = new();
 
-    public static Viewpoint CardView { get; } = new(From: new(-9, 6, FieldLength - 30), Towards: new(0, 5, FieldLength + 20), 50);
+    public static Viewpoint CardView { get; } = new(From: new(-8, 11, FieldLength - 22), Towards: new(0, 9, FieldLength + 40), 48);
 
     private static Vector3 Spawn => new(0, 0, -PenDepth / 2);
 

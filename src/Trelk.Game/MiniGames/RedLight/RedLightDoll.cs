@@ -23,7 +23,8 @@ public sealed class RedLightDoll : Component
     /// <summary>Whether it is facing the field, or on its way round to it.</summary>
     public bool IsWatching { get; private set; }
 
-    protected override void OnCreate() => _angles = greenLightRotation;
+    // It watches the players gather, and first looks away on the first green light.
+    protected override void OnCreate() => (_angles, IsWatching) = (redLightRotation, true);
 
     protected override void OnStart()
     {
