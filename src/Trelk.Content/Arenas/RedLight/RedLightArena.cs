@@ -58,7 +58,7 @@ public static class RedLightArena
         Hedges(field);
         Barrier(field);
         Start(scene.Add("Stage0", Spawn));
-        Finish(scene.Add("Stage1", new Vector3(0, 0, FieldLength + 2)));
+        Finish(scene.Add("Stage1", new Vector3(0, 0, FieldLength + 6)));
 
         // Sunk to the top of its stump, so that its head stays in view all the way to the line.
         scene.Add("Watcher", new Vector3(0, -5, Far + 30)).Owl(yaw: 180, scale: 1.5f);
