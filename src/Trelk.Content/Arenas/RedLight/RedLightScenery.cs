@@ -15,7 +15,7 @@ internal static class RedLightScenery
         Zenith = Color.Hex(0x3F78F0),
         Horizon = Color.Hex(0xFFDDB5),
         Nadir = Color.Hex(0xE9C27E),
-        FogStart = 90,
+        FogStart = 120,
         FogEnd = 280,
         ToSun = new Vector3(-0.6f, 0.62f, -0.3f),
         SunColor = Color.Hex(0xFFE6C4),

@@ -39,12 +39,13 @@ internal static class Watcher
             var head = owl.Group("Head", new(0, HeadHeight, 0));
             head.Part(Shapes.Sphere, feathers, default, new(5.6f, 5, 5.2f));
             head.Part(Shapes.Sphere, pale, new(0, -0.2f, 1.6f), new(4.4f, 3.6f, 2.4f));
-            var glare = new Material(Red) { Emission = 0.9f, Gloss = 0.8f };
+            // Its stare shows through the haze from the far end of the field.
+            var glare = new Material(Red) { Emission = 1, Gloss = 0.8f, IgnoresFog = true };
             foreach (var side in (int[])[-1, 1])
             {
-                head.Part(Shapes.Sphere, new Material(Color.White) { Emission = 0.3f }, new(side * 1.05f, 0.25f, 2.45f), new(1.7f, 1.7f, 0.9f));
-                head.Part(Shapes.Sphere, glare, new(side * 1.05f, 0.25f, 2.85f), new(0.9f, 0.9f, 0.4f));
-                head.Part(Shapes.Sphere, new Material(Ink) { Gloss = 0.9f }, new(side * 1.05f, 0.25f, 3.02f), new(0.4f, 0.4f, 0.2f));
+                head.Part(Shapes.Sphere, new Material(Color.White) { Emission = 0.5f, IgnoresFog = true }, new(side * 1.1f, 0.25f, 2.4f), new(1.9f, 1.9f, 1));
+                head.Part(Shapes.Sphere, glare, new(side * 1.1f, 0.25f, 2.85f), new(1.2f, 1.2f, 0.45f));
+                head.Part(Shapes.Sphere, new Material(Ink) { Gloss = 0.9f }, new(side * 1.1f, 0.25f, 3.05f), new(0.5f, 0.5f, 0.2f));
                 head.Part(Shapes.Cone, feathers, new(side * 1.7f, 2.6f, 0.2f), new(1, 1.8f, 1), new(0, 0, side * -20));
                 head.Part(Shapes.Box, new Material(Plum) { Gloss = 0.3f }, new(side * 1.1f, 1.35f, 2.2f), new(1.5f, 0.3f, 0.3f), new(0, 0, side * -14));
             }
@@ -52,7 +53,7 @@ internal static class Watcher
             head.Part(Shapes.Cone, beak, new(0, -0.75f, 2.75f), new(0.8f, 1.1f, 0.7f), new(180, 0, 0));
 
             // The back of its head is feathers only, with a stripe that says which way it looks from afar.
-            head.Part(Shapes.Sphere, new Material(Plum) { Gloss = 0.3f }, new(0, 0.3f, -2.2f), new(1.2f, 3.6f, 1.2f));
+            head.Part(Shapes.Sphere, new Material(Plum.Darken(0.25f)) { Gloss = 0.3f }, new(0, 0.3f, -2.1f), new(2, 4, 1.6f));
             owl.Add(new RedLightDoll
             {
                 head = head.Transform,

@@ -72,7 +72,7 @@ public sealed class RedLightTimerView : Component
             case RedLightState.GreenLight:
                 progressBarObject.SetActive(true);
                 StartPhaseCountdown(message.Duration);
-                progressBarImage.Color = greenLightColor;
+                Tint(greenLightColor);
                 _drain?.Kill();
                 progressBarImage.FillAmount = 1;
                 _drain = Tween.Value(SceneObject, 1, 0, message.Duration, fill => progressBarImage.FillAmount = fill);
@@ -81,7 +81,7 @@ public sealed class RedLightTimerView : Component
                 break;
             case RedLightState.RedLight:
                 StartPhaseCountdown(message.Duration);
-                progressBarImage.Color = redLightColor;
+                Tint(redLightColor);
                 progressBarLabel.Show(RedLightLocalizationKeys.RedLight);
                 ShowStop();
                 break;
@@ -141,6 +141,12 @@ public sealed class RedLightTimerView : Component
         stopLabel.SetActive(true);
         stopLabel.Transform.LocalScale = new Vector3(1.4f);
         stopLabel.Transform.TweenScale(Vector3.One, 0.3f).Eased(Ease.OutBack);
+    }
+
+    private void Tint(Color color)
+    {
+        progressBarImage.Color = color;
+        progressBarLabel.SceneObject.Require<Label>().Color = color.Lighten(0.35f);
     }
 
     private void ShowNumber(int seconds)
