@@ -47,7 +47,10 @@ public sealed class RedLightBotController : BotControllerBase
 
     public void MoveTo(Vector3 target, Action? onArrived = null)
     {
-        Log("MoveTo: " + target);
+        if (debug)
+        {
+            Log("MoveTo: " + target);
+        }
 
         // A bot that may not walk stands still: the walk would end before its first stride.
         if (IsStunned || !_isMovingToFinish)
@@ -111,7 +114,11 @@ public sealed class RedLightBotController : BotControllerBase
     {
         if (state != CurrentState)
         {
-            Log($"State changed: {CurrentState} -> {state}");
+            if (debug)
+            {
+                Log($"State changed: {CurrentState} -> {state}");
+            }
+
             CurrentState = state;
         }
     }
