@@ -42,6 +42,15 @@ internal static class RedLightShots
         game.RunSeconds(0.1f);
     }
 
+    /// <summary>Stands behind the first bot that is caught.</summary>
+    public static void BotCaught(GameDriver game)
+    {
+        Enter(game);
+        game.RunUntil(() => game.Host.Scenes.Active.FindAll<RedLightBotController>().Exists(bot => bot.IsStunned), 60);
+        var caught = game.Host.Scenes.Active.FindAll<RedLightBotController>().Find(bot => bot.IsStunned)!;
+        game.Find<Player>()!.SceneObject.Require<RigidBody>().Teleport(caught.Transform.Position + new Vector3(1.5f, 0.1f, -7));
+    }
+
     private static void Enter(GameDriver game) =>
         game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.RedLight)!);
 

@@ -37,8 +37,8 @@ public static class RedLightHud
             IsRaycastTarget = false,
         });
 
-        var stop = root.AddRect("Stop").At(Anchor.Center, new(0, 40), new(640, 130));
-        stop.AddText(RedLightLocalizationKeys.Stop, TextLook.Huge with { Size = 104, Color = Palette.Red });
+        var stop = root.AddRect("Stop").At(Anchor.Center, new(0, 165), new(600, 110));
+        stop.AddText(RedLightLocalizationKeys.Stop, TextLook.Huge with { Size = 92, Color = Palette.Red });
 
         var connecting = root.AddRect("Connecting").At(Anchor.Top, new(0, -24), new(720, 180));
         connecting.AddPicture(Surfaces.Glass);

@@ -21,6 +21,9 @@ public sealed class RedLightBotController : BotControllerBase
     private static readonly (float Min, float Max) ScatterDistance = (3, 10);
     private static readonly (float Min, float Max) WanderDistance = (1, 8);
 
+    /// <summary>Played where it leaves, at the finish.</summary>
+    public Template? finishEffect;
+
     [Inject] private readonly ISubscriber<RedLightStateChangedEvent> _stateChangedSubscriber = null!;
 
     private readonly DisposableBag _disposable = new();
@@ -136,6 +139,7 @@ public sealed class RedLightBotController : BotControllerBase
     private void DestroyBot()
     {
         Log("Bot has reached the finish line and will be destroyed!");
+        finishEffect?.Create(Transform.Position + Vector3.Up, Quaternion.Identity);
         SceneObject.Destroy();
     }
 
