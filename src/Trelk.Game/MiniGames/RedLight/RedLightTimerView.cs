@@ -39,6 +39,7 @@ public sealed class RedLightTimerView : Component
     private Step? _roundCountdown;
     private Step? _phaseCountdown;
     private Tween? _drain;
+    private long _lastTick = -1;
 
     /// <summary>The share of the green light that is left, as the bar shows it.</summary>
     public float BarFill => progressBarImage.FillAmount;
@@ -95,7 +96,14 @@ public sealed class RedLightTimerView : Component
         for (var count = seconds; count > 0; count--)
         {
             ShowNumber(count);
-            AudioManager.PlaySound(SoundNames.RedLightTick);
+
+            // Countdowns started together tick together, and are heard as one.
+            if (_lastTick != Time.FrameCount)
+            {
+                _lastTick = Time.FrameCount;
+                AudioManager.PlaySound(SoundNames.RedLightTick);
+            }
+
             yield return Wait.Seconds(1);
         }
     }
