@@ -51,6 +51,7 @@ public static class AllShots
         new("RedLightCaught", RedLightShots.Caught) { SettleSeconds = 0.8f },
         new("RedLightWatched", RedLightShots.Watched) { SettleSeconds = 0.7f },
         new("RedLightBotCaught", RedLightShots.BotCaught) { SettleSeconds = 0.5f },
+        new("RedLightWon", RedLightShots.Won) { SettleSeconds = 1.2f },
         new("BoosterPopup", game => AskForBooster(game, BoosterType.Speed)) { SettleSeconds = 3.6f },
         new("Boosted", RunBoosted) { SettleSeconds = 0.15f },
         new("BoosterPickups", ShowBoosterPickups) { SettleSeconds = 3 },

@@ -1,8 +1,10 @@
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.RedLight;
+using Trelk.Game.UI.LevelEnd;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Tools.Shots;
@@ -49,6 +51,14 @@ internal static class RedLightShots
         game.RunUntil(() => game.Host.Scenes.Active.FindAll<RedLightBotController>().Exists(bot => bot.IsStunned), 60);
         var caught = game.Host.Scenes.Active.FindAll<RedLightBotController>().Find(bot => bot.IsStunned)!;
         game.Find<Player>()!.SceneObject.Require<RigidBody>().Teleport(caught.Transform.Position + new Vector3(1.5f, 0.1f, -7));
+    }
+
+    /// <summary>Runs over the line during a green light.</summary>
+    public static void Won(GameDriver game)
+    {
+        Green(game);
+        game.Find<CheckpointControllerBase>()!.LastCheckpoint!.TeleportPlayer();
+        game.RunUntil(() => game.Find<WinPopup>() is not null, 5);
     }
 
     private static void Enter(GameDriver game) =>
