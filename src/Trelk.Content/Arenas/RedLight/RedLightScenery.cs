@@ -37,7 +37,7 @@ internal static class RedLightScenery
         }
 
         Ends(root, back, far, random);
-        for (var index = 0; index < 14; index++)
+        for (var index = 0; index < 10; index++)
         {
             var at = new Vector3(random.Range(-220f, 220f), random.Range(55f, 85f), random.Range(back - 150, far + 200));
             root.Cloud(at, random.Range(18f, 30f), random);
@@ -47,7 +47,7 @@ internal static class RedLightScenery
     /// <summary>Trees, bales, pumpkins and sunflowers, just beyond the hedges.</summary>
     private static void Orchard(SceneObject root, int side, float halfWidth, float back, float far, RandomSource random)
     {
-        for (var z = back - 10; z < far + 20; z += random.Range(7f, 11f))
+        for (var z = back - 10; z < far + 20; z += random.Range(10f, 14f))
         {
             var x = side * random.Range(halfWidth + 5, halfWidth + 14);
             root.Tree(new(x, -0.35f, z), random.Pick(Autumn), scale: random.Range(1.4f, 2.1f));
@@ -66,7 +66,7 @@ internal static class RedLightScenery
                     break;
             }
 
-            if (random.Chance(0.5f))
+            if (random.Chance(0.35f))
             {
                 root.Fir(new(side * random.Range(halfWidth + 16, halfWidth + 26), -0.35f, z), Pine, random.Range(1.6f, 2.4f));
             }
@@ -106,7 +106,7 @@ internal static class RedLightScenery
     {
         root.Barn(new(-8, -0.35f, back - 16), yaw: 0, Plum);
         root.Windmill(new(14, -0.35f, back - 20), yaw: 20, scale: 2.4f);
-        for (var x = -40f; x <= 40; x += random.Range(6f, 9f))
+        for (var x = -40f; x <= 40; x += random.Range(8f, 12f))
         {
             root.Tree(new(x, -0.35f, back - random.Range(28f, 40f)), random.Pick(Autumn), scale: random.Range(1.8f, 2.6f));
             root.Tree(new(x, -0.35f, far + random.Range(22f, 34f)), random.Pick(Autumn), scale: random.Range(2.2f, 3.2f));
