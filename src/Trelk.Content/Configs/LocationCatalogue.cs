@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
@@ -40,7 +41,12 @@ public static class LocationCatalogue
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
-        Level(LocationId.RedLight, 10, RedLightArena.LevelName, RedLightArena.Build, RedLightArena.CardView, kind: MiniGameType.RedLight),
+        Level(
+            LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
+            kind: MiniGameType.GlassBridge),
+        Level(
+            LocationId.RedLight, 10, RedLightArena.LevelName, RedLightArena.Build, RedLightArena.CardView,
+            kind: MiniGameType.RedLight),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

@@ -1,4 +1,6 @@
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.RedLight;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -10,7 +12,8 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
-            ["RedLight"] = new(RedLightBots.Amount, RedLightBots.Template),
+            [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
+            [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template),
         },
     };
 }

@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
@@ -11,6 +12,7 @@ public static class MiniGameInterfaces
         MiniGameUITemplates =
         {
             [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
+            [MiniGameType.GlassBridge] = new() { templateObjects = [ProgressHud.DistanceBar, GlassBridgeHud.View] },
             [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
         },
     };

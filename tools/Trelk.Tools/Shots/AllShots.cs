@@ -46,12 +46,6 @@ public static class AllShots
         new("Checkpoint", game => Visit(game, 1)) { SettleSeconds = 0.6f },
         new("Bots", game => Visit(game, 0)) { SettleSeconds = 2.4f },
         new("Finish", game => Visit(game, ^1)) { SettleSeconds = 0.6f },
-        new("RedLightGreen", RedLightShots.Green) { SettleSeconds = 0 },
-        new("RedLightRed", RedLightShots.Red) { SettleSeconds = 0.8f },
-        new("RedLightCaught", RedLightShots.Caught) { SettleSeconds = 0.8f },
-        new("RedLightWatched", RedLightShots.Watched) { SettleSeconds = 0.7f },
-        new("RedLightBotCaught", RedLightShots.BotCaught) { SettleSeconds = 0.5f },
-        new("RedLightWon", RedLightShots.Won) { SettleSeconds = 1.2f },
         new("BoosterPopup", game => AskForBooster(game, BoosterType.Speed)) { SettleSeconds = 3.6f },
         new("Boosted", RunBoosted) { SettleSeconds = 0.15f },
         new("BoosterPickups", ShowBoosterPickups) { SettleSeconds = 3 },
@@ -64,6 +58,8 @@ public static class AllShots
         new("RewardedAd", WatchForDoubleCoins),
         new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
+        .. GlassBridgeShots.All,
+        .. RedLightShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>

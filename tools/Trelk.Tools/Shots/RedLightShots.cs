@@ -12,6 +12,16 @@ namespace Trelk.Tools.Shots;
 /// <summary>The phases of a Red Light round, as a player runs through them.</summary>
 internal static class RedLightShots
 {
+    public static Shot[] All { get; } =
+    [
+        new("RedLightGreen", Green) { SettleSeconds = 0 },
+        new("RedLightRed", Red) { SettleSeconds = 0.8f },
+        new("RedLightCaught", Caught) { SettleSeconds = 0.8f },
+        new("RedLightWatched", Watched) { SettleSeconds = 0.7f },
+        new("RedLightBotCaught", BotCaught) { SettleSeconds = 0.5f },
+        new("RedLightWon", Won) { SettleSeconds = 1.2f },
+    ];
+
     /// <summary>Runs through the first green light, and stops as it turns.</summary>
     public static void Green(GameDriver game)
     {
