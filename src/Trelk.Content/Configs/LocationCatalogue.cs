@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
@@ -47,6 +48,9 @@ public static class LocationCatalogue
         Level(
             LocationId.ColorBlockRun, 9, ColorBlockRun.LevelName, ColorBlockRun.Build, ColorBlockRun.CardView,
             kind: MiniGameType.ColorRun),
+        Level(
+            LocationId.RedLight, 10, RedLightArena.LevelName, RedLightArena.Build, RedLightArena.CardView,
+            kind: MiniGameType.RedLight),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
 
@@ -14,6 +15,7 @@ public static class MiniGameInterfaces
             [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
             [MiniGameType.GlassBridge] = new() { templateObjects = [ProgressHud.DistanceBar, GlassBridgeHud.View] },
             [MiniGameType.ColorRun] = new() { templateObjects = [ProgressHud.DistanceBar, ColorRunHud.Info] },
+            [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
         },
     };
 }

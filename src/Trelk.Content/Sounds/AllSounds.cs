@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.ColorRun;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Sounds;
@@ -29,6 +30,10 @@ public static class AllSounds
             new(SoundNames.ColorRunCall) { AudioClips = [ColorRunSounds.Call], Volume = 0.5f, PitchOffset = 0.02f },
             new(SoundNames.ColorRunTick) { AudioClips = [ColorRunSounds.Tick], Volume = 0.45f, PitchOffset = 0.01f },
             new(SoundNames.ColorRunDrop) { AudioClips = [ColorRunSounds.Drop], Volume = 0.55f, PitchOffset = 0.05f },
+            new(SoundNames.WatcherTurns) { AudioClips = [RedLightSounds.Turn], Volume = 0.7f, PitchOffset = 0.02f },
+            new(SoundNames.WatcherLooksAway) { AudioClips = [RedLightSounds.LookAway], Volume = 0.5f, PitchOffset = 0.02f },
+            new(SoundNames.RedLightCaught) { AudioClips = [RedLightSounds.Caught], Volume = 0.5f, PitchOffset = 0.06f },
+            new(SoundNames.RedLightTick) { AudioClips = [RedLightSounds.Tick], Volume = 0.4f, PitchOffset = 0.01f },
         ],
     };
 }

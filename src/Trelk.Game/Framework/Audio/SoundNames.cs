@@ -19,4 +19,8 @@ public static class SoundNames
     public const string ColorRunCall = "ColorRunCall";
     public const string ColorRunTick = "ColorRunTick";
     public const string ColorRunDrop = "ColorRunDrop";
+    public const string WatcherTurns = "WatcherTurns";
+    public const string WatcherLooksAway = "WatcherLooksAway";
+    public const string RedLightCaught = "RedLightCaught";
+    public const string RedLightTick = "RedLightTick";
 }
