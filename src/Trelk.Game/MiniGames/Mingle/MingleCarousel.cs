@@ -7,14 +7,13 @@ public sealed class MingleCarousel : Component
 {
     public List<Component> toggleBehaviours = [];
 
-    /// <summary>Whoever overlaps its bounds is on the carousel.</summary>
-    public required Collider collider;
 
     [Inject] private readonly ISubscriber<MingleStateChangedEvent> _stateChanged = null!;
 
     private readonly DisposableBag _disposable = new();
 
-    public Collider Collider => collider;
+    /// <summary>Whoever overlaps its bounds is on the carousel.</summary>
+    public required Collider Collider { get; init; }
 
     protected override void OnCreate()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Game.MiniGames.Mingle;

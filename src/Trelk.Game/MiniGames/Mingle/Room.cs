@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Engine.Physics;
 using Trelk.Game.MiniGames.Core;
 
