@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -9,6 +10,7 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
+            ["Mingle"] = new((9, 11), MingleBots.Bot),
         },
     };
 }

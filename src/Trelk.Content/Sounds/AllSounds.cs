@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Sounds;
@@ -25,6 +26,10 @@ public static class AllSounds
             new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
             new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
+            new(SoundNames.MingleCall) { AudioClips = [MingleSounds.Call], Volume = 0.6f, PitchOffset = 0.01f },
+            new(SoundNames.MingleDoorShut) { AudioClips = [MingleSounds.DoorShut], Volume = 0.6f, PitchOffset = 0.06f },
+            new(SoundNames.MingleTick) { AudioClips = [MingleSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
+            new(SoundNames.MingleOut) { AudioClips = [MingleSounds.Out], Volume = 0.5f, PitchOffset = 0.02f },
         ],
     };
 }

@@ -16,4 +16,8 @@ public static class SoundNames
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";
     public const string BridgeLower = "BridgeLower";
+    public const string MingleCall = "MingleCall";
+    public const string MingleDoorShut = "MingleDoorShut";
+    public const string MingleTick = "MingleTick";
+    public const string MingleOut = "MingleOut";
 }

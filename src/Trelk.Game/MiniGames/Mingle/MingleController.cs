@@ -53,6 +53,9 @@ public sealed class MingleController : Component
 
     public bool HasEnded => _hasLost || _hasWon;
 
+    /// <summary>Raised for each bot that goes out.</summary>
+    public event Action<MinglePlayer>? Eliminated;
+
     /// <summary>Starts the rounds again, from the phase in which the players gather. A run in progress is dropped.</summary>
     public void StartRoundSequence()
     {
@@ -296,5 +299,6 @@ public sealed class MingleController : Component
         participant.CurrentRoom?.RemovePlayer(participant);
         AllPlayers.Remove(participant);
         Bots.Remove(bot);
+        Eliminated?.Invoke(participant);
     }
 }

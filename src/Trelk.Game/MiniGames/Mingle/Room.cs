@@ -1,5 +1,6 @@
 using System.Globalization;
 using Trelk.Engine.Physics;
+using Trelk.Engine.Rendering;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Game.MiniGames.Mingle;
@@ -16,7 +17,7 @@ public sealed class Room : Component
     public required TriggerListener triggerListener;
     public required Transform door;
     public required Transform positionTransform;
-    public Label? numberLabel;
+    public WorldText? numberLabel;
 
     /// <summary>Seconds of a swing.</summary>
     public float animationSpeed = 1.25f;
