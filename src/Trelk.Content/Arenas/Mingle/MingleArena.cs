@@ -18,7 +18,8 @@ public static class MingleArena
 
     public static Viewpoint CardView { get; } = new(From: new(-14, 9, -22), Towards: new(2, 2.5f, 14), FieldOfView: 50);
 
-    public static MingleConfig Config => new();
+    /// <summary>Short runs, so that the doors fill up while the player looks for a room, and dawdlers miss the carousel.</summary>
+    public static MingleConfig Config => new() { RunToDoorsDuration = 12, RunToCarouselDuration = 6 };
 
     public static void Build(Scene scene) => Build(scene, Config);
 

@@ -12,7 +12,7 @@ namespace Trelk.Content.Arenas.Mingle;
 internal static class MingleCarouselModel
 {
     public const float Radius = 8;
-    public const float FloorHeight = 0.45f;
+    public const float FloorHeight = 0.35f;
 
     /// <summary>Degrees a second while it turns.</summary>
     private const float TurnSpeed = 24;
