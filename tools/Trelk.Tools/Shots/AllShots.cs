@@ -58,6 +58,10 @@ public static class AllShots
         new("RewardedAd", WatchForDoubleCoins),
         new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
+        new("MingleGroupSize", game => EnterAndWait(game, LocationId.Mingle, 17.5f)),
+        new("MingleRun", game => EnterAndWait(game, LocationId.Mingle, 22)),
+        new("MingleCounting", game => EnterAndWait(game, LocationId.Mingle, 29)),
+        new("MingleOut", game => EnterAndWait(game, LocationId.Mingle, 38)),
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>
@@ -187,6 +191,13 @@ public static class AllShots
 
     private static Shot Popup(PopupType type) =>
         new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));
+
+    /// <summary>Enters a location and lets it play on, with the player standing where it began.</summary>
+    private static void EnterAndWait(GameDriver game, LocationId id, float seconds)
+    {
+        game.Enter(game.Locations().First(location => location.LocationId == id));
+        game.RunSeconds(seconds);
+    }
 
     private static Shot Location(SceneData location) => new(location.GetSceneName(), game => game.Enter(location));
 }

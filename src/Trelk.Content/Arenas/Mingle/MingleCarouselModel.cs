@@ -55,16 +55,9 @@ internal static class MingleCarouselModel
 
     private static void AddCanopy(SceneObject floor)
     {
-        // Only for the eye: a pole with a collider would stand in the bots' straight ways across the floor.
-        floor.Part(Shapes.Cylinder, Matte(Trim), new(0, CanopyHeight / 2, 0), new(0.5f, CanopyHeight, 0.5f));
         floor.Part(Shapes.Sphere, new Material(Magenta) { Emission = 0.2f }, new(0, CanopyHeight + 2.9f, 0), new(0.9f));
-        for (var gore = 0; gore < 6; gore++)
-        {
-            var color = gore % 2 == 0 ? Magenta : Trim;
-            floor.Part(Shapes.Cone, Matte(color), new(0, CanopyHeight + 1.1f, 0), new(2 * Radius + 1, 3, (2 * Radius) + 1 - (gore * 0.01f)),
-                Vector3.Up * (gore * 30)).CastsShadow = gore == 0;
-        }
-
+        floor.Part(Shapes.Cone, Matte(Magenta), new(0, CanopyHeight + 1.1f, 0), new(2 * Radius + 1, 3, (2 * Radius) + 1));
+        floor.Part(Shapes.Cone, Matte(Trim), new(0, CanopyHeight + 2.05f, 0), new(7.4f, 1.3f, 7.4f)).CastsShadow = false;
         for (var bead = 0; bead < 16; bead++)
         {
             var color = Booths[bead % Booths.Count];
@@ -73,20 +66,24 @@ internal static class MingleCarouselModel
         }
     }
 
-    /// <summary>Seats in the shape of toy ponies, round the pole. They have no colliders, like the pole.</summary>
+    /// <summary>
+    /// Seats in the shape of toy ponies, whose poles hold the canopy up. They have no colliders, since a pole would stand in
+    /// the bots' straight ways across the floor.
+    /// </summary>
     private static List<Component> AddRiders(SceneObject floor)
     {
         List<Component> ponies = [];
         for (var seat = 0; seat < 6; seat++)
         {
-            var yaw = seat * 60;
+            // Clear of the straight way ahead from the start.
+            var yaw = (seat * 60) + 30;
             var pony = floor.Group("Pony", Modelling.Around(yaw, 3.9f, FloorHeight), yaw: yaw + 90);
             var coat = Booths[seat];
             pony.Part(Shapes.Cylinder, new Material(Trim) { Gloss = 0.7f }, new(0, 3.4f, 0), new(0.14f, 6.8f, 0.14f))
                 .CastsShadow = false;
             var body = pony.Group("Body", new(0, 1.4f, 0));
             ponies.Add(body.Add(new Sway(2.4f) { Offset = Vector3.Up * 0.35f, Lag = seat / 6f }));
-            body.Part(Shapes.Capsule, coat, new(0, 0, 0), new(0.7f, 0.7f, 1.6f), new(90, 0, 0));
+            body.Part(Shapes.Capsule, coat, new(0, 0, 0), new(0.7f, 1.6f, 0.7f), new(90, 0, 0));
             body.Part(Shapes.Sphere, coat, new(0, 0.55f, 0.8f), new(0.55f, 0.6f, 0.75f));
             body.Part(Shapes.Box, Trim, new(0, 0.45f, -0.05f), new(0.5f, 0.12f, 0.7f));
             body.Part(Shapes.Box, coat.Darken(0.25f), new(0, 0.85f, 0.65f), new(0.12f, 0.35f, 0.5f));

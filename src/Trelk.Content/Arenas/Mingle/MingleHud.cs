@@ -35,7 +35,7 @@ public static class MingleHud
         var hintLabel = hint.AddRect("Text").Stretch(new Margins(22, 2, 22, 2)).AddLabel(new TextLook(24));
         hintLabel.MinFontSize = 14;
 
-        var badge = view.AddRect("Group").At(Anchor.Top, new(0, -150), new(170, 150));
+        var badge = view.AddRect("Group").At(Anchor.TopLeft, new(24, -126), new(170, 150));
         badge.AddPicture(Surfaces.Slab(MingleColors.Mint.Darken(0.1f), radius: 30, lip: 8, sheen: 0.2f));
         badge.AddRect("Caption").Dock(Anchor.Top, 40, new Margins(10, 8, 10, 0)).AddText(MingleTerms.Group, new TextLook(26))
             .MinFontSize = 14;
