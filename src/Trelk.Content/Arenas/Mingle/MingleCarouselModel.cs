@@ -77,7 +77,7 @@ internal static class MingleCarouselModel
         {
             // Clear of the straight way ahead from the start.
             var yaw = (seat * 60) + 30;
-            var pony = floor.Group("Pony", Modelling.Around(yaw, 3.9f, FloorHeight), yaw: yaw + 90);
+            var pony = floor.Group("Pony", Modelling.Around(yaw, 5.4f, FloorHeight), yaw: yaw + 90);
             var coat = Booths[seat];
             pony.Part(Shapes.Cylinder, new Material(Trim) { Gloss = 0.7f }, new(0, 3.4f, 0), new(0.14f, 6.8f, 0.14f))
                 .CastsShadow = false;

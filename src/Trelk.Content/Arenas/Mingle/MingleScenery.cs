@@ -45,7 +45,7 @@ internal static class MingleScenery
         for (var path = 0; path < MingleRooms.Count; path++)
         {
             var yaw = path * 360f / MingleRooms.Count;
-            plaza.Part(Shapes.Box, Matte(PlazaRing.Lighten(0.3f)), Around(yaw, 19, 0.03f), new(4, 0.02f, 16), Vector3.Up * yaw)
+            plaza.Part(Shapes.Box, Matte(Lilac.Lighten(0.45f)), Around(yaw, 19, 0.03f), new(4, 0.02f, 16), Vector3.Up * yaw)
                 .CastsShadow = false;
         }
 
