@@ -1,4 +1,3 @@
-using Trelk.Content.Art;
 using Trelk.Content.Cards;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;

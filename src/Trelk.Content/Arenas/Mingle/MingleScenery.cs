@@ -2,8 +2,8 @@ using Trelk.Content.Art;
 using Trelk.Content.Art.Scenery;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
-using static Trelk.Content.Art.Modelling;
 using static Trelk.Content.Arenas.Mingle.MingleColors;
+using static Trelk.Content.Art.Modelling;
 
 namespace Trelk.Content.Arenas.Mingle;
 

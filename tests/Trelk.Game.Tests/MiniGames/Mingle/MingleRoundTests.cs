@@ -1,5 +1,6 @@
 using Trelk.Engine.Localization;
 using Trelk.Game.MiniGames.Mingle;
+using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.Mingle;
 
@@ -56,6 +57,33 @@ public sealed class MingleRoundTests : MingleTest
         Assert.Single(WinPopups);
         Assert.Empty(LosePopups);
         Assert.Contains(TakeJournal(), line => line.Contains($"mingle_round {{'roundNumber':{Config.TotalRounds}}}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TryingAgainStartsTheGameAfreshAndAWatchedSkipWinsWithTheRoundsFinished()
+    {
+        Enter();
+        PutAt(PlayerReference, Vector3.Up + (Vector3.Back * 20));
+        Game.RunUntil(() => LosePopups.Count > 0, timeoutSeconds: 5);
+        Game.Click("RespawnButton");
+        Game.WaitUntilLoaded();
+        Game.RunFrames(3);
+        Assert.Equal((MingleState.PlayersConnecting, 0), (Controller.State, Controller.CurrentRoundIndex));
+        Assert.Empty(LosePopups);
+
+        RunUntil(MingleState.RunToCarousel);
+        Assert.Single(LosePopups);
+        TakeJournal();
+        Game.Click("SkipButton");
+        Game.WatchAd();
+        Game.RunSeconds(2);
+        Assert.Single(WinPopups);
+        Assert.Empty(LosePopups);
+        Assert.Contains(TakeJournal(), line => line.Contains("mingle_round {'roundNumber':0}", StringComparison.Ordinal));
+
+        // The round that was lost plays on, and neither it nor any other opens a popup.
+        Game.RunSeconds(Config.RunToCarouselDuration + Config.CarouselDuration);
+        Assert.Equal((1, 0), (WinPopups.Count, LosePopups.Count));
     }
 
     [Fact]

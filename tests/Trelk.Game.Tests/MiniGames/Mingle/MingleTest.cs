@@ -1,4 +1,3 @@
-using Trelk.Content;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
