@@ -1,6 +1,8 @@
 using Trelk.Engine.Input;
+using Trelk.Engine.Physics;
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Character.Cameras;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Checkpoints;
@@ -10,6 +12,7 @@ using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.Mingle;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
@@ -61,6 +64,7 @@ public static class AllShots
         new("MingleGroupSize", game => EnterAndWait(game, LocationId.Mingle, 17.5f)),
         new("MingleRun", game => EnterAndWait(game, LocationId.Mingle, 22)),
         new("MingleCounting", game => EnterAndWait(game, LocationId.Mingle, 29)),
+        new("MingleInRoom", WaitInAFreeRoom) { SettleSeconds = 3 },
         new("MingleOut", game => EnterAndWait(game, LocationId.Mingle, 38)),
     ];
 
@@ -197,6 +201,17 @@ public static class AllShots
     {
         game.Enter(game.Locations().First(location => location.LocationId == id));
         game.RunSeconds(seconds);
+    }
+
+    /// <summary>Just inside a booth that no bot was sent to, facing out of it, as the others fill up.</summary>
+    private static void WaitInAFreeRoom(GameDriver game)
+    {
+        EnterAndWait(game, LocationId.Mingle, 22);
+        var assigned = game.Host.Scenes.Active.FindAll<MingleBotController>().Select(bot => bot.AssignedRoom).ToHashSet();
+        var room = game.Host.Scenes.Active.FindAll<Room>().First(room => !assigned.Contains(room));
+        var player = game.Find<PlayerReference>()!;
+        player.SceneObject.Require<RigidBody>().Teleport(room.Position - (room.Transform.Forward * 2.2f));
+        player.SceneObject.GetInChildren<CameraController>()?.SetRotationAngles(18, room.Transform.Forward.Yaw + 180);
     }
 
     private static Shot Location(SceneData location) => new(location.GetSceneName(), game => game.Enter(location));

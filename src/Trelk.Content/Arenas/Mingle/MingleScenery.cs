@@ -61,8 +61,9 @@ internal static class MingleScenery
         for (var segment = 0; segment < HedgeSegments; segment++)
         {
             var yaw = segment * 360f / HedgeSegments;
+            // Taller than it looks, so that nobody jumps out of the fair.
             var part = hedge.Group("Segment", Around(yaw, HedgeRadius), yaw: yaw)
-                .With(new BoxCollider { Center = Vector3.Up, Size = new(length + 0.2f, 2, 1.6f) });
+                .With(new BoxCollider { Center = Vector3.Up * 2.5f, Size = new(length + 0.2f, 5, 1.6f) });
             part.Part(Shapes.RoundedBox, Matte(Hedge), new(0, 0.85f, 0), new(length + 0.4f, 1.7f, 1.6f));
             part.Bush(new(0, 1.5f, -0.2f), segment % 2 == 0 ? Hedge.Lighten(0.15f) : Hedge, scale: 1.2f);
             if (segment % 4 == 0)
