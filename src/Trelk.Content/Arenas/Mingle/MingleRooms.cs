@@ -24,6 +24,10 @@ internal static class MingleRooms
     private const float DoorHeight = 3;
     private const float Leaf = Doorway / 2;
 
+    /// <summary>Where the counted inside begins, from the middle towards the door, and how deep it is.</summary>
+    private const float InsideStart = -3.3f;
+    private const float InsideDepth = (Depth / 2) - Wall - InsideStart;
+
     // Each number costs a draw call, and is only read from the plaza.
     private const float NumberRange = 70;
 
@@ -75,8 +79,10 @@ internal static class MingleRooms
         var right = Door(room, new(Doorway / 2, 0, front), -1, color);
         right.SceneObject.Add(new MirroredDoor { Leader = left });
 
-        var inside = room.AddChild("Inside", new Vector3(0, DoorHeight / 2, 0.2f));
-        var listener = inside.Add(new BoxCollider { Size = new(Width - (2 * Wall), DoorHeight, Depth - (2 * Wall) - 0.4f), IsTrigger = true })
+        // Whoever it counts is clear of the doors, whose leaves swing outside the front wall: a door that shut on a
+        // character in the doorway would push it out, and open again.
+        var inside = room.AddChild("Inside", new Vector3(0, DoorHeight / 2, InsideStart + (InsideDepth / 2)));
+        var listener = inside.Add(new BoxCollider { Size = new(Width - (2 * Wall), DoorHeight, InsideDepth), IsTrigger = true })
             .SceneObject.Add<TriggerListener>();
         room.Add(new Room
         {

@@ -20,7 +20,7 @@ internal sealed class MinglePilot : IPilot
     private const float Arrived = 0.6f;
 
     /// <summary>From the middle of a booth towards its door: this far, the body is past the doors.</summary>
-    private const float InsideDepth = -4.5f;
+    private const float InsideDepth = -4.15f;
 
     /// <summary>Half the inside width of a booth.</summary>
     private const float HalfWidth = 4.8f;
