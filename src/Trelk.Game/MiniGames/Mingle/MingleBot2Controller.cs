@@ -146,16 +146,16 @@ public sealed class MingleBot2Controller : BotControllerBase
             yield break;
         }
 
-        target.Y = Transform.Position.Y;
-        while (Vector3.Distance(Transform.Position, target) > ArrivalDistance)
+        target.Y = _body.Position.Y;
+        while (Vector3.Distance(_body.Position, target) > ArrivalDistance)
         {
             if (!IsAlive)
             {
                 yield break;
             }
 
-            var step = Vector3.MoveTowards(Transform.Position, target, Speed * Time.Delta);
-            _body.MovePosition(step);
+            // Shifted, not walked: it goes through whatever is in the way, at an even speed.
+            _body.Teleport(Vector3.MoveTowards(_body.Position, target, Speed * Time.Delta));
             yield return Wait.NextFrame;
         }
 
