@@ -63,7 +63,7 @@ public static class AllShots
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
         new("MingleGroupSize", game => EnterAndWait(game, LocationId.Mingle, 17.5f)),
         new("MingleRun", game => EnterAndWait(game, LocationId.Mingle, 22)),
-        new("MingleCounting", game => EnterAndWait(game, LocationId.Mingle, 29)),
+        new("MingleCounting", game => EnterAndWait(game, LocationId.Mingle, 34.5f)),
         new("MingleInRoom", WaitInAFreeRoom) { SettleSeconds = 3 },
         new("MingleOut", game => EnterAndWait(game, LocationId.Mingle, 38)),
     ];
