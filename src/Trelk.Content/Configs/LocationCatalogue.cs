@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
@@ -40,6 +41,9 @@ public static class LocationCatalogue
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
+        Level(
+            LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
+            kind: MiniGameType.GlassBridge),
         Level(LocationId.Mingle, 12, MingleArena.LevelName, MingleArena.Build, MingleArena.CardView, kind: MiniGameType.Mingle),
     ];
 

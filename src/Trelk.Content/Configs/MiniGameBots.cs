@@ -1,4 +1,6 @@
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.Mingle;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -10,7 +12,8 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
-            ["Mingle"] = new((9, 11), MingleBots.Bot),
+            [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
+            [nameof(LocationId.Mingle)] = new((9, 11), MingleBots.Bot),
         },
     };
 }

@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
@@ -11,6 +12,7 @@ public static class MiniGameInterfaces
         MiniGameUITemplates =
         {
             [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
+            [MiniGameType.GlassBridge] = new() { templateObjects = [ProgressHud.DistanceBar, GlassBridgeHud.View] },
             [MiniGameType.Mingle] = new() { templateObjects = [MingleHud.Phase, MingleHud.Goal, MingleHud.Round] },
         },
     };

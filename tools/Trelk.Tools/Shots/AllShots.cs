@@ -1,8 +1,6 @@
 using Trelk.Engine.Input;
-using Trelk.Engine.Physics;
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
-using Trelk.Game.Character.Cameras;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Checkpoints;
@@ -12,7 +10,6 @@ using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.MiniGames.Mingle;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
@@ -61,11 +58,8 @@ public static class AllShots
         new("RewardedAd", WatchForDoubleCoins),
         new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
-        new("MingleGroupSize", game => EnterAndWait(game, LocationId.Mingle, 17.5f)),
-        new("MingleRun", game => EnterAndWait(game, LocationId.Mingle, 22)),
-        new("MingleCounting", game => EnterAndWait(game, LocationId.Mingle, 34.5f)),
-        new("MingleInRoom", WaitInAFreeRoom) { SettleSeconds = 3 },
-        new("MingleOut", game => EnterAndWait(game, LocationId.Mingle, 38)),
+        .. GlassBridgeShots.All,
+        .. MingleShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>
@@ -195,24 +189,6 @@ public static class AllShots
 
     private static Shot Popup(PopupType type) =>
         new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));
-
-    /// <summary>Enters a location and lets it play on, with the player standing where it began.</summary>
-    private static void EnterAndWait(GameDriver game, LocationId id, float seconds)
-    {
-        game.Enter(game.Locations().First(location => location.LocationId == id));
-        game.RunSeconds(seconds);
-    }
-
-    /// <summary>Just inside a booth that no bot was sent to, facing out of it, as the others fill up.</summary>
-    private static void WaitInAFreeRoom(GameDriver game)
-    {
-        EnterAndWait(game, LocationId.Mingle, 22);
-        var assigned = game.Host.Scenes.Active.FindAll<MingleBotController>().Select(bot => bot.AssignedRoom).ToHashSet();
-        var room = game.Host.Scenes.Active.FindAll<Room>().First(room => !assigned.Contains(room));
-        var player = game.Find<PlayerReference>()!;
-        player.SceneObject.Require<RigidBody>().Teleport(room.Position - (room.Transform.Forward * 2.2f));
-        player.SceneObject.GetInChildren<CameraController>()?.SetRotationAngles(18, room.Transform.Forward.Yaw + 180);
-    }
 
     private static Shot Location(SceneData location) => new(location.GetSceneName(), game => game.Enter(location));
 }

@@ -1,4 +1,5 @@
 using Trelk.Content.Courses.Routes;
+using Trelk.Game.MiniGames.GlassBridge;
 using Trelk.Game.MiniGames.Mingle;
 
 namespace Trelk.Tools.Autopilot.Pilots;
@@ -9,6 +10,7 @@ public static class AllPilots
     public static IPilot Create(Briefing briefing) => briefing.Scene switch
     {
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
+        var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
         var scene when scene.Find<MingleController>() is not null => new MinglePilot(briefing),
         var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
     };
