@@ -34,6 +34,7 @@ internal sealed class MinglePilot : IPilot
     private readonly Briefing _briefing;
     private readonly Transform _body;
     private readonly MingleStateView _phase;
+    private readonly MingleController _round;
     private readonly List<Room> _rooms;
     private Room? _target;
     private bool _isInside;
@@ -44,10 +45,14 @@ internal sealed class MinglePilot : IPilot
         _briefing = briefing;
         _body = briefing.Scene.Find<Player>()!.Transform;
         _phase = briefing.Scene.Find<MingleStateView>()!;
+        _round = briefing.Scene.Find<MingleController>()!;
         _rooms = briefing.Scene.FindAll<Room>();
     }
 
     public bool RetriesAfterLoss => false;
+
+    /// <summary>The rounds survived, as the HUD counts them.</summary>
+    public int Milestones => _round.CurrentRoundIndex;
 
     public string Whereabouts => $"{_lastTerm}, aiming at room {_target?.Number.ToString(CultureInfo.InvariantCulture) ?? "none"}";
 
