@@ -17,6 +17,12 @@ public sealed class MingleRoundView : Component
 
     protected override void OnFrame()
     {
+        // A game that is over keeps showing the round in which it ended.
+        if (_mingleController.HasEnded && _shownRound > 0)
+        {
+            return;
+        }
+
         var round = Math.Min(_mingleController.CurrentRoundIndex + 1, _mingleController.TotalRounds);
         if (round != _shownRound)
         {
