@@ -83,10 +83,19 @@ internal static class MingleCarouselModel
                 .CastsShadow = false;
             var body = pony.Group("Body", new(0, 1.4f, 0));
             ponies.Add(body.Add(new Sway(2.4f) { Offset = Vector3.Up * 0.35f, Lag = seat / 6f }));
-            body.Part(Shapes.Capsule, coat, new(0, 0, 0), new(0.7f, 1.6f, 0.7f), new(90, 0, 0));
-            body.Part(Shapes.Sphere, coat, new(0, 0.55f, 0.8f), new(0.55f, 0.6f, 0.75f));
-            body.Part(Shapes.Box, Trim, new(0, 0.45f, -0.05f), new(0.5f, 0.12f, 0.7f));
-            body.Part(Shapes.Box, coat.Darken(0.25f), new(0, 0.85f, 0.65f), new(0.12f, 0.35f, 0.5f));
+            // Facing +Z: a barrel of a body, a head held high, and legs kicked out as if galloping.
+            var mane = coat.Darken(0.25f);
+            body.Part(Shapes.Capsule, coat, default, new(0.7f, 1.6f, 0.7f), new(90, 0, 0));
+            body.Part(Shapes.Capsule, coat, new(0, 0.45f, 0.6f), new(0.42f, 0.9f, 0.42f), new(-35, 0, 0));
+            body.Part(Shapes.Capsule, coat, new(0, 0.85f, 0.95f), new(0.42f, 0.75f, 0.42f), new(70, 0, 0));
+            body.Part(Shapes.Box, mane, new(0, 0.8f, 0.55f), new(0.14f, 0.55f, 0.5f), new(-35, 0, 0));
+            body.Part(Shapes.Cone, coat, new(0, 1.12f, 0.85f), new(0.16f, 0.22f, 0.16f));
+            body.Part(Shapes.Capsule, mane, new(0, 0.2f, -0.85f), new(0.16f, 0.7f, 0.16f), new(-40, 0, 0));
+            body.Part(Shapes.Box, Trim, new(0, 0.4f, -0.05f), new(0.55f, 0.12f, 0.7f));
+            foreach (var (x, z, pitch) in (ReadOnlySpan<(float, float, float)>)[(-0.2f, 0.5f, -40), (0.2f, 0.5f, -40), (-0.2f, -0.5f, 40), (0.2f, -0.5f, 40)])
+            {
+                body.Part(Shapes.Capsule, coat, new(x, -0.45f, z + (z > 0 ? 0.2f : -0.2f)), new(0.16f, 0.7f, 0.16f), new(pitch, 0, 0));
+            }
         }
 
         return ponies;
