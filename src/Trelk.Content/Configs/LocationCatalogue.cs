@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
@@ -51,6 +52,7 @@ public static class LocationCatalogue
         Level(
             LocationId.RedLight, 10, RedLightArena.LevelName, RedLightArena.Build, RedLightArena.CardView,
             kind: MiniGameType.RedLight),
+        Level(LocationId.Mingle, 12, MingleArena.LevelName, MingleArena.Build, MingleArena.CardView, kind: MiniGameType.Mingle),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

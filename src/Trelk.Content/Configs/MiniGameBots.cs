@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
@@ -16,6 +17,7 @@ public static class MiniGameBots
             [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
             [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot),
             [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template),
+            [nameof(LocationId.Mingle)] = new((9, 11), MingleBots.Bot),
         },
     };
 }

@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
@@ -16,6 +17,7 @@ public static class MiniGameInterfaces
             [MiniGameType.GlassBridge] = new() { templateObjects = [ProgressHud.DistanceBar, GlassBridgeHud.View] },
             [MiniGameType.ColorRun] = new() { templateObjects = [ProgressHud.DistanceBar, ColorRunHud.Info] },
             [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
+            [MiniGameType.Mingle] = new() { templateObjects = [MingleHud.Phase, MingleHud.Goal, MingleHud.Round] },
         },
     };
 }

@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.ColorRun;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;
 
@@ -34,6 +35,10 @@ public static class AllSounds
             new(SoundNames.WatcherLooksAway) { AudioClips = [RedLightSounds.LookAway], Volume = 0.5f, PitchOffset = 0.02f },
             new(SoundNames.RedLightCaught) { AudioClips = [RedLightSounds.Caught], Volume = 0.5f, PitchOffset = 0.06f },
             new(SoundNames.RedLightTick) { AudioClips = [RedLightSounds.Tick], Volume = 0.4f, PitchOffset = 0.01f },
+            new(SoundNames.MingleCall) { AudioClips = [MingleSounds.Call], Volume = 0.6f, PitchOffset = 0.01f },
+            new(SoundNames.MingleDoorShut) { AudioClips = [MingleSounds.DoorShut], Volume = 0.6f, PitchOffset = 0.06f },
+            new(SoundNames.MingleTick) { AudioClips = [MingleSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
+            new(SoundNames.MingleOut) { AudioClips = [MingleSounds.Out], Volume = 0.5f, PitchOffset = 0.02f },
         ],
     };
 }

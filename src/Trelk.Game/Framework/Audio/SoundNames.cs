@@ -23,4 +23,8 @@ public static class SoundNames
     public const string WatcherLooksAway = "WatcherLooksAway";
     public const string RedLightCaught = "RedLightCaught";
     public const string RedLightTick = "RedLightTick";
+    public const string MingleCall = "MingleCall";
+    public const string MingleDoorShut = "MingleDoorShut";
+    public const string MingleTick = "MingleTick";
+    public const string MingleOut = "MingleOut";
 }
