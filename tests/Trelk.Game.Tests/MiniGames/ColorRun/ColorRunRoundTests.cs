@@ -7,7 +7,6 @@ using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.LevelEnd;
-using Trelk.Game.UI.Progress;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.ColorRun;
