@@ -1,14 +1,11 @@
 using Trelk.Content.Art;
+using Trelk.Content.Courses.Scenery;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Meshes;
-using Trelk.Engine.Rendering.Particles;
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Game.Character.Life;
-using Trelk.Game.Character.Movement;
 using Trelk.Game.Course.Hazards;
 using Trelk.Game.Course.Surfaces;
-using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Arenas.ColorRun;
 
@@ -49,7 +46,7 @@ public static class PaintLake
             }
         }
 
-        Layer(scene, "Surface", area, level).Add(new PaintSplashes(level));
+        Layer(scene, "Surface", area, level).Add(new Splashes(level, [.. ColorRunFloor.Colors.Select(color => color.Color)]));
         Layer(scene, "Depths", area, level - Plunge).Add<KillPart>();
     }
 
@@ -69,41 +66,4 @@ public static class PaintLake
         var lilac = Color.Lerp(Color.Hex(0x9C8CE8), Color.Hex(0xC5B6F5), band);
         return Color.Lerp(lilac, Palette.Cream, vein * 0.7f);
     }
-}
-
-/// <summary>Throws up paint where a character enters the lake. Only the player's is heard.</summary>
-public sealed class PaintSplashes(float level) : Component, ITriggerEnter
-{
-    private const int Drops = 50;
-
-    private static readonly ParticleSettings Spray = new(Shapes.Sphere, new Material { IsUnlit = true })
-    {
-        Shape = EmitterShape.Cone(degrees: 30, radius: 0.8f),
-        Speed = new(4, 10),
-        Gravity = 24,
-        Lifetime = new(0.5f, 0.9f),
-        Size = new(0.3f, 0.7f),
-        Colors = [.. ColorRunFloor.Colors.Select(color => color.Color)],
-        SizeOverLife = [(0, 1), (0.6f, 0.8f), (1, 0)],
-    };
-
-    private ParticleEmitter _spray = null!;
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.SceneObject.Get<Mover>() is null)
-        {
-            return;
-        }
-
-        _spray.Transform.Position = other.Transform.Position with { Y = level };
-        _spray.Emit(Drops);
-        if (other.SceneObject.Get<PlayerReference>() is not null)
-        {
-            AudioManager.PlaySound(SoundNames.Splash);
-        }
-    }
-
-    protected override void OnStart() =>
-        _spray = SceneObject.AddChild("Spray").Add(new ParticleEmitter(Spray) { PlaysOnEnable = false });
 }

@@ -8,19 +8,24 @@ using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Courses.Scenery;
 
-/// <summary>Throws up spray where a character enters the trigger of some water. Only the player's is heard.</summary>
-public sealed class Splashes(float level) : Component, ITriggerEnter
+/// <summary>
+/// Throws up spray where a character enters the trigger of some water, or of whatever is drawn in <paramref name="colors"/>.
+/// Only the player's is heard.
+/// </summary>
+public sealed class Splashes(float level, Color[]? colors = null) : Component, ITriggerEnter
 {
     private const int Drops = 60;
 
-    private static readonly ParticleSettings Spray = new(Shapes.Sphere, new Material { IsUnlit = true })
+    private static readonly Color[] Water = [Color.White, Palette.Water.Lighten(0.6f)];
+
+    private readonly ParticleSettings _sprayLook = new(Shapes.Sphere, new Material { IsUnlit = true })
     {
         Shape = EmitterShape.Cone(degrees: 28, radius: 0.8f),
         Speed = new(4, 11),
         Gravity = 24,
         Lifetime = new(0.5f, 0.9f),
         Size = new(0.25f, 0.65f),
-        Colors = [Color.White, Palette.Water.Lighten(0.6f)],
+        Colors = colors ?? Water,
         SizeOverLife = [(0, 1), (0.6f, 0.8f), (1, 0)],
     };
 
@@ -42,5 +47,5 @@ public sealed class Splashes(float level) : Component, ITriggerEnter
     }
 
     protected override void OnStart() =>
-        _spray = SceneObject.AddChild("Spray").Add(new ParticleEmitter(Spray) { PlaysOnEnable = false });
+        _spray = SceneObject.AddChild("Spray").Add(new ParticleEmitter(_sprayLook) { PlaysOnEnable = false });
 }
