@@ -40,6 +40,7 @@ public sealed class RedLightTimerView : Component
     private Step? _phaseCountdown;
     private Tween? _drain;
     private long _lastTick = -1;
+    private RedLightGameController? _game;
 
     /// <summary>The share of the green light that is left, as the bar shows it.</summary>
     public float BarFill => progressBarImage.FillAmount;
@@ -49,6 +50,7 @@ public sealed class RedLightTimerView : Component
     protected override void OnStart()
     {
         _subscriptions.Subscribe(_states, OnStateChanged);
+        _game = SceneObject.Scene.Find<RedLightGameController>();
         _roundTime = _config.RoundDuration;
         timerLabel.Text = "";
         stopLabel.SetActive(false);
@@ -110,7 +112,8 @@ public sealed class RedLightTimerView : Component
 
     private IEnumerator<Wait> RoundCountdown()
     {
-        while (_roundTime > 0)
+        // It stops with the round, so the end popup does not sit over a clock that runs on.
+        while (_roundTime > 0 && _game is not { IsOver: true })
         {
             ShowNumber(--_roundTime);
             yield return Wait.Seconds(1);

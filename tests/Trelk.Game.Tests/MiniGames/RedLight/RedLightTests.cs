@@ -59,6 +59,9 @@ public sealed class RedLightTests : GameTest
         if (isCaught)
         {
             Assert.Equal(RedLightLocalizationKeys.CaughtMoving, ReasonShown);
+            var stoppedAt = Hud.timerLabel.Text;
+            Game.RunSeconds(2.5f);
+            Assert.Equal(stoppedAt, Hud.timerLabel.Text);
         }
     }
 
