@@ -1,0 +1,69 @@
+using Trelk.Engine.Physics;
+using Trelk.Engine.Timing.Tweens;
+using Trelk.Game.Framework.Extensions;
+
+namespace Trelk.Game.MiniGames.Avalanche;
+
+/// <summary>One tumbling object: it grows in, is driven down the slope up to a top speed, and shrinks away in the end.</summary>
+public sealed class AvalancheObjectBehavior : Component
+{
+    public const float GrowSeconds = 0.5f;
+    public const float ShrinkSeconds = 0.25f;
+
+    public RigidBody rigidBody = null!;
+
+    /// <summary>In metres per second.</summary>
+    public float maxMoveSpeed = 25;
+
+    /// <summary>Seconds from the start until it removes itself.</summary>
+    public float autoDestroyTime = 15;
+
+    private Vector3 _moveDirection;
+    private float _speed;
+    private bool _canMove;
+    private bool _isShrinking;
+
+    public Vector3 MoveDirection => _moveDirection;
+
+    public bool IsShrinking => _isShrinking;
+
+    /// <param name="speed">The acceleration along the direction, whatever the mass.</param>
+    public void Initialize(Vector3 moveDirection, float speed)
+    {
+        _moveDirection = moveDirection.Normalized;
+        _speed = speed;
+        Transform.RandomizeRotation();
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = new Vector3(0.1f);
+        Transform.TweenScale(scale, GrowSeconds).Eased(Ease.OutBounce);
+        _canMove = true;
+        CallAfter(autoDestroyTime, AnimateDestroy);
+    }
+
+    /// <summary>Shrinks it to nothing, then removes it. A second call changes nothing.</summary>
+    public void AnimateDestroy()
+    {
+        if (_isShrinking || SceneObject.IsDestroyed)
+        {
+            return;
+        }
+
+        _isShrinking = true;
+        Transform.KillTweens();
+        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(SceneObject.Destroy);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_canMove)
+        {
+            return;
+        }
+
+        rigidBody.Velocity += _moveDirection * (_speed * Time.PhysicsStep);
+        if (rigidBody.Velocity.Length() > maxMoveSpeed)
+        {
+            rigidBody.Velocity = rigidBody.Velocity.Normalized * maxMoveSpeed;
+        }
+    }
+}
