@@ -29,6 +29,7 @@ public static class AllConfigs
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
+        MiniGameBots.Create(),
         ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
         new AdsConfig(),

@@ -11,6 +11,7 @@ using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Flow;
+using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Game.Framework.Composition;
 
@@ -36,6 +37,7 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.OnNewObject<BoosterService>().Eager();
         bindings.Found<BoosterUIManager>();
         BindBots(bindings);
+        bindings.New<ProceduralMultiplayerController>().AsSelfAndInterfaces().Eager();
     }
 
     private void BindBots(Bindings bindings)

@@ -1,0 +1,14 @@
+using Trelk.Game.MiniGames.Core;
+
+namespace Trelk.Content.Configs;
+
+/// <summary>The walking bots of the mini-games: how many each scene gets, and which template. One line per scene name.</summary>
+public static class MiniGameBots
+{
+    public static ProceduralMultiplayerConfig Create() => new()
+    {
+        SceneConfigs =
+        {
+        },
+    };
+}

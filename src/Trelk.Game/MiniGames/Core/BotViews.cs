@@ -1,0 +1,14 @@
+using Trelk.Game.Character.Animation;
+using Trelk.Game.Character.Cameras;
+using Trelk.Game.Economy.Skins;
+
+namespace Trelk.Game.MiniGames.Core;
+
+/// <summary>Holds a mini-game bot's model. Glass panes know a bot by it.</summary>
+public sealed class BotViewRoot : CharacterViewRootBase;
+
+/// <summary>Turns a mini-game bot's model the way it moves.</summary>
+public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity;
+
+/// <summary>Animates a mini-game bot by its walker, and shows its stun.</summary>
+public sealed class BotAnimatorController : CharacterAnimatorController;
