@@ -1,3 +1,5 @@
+using Trelk.Content.Arenas.Avalanche;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Content.Configs;
@@ -9,6 +11,7 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
+            [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template),
         },
     };
 }

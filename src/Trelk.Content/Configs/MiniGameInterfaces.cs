@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
 
@@ -10,6 +11,7 @@ public static class MiniGameInterfaces
         MiniGameUITemplates =
         {
             [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
+            [MiniGameType.Avalanche] = new() { templateObjects = [ProgressHud.DistanceBar, AvalancheHud.Timer, AvalancheHud.Hint] },
         },
     };
 }

@@ -32,7 +32,7 @@ public static class AvalancheArena
 
     public static void Build(Scene scene)
     {
-        new LocationFrame(LevelName, AvalancheScenery.Sky, CourseMusic.Loop).Build(scene);
+        new LocationFrame(LevelName, AvalancheScenery.Sky, MiniGameMusic.Loop).Build(scene);
         var game = scene.Add("Avalanche")
             .With(new AvalancheInstaller { Config = new AvalancheConfig { Objects = AvalancheObjects.All } })
             .With(new AvalancheGameController())

@@ -16,4 +16,8 @@ public static class SoundNames
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";
     public const string BridgeLower = "BridgeLower";
+    public const string AvalancheRumble = "AvalancheRumble";
+    public const string AvalancheHit = "AvalancheHit";
+    public const string AvalancheTick = "AvalancheTick";
+    public const string AvalancheTimeUp = "AvalancheTimeUp";
 }

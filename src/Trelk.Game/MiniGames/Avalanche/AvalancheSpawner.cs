@@ -1,3 +1,5 @@
+using Trelk.Game.Framework.Audio;
+
 namespace Trelk.Game.MiniGames.Avalanche;
 
 /// <summary>Sends an object down from the spawn area at the start and every few seconds after, for as long as the scene lives.</summary>
@@ -29,6 +31,7 @@ public sealed class AvalancheSpawner : Component
         var created = factory.Create(template, spawnArea.GetRandomPosition(), Quaternion.Identity, objectsParent);
         created.Initialize(direction, _config.FallSpeed);
         created.rigidBody.AddImpulse(Vector3.Back * _config.SpawnForcePower);
+        AudioManager.PlaySound(SoundNames.AvalancheRumble);
         return created;
     }
 

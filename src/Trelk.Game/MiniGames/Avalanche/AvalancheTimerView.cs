@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trelk.Game.Framework.Audio;
 using Trelk.Game.Framework.Locations;
 
 namespace Trelk.Game.MiniGames.Avalanche;
@@ -10,6 +11,9 @@ namespace Trelk.Game.MiniGames.Avalanche;
 public sealed class AvalancheTimerView : Component
 {
     public Label timerLabel = null!;
+
+    /// <summary>The colour of the last seconds, which tick.</summary>
+    public Color? hurryColor;
 
     [Inject(Optional = true)] private readonly AvalancheConfig? _config = null;
 
@@ -41,9 +45,9 @@ public sealed class AvalancheTimerView : Component
             if (_roundTime > 0)
             {
                 _roundTime--;
+                Show();
             }
 
-            Show();
             yield return Wait.Seconds(1);
         }
     }
@@ -53,6 +57,12 @@ public sealed class AvalancheTimerView : Component
         Span<char> text = stackalloc char[12];
         _roundTime.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
         timerLabel.SetText(text[..length]);
+        if (hurryColor is { } hurry && _roundTime <= AvalancheHintView.HurrySeconds)
+        {
+            timerLabel.Color = hurry;
+            AudioManager.PlaySound(_roundTime == 0 ? SoundNames.AvalancheTimeUp : SoundNames.AvalancheTick);
+        }
+
         Shown?.Invoke(_roundTime);
     }
 }
