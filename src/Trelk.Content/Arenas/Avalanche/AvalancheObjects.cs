@@ -15,7 +15,7 @@ internal static class AvalancheObjects
 
     public static IReadOnlyList<Template> All { get; } = [Snowball(), Boulder(), SpikyIceBall()];
 
-    private static Template Snowball() => Tumbling("Snowball", new SphereCollider { Radius = SnowballDiameter / 2 }, mass: 14, ball =>
+    private static Template Snowball() => Tumbling("Snowball", () => new SphereCollider { Radius = SnowballDiameter / 2 }, mass: 14, ball =>
     {
         ball.Part(Shapes.Sphere, Powder(Snow), default, new(SnowballDiameter));
         ball.Part(Shapes.Torus, Glow(), default, new(SnowballDiameter * 1.02f, 0.55f, SnowballDiameter * 1.02f));
@@ -27,7 +27,7 @@ internal static class AvalancheObjects
         }
     });
 
-    private static Template Boulder() => Tumbling("Boulder", new BoxCollider { Size = new(BoulderSize) }, mass: 18, rock =>
+    private static Template Boulder() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, rock =>
     {
         rock.Part(Shapes.RoundedBox, new Material(Rock) { Gloss = 0.2f }, default, new(BoulderSize)).Bevel = 0.6f;
         foreach (var face in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Forward])
@@ -41,7 +41,7 @@ internal static class AvalancheObjects
         rock.Part(Shapes.Box, Powder(Snow), new(0, BoulderSize * 0.48f, 0), new(BoulderSize * 0.8f, 0.35f, BoulderSize * 0.8f));
     });
 
-    private static Template SpikyIceBall() => Tumbling("IceBall", new SphereCollider { Radius = IceBallDiameter / 2 }, mass: 10, ball =>
+    private static Template SpikyIceBall() => Tumbling("IceBall", () => new SphereCollider { Radius = IceBallDiameter / 2 }, mass: 10, ball =>
     {
         ball.Part(Shapes.Sphere, new Material(Ice) { Gloss = 0.9f, Emission = 0.2f }, default, new(IceBallDiameter));
         foreach (var axis in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
@@ -54,10 +54,10 @@ internal static class AvalancheObjects
 
     private static Vector3 Abs(Vector3 vector) => new(MathF.Abs(vector.X), MathF.Abs(vector.Y), MathF.Abs(vector.Z));
 
-    private static Template Tumbling(string name, Collider collider, float mass, Action<SceneObject> dress) => new(name, root =>
+    private static Template Tumbling(string name, Func<Collider> collider, float mass, Action<SceneObject> dress) => new(name, root =>
     {
-        var body = new RigidBody { Mass = mass, ContinuousCollision = true };
-        root.With(body).With(collider).With(new AvalancheStunPart()).Add(new AvalancheObjectBehavior { rigidBody = body });
+        var body = new RigidBody { Mass = mass };
+        root.With(body).With(collider()).With(new AvalancheStunPart()).Add(new AvalancheObjectBehavior { rigidBody = body });
         dress(root);
     });
 }

@@ -1,4 +1,5 @@
 using Trelk.Content.Courses.Routes;
+using Trelk.Game.MiniGames.Avalanche;
 
 namespace Trelk.Tools.Autopilot.Pilots;
 
@@ -8,6 +9,7 @@ public static class AllPilots
     public static IPilot Create(Briefing briefing) => briefing.Scene switch
     {
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
+        var scene when scene.Find<AvalancheSpawner>() is not null => new AvalanchePilot(briefing),
         var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
     };
 }
