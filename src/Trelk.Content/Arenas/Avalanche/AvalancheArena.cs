@@ -28,13 +28,16 @@ public static class AvalancheArena
         Trim = Palette.Cream,
     };
 
+    /// <summary>Objects come often enough that a climber who only runs straight is hit several times on the way.</summary>
+    private static AvalancheConfig Tuning => new() { SpawnRate = 0.5f, Objects = AvalancheObjects.All };
+
     public static Viewpoint CardView { get; } = new(From: new(-14, 9, -24), Towards: new(4, 14, 60), FieldOfView: 50);
 
     public static void Build(Scene scene)
     {
         new LocationFrame(LevelName, AvalancheScenery.Sky, MiniGameMusic.Loop).Build(scene);
         var game = scene.Add("Avalanche")
-            .With(new AvalancheInstaller { Config = new AvalancheConfig { Objects = AvalancheObjects.All } })
+            .With(new AvalancheInstaller { Config = Tuning })
             .With(new AvalancheGameController())
             .With(new AvalancheEventSender());
 

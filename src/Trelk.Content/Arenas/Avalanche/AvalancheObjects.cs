@@ -13,19 +13,24 @@ internal static class AvalancheObjects
     public const float BoulderSize = 3.4f;
     public const float IceBallDiameter = 3.2f;
 
-    public static IReadOnlyList<Template> All { get; } = [Snowball(), Boulder(), SpikyIceBall()];
+    public const float GiantDiameter = 6.4f;
 
-    private static Template Snowball() => Tumbling("Snowball", () => new SphereCollider { Radius = SnowballDiameter / 2 }, mass: 14, ball =>
-    {
-        ball.Part(Shapes.Sphere, Powder(Snow), default, new(SnowballDiameter));
-        ball.Part(Shapes.Torus, Glow(), default, new(SnowballDiameter * 1.02f, 0.55f, SnowballDiameter * 1.02f));
-        ball.Part(Shapes.Torus, Glow(), default, new(SnowballDiameter * 1.02f, 0.55f, SnowballDiameter * 1.02f), new(90, 0, 0));
-        for (var lump = 0; lump < 5; lump++)
+    public static IReadOnlyList<Template> All { get; } =
+        [Snowball("Snowball", SnowballDiameter, mass: 14), Boulder(), SpikyIceBall(), Snowball("GiantSnowball", GiantDiameter, mass: 30)];
+
+    private static Template Snowball(string name, float diameter, float mass) =>
+        Tumbling(name, () => new SphereCollider { Radius = diameter / 2 }, mass, ball =>
         {
-            var way = Modelling.Around((lump * 72) + 36, SnowballDiameter * 0.42f, SnowballDiameter * (lump % 2 == 0 ? 0.2f : -0.2f));
-            ball.Part(Shapes.Sphere, Powder(SnowShade), way, new(1.3f));
-        }
-    });
+            var band = new Vector3(diameter * 1.02f, diameter * 0.13f, diameter * 1.02f);
+            ball.Part(Shapes.Sphere, Powder(Snow), default, new(diameter));
+            ball.Part(Shapes.Torus, Glow(), default, band);
+            ball.Part(Shapes.Torus, Glow(), default, band, new(90, 0, 0));
+            for (var lump = 0; lump < 5; lump++)
+            {
+                var way = Modelling.Around((lump * 72) + 36, diameter * 0.42f, diameter * (lump % 2 == 0 ? 0.2f : -0.2f));
+                ball.Part(Shapes.Sphere, Powder(SnowShade), way, new(diameter * 0.3f));
+            }
+        });
 
     private static Template Boulder() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, rock =>
     {
