@@ -1,5 +1,4 @@
 using Trelk.Engine.Physics;
-using Trelk.Engine.Timing.Tweens;
 using Trelk.Game.Framework.Extensions;
 
 namespace Trelk.Game.MiniGames.Avalanche;

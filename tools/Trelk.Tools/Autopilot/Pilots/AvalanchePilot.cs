@@ -49,10 +49,6 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
         }
 
         Look();
-        if (Time.FrameCount % 60 == 0)
-        {
-            Console.Error.WriteLine($"t={Time.Now:0.0} me={_player.Position} " + string.Join(" ", _seen.Select(o => $"[{o.Position.X:0},{o.Position.Y:0},{o.Position.Z:0} v{o.Velocity.Length():0} r{o.Radius:0.0}]")));
-        }
         var (best, bestScore) = (Vector3.Zero, Score(Vector3.Zero, finish.Position));
         foreach (var heading in Headings)
         {
@@ -63,7 +59,6 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
             }
         }
 
-        if (Environment.GetEnvironmentVariable("AV_STRAIGHT") is not null) best = Vector3.Forward;
         _doing = best == Vector3.Zero ? "waiting" : best.Z > 0.5f ? "climbing" : "dodging";
         return new Intent(best);
     }
