@@ -1,6 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
+using Trelk.Game.Character;
 using Trelk.Game.MiniGames.Avalanche;
 using static Trelk.Content.Arenas.Avalanche.AvalanchePalette;
 
@@ -19,9 +20,9 @@ internal static class AvalancheObjects
         [Snowball("Snowball", SnowballDiameter, mass: 14), Boulder(), SpikyIceBall(), Snowball("GiantSnowball", GiantDiameter, mass: 30)];
 
     private static Template Snowball(string name, float diameter, float mass) =>
-        Tumbling(name, () => new SphereCollider { Radius = diameter / 2 }, mass, ball =>
+        Tumbling(name, () => new SphereCollider { Radius = diameter / 2 }, mass, diameter / 2, ball =>
         {
-            var band = new Vector3(diameter * 1.02f, diameter * 0.13f, diameter * 1.02f);
+            var band = new Vector3(diameter * 1.03f, diameter * 0.17f, diameter * 1.03f);
             ball.Part(Shapes.Sphere, Powder(Snow), default, new(diameter));
             ball.Part(Shapes.Torus, Glow(), default, band);
             ball.Part(Shapes.Torus, Glow(), default, band, new(90, 0, 0));
@@ -32,7 +33,7 @@ internal static class AvalancheObjects
             }
         });
 
-    private static Template Boulder() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, rock =>
+    private static Template Boulder() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, BoulderSize / 2, rock =>
     {
         rock.Part(Shapes.RoundedBox, new Material(Rock) { Gloss = 0.2f }, default, new(BoulderSize)).Bevel = 0.6f;
         foreach (var face in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Forward])
@@ -46,7 +47,7 @@ internal static class AvalancheObjects
         rock.Part(Shapes.Box, Powder(Snow), new(0, BoulderSize * 0.48f, 0), new(BoulderSize * 0.8f, 0.35f, BoulderSize * 0.8f));
     });
 
-    private static Template SpikyIceBall() => Tumbling("IceBall", () => new SphereCollider { Radius = IceBallDiameter / 2 }, mass: 10, ball =>
+    private static Template SpikyIceBall() => Tumbling("IceBall", () => new SphereCollider { Radius = IceBallDiameter / 2 }, mass: 10, IceBallDiameter / 2, ball =>
     {
         ball.Part(Shapes.Sphere, new Material(Ice) { Gloss = 0.9f, Emission = 0.2f }, default, new(IceBallDiameter));
         foreach (var axis in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
@@ -59,10 +60,13 @@ internal static class AvalancheObjects
 
     private static Vector3 Abs(Vector3 vector) => new(MathF.Abs(vector.X), MathF.Abs(vector.Y), MathF.Abs(vector.Z));
 
-    private static Template Tumbling(string name, Func<Collider> collider, float mass, Action<SceneObject> dress) => new(name, root =>
-    {
-        var body = new RigidBody { Mass = mass };
-        root.With(body).With(collider()).With(new AvalancheStunPart()).Add(new AvalancheObjectBehavior { rigidBody = body });
-        dress(root);
-    });
+    /// <param name="reach">From the middle to the ground, for the shadow that ties it down on Low.</param>
+    private static Template Tumbling(string name, Func<Collider> collider, float mass, float reach, Action<SceneObject> dress) =>
+        new(name, root =>
+        {
+            var body = new RigidBody { Mass = mass };
+            root.With(body).With(collider()).With(new AvalancheStunPart()).Add(new AvalancheObjectBehavior { rigidBody = body });
+            root.Add(new BlobShadow { Radius = reach * 0.85f, Opacity = 0.35f, MaxHeight = 40, GroundMask = Layers.World });
+            dress(root);
+        });
 }

@@ -31,7 +31,9 @@ internal static class AvalancheScenery
         Lodge(scenery.Group("Lodge", InCamp(-Width / 2 - 14, 10), yaw: 90));
         Snowman(scenery.Group("Snowman", InCamp(-Width / 2 + 4, 22), yaw: 30), Flag);
         Snowman(scenery.Group("Snowman", InCamp(Width / 2 - 4, 20), yaw: -40), Banner);
-        Peak(scenery, OnSummit(0, 150), height: 190, width: 260);
+        Peak(scenery, OnSummit(10, 140), height: 120, width: 170);
+        Peak(scenery, OnSummit(-95, 120), height: 85, width: 120);
+        Peak(scenery, OnSummit(110, 115), height: 75, width: 110);
         for (var index = 0; index < 14; index++)
         {
             var bearing = -150 + (index * 300f / 13) + random.Range(-6f, 6f);
@@ -65,9 +67,10 @@ internal static class AvalancheScenery
 
     private static void Peak(SceneObject scenery, Vector3 at, float height, float width)
     {
-        var peak = scenery.Group("Peak", at);
-        peak.Part(Shapes.Cone, new Material(Rock) { Gloss = 0 }, new(0, height / 2, 0), new(width, height, width)).CastsShadow = false;
-        var cap = height * 0.42f;
+        var peak = scenery.Group("Peak", at, yaw: at.X);
+        var rock = new Material(Rock) { Gloss = 0 };
+        peak.Part(Shapes.Cone, rock, new(0, height / 2, 0), new(width, height, width)).CastsShadow = false;
+        var cap = height * 0.5f;
         peak.Part(Shapes.Cone, Powder(Snow), new(0, height - (cap / 2) + 0.5f, 0), new(width * cap / height * 1.04f, cap, width * cap / height * 1.04f))
             .CastsShadow = false;
         peak.Part(Shapes.Cone, new Material(DeepRock) { Gloss = 0 }, new(width * 0.28f, height * 0.25f, -width * 0.05f), new(width * 0.55f, height * 0.5f, width * 0.55f))

@@ -23,6 +23,10 @@ internal static class AvalancheSlope
     private const float WallHeight = 3.2f;
     private const float WallThickness = 1.4f;
     private const float Thickness = 4;
+    private const float PisteTop = 0.06f;
+    private const float BandEvery = 25;
+    private const int PennantEvery = 2;
+    private const float PostEvery = 12;
 
     /// <summary>How far the snow goes on beyond the walls, for the eye only.</summary>
     private const float Flanks = 320;
@@ -36,6 +40,8 @@ internal static class AvalancheSlope
 
     /// <summary>A point on the summit, <paramref name="beyond"/> metres past the top of the slope.</summary>
     public static Vector3 OnSummit(float x, float beyond) => new(x, Rise, Run + beyond);
+
+    private static readonly Color[] Pennants = [Flag, Banner, Palette.Teal, Palette.Yellow];
 
     public static Vector3 InCamp(float x, float behind) => new(x, 0, -behind);
 
@@ -63,11 +69,20 @@ internal static class AvalancheSlope
             return;
         }
 
-        // Grooves down the snow show how fast things come, and where the middle is.
+        // The groomed run stands a little above the snow, so the two never fight for the same pixels.
+        place.Part(Shapes.Box, Powder(Piste), new(0, PisteTop - 0.1f, length / 2), new(Width, 0.2f, length)).CastsShadow = false;
+
+        // Grooves down the snow show how fast things come; bands across it, how far there is to go.
         for (var lane = -2; lane <= 2; lane++)
         {
-            var groove = new Vector3(lane * Width / 5, 0.02f, length / 2);
-            place.Part(Shapes.Cube, Powder(SnowShade), groove, new(0.5f, 0.04f, length)).CastsShadow = false;
+            var groove = new Vector3(lane * Width / 5, PisteTop, length / 2);
+            place.Part(Shapes.Cube, Powder(Groove), groove, new(0.45f, 0.04f, length)).CastsShadow = false;
+        }
+
+        for (var band = BandEvery; band < length; band += BandEvery)
+        {
+            var color = band % (2 * BandEvery) == 0 ? Groove : SnowShade;
+            place.Part(Shapes.Cube, Powder(color), new(0, PisteTop, band), new(Width, 0.04f, 1.6f)).CastsShadow = false;
         }
     }
 
@@ -97,12 +112,21 @@ internal static class AvalancheSlope
         var wall = place.AddChild("Wall", at).With(new BoxCollider { Size = size });
         wall.Part(Shapes.Box, new Material(Timber) { Gloss = 0.2f }, default, size).Bevel = 0.3f;
         wall.Part(Shapes.Box, Powder(Snow), Vector3.Up * (size.Y / 2), size + new Vector3(0.3f, -size.Y + 0.35f, 0.3f)).Bevel = 0.15f;
-        var posts = (int)(MathF.Max(size.X, size.Z) / 12);
+        var posts = (int)(MathF.Max(size.X, size.Z) / PostEvery);
+        var thick = MathF.Min(size.X, size.Z) + 0.5f;
         for (var post = 0; post <= posts; post++)
         {
             var along = posts == 0 ? 0 : (post / (float)posts) - 0.5f;
             var spot = size.Z > size.X ? new Vector3(0, 0.4f, along * size.Z) : new Vector3(along * size.X, 0.4f, 0);
-            wall.Part(Shapes.Cylinder, new Material(Timber.Darken(0.2f)), spot, new(MathF.Min(size.X, size.Z) + 0.5f, size.Y + 0.8f, MathF.Min(size.X, size.Z) + 0.5f));
+            wall.Part(Shapes.Cylinder, new Material(Timber.Darken(0.2f)), spot, new(thick, size.Y + 0.8f, thick));
+            if (post % PennantEvery == 0)
+            {
+                var top = spot + (Vector3.Up * ((size.Y / 2) + 0.4f));
+                wall.Part(Shapes.Cylinder, Palette.Cream, top + (Vector3.Up * 1.1f), new(0.14f, 2.2f, 0.14f));
+                var cloth = new Material(Pennants[post / PennantEvery % Pennants.Length]) { Emission = 0.2f };
+                var flap = size.Z > size.X ? new Vector3(0, 1.85f, 0.55f) : new Vector3(0.55f, 1.85f, 0);
+                wall.Part(Shapes.Box, cloth, top + flap, size.Z > size.X ? new(0.08f, 0.7f, 1.1f) : new(1.1f, 0.7f, 0.08f));
+            }
         }
     }
 }
