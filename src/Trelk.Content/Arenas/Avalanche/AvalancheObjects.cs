@@ -16,6 +16,16 @@ internal static class AvalancheObjects
 
     public const float GiantDiameter = 6.4f;
 
+    // Shared by every copy: an object comes down every moment or so, and each new material would be garbage soon after.
+    private static readonly Material Hurts = Glow();
+    private static readonly Material Packed = Powder(Snow);
+    private static readonly Material Lumps = Powder(SnowShade);
+    private static readonly Material Stone = new(Rock) { Gloss = 0.2f };
+    private static readonly Material Clear = new(Ice) { Gloss = 0.9f, Emission = 0.2f };
+
+    /// <summary>The turns that point a cone, which stands along +Y, along each of the six axes.</summary>
+    private static readonly Vector3[] Spikes = [default, new(180, 0, 0), new(0, 0, 90), new(0, 0, -90), new(90, 0, 0), new(-90, 0, 0)];
+
     public static IReadOnlyList<Template> All { get; } =
         [Snowball("Snowball", SnowballDiameter, mass: 14), Boulder(), SpikyIceBall(), Snowball("GiantSnowball", GiantDiameter, mass: 30)];
 
@@ -23,38 +33,37 @@ internal static class AvalancheObjects
         Tumbling(name, () => new SphereCollider { Radius = diameter / 2 }, mass, diameter / 2, ball =>
         {
             var band = new Vector3(diameter * 1.03f, diameter * 0.17f, diameter * 1.03f);
-            ball.Part(Shapes.Sphere, Powder(Snow), default, new(diameter));
-            ball.Part(Shapes.Torus, Glow(), default, band);
-            ball.Part(Shapes.Torus, Glow(), default, band, new(90, 0, 0));
-            for (var lump = 0; lump < 5; lump++)
+            ball.Part(Shapes.Sphere, Packed, default, new(diameter));
+            ball.Part(Shapes.Torus, Hurts, default, band);
+            ball.Part(Shapes.Torus, Hurts, default, band, new(90, 0, 0));
+            for (var lump = 0; lump < 3; lump++)
             {
-                var way = Modelling.Around((lump * 72) + 36, diameter * 0.42f, diameter * (lump % 2 == 0 ? 0.2f : -0.2f));
-                ball.Part(Shapes.Sphere, Powder(SnowShade), way, new(diameter * 0.3f));
+                var way = Modelling.Around((lump * 120) + 45, diameter * 0.42f, diameter * (lump - 1) * 0.2f);
+                ball.Part(Shapes.Sphere, Lumps, way, new(diameter * 0.32f));
             }
         });
 
     private static Template Boulder() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, BoulderSize / 2, rock =>
     {
-        rock.Part(Shapes.RoundedBox, new Material(Rock) { Gloss = 0.2f }, default, new(BoulderSize)).Bevel = 0.6f;
+        rock.Part(Shapes.RoundedBox, Stone, default, new(BoulderSize)).Bevel = 0.6f;
         foreach (var face in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Forward])
         {
             var crack = face * (BoulderSize / 2);
             var size = Vector3.One * 0.3f + ((Vector3.One - Abs(face)) * BoulderSize * 0.7f);
-            rock.Part(Shapes.Box, Glow(), crack, size with { Y = face == Vector3.Up ? 0.3f : size.Y * 0.3f });
-            rock.Part(Shapes.Box, Glow(), -crack, size with { X = face == Vector3.Right ? 0.3f : size.X * 0.3f });
+            rock.Part(Shapes.Box, Hurts, crack, size with { Y = face == Vector3.Up ? 0.3f : size.Y * 0.3f });
+            rock.Part(Shapes.Box, Hurts, -crack, size with { X = face == Vector3.Right ? 0.3f : size.X * 0.3f });
         }
 
-        rock.Part(Shapes.Box, Powder(Snow), new(0, BoulderSize * 0.48f, 0), new(BoulderSize * 0.8f, 0.35f, BoulderSize * 0.8f));
+        rock.Part(Shapes.Box, Packed, new(0, BoulderSize * 0.48f, 0), new(BoulderSize * 0.8f, 0.35f, BoulderSize * 0.8f));
     });
 
     private static Template SpikyIceBall() => Tumbling("IceBall", () => new SphereCollider { Radius = IceBallDiameter / 2 }, mass: 10, IceBallDiameter / 2, ball =>
     {
-        ball.Part(Shapes.Sphere, new Material(Ice) { Gloss = 0.9f, Emission = 0.2f }, default, new(IceBallDiameter));
-        foreach (var axis in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+        ball.Part(Shapes.Sphere, Clear, default, new(IceBallDiameter));
+        foreach (var turn in Spikes)
         {
-            var spike = ball.AddChild("Spike", axis * IceBallDiameter * 0.5f);
-            spike.Transform.LocalRotation = Quaternion.FromTo(Vector3.Up, axis);
-            spike.Part(Shapes.Cone, Glow(), new(0, 0.3f, 0), new(0.9f, 1.1f, 0.9f));
+            var tip = Quaternion.Euler(turn.X, turn.Y, turn.Z).Rotate(Vector3.Up) * ((IceBallDiameter / 2) + 0.3f);
+            ball.Part(Shapes.Cone, Hurts, tip, new(0.9f, 1.1f, 0.9f), turn);
         }
     });
 
