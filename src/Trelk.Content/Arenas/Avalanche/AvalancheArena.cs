@@ -39,7 +39,8 @@ public static class AvalancheArena
         var game = scene.Add("Avalanche")
             .With(new AvalancheInstaller { Config = Tuning })
             .With(new AvalancheGameController())
-            .With(new AvalancheEventSender());
+            .With(new AvalancheEventSender())
+            .With(new AvalancheCameraTilt());
 
         AvalancheSlope.Build(scene.Add("Arena"));
         AvalancheScenery.Build(scene.Add("Scenery"));
