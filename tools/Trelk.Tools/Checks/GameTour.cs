@@ -77,10 +77,13 @@ internal sealed class GameTour(GameDriver game, Report report)
         }
     }
 
-    /// <summary>The interface of a kind of game needs the services of such a scene, and is inspected with it.</summary>
+    /// <summary>
+    /// The interface of a kind of game, and a mini-game's bot, need the services of such a scene, and are inspected with it.
+    /// </summary>
     private bool IsBuiltByALocation(Template template) => game.Locations().Any(location =>
         game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
-        && data.templateObjects.Contains(template));
+        && data.templateObjects.Contains(template))
+        || game.Resolve<ProceduralMultiplayerConfig>().SceneConfigs.Values.Any(entry => entry.BotTemplate == template);
 
     private void Build(Template template)
     {

@@ -31,7 +31,7 @@ public static class AvalancheArena
     /// <summary>Objects come often enough that a climber who only runs straight is hit several times on the way.</summary>
     private static AvalancheConfig Tuning => new() { SpawnRate = 0.5f, Objects = AvalancheObjects.All };
 
-    public static Viewpoint CardView { get; } = new(From: new(-22, 26, 112), Towards: new(2, 33, 196), FieldOfView: 48);
+    public static Viewpoint CardView { get; } = new(From: new(20, 56, 230), Towards: new(-4, 31, 176), FieldOfView: 50);
 
     public static void Build(Scene scene)
     {

@@ -15,6 +15,7 @@ internal static class AvalancheFinish
     private const float TriggerDepth = 8;
     private const float ArchHeight = 9;
     private const int Squares = 28;
+    private const float BannerSquare = 0.8f;
 
     /// <summary>Its checkpoint, at the middle of the line and facing on.</summary>
     public static TrelkCheckpoint Build(SceneObject stage, float width)
@@ -66,11 +67,14 @@ internal static class AvalancheFinish
 
         var banner = arch.Group("Banner", Vector3.Up * (ArchHeight - 0.8f));
         banner.Part(Shapes.Box, new Material(Banner) { Emission = 0.2f }, default, new(span, 1.6f, 0.4f));
-        var side2 = 1.6f / 2;
-        for (var square = 0; square < (int)(span / side2); square++)
+        for (var square = 0; square < (int)(span / BannerSquare); square++)
         {
-            var x = (square - ((span / side2) - 1) / 2f) * side2;
-            banner.Part(Shapes.Cube, square % 2 == 0 ? Palette.Ink : Color.White, new(x, 0, -0.22f), new(side2, side2, 0.05f)).CastsShadow = false;
+            var x = (square - ((span / BannerSquare) - 1) / 2f) * BannerSquare;
+            var color = square % 2 == 0 ? Palette.Ink : Color.White;
+            foreach (var face in (float[])[-0.22f, 0.22f])
+            {
+                banner.Part(Shapes.Cube, color, new(x, 0, face), new(BannerSquare, BannerSquare, 0.05f)).CastsShadow = false;
+            }
         }
     }
 }

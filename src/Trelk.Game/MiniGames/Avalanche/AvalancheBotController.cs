@@ -39,6 +39,9 @@ public sealed class AvalancheBotController : BotControllerBase
 
     private static readonly BotState[] States = [BotState.Afk, BotState.Wondering, BotState.MovingToFinish];
 
+    /// <summary>Bursts where a bot leaves the run at the top, so that it is seen to have made it.</summary>
+    public Template? leaveEffect;
+
     private BotState _currentState = BotState.Afk;
 
     public AvalancheBotController()
@@ -135,6 +138,7 @@ public sealed class AvalancheBotController : BotControllerBase
         if (finish.Position.Z - Transform.Position.Z < FinishReach)
         {
             Log("made it");
+            leaveEffect?.Create(Transform.Position + Vector3.Up, Quaternion.Identity);
             SceneObject.Destroy();
             yield break;
         }
