@@ -59,7 +59,13 @@ internal static class AvalancheScenery
                     var x = side * ((Width / 2) + 5 + (row * 9) + random.Range(-2f, 2f));
                     var shifted = along + random.Range(-4f, 4f) + (row * 4);
                     var spot = shifted < 0 ? InCamp(x, -shifted) : shifted > Length ? OnSummit(x, shifted - Length) : OnSlope(x, shifted);
-                    woods.Fir(spot, Spruce, scale: random.Range(1.3f, 2.2f) + (row * 0.3f));
+                    var fir = woods.Fir(spot, Spruce, scale: random.Range(1.3f, 2.2f) + (row * 0.3f));
+
+                    // Only the row by the wall throws a shadow that anyone on the run could see.
+                    if (row > 0)
+                    {
+                        fir.GetAllInChildren<MeshRenderer>().ForEach(part => part.CastsShadow = false);
+                    }
                 }
             }
         }

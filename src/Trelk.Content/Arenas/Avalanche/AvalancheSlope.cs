@@ -63,7 +63,9 @@ internal static class AvalancheSlope
     {
         var middle = new Vector3(0, -Thickness / 2, lines ? length / 2 : 0);
         place.Add(new BoxCollider { Size = new(Width + (2 * WallThickness), Thickness, length), Center = middle });
-        place.Part(Shapes.Box, Powder(Snow), middle, new(Width + (2 * Flanks), Thickness, length)).Bevel = 0.2f;
+        // The ground only catches shadows: casting its own would fill the shadow map for nothing.
+        var snow = place.Part(Shapes.Box, Powder(Snow), middle, new(Width + (2 * Flanks), Thickness, length));
+        (snow.Bevel, snow.CastsShadow) = (0.2f, false);
         if (!lines)
         {
             return;
