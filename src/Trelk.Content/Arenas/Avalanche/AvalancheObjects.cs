@@ -20,14 +20,17 @@ internal static class AvalancheObjects
     private static readonly Material Hurts = Glow();
     private static readonly Material Packed = Powder(Snow);
     private static readonly Material Lumps = Powder(SnowShade);
-    private static readonly Material Stone = new(Rock) { Gloss = 0.2f };
+    private static readonly Material Stone = new(Boulder) { Gloss = 0.15f };
     private static readonly Material Clear = new(Ice) { Gloss = 0.9f, Emission = 0.2f };
 
     /// <summary>The turns that point a cone, which stands along +Y, along each of the six axes.</summary>
     private static readonly Vector3[] Spikes = [default, new(180, 0, 0), new(0, 0, 90), new(0, 0, -90), new(90, 0, 0), new(-90, 0, 0)];
 
+    private static readonly (Vector3 Face, Vector3 Across, Vector3 Along)[] Faces =
+        [(Vector3.Up, Vector3.Right, Vector3.Forward), (Vector3.Right, Vector3.Up, Vector3.Forward), (Vector3.Forward, Vector3.Right, Vector3.Up)];
+
     public static IReadOnlyList<Template> All { get; } =
-        [Snowball("Snowball", SnowballDiameter, mass: 14), Boulder(), SpikyIceBall(), Snowball("GiantSnowball", GiantDiameter, mass: 30)];
+        [Snowball("Snowball", SnowballDiameter, mass: 14), Rockfall(), SpikyIceBall(), Snowball("GiantSnowball", GiantDiameter, mass: 30)];
 
     private static Template Snowball(string name, float diameter, float mass) =>
         Tumbling(name, () => new SphereCollider { Radius = diameter / 2 }, mass, diameter / 2, ball =>
@@ -43,15 +46,17 @@ internal static class AvalancheObjects
             }
         });
 
-    private static Template Boulder() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, BoulderSize / 2, rock =>
+    private static Template Rockfall() => Tumbling("Boulder", () => new BoxCollider { Size = new(BoulderSize) }, mass: 18, BoulderSize / 2, rock =>
     {
         rock.Part(Shapes.RoundedBox, Stone, default, new(BoulderSize)).Bevel = 0.6f;
-        foreach (var face in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Forward])
+        // A glowing cross of cracks on three faces, and one crack on each of the others.
+        foreach (var (face, across, along) in Faces)
         {
-            var crack = face * (BoulderSize / 2);
-            var size = Vector3.One * 0.3f + ((Vector3.One - Abs(face)) * BoulderSize * 0.7f);
-            rock.Part(Shapes.Box, Hurts, crack, size with { Y = face == Vector3.Up ? 0.3f : size.Y * 0.3f });
-            rock.Part(Shapes.Box, Hurts, -crack, size with { X = face == Vector3.Right ? 0.3f : size.X * 0.3f });
+            var (length, thin) = (BoulderSize * 0.7f, 0.26f);
+            var depth = face * 0.3f;
+            rock.Part(Shapes.Box, Hurts, face * (BoulderSize / 2), Abs((across * length) + (along * thin) + depth));
+            rock.Part(Shapes.Box, Hurts, face * (BoulderSize / 2), Abs((along * length) + (across * thin) + depth));
+            rock.Part(Shapes.Box, Hurts, -face * (BoulderSize / 2), Abs((across * length) + (along * thin) + depth), face * 30);
         }
 
         rock.Part(Shapes.Box, Packed, new(0, BoulderSize * 0.48f, 0), new(BoulderSize * 0.8f, 0.35f, BoulderSize * 0.8f));

@@ -14,6 +14,7 @@ internal static class AvalanchePalette
     public static readonly Color Groove = Color.Hex(0xB9CCF4);
     public static readonly Color Ice = Color.Hex(0x8FE3FF);
     public static readonly Color Rock = Color.Hex(0x7F8AD0);
+    public static readonly Color Boulder = Color.Hex(0x8A8296);
     public static readonly Color DeepRock = Color.Hex(0x6168B8);
     public static readonly Color Spruce = Color.Hex(0x1FA36B);
     public static readonly Color Timber = Color.Hex(0xB8743F);
