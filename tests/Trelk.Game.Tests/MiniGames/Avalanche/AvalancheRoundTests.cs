@@ -15,6 +15,9 @@ public sealed class AvalancheRoundTests : AvalancheTest
     public void TheTimerCountsDownFromOneBelowTheRoundAndTheDeadlineLosesWithItsReason()
     {
         Enter();
+
+        // The start and the line at the top: a skip from the start must land on the finish.
+        Assert.Equal(2, Checkpoints.Checkpoints.Count);
         Assert.Equal("49", TimerText);
         RunUntilRoundTime(49.5);
         Assert.Equal(("0", false), (TimerText, Game.Find<LosePopup>() is not null));
