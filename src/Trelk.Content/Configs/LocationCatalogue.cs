@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
@@ -40,7 +41,12 @@ public static class LocationCatalogue
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
-        Level(LocationId.Avalanche, 11, AvalancheArena.LevelName, AvalancheArena.Build, AvalancheArena.CardView, kind: MiniGameType.Avalanche),
+        Level(
+            LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
+            kind: MiniGameType.GlassBridge),
+        Level(
+            LocationId.Avalanche, 11, AvalancheArena.LevelName, AvalancheArena.Build, AvalancheArena.CardView,
+            kind: MiniGameType.Avalanche),
     ];
 
     private static Entry Screen(LocationId id, int buildIndex, string analyticsId, Action<Scene> build, SceneType type) =>

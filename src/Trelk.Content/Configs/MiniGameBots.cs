@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 
@@ -11,6 +12,7 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
+            [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
             [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template),
         },
     };

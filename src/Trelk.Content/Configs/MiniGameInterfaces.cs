@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
 
@@ -11,6 +12,7 @@ public static class MiniGameInterfaces
         MiniGameUITemplates =
         {
             [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
+            [MiniGameType.GlassBridge] = new() { templateObjects = [ProgressHud.DistanceBar, GlassBridgeHud.View] },
             [MiniGameType.Avalanche] = new() { templateObjects = [ProgressHud.DistanceBar, AvalancheHud.Timer, AvalancheHud.Hint] },
         },
     };

@@ -78,12 +78,14 @@ internal sealed class GameTour(GameDriver game, Report report)
     }
 
     /// <summary>
-    /// The interface of a kind of game, and a mini-game's bot, need the services of such a scene, and are inspected with it.
+    /// The interface of a kind of game, and the bots of a mini-game, need the services of such a scene, and are inspected
+    /// with it.
     /// </summary>
     private bool IsBuiltByALocation(Template template) => game.Locations().Any(location =>
-        game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
-        && data.templateObjects.Contains(template))
-        || game.Resolve<ProceduralMultiplayerConfig>().SceneConfigs.Values.Any(entry => entry.BotTemplate == template);
+        (game.Resolve<MiniGameUIConfig>().MiniGameUITemplates.TryGetValue(location.miniGameType, out var data)
+            && data.templateObjects.Contains(template))
+        || game.Resolve<ProceduralMultiplayerConfig>().SceneConfigs.GetValueOrDefault(location.GetSceneName())?.BotTemplate
+            == template);
 
     private void Build(Template template)
     {

@@ -58,6 +58,7 @@ public static class AllShots
         new("RewardedAd", WatchForDoubleCoins),
         new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
+        .. GlassBridgeShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>

@@ -1,5 +1,6 @@
 using Trelk.Content.Courses.Routes;
 using Trelk.Game.MiniGames.Avalanche;
+using Trelk.Game.MiniGames.GlassBridge;
 
 namespace Trelk.Tools.Autopilot.Pilots;
 
@@ -9,6 +10,7 @@ public static class AllPilots
     public static IPilot Create(Briefing briefing) => briefing.Scene switch
     {
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
+        var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
         var scene when scene.Find<AvalancheSpawner>() is not null => new AvalanchePilot(briefing),
         var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
     };
