@@ -26,7 +26,7 @@ public static class AllSounds
             new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
             new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
-            new(SoundNames.AvalancheRumble) { AudioClips = [AvalancheSounds.Rumble], Volume = 0.5f, PitchOffset = 0.1f },
+            new(SoundNames.AvalancheRumble) { AudioClips = [AvalancheSounds.Rumble], Volume = 0.25f, PitchOffset = 0.1f },
             new(SoundNames.AvalancheHit) { AudioClips = [AvalancheSounds.Thump], Volume = 0.7f, PitchOffset = 0.06f },
             new(SoundNames.AvalancheTick) { AudioClips = [AvalancheSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
             new(SoundNames.AvalancheTimeUp) { AudioClips = [AvalancheSounds.Gong], Volume = 0.6f },
