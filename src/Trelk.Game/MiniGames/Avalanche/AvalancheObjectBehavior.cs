@@ -3,7 +3,10 @@ using Trelk.Game.Framework.Extensions;
 
 namespace Trelk.Game.MiniGames.Avalanche;
 
-/// <summary>One tumbling object: it grows in, is driven down the slope up to a top speed, and shrinks away in the end.</summary>
+/// <summary>
+/// One tumbling object: it grows in, is driven down the slope up to a top speed, and shrinks away in the end. Then it leaves
+/// the scene, or waits inactive for its factory to send it down again.
+/// </summary>
 public sealed class AvalancheObjectBehavior : Component
 {
     public const float GrowSeconds = 0.5f;
@@ -21,6 +24,11 @@ public sealed class AvalancheObjectBehavior : Component
     private float _speed;
     private bool _canMove;
     private bool _isShrinking;
+    private Vector3? _fullScale;
+    private DelayedCall? _expiry;
+
+    /// <summary>Takes the object when it has shrunk away, in place of its removal.</summary>
+    public Action<AvalancheObjectBehavior>? Removed { get; set; }
 
     public Vector3 MoveDirection => _moveDirection;
 
@@ -31,12 +39,13 @@ public sealed class AvalancheObjectBehavior : Component
     {
         _moveDirection = moveDirection.Normalized;
         _speed = speed;
+        _isShrinking = false;
         Transform.RandomizeRotation();
-        var scale = Transform.LocalScale;
+        _fullScale ??= Transform.LocalScale;
         Transform.LocalScale = new Vector3(0.1f);
-        Transform.TweenScale(scale, GrowSeconds).Eased(Ease.OutBounce);
+        Transform.TweenScale(_fullScale.Value, GrowSeconds).Eased(Ease.OutBounce);
         _canMove = true;
-        CallAfter(autoDestroyTime, AnimateDestroy);
+        _expiry = CallAfter(autoDestroyTime, AnimateDestroy);
     }
 
     /// <summary>Shrinks it to nothing, then removes it. A second call changes nothing.</summary>
@@ -48,8 +57,22 @@ public sealed class AvalancheObjectBehavior : Component
         }
 
         _isShrinking = true;
+        _expiry?.Cancel();
         Transform.KillTweens();
-        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(SceneObject.Destroy);
+        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(Remove);
+    }
+
+    private void Remove()
+    {
+        _canMove = false;
+        if (Removed is { } removed)
+        {
+            removed(this);
+        }
+        else
+        {
+            SceneObject.Destroy();
+        }
     }
 
     protected override void OnPhysicsStep()

@@ -1,3 +1,5 @@
+using Trelk.Game.MiniGames.Avalanche;
+
 namespace Trelk.Game.Tests.MiniGames.Avalanche;
 
 public sealed class AvalancheObjectTests : AvalancheTest
@@ -12,7 +14,7 @@ public sealed class AvalancheObjectTests : AvalancheTest
         Enter();
         var first = Objects[0];
         var (lowest, fastest) = (float.MaxValue, 0f);
-        while (!first.IsDestroyed && Time.Now < 14)
+        while (first.SceneObject.IsActive && Time.Now < 14)
         {
             Game.RunFrames(1);
             var place = first.Transform.Position;
@@ -21,8 +23,31 @@ public sealed class AvalancheObjectTests : AvalancheTest
             (lowest, fastest) = (MathF.Min(lowest, place.Z), MathF.Max(fastest, first.rigidBody.Velocity.Length()));
         }
 
-        Assert.True(first.IsDestroyed);
+        Assert.False(first.SceneObject.IsActive);
         Assert.InRange(lowest, -8, 2);
         Assert.InRange(fastest, first.maxMoveSpeed - 1, first.maxMoveSpeed + 0.5f);
+    }
+
+    [Fact]
+    public void AnObjectThatShrankAwayComesDownAgainLikeANewOne()
+    {
+        Enter();
+        var (factory, template) = (Game.Find<AvalancheObjectFactory>()!, Game.Resolve<AvalancheConfig>().Objects[0]);
+        var used = factory.Create(template, new Vector3(0, 40, 215), Quaternion.Identity, null);
+        used.Initialize(Vector3.Back, 50);
+        var fullScale = Vector3.One;
+        Game.RunSeconds(1);
+        used.AnimateDestroy();
+        Game.RunSeconds(0.5f);
+        Assert.False(used.SceneObject.IsActive);
+
+        var place = new Vector3(-10, 40, 212);
+        var again = factory.Create(template, place, Quaternion.Identity, null);
+        Assert.Same(used, again);
+        Assert.Equal((true, Vector3.Zero), (again.SceneObject.IsActive, again.rigidBody.Velocity));
+        Assert.InRange(Vector3.Distance(place, again.Transform.Position), 0, 0.01f);
+        again.Initialize(Vector3.Back, 50);
+        Game.RunSeconds(1);
+        Assert.Equal((fullScale, false), (again.Transform.LocalScale, again.IsShrinking));
     }
 }
