@@ -78,6 +78,9 @@ internal static class AvalancheObjects
     private static Template Tumbling(string name, Func<Collider> collider, float mass, float reach, Action<SceneObject> dress) =>
         new(name, root =>
         {
+            // The camera looks through them, or each that rolls past behind the player would pull it in close. Its parts
+            // take the layer as they are added.
+            root.Layer = Layer.IgnoreRaycast;
             var body = new RigidBody { Mass = mass };
             root.With(body).With(collider()).With(new AvalancheStunPart()).Add(new AvalancheObjectBehavior { rigidBody = body });
             root.Add(new BlobShadow { Radius = reach * 0.85f, Opacity = 0.35f, MaxHeight = 40, GroundMask = Layers.World });
