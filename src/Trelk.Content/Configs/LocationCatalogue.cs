@@ -1,5 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
@@ -44,6 +46,12 @@ public static class LocationCatalogue
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
             kind: MiniGameType.GlassBridge),
+        Level(
+            LocationId.ColorBlockRun, 9, ColorBlockRun.LevelName, ColorBlockRun.Build, ColorBlockRun.CardView,
+            kind: MiniGameType.ColorRun),
+        Level(
+            LocationId.RedLight, 10, RedLightArena.LevelName, RedLightArena.Build, RedLightArena.CardView,
+            kind: MiniGameType.RedLight),
         Level(
             LocationId.Avalanche, 11, AvalancheArena.LevelName, AvalancheArena.Build, AvalancheArena.CardView,
             kind: MiniGameType.Avalanche),

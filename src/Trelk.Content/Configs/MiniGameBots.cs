@@ -1,5 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 
@@ -13,6 +15,8 @@ public static class MiniGameBots
         SceneConfigs =
         {
             [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
+            [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot),
+            [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template),
             [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template),
         },
     };

@@ -1,5 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
 
@@ -13,6 +15,8 @@ public static class MiniGameInterfaces
         {
             [MiniGameType.Trelk] = new() { templateObjects = [ProgressHud.CheckpointBar, ProgressHud.Timer] },
             [MiniGameType.GlassBridge] = new() { templateObjects = [ProgressHud.DistanceBar, GlassBridgeHud.View] },
+            [MiniGameType.ColorRun] = new() { templateObjects = [ProgressHud.DistanceBar, ColorRunHud.Info] },
+            [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
             [MiniGameType.Avalanche] = new() { templateObjects = [ProgressHud.DistanceBar, AvalancheHud.Timer, AvalancheHud.Hint] },
         },
     };

@@ -1,4 +1,6 @@
 using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.ColorRun;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Content.Sounds;
@@ -26,6 +28,13 @@ public static class AllSounds
             new(SoundNames.DoorOpen) { AudioClips = [Effects.Slide], Volume = 0.6f, PitchOffset = 0.02f },
             new(SoundNames.BridgeLower) { AudioClips = [Effects.Winch], Volume = 0.6f, PitchOffset = 0.04f },
             new(SoundNames.GlassBreak) { AudioClips = [Effects.Shatter], PitchOffset = 0.08f },
+            new(SoundNames.ColorRunCall) { AudioClips = [ColorRunSounds.Call], Volume = 0.5f, PitchOffset = 0.02f },
+            new(SoundNames.ColorRunTick) { AudioClips = [ColorRunSounds.Tick], Volume = 0.45f, PitchOffset = 0.01f },
+            new(SoundNames.ColorRunDrop) { AudioClips = [ColorRunSounds.Drop], Volume = 0.55f, PitchOffset = 0.05f },
+            new(SoundNames.WatcherTurns) { AudioClips = [RedLightSounds.Turn], Volume = 0.7f, PitchOffset = 0.02f },
+            new(SoundNames.WatcherLooksAway) { AudioClips = [RedLightSounds.LookAway], Volume = 0.5f, PitchOffset = 0.02f },
+            new(SoundNames.RedLightCaught) { AudioClips = [RedLightSounds.Caught], Volume = 0.5f, PitchOffset = 0.06f },
+            new(SoundNames.RedLightTick) { AudioClips = [RedLightSounds.Tick], Volume = 0.4f, PitchOffset = 0.01f },
             new(SoundNames.AvalancheRumble) { AudioClips = [AvalancheSounds.Rumble], Volume = 0.25f, PitchOffset = 0.1f },
             new(SoundNames.AvalancheHit) { AudioClips = [AvalancheSounds.Thump], Volume = 0.7f, PitchOffset = 0.06f },
             new(SoundNames.AvalancheTick) { AudioClips = [AvalancheSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },

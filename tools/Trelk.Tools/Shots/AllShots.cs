@@ -59,6 +59,8 @@ public static class AllShots
         new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
         .. GlassBridgeShots.All,
+        .. ColorRunShots.All,
+        .. RedLightShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>

@@ -16,6 +16,13 @@ public static class SoundNames
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";
     public const string BridgeLower = "BridgeLower";
+    public const string ColorRunCall = "ColorRunCall";
+    public const string ColorRunTick = "ColorRunTick";
+    public const string ColorRunDrop = "ColorRunDrop";
+    public const string WatcherTurns = "WatcherTurns";
+    public const string WatcherLooksAway = "WatcherLooksAway";
+    public const string RedLightCaught = "RedLightCaught";
+    public const string RedLightTick = "RedLightTick";
     public const string AvalancheRumble = "AvalancheRumble";
     public const string AvalancheHit = "AvalancheHit";
     public const string AvalancheTick = "AvalancheTick";

@@ -1,6 +1,8 @@
 using Trelk.Content.Courses.Routes;
 using Trelk.Game.MiniGames.Avalanche;
+using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.GlassBridge;
+using Trelk.Game.MiniGames.RedLight;
 
 namespace Trelk.Tools.Autopilot.Pilots;
 
@@ -11,6 +13,8 @@ public static class AllPilots
     {
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
         var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
+        var scene when scene.Find<ColorRunGenerator>() is not null => new ColorRunPilot(briefing),
+        var scene when scene.Find<RedLightGameController>() is not null => new RedLightPilot(briefing),
         var scene when scene.Find<AvalancheSpawner>() is not null => new AvalanchePilot(briefing),
         var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
     };

@@ -1,0 +1,15 @@
+namespace Trelk.Game.MiniGames.RedLight;
+
+public static class RedLightLocalizationKeys
+{
+    public const string RedLight = "RedLight/RedLight";
+    public const string GreenLight = "RedLight/GreenLight";
+    public const string Stop = "RedLight/Stop";
+
+    /// <summary>What to do, while the players gather.</summary>
+    public const string Rules = "RedLight/Rules";
+
+    /// <summary>Why a round was lost, on the lose popup.</summary>
+    public const string CaughtMoving = "RedLight/CaughtMoving";
+    public const string OutOfTime = "RedLight/OutOfTime";
+}

@@ -1,0 +1,77 @@
+using Trelk.Content.Arenas.ColorRun;
+using Trelk.Engine.Physics;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.ColorRun;
+using Trelk.Game.MiniGames.Core;
+using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Tools.Driving;
+
+namespace Trelk.Game.Tests.MiniGames.ColorRun;
+
+/// <summary>Plays the colour run's arena on a floor of the test's own size, with as many bots as it asks for.</summary>
+public abstract class ColorRunTest : JournalTest
+{
+    protected int Rows { get; set; } = 3;
+
+    protected int Columns { get; set; } = 10;
+
+    protected (int Min, int Max) BotsAmount { get; set; } = (0, 0);
+
+    protected ColorRunGenerator Generator => Game.Find<ColorRunGenerator>()!;
+
+    protected ColorRunGrid Grid => Generator.Grid!;
+
+    protected IEnumerable<ColorRunPlatform> Blocks => Generator.Platforms;
+
+    protected Player Player => Game.Find<Player>()!;
+
+    protected RigidBody Body => Player.SceneObject.Require<RigidBody>();
+
+    protected List<ColorRunBotController> Bots => Host.Scenes.Active.FindAll<ColorRunBotController>();
+
+    protected override HostOptions CreateOptions()
+    {
+        var options = base.CreateOptions();
+        var config = new ColorRunConfig { Rows = Rows, Columns = Columns, Colors = ColorRunFloor.Colors };
+        return options with
+        {
+            Scenes =
+            [
+                .. options.Scenes.Select(scene => scene.Name == ColorRunInfoView.SceneName
+                    ? scene with { Build = built => ColorBlockRun.Build(built, config) }
+                    : scene),
+            ],
+        };
+    }
+
+    protected void Enter()
+    {
+        StartInMenu(project =>
+        {
+            var bots = project.Find<ConfigRepository>()!.GetConfig<ProceduralMultiplayerConfig>()!;
+            bots.SceneConfigs[ColorRunInfoView.SceneName] = new(BotsAmount, ColorBlockRun.Bot);
+        });
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ColorBlockRun)!);
+        Game.RunFrames(5);
+    }
+
+    /// <summary>Runs on until the next round of the given kind has just begun.</summary>
+    protected ColorRunRoundEvent RunUntil(ColorRunRoundType type)
+    {
+        ColorRunRoundEvent? round = null;
+        using var subscription = Game.Resolve<ISubscriber<ColorRunRoundEvent>>()
+            .Subscribe(message => round ??= message.ColorRunRoundType == type ? message : null);
+        Game.RunUntil(() => round is not null, timeoutSeconds: 12);
+        return round!;
+    }
+
+    /// <summary>Puts the player on the middle of a block, at rest.</summary>
+    protected void StandOn(ColorRunPlatform block)
+    {
+        Body.Teleport(block.Transform.Position + (Vector3.Up * 0.1f));
+        Body.Velocity = Vector3.Zero;
+        Game.RunFrames(3);
+    }
+}
