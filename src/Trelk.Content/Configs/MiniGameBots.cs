@@ -1,6 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
@@ -18,6 +19,7 @@ public static class MiniGameBots
             [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot),
             [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template),
             [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template),
+            [nameof(LocationId.Mingle)] = new((9, 11), MingleBots.Bot),
         },
     };
 }

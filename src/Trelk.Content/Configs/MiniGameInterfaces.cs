@@ -1,6 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
 using Trelk.Game.MiniGames.Core;
@@ -18,6 +19,7 @@ public static class MiniGameInterfaces
             [MiniGameType.ColorRun] = new() { templateObjects = [ProgressHud.DistanceBar, ColorRunHud.Info] },
             [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
             [MiniGameType.Avalanche] = new() { templateObjects = [ProgressHud.DistanceBar, AvalancheHud.Timer, AvalancheHud.Hint] },
+            [MiniGameType.Mingle] = new() { templateObjects = [MingleHud.Phase, MingleHud.Goal, MingleHud.Round] },
         },
     };
 }

@@ -1,5 +1,6 @@
 using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
+using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;
 
@@ -39,6 +40,10 @@ public static class AllSounds
             new(SoundNames.AvalancheHit) { AudioClips = [AvalancheSounds.Thump], Volume = 0.7f, PitchOffset = 0.06f },
             new(SoundNames.AvalancheTick) { AudioClips = [AvalancheSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
             new(SoundNames.AvalancheTimeUp) { AudioClips = [AvalancheSounds.Gong], Volume = 0.6f },
+            new(SoundNames.MingleCall) { AudioClips = [MingleSounds.Call], Volume = 0.6f, PitchOffset = 0.01f },
+            new(SoundNames.MingleDoorShut) { AudioClips = [MingleSounds.DoorShut], Volume = 0.6f, PitchOffset = 0.06f },
+            new(SoundNames.MingleTick) { AudioClips = [MingleSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
+            new(SoundNames.MingleOut) { AudioClips = [MingleSounds.Out], Volume = 0.5f, PitchOffset = 0.02f },
         ],
     };
 }

@@ -13,12 +13,15 @@ internal sealed class Tally : IDisposable
 
     private readonly DisposableBag _subscriptions = new();
     private readonly Scene _scene;
+    private readonly IPilot _pilot;
+    private int _milestones;
     private double _progressTime = Time.RealNow;
     private int _deathsSinceProgress;
 
     public Tally(GameDriver game, IPilot pilot, Action<string> complain)
     {
         _scene = game.Host.Scenes.Active;
+        _pilot = pilot;
         _subscriptions.Subscribe(game.Resolve<ISubscriber<CheckpointReachedEvent>>(), _ =>
         {
             Checkpoints++;
@@ -45,6 +48,11 @@ internal sealed class Tally : IDisposable
 
     public void CountHeads()
     {
+        if (_pilot.Milestones > _milestones)
+        {
+            (_milestones, _progressTime, _deathsSinceProgress) = (_pilot.Milestones, Time.RealNow, 0);
+        }
+
         if (Time.FrameCount % FramesBetweenHeadCounts == 0)
         {
             var bots = _scene.FindAll<Mover>().Count(mover => mover.IsRunning && mover.SceneObject.Get<Player>() is null);

@@ -61,6 +61,7 @@ public static class AllShots
         .. GlassBridgeShots.All,
         .. ColorRunShots.All,
         .. RedLightShots.All,
+        .. MingleShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>

@@ -27,4 +27,8 @@ public static class SoundNames
     public const string AvalancheHit = "AvalancheHit";
     public const string AvalancheTick = "AvalancheTick";
     public const string AvalancheTimeUp = "AvalancheTimeUp";
+    public const string MingleCall = "MingleCall";
+    public const string MingleDoorShut = "MingleDoorShut";
+    public const string MingleTick = "MingleTick";
+    public const string MingleOut = "MingleOut";
 }

@@ -3,9 +3,10 @@ using Trelk.Content.Arenas.ColorRun;
 using Trelk.Engine.Localization;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.ColorRun;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.LevelEnd;
-using Trelk.Game.UI.Progress;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.ColorRun;
@@ -123,7 +124,9 @@ public sealed class ColorRunRoundTests : ColorRunTest
         Game.RunFrames(5);
         Assert.NotEqual(ColorRunInfoView.SceneName, Host.Scenes.Active.Name);
         Assert.Null(Game.Find<ColorRunInfoView>());
-        Assert.NotNull(Game.Find<TrelkProgressBar>());
+        var kind = Game.Resolve<ScenesConfig>().FindByScene(Host.Scenes.Active)!.miniGameType;
+        var expected = Game.Resolve<MiniGameUIConfig>().MiniGameUITemplates[kind].templateObjects;
+        Assert.Equal(expected.Count, Game.Find<MiniGameUIManager>()!.SceneObject.Children.Count);
     }
 
     [Fact]

@@ -15,6 +15,12 @@ public interface IPilot : IDisposable
     /// <summary>Where it is and what it is trying, for a message about a death or a timeout.</summary>
     string Whereabouts { get; }
 
+    /// <summary>
+    /// Steps of the game's own that it has seen taken, such as rounds survived; a new one counts as progress, like a
+    /// checkpoint, for a location that has none or few.
+    /// </summary>
+    int Milestones => 0;
+
     /// <summary>Called before each frame in which nothing covers the game.</summary>
     Intent Step();
 }

@@ -1,0 +1,164 @@
+using Trelk.Engine.Physics;
+using Trelk.Game.MiniGames.Core;
+
+namespace Trelk.Game.MiniGames.Mingle;
+
+/// <summary>
+/// A bot that plays by itself, unknown to the round controller: it wanders about the carousel while it turns and then runs
+/// to a room of its own choosing, shifting its own position. Its template carries no <see cref="MinglePlayer"/>.
+/// </summary>
+public sealed class MingleBot2Controller : BotControllerBase
+{
+    private const float Speed = 5;
+    private const float ArrivalDistance = 0.5f;
+    private const float WanderNearest = 5;
+    private const float WanderFurthest = 15;
+    private const float EliminatedSeconds = 2;
+
+    [Inject] private readonly RoomController _roomController = null!;
+    [Inject] private readonly ISubscriber<MingleStateChangedEvent> _stateChangedSubscriber = null!;
+
+    private readonly DisposableBag _disposable = new();
+    private Step? _move;
+    private RigidBody _body = null!;
+
+    public enum BotState
+    {
+        Idle = 0,
+        Carousel = 1,
+        PrepareToRun = 2,
+        RunningToDoor = 3,
+        Eliminated = 4,
+    }
+
+    public BotState CurrentState { get; private set; } = BotState.Idle;
+
+    public bool IsAlive { get; private set; } = true;
+
+    public Room? TargetRoom { get; private set; }
+
+    public static Vector3 GetRandomPointAround(RandomSource random, Vector3 origin, float minDistance, float maxDistance)
+    {
+        var distance = random.Range(minDistance, maxDistance);
+        var (sin, cos) = MathF.SinCos(random.Range(0, 2 * MathF.PI));
+        return origin + new Vector3(distance * cos, 0, distance * sin);
+    }
+
+    public void HandleStateChange(MingleState state)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        StopCurrentBehavior();
+        switch (state)
+        {
+            case MingleState.Carousel:
+                CurrentState = BotState.Carousel;
+                StartStateMachine();
+                break;
+            case MingleState.PrepareToRun:
+                CurrentState = BotState.PrepareToRun;
+                break;
+            case MingleState.RunToRoom:
+                CurrentState = BotState.RunningToDoor;
+                FindRandomRoomAndRun();
+                break;
+        }
+    }
+
+    public void StartStateMachine()
+    {
+        StopCurrentBehavior();
+        RunBehaviour(StateMachine());
+    }
+
+    public void FindRandomRoomAndRun()
+    {
+        if (_roomController.Rooms.Count > 0)
+        {
+            TargetRoom = _roomController.GetRandomRoom();
+            StartMoveToPoint(TargetRoom.Transform.Position);
+        }
+    }
+
+    public void StartMoveToPoint(Vector3 target, Action? onArrived = null)
+    {
+        _move?.Stop();
+        _move = StartStep(Shift(target, onArrived));
+    }
+
+    /// <summary>Out of the game: its object goes a little later.</summary>
+    public void Eliminate()
+    {
+        IsAlive = false;
+        CurrentState = BotState.Eliminated;
+        CallAfter(EliminatedSeconds, SceneObject.Destroy);
+    }
+
+    /// <summary>Stays where it is.</summary>
+    public override void Die()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _body = SceneObject.Require<RigidBody>();
+    }
+
+    protected override void OnStart() =>
+        _disposable.Subscribe(_stateChangedSubscriber, message => HandleStateChange(message.State));
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _disposable.Dispose();
+    }
+
+    private void StopCurrentBehavior()
+    {
+        StopBehaviour();
+        _move?.Stop();
+        _move = null;
+    }
+
+    private IEnumerator<Wait> StateMachine()
+    {
+        while (IsAlive)
+        {
+            if (CurrentState == BotState.Carousel)
+            {
+                StartMoveToPoint(GetRandomPointAround(Host.Random, Transform.Position, WanderNearest, WanderFurthest));
+                yield return Wait.For(_move!);
+                yield return Wait.Seconds(Host.Random.Range(0.5f, 1.5f));
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerator<Wait> Shift(Vector3 target, Action? onArrived)
+    {
+        if (!IsAlive)
+        {
+            yield break;
+        }
+
+        target.Y = _body.Position.Y;
+        while (Vector3.Distance(_body.Position, target) > ArrivalDistance)
+        {
+            if (!IsAlive)
+            {
+                yield break;
+            }
+
+            // Shifted, not walked: it goes through whatever is in the way, at an even speed.
+            _body.Teleport(Vector3.MoveTowards(_body.Position, target, Speed * Time.Delta));
+            yield return Wait.NextFrame;
+        }
+
+        onArrived?.Invoke();
+    }
+}
