@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.Mingle;
@@ -52,6 +53,9 @@ public static class LocationCatalogue
         Level(
             LocationId.RedLight, 10, RedLightArena.LevelName, RedLightArena.Build, RedLightArena.CardView,
             kind: MiniGameType.RedLight),
+        Level(
+            LocationId.Avalanche, 11, AvalancheArena.LevelName, AvalancheArena.Build, AvalancheArena.CardView,
+            kind: MiniGameType.Avalanche),
         Level(LocationId.Mingle, 12, MingleArena.LevelName, MingleArena.Build, MingleArena.CardView, kind: MiniGameType.Mingle),
     ];
 

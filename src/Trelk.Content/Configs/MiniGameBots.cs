@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.Mingle;
@@ -17,6 +18,7 @@ public static class MiniGameBots
             [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
             [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot),
             [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template),
+            [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template),
             [nameof(LocationId.Mingle)] = new((9, 11), MingleBots.Bot),
         },
     };

@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
@@ -35,6 +36,10 @@ public static class AllSounds
             new(SoundNames.WatcherLooksAway) { AudioClips = [RedLightSounds.LookAway], Volume = 0.5f, PitchOffset = 0.02f },
             new(SoundNames.RedLightCaught) { AudioClips = [RedLightSounds.Caught], Volume = 0.5f, PitchOffset = 0.06f },
             new(SoundNames.RedLightTick) { AudioClips = [RedLightSounds.Tick], Volume = 0.4f, PitchOffset = 0.01f },
+            new(SoundNames.AvalancheRumble) { AudioClips = [AvalancheSounds.Rumble], Volume = 0.25f, PitchOffset = 0.1f },
+            new(SoundNames.AvalancheHit) { AudioClips = [AvalancheSounds.Thump], Volume = 0.7f, PitchOffset = 0.06f },
+            new(SoundNames.AvalancheTick) { AudioClips = [AvalancheSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
+            new(SoundNames.AvalancheTimeUp) { AudioClips = [AvalancheSounds.Gong], Volume = 0.6f },
             new(SoundNames.MingleCall) { AudioClips = [MingleSounds.Call], Volume = 0.6f, PitchOffset = 0.01f },
             new(SoundNames.MingleDoorShut) { AudioClips = [MingleSounds.DoorShut], Volume = 0.6f, PitchOffset = 0.06f },
             new(SoundNames.MingleTick) { AudioClips = [MingleSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },

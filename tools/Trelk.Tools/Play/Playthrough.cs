@@ -40,19 +40,22 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
     {
         var (random, jitter) = (new RandomSource(options.Seed), options.JitterMs / 1000f);
         var lag = (jitter + (1f / options.Fps)) / 2;
-        var camera = game.Find<CameraController>()!.Transform;
-        var hands = new Hands(game.Host, camera, new Fingers(game.Host.Input, jitter, random));
-        using var pilot = AllPilots.Create(new Briefing(game.Host, options.Goal, lag, random));
+        var fingers = new Fingers(game.Host.Input, jitter, random);
+        var cockpit = new Cockpit(
+            () => AllPilots.Create(new Briefing(game.Host, options.Goal, lag, random)),
+            () => new Hands(game.Host, game.Find<CameraController>()!.Transform, fingers));
+        var pilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         using var tally = new Tally(game, pilot, Complain);
         var meter = new FrameMeter(game.Host, window);
         game.RunFrame = meter.RunFrame;
 
         var (gameStart, wallStart) = (Time.RealNow, Stopwatch.GetTimestamp());
-        var outcome = PlayToEnd(game, pilot, hands, tally);
+        var outcome = PlayToEnd(game, cockpit, tally);
+        using var lastPilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         var wallTime = Stopwatch.GetElapsedTime(wallStart);
         if (outcome == Outcome.Timeout)
         {
-            Complain($"timed out at {pilot.Whereabouts}");
+            Complain($"timed out at {lastPilot.Whereabouts}");
         }
 
         foreach (var error in game.Errors.Distinct())
@@ -66,7 +69,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
             meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs);
     }
 
-    private Outcome PlayToEnd(GameDriver game, IPilot pilot, Hands hands, Tally tally)
+    private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally)
     {
         var popups = game.Resolve<PopupService>();
         try
@@ -79,6 +82,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
                 }
 
                 tally.CountHeads();
+                var (pilot, hands) = cockpit.Take(game.Host.Scenes.Active);
                 if (popups.PopupsCount == 0 && !game.Host.IsSuspended)
                 {
                     hands.Apply(pilot.Step(), 1 / game.Fps);
@@ -130,4 +134,24 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
     }
 
     private void Complain(string message) => complaints.WriteLine($"{location}: {message}");
+
+    /// <summary>A pilot and hands for the scene being played, made afresh when a retry loads it again.</summary>
+    private sealed class Cockpit(Func<IPilot> newPilot, Func<Hands> newHands)
+    {
+        private Scene? _scene;
+        private IPilot? _pilot;
+        private Hands? _hands;
+
+        public (IPilot Pilot, Hands Hands) Take(Scene scene)
+        {
+            if (scene != _scene && scene.Find<CameraController>() is not null)
+            {
+                // The last one is the caller's to dispose.
+                _pilot?.Dispose();
+                (_scene, _pilot, _hands) = (scene, newPilot(), newHands());
+            }
+
+            return (_pilot!, _hands!);
+        }
+    }
 }

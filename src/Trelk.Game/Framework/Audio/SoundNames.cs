@@ -23,6 +23,10 @@ public static class SoundNames
     public const string WatcherLooksAway = "WatcherLooksAway";
     public const string RedLightCaught = "RedLightCaught";
     public const string RedLightTick = "RedLightTick";
+    public const string AvalancheRumble = "AvalancheRumble";
+    public const string AvalancheHit = "AvalancheHit";
+    public const string AvalancheTick = "AvalancheTick";
+    public const string AvalancheTimeUp = "AvalancheTimeUp";
     public const string MingleCall = "MingleCall";
     public const string MingleDoorShut = "MingleDoorShut";
     public const string MingleTick = "MingleTick";

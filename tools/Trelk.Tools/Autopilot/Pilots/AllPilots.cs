@@ -1,4 +1,5 @@
 using Trelk.Content.Courses.Routes;
+using Trelk.Game.MiniGames.Avalanche;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.GlassBridge;
 using Trelk.Game.MiniGames.Mingle;
@@ -15,6 +16,7 @@ public static class AllPilots
         var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
         var scene when scene.Find<ColorRunGenerator>() is not null => new ColorRunPilot(briefing),
         var scene when scene.Find<RedLightGameController>() is not null => new RedLightPilot(briefing),
+        var scene when scene.Find<AvalancheSpawner>() is not null => new AvalanchePilot(briefing),
         var scene when scene.Find<MingleController>() is not null => new MinglePilot(briefing),
         var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
     };

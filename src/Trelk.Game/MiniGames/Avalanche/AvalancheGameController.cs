@@ -1,0 +1,81 @@
+using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Course;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.UI.LevelEnd;
+using Trelk.Game.UI.Popups;
+
+namespace Trelk.Game.MiniGames.Avalanche;
+
+/// <summary>
+/// Runs the clock of the round. The win is the checkpoint controller's, at the top; if the time runs out first, the lose
+/// popup offers the round again, or a place at the top for a rewarded ad.
+/// </summary>
+public sealed class AvalancheGameController : Component
+{
+    public const int LosePriority = 500;
+    public const string TimeUpTerm = "Avalanche/TimeUp";
+
+    [Inject] private readonly AvalancheConfig _config = null!;
+    [Inject] private readonly CheckpointControllerBase _checkpointController = null!;
+    [Inject] private readonly PopupService _popupService = null!;
+    [Inject] private readonly AbstractAdsManager _adsManager = null!;
+    [Inject] private readonly ISubscriber<LevelWinEvent> _wins = null!;
+    [Inject] private readonly IPublisher<AvalancheTimeUpEvent> _timeUp = null!;
+
+    private readonly DisposableBag _subscriptions = new();
+    private bool _hasWon;
+
+    public bool HasWon => _hasWon;
+
+    protected override void OnCreate() => _subscriptions.Subscribe(_wins, _ => _hasWon = true);
+
+    protected override void OnStart() => StartStep(Round());
+
+    protected override void OnDestroy() => _subscriptions.Dispose();
+
+    private IEnumerator<Wait> Round()
+    {
+        for (var second = 0; second < _config.RoundDuration; second++)
+        {
+            yield return Wait.Seconds(1);
+        }
+
+        if (!_hasWon)
+        {
+            Lose();
+        }
+    }
+
+    private void Lose()
+    {
+        _timeUp.Publish(new AvalancheTimeUpEvent());
+        if (_popupService.GetPopup<LosePopup>(PopupType.Lose, LosePriority, toDestroyPrevious: true) is not { } popup)
+        {
+            return;
+        }
+
+        popup.ShowMessage(TimeUpTerm);
+        popup.RespawnButton.OnClick += () =>
+        {
+            Host.Scenes.Load(Host.Scenes.Active.Name);
+            popup.SceneObject.Destroy();
+        };
+        popup.SkipButton.OnClick += () => OfferSkip(popup);
+    }
+
+    private void OfferSkip(LosePopup popup)
+    {
+        if (!_adsManager.IsAdReady(AdType.Rewarded))
+        {
+            return;
+        }
+
+        _adsManager.ShowRewardedAd(AdContext.SkipStage, () =>
+        {
+            SceneObject.Scene.Find<PlayerRespawn>()?.TeleportPlayer(_checkpointController.NextCheckpoint);
+            SceneObject.Scene.Find<Player>()?.Respawn();
+            popup.Close();
+        });
+    }
+}

@@ -1,0 +1,91 @@
+using Trelk.Engine.Physics;
+using Trelk.Game.Framework.Extensions;
+
+namespace Trelk.Game.MiniGames.Avalanche;
+
+/// <summary>
+/// One tumbling object: it grows in, is driven down the slope up to a top speed, and shrinks away in the end. Then it leaves
+/// the scene, or waits inactive for its factory to send it down again.
+/// </summary>
+public sealed class AvalancheObjectBehavior : Component
+{
+    public const float GrowSeconds = 0.5f;
+    public const float ShrinkSeconds = 0.25f;
+
+    public RigidBody rigidBody = null!;
+
+    /// <summary>In metres per second.</summary>
+    public float maxMoveSpeed = 25;
+
+    /// <summary>Seconds from the start until it removes itself.</summary>
+    public float autoDestroyTime = 15;
+
+    private Vector3 _moveDirection;
+    private float _speed;
+    private bool _canMove;
+    private bool _isShrinking;
+    private Vector3? _fullScale;
+    private DelayedCall? _expiry;
+
+    /// <summary>Takes the object when it has shrunk away, in place of its removal.</summary>
+    public Action<AvalancheObjectBehavior>? Removed { get; set; }
+
+    public Vector3 MoveDirection => _moveDirection;
+
+    public bool IsShrinking => _isShrinking;
+
+    /// <param name="speed">The acceleration along the direction, whatever the mass.</param>
+    public void Initialize(Vector3 moveDirection, float speed)
+    {
+        _moveDirection = moveDirection.Normalized;
+        _speed = speed;
+        _isShrinking = false;
+        Transform.RandomizeRotation();
+        _fullScale ??= Transform.LocalScale;
+        Transform.LocalScale = new Vector3(0.1f);
+        Transform.TweenScale(_fullScale.Value, GrowSeconds).Eased(Ease.OutBounce);
+        _canMove = true;
+        _expiry = CallAfter(autoDestroyTime, AnimateDestroy);
+    }
+
+    /// <summary>Shrinks it to nothing, then removes it. A second call changes nothing.</summary>
+    public void AnimateDestroy()
+    {
+        if (_isShrinking || SceneObject.IsDestroyed)
+        {
+            return;
+        }
+
+        _isShrinking = true;
+        _expiry?.Cancel();
+        Transform.KillTweens();
+        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(Remove);
+    }
+
+    private void Remove()
+    {
+        _canMove = false;
+        if (Removed is { } removed)
+        {
+            removed(this);
+        }
+        else
+        {
+            SceneObject.Destroy();
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!_canMove)
+        {
+            return;
+        }
+
+        rigidBody.Velocity += _moveDirection * (_speed * Time.PhysicsStep);
+        if (rigidBody.Velocity.Length() > maxMoveSpeed)
+        {
+            rigidBody.Velocity = rigidBody.Velocity.Normalized * maxMoveSpeed;
+        }
+    }
+}
