@@ -11,6 +11,10 @@ public sealed class AvalancheObjectBehavior : Component
 {
     public const float GrowSeconds = 0.5f;
     public const float ShrinkSeconds = 0.25f;
+    public const float DefaultLifetime = 15;
+
+    /// <summary>Seconds from the start of one with the default lifetime until it has shrunk away.</summary>
+    public const float LongestLife = DefaultLifetime + ShrinkSeconds;
 
     public RigidBody rigidBody = null!;
 
@@ -18,7 +22,7 @@ public sealed class AvalancheObjectBehavior : Component
     public float maxMoveSpeed = 25;
 
     /// <summary>Seconds from the start until it removes itself.</summary>
-    public float autoDestroyTime = 15;
+    public float autoDestroyTime = DefaultLifetime;
 
     private Vector3 _moveDirection;
     private float _speed;
@@ -61,6 +65,9 @@ public sealed class AvalancheObjectBehavior : Component
         Transform.KillTweens();
         Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(Remove);
     }
+
+    /// <summary>Takes it out of play at once, as if it had shrunk away.</summary>
+    internal void Park() => Remove();
 
     private void Remove()
     {

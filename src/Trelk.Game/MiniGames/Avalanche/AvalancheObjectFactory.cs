@@ -10,6 +10,18 @@ public sealed class AvalancheObjectFactory : Component
 
     public int SpareCount => _spares.Values.Sum(spares => spares.Count);
 
+    /// <summary>Makes some copies of each template while the scene loads, so that play rarely has to.</summary>
+    public void Stock(IReadOnlyList<Template> templates, int eachCount, SceneObject? parent)
+    {
+        foreach (var template in templates)
+        {
+            for (var count = 0; count < eachCount; count++)
+            {
+                Create(template, Vector3.Zero, Quaternion.Identity, parent).Park();
+            }
+        }
+    }
+
     public AvalancheObjectBehavior Create(Template template, Vector3 position, Quaternion rotation, SceneObject? parent)
     {
         if (!_spares.TryGetValue(template, out var spares))

@@ -35,7 +35,13 @@ public sealed class AvalancheSpawner : Component
         return created;
     }
 
-    protected override void OnStart() => SpawnObject();
+    protected override void OnStart()
+    {
+        // Enough for the objects that are under way at once, which the random picks share out unevenly.
+        var underWay = (int)MathF.Ceiling(AvalancheObjectBehavior.LongestLife / _config.SpawnRate);
+        factory.Stock(_config.Objects, (underWay / Math.Max(_config.Objects.Count, 1)) + 4, objectsParent);
+        SpawnObject();
+    }
 
     protected override void OnFrame()
     {
