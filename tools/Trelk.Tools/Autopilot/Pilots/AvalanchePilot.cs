@@ -33,7 +33,10 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
 
     private readonly Transform _player = briefing.Scene.Find<Player>()!.Transform;
     private readonly CheckpointControllerBase _checkpoints = briefing.Scene.Find<CheckpointControllerBase>()!;
-    private readonly List<(Vector3 Position, Vector3 Velocity, float Radius)> _seen = [];
+    private static readonly int Ticks = (int)MathF.Round(Horizon / Tick);
+
+    /// <summary>Each object seen, with where it will be at each tick ahead.</summary>
+    private readonly List<(Vector3[] Path, float Radius)> _seen = [];
     private string _doing = "starting";
 
     public bool RetriesAfterLoss => briefing.Goal == Goal.Win;
@@ -75,7 +78,7 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
             if (thing.IsRunning && thing.SceneObject.Get<RigidBody>() is { } body
                 && thing.SceneObject.GetInChildren<MeshRenderer>() is { } look)
             {
-                _seen.Add((body.Position, body.Velocity, look.Bounds.Extents.Length() / 1.7f));
+                _seen.Add((Ahead(body.Position, body.Velocity), look.Bounds.Extents.Length() / 1.7f));
             }
         }
     }
@@ -85,13 +88,14 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
     {
         var start = _player.Position + Vector3.Up;
         var clearFor = Horizon;
-        for (var time = Tick; time <= Horizon && clearFor >= Horizon; time += Tick)
+        for (var tick = 1; tick <= Ticks && clearFor >= Horizon; tick++)
         {
+            var time = tick * Tick;
             var me = start + (way * Speed * time);
             me.X = Math.Clamp(me.X, -Edge, Edge);
-            foreach (var (position, velocity, radius) in _seen)
+            foreach (var (path, radius) in _seen)
             {
-                if (Vector3.Distance(me, Ahead(position, velocity, time)) < radius + Room)
+                if (Vector3.Distance(me, path[tick]) < radius + Room)
                 {
                     clearFor = time - Tick;
                     break;
@@ -105,9 +109,11 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
         return clearFor < Horizon ? clearFor - 10 : progress - (outside * 0.5f);
     }
 
-    private static Vector3 Ahead(Vector3 position, Vector3 velocity, float time)
+    private static Vector3[] Ahead(Vector3 position, Vector3 velocity)
     {
-        for (var passed = 0f; passed < time; passed += Tick)
+        var path = new Vector3[Ticks + 1];
+        path[0] = position;
+        for (var tick = 1; tick <= Ticks; tick++)
         {
             velocity += Vector3.Back * Acceleration * Tick;
             if (velocity.Length() > TopSpeed)
@@ -115,9 +121,9 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
                 velocity = velocity.Normalized * TopSpeed;
             }
 
-            position += velocity * Tick;
+            path[tick] = path[tick - 1] + (velocity * Tick);
         }
 
-        return position;
+        return path;
     }
 }
