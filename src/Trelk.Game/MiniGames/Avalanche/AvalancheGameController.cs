@@ -2,7 +2,7 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints;
-using Trelk.Game.UI.LevelEnd;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.Avalanche;
@@ -50,32 +50,12 @@ public sealed class AvalancheGameController : Component
     private void Lose()
     {
         _timeUp.Publish(new AvalancheTimeUpEvent());
-        if (_popupService.GetPopup<LosePopup>(PopupType.Lose, LosePriority, toDestroyPrevious: true) is not { } popup)
-        {
-            return;
-        }
-
-        popup.ShowMessage(TimeUpTerm);
-        popup.RespawnButton.OnClick += () =>
-        {
-            Host.Scenes.Load(Host.Scenes.Active.Name);
-            popup.SceneObject.Destroy();
-        };
-        popup.SkipButton.OnClick += () => OfferSkip(popup);
+        RoundLoss.Open(_popupService, _adsManager, TimeUpTerm, LosePriority, SkipToFinish, replacesOthers: true);
     }
 
-    private void OfferSkip(LosePopup popup)
+    private void SkipToFinish()
     {
-        if (!_adsManager.IsAdReady(AdType.Rewarded))
-        {
-            return;
-        }
-
-        _adsManager.ShowRewardedAd(AdContext.SkipStage, () =>
-        {
-            SceneObject.Scene.Find<PlayerRespawn>()?.TeleportPlayer(_checkpointController.NextCheckpoint);
-            SceneObject.Scene.Find<Player>()?.Respawn();
-            popup.Close();
-        });
+        SceneObject.Scene.Find<PlayerRespawn>()?.TeleportPlayer(_checkpointController.NextCheckpoint);
+        SceneObject.Scene.Find<Player>()?.Respawn();
     }
 }

@@ -2,6 +2,7 @@ using Trelk.Engine.Physics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.Character.Life;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
 
@@ -181,28 +182,7 @@ public sealed class MingleController : Component
         _lost.Publish(new MingleLoseEvent());
         _hasLost = true;
         SceneObject.Scene.Find<PlayerReference>()?.Stun();
-        if (_popupService.GetPopup<LosePopup>(PopupType.Lose, PopupPriority) is not { } popup)
-        {
-            return;
-        }
-
-        popup.ShowMessage(reason);
-        popup.RespawnButton.OnClick += () =>
-        {
-            Host.Scenes.Load(Host.Scenes.Active.Name);
-            popup.SceneObject.Destroy();
-        };
-        popup.SkipButton.OnClick += () =>
-        {
-            if (_adsManager.IsAdReady(AdType.Rewarded))
-            {
-                _adsManager.ShowRewardedAd(AdContext.SkipStage, () =>
-                {
-                    HandleWin();
-                    popup.Close();
-                });
-            }
-        };
+        RoundLoss.Open(_popupService, _adsManager, reason, PopupPriority, HandleWin);
     }
 
     public void HandleWin()

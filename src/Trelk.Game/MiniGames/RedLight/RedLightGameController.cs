@@ -3,7 +3,7 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Audio;
-using Trelk.Game.UI.LevelEnd;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.RedLight;
@@ -166,40 +166,19 @@ public sealed class RedLightGameController : Component
 
         _isGameActive = false;
         _hasLost = true;
-        if (_popupService.GetPopup<LosePopup>(PopupType.Lose, LosePopupPriority) is not { } popup)
-        {
-            return;
-        }
-
-        popup.ShowMessage(reason);
-        popup.RespawnButton.OnClick += () =>
-        {
-            Host.Scenes.Load(Host.Scenes.Active.Name);
-            popup.SceneObject.Destroy();
-        };
-        popup.SkipButton.OnClick += () => OfferSkip(popup);
+        RoundLoss.Open(_popupService, _adsManager, reason, LosePopupPriority, SkipToFinish);
     }
 
-    private void OfferSkip(LosePopup popup)
+    private void SkipToFinish()
     {
-        if (!_adsManager.IsAdReady(AdType.Rewarded))
+        _checkpointController.NextCheckpoint?.TeleportPlayer();
+        if (SceneObject.Scene.Find<PlayerReference>() is { } player)
         {
-            return;
+            player.Player.Respawn();
+
+            // Or the player would stand on the finish, caught for good.
+            player.RecoverFromStun();
         }
-
-        _adsManager.ShowRewardedAd(AdContext.SkipStage, () =>
-        {
-            _checkpointController.NextCheckpoint?.TeleportPlayer();
-            if (SceneObject.Scene.Find<PlayerReference>() is { } player)
-            {
-                player.Player.Respawn();
-
-                // Or the player would stand on the finish, caught for good.
-                player.RecoverFromStun();
-            }
-
-            popup.Close();
-        });
     }
 
     private void OnLevelWin(LevelWinEvent message)
