@@ -1,61 +1,24 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Scenery;
-using Trelk.Engine.Physics;
-using Trelk.Engine.Rendering;
-using Trelk.Engine.Rendering.Meshes;
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Game.Course.Hazards;
-using Trelk.Game.Course.Surfaces;
 
 namespace Trelk.Content.Arenas.ColorRun;
 
 /// <summary>A lake of slow, marbled paint under the floor, which swallows whoever falls in with a splash.</summary>
 public static class PaintLake
 {
-    private const float TileSize = 96;
-    private const float Depth = 8;
-
-    // A respawn is immediate, so the body sinks this far first, or the splash would never be seen.
-    private const float Plunge = 2.4f;
     private const int Pixels = 256;
-
-    // Fog is worked out at the corners, so a tile needs more than four.
-    private const int Cells = 8;
-
-    private static readonly Mesh Tile = new(new MeshBuilder().AddGrid(Cells, Cells, (column, row) =>
-    {
-        var share = new Vector2(column, row) / Cells;
-        return new Vertex(new Vector3(share.X - 0.5f, 0, share.Y - 0.5f), Vector3.Up, share);
-    }));
 
     /// <summary>Soft bands of lilac and cream, swirled, which repeat without a seam.</summary>
     public static Texture Marbling { get; } = new PixelTexture("PaintMarbling", Pixels, Pixels).Paint(MarblingAt);
 
     /// <param name="area">What it must cover, out to where the fog hides its edge.</param>
-    public static void AddPaintLake(this Scene scene, Bounds area, float level)
-    {
-        var lake = scene.Add("PaintLake");
-        var paint = new Material { Texture = Marbling, Tiling = new Vector2(3), IsUnlit = true };
-        for (var x = area.Min.X; x < area.Max.X + TileSize; x += TileSize)
-        {
-            for (var z = area.Min.Z; z < area.Max.Z + TileSize; z += TileSize)
-            {
-                var tile = lake.Part(Tile, paint, new(x, level, z), new(TileSize, 1, TileSize));
-                tile.CastsShadow = false;
-                tile.SceneObject.Add(new ScrollingTexture { scrollSpeed = new(0.012f, 0.008f) });
-            }
-        }
-
-        Layer(scene, "Surface", area, level).Add(new Splashes(level, [.. ColorRunFloor.Colors.Select(color => color.Color)]));
-        Layer(scene, "Depths", area, level - Plunge).Add<KillPart>();
-    }
-
-    private static SceneObject Layer(Scene scene, string name, Bounds area, float top) => scene.Add(name).With(new BoxCollider
-    {
-        Center = area.Center with { Y = top - (Depth / 2) },
-        Size = area.Size with { Y = Depth },
-        IsTrigger = true,
-    });
+    public static void AddPaintLake(this Scene scene, Bounds area, float level) => scene.AddLiquid(
+        new Liquid(
+            "PaintLake", Marbling, Tiling: 3, Drift: new(0.012f, 0.008f), Plunge: 2.4f,
+            SplashColors: [.. ColorRunFloor.Colors.Select(color => color.Color)]),
+        area,
+        level);
 
     private static Color MarblingAt(int column, int row)
     {

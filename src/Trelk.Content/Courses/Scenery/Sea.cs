@@ -8,14 +8,17 @@ using Trelk.Game.Course.Surfaces;
 
 namespace Trelk.Content.Courses.Scenery;
 
+/// <param name="Tiling">Copies of the texture across one tile of the surface.</param>
+/// <param name="Drift">How fast the texture moves, in tiles per second.</param>
+/// <param name="Plunge">How far a body sinks before it dies. A respawn is immediate, so without it the splash is never seen.</param>
+/// <param name="SplashColors">The water's own if left out.</param>
+public sealed record Liquid(string Name, Texture Look, float Tiling, Vector2 Drift, float Plunge, Color[]? SplashColors = null);
+
 /// <summary>Open water under a whole course, which ends every fall with a splash.</summary>
 public static class Sea
 {
     private const float TileSize = 96;
     private const float Depth = 8;
-
-    // A respawn is immediate, so the player sinks this far first, or the splash would never be seen.
-    private const float Plunge = 2.6f;
     private const int Pixels = 256;
     private const int RippleCells = 6;
 
@@ -32,23 +35,30 @@ public static class Sea
     public static Texture Ripples { get; } = new PixelTexture("SeaRipples", Pixels, Pixels).Paint(RippleAt);
 
     /// <param name="area">What it must cover, out to where the fog hides its edge.</param>
-    public static void AddSea(this Scene scene, Bounds area, float level)
+    public static void AddSea(this Scene scene, Bounds area, float level) =>
+        scene.AddLiquid(new Liquid("Sea", Ripples, Tiling: 4, Drift: new(0.022f, 0.014f), Plunge: 2.6f), area, level)
+            .With(new Sway(5) { Offset = new(0.35f, 0, -0.25f) });
+
+    /// <summary>A flat, drifting surface over an area, which splashes whoever enters it and then kills them.</summary>
+    /// <param name="area">What it must cover, out to where the fog hides its edge.</param>
+    /// <returns>The surface, for any motion of its own.</returns>
+    public static SceneObject AddLiquid(this Scene scene, Liquid liquid, Bounds area, float level)
     {
-        var sea = scene.Add("Sea");
-        var water = new Material { Texture = Ripples, Tiling = new Vector2(4), IsUnlit = true };
+        var surface = scene.Add(liquid.Name);
+        var look = new Material { Texture = liquid.Look, Tiling = new Vector2(liquid.Tiling), IsUnlit = true };
         for (var x = area.Min.X; x < area.Max.X + TileSize; x += TileSize)
         {
             for (var z = area.Min.Z; z < area.Max.Z + TileSize; z += TileSize)
             {
-                var tile = sea.Part(Tile, water, new(x, level, z), new(TileSize, 1, TileSize));
+                var tile = surface.Part(Tile, look, new(x, level, z), new(TileSize, 1, TileSize));
                 tile.CastsShadow = false;
-                tile.SceneObject.Add(new ScrollingTexture { scrollSpeed = new(0.022f, 0.014f) });
+                tile.SceneObject.Add(new ScrollingTexture { scrollSpeed = liquid.Drift });
             }
         }
 
-        sea.With(new Sway(5) { Offset = new(0.35f, 0, -0.25f) });
-        AddLayer(scene, "Shallows", area, level).Add(new Splashes(level));
-        AddLayer(scene, "Depths", area, level - Plunge).Add<KillPart>();
+        AddLayer(scene, "Shallows", area, level).Add(new Splashes(level, liquid.SplashColors));
+        AddLayer(scene, "Depths", area, level - liquid.Plunge).Add<KillPart>();
+        return surface;
     }
 
     private static SceneObject AddLayer(Scene scene, string name, Bounds area, float top) => scene.Add(name).With(new BoxCollider
