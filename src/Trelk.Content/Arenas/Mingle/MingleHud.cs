@@ -1,5 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Screens.Kit;
+using Trelk.Engine.Localization;
 using Trelk.Game.MiniGames.Mingle;
 
 namespace Trelk.Content.Arenas.Mingle;
@@ -18,13 +19,13 @@ public static class MingleHud
         view.Stretch();
         var pill = view.AddRect("Phase").At(Anchor.Top, new(-30, -20), new(520, 66));
         pill.AddPicture(Surfaces.Slab(MingleColors.Magenta, radius: 33, lip: 6, sheen: 0.2f));
-        var state = pill.AddRect("State").Stretch(new Margins(24, 6, 60, 12)).AddLabel(new TextLook(34));
+        var state = pill.AddRect("State").Stretch(new Margins(24, 6, 60, 12)).AddText(MingleLocalizationKeys.Carousel, new TextLook(34));
         state.MinFontSize = 18;
 
         var timer = view.AddRect("Timer").At(Anchor.Top, new(250, -12), new(84, 84));
         timer.AddPicture(Surfaces.Slab(MingleColors.Butter, radius: Surfaces.Round, lip: 6, sheen: 0.2f));
         var seconds = timer.AddRect("Seconds").Stretch(new Margins(0, 0, 0, 8)).AddLabel(new TextLook(40));
-        view.Add(new MingleStateView { stateLabel = state, timerLabel = seconds });
+        view.Add(new MingleStateView { stateLabel = state.SceneObject.Require<LocalizedLabel>(), timerLabel = seconds });
     }
 
     private static void BuildGoal(SceneObject view)
@@ -32,7 +33,7 @@ public static class MingleHud
         view.Stretch();
         var hint = view.AddRect("Hint").At(Anchor.Top, new(0, -98), new(800, 42));
         hint.AddPicture(Surfaces.Pill);
-        var hintLabel = hint.AddRect("Text").Stretch(new Margins(22, 2, 22, 2)).AddLabel(new TextLook(24));
+        var hintLabel = hint.AddRect("Text").Stretch(new Margins(22, 2, 22, 2)).AddText(MingleTerms.HintCarousel, new TextLook(24));
         hintLabel.MinFontSize = 14;
 
         var badge = view.AddRect("Group").At(Anchor.TopLeft, new(24, -126), new(170, 150));
@@ -40,7 +41,7 @@ public static class MingleHud
         badge.AddRect("Caption").Dock(Anchor.Top, 40, new Margins(10, 8, 10, 0)).AddText(MingleTerms.Group, new TextLook(26))
             .MinFontSize = 14;
         var number = badge.AddRect("Number").Stretch(new Margins(0, 40, 0, 14)).AddLabel(new TextLook(84) { Color = Palette.Yellow });
-        view.Add(new MingleGoalView { hintLabel = hintLabel, groupBadge = badge, groupNumber = number });
+        view.Add(new MingleGoalView { hintLabel = hintLabel.SceneObject.Require<LocalizedLabel>(), groupBadge = badge, groupNumber = number });
     }
 
     private static void BuildRound(SceneObject view)

@@ -1,9 +1,11 @@
+using Trelk.Engine.Localization;
+
 namespace Trelk.Game.MiniGames.Mingle;
 
 /// <summary>Tells a newcomer what the phase asks of them, and shows the group size while it matters.</summary>
 public sealed class MingleGoalView : Component
 {
-    public required Label hintLabel;
+    public required LocalizedLabel hintLabel;
     public required SceneObject groupBadge;
     public required Label groupNumber;
 
@@ -11,8 +13,6 @@ public sealed class MingleGoalView : Component
     [Inject] private readonly ISubscriber<MingleStateChangedEvent> _stateChanged = null!;
 
     private readonly DisposableBag _disposable = new();
-    private string _term = "";
-    private object?[] _arguments = [];
 
     public static string HintOf(MingleState state) => state switch
     {
@@ -27,34 +27,21 @@ public sealed class MingleGoalView : Component
 
     protected override void OnCreate() => _disposable.Subscribe(_stateChanged, message => Show(message.State));
 
-    protected override void OnStart()
-    {
-        Host.Translations.Changed += Translate;
-        Show(_mingleController.State);
-    }
+    protected override void OnStart() => Show(_mingleController.State);
 
-    protected override void OnDestroy()
-    {
-        Host.Translations.Changed -= Translate;
-        _disposable.Dispose();
-    }
+    protected override void OnDestroy() => _disposable.Dispose();
 
     private void Show(MingleState state)
     {
         var size = _mingleController.RequiredGroupSize;
-        _term = HintOf(state);
-        _arguments = state switch
+        hintLabel.Show(HintOf(state), state switch
         {
             MingleState.PlayersConnecting => [_mingleController.TotalRounds],
             MingleState.PrepareToRun => [size],
             _ => [],
-        };
-        Translate();
+        });
         var showsGroup = state is MingleState.PrepareToRun or MingleState.RunToRoom or MingleState.EvaluateGroups;
         groupBadge.SetActive(showsGroup);
         groupNumber.SetNumber(size);
     }
-
-    private void Translate() => hintLabel.Text =
-        _arguments.Length == 0 ? Host.Translations.Translate(_term) : Host.Translations.Format(_term, _arguments);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trelk.Engine.Localization;
 using Trelk.Game.MiniGames.Core;
 
 namespace Trelk.Game.MiniGames.Mingle;
@@ -6,7 +7,7 @@ namespace Trelk.Game.MiniGames.Mingle;
 /// <summary>Names the phase and counts its seconds down.</summary>
 public sealed class MingleStateView : Component
 {
-    public required Label stateLabel;
+    public required LocalizedLabel stateLabel;
     public required Label timerLabel;
 
     [Inject] private readonly MingleConfig _config = null!;
@@ -15,27 +16,17 @@ public sealed class MingleStateView : Component
 
     private readonly DisposableBag _disposable = new();
     private Step? _countdown;
-    private string _term = "";
-    private object?[] _arguments = [];
 
     /// <summary>The term that the phase label shows, or an empty text.</summary>
-    public string Term => _term;
+    public string Term => stateLabel.SceneObject.IsActiveSelf ? stateLabel.Term : "";
 
     public void OnMingleStateChanged(MingleStateChangedEvent message) => Show(message.State);
 
     protected override void OnCreate() => _disposable.Subscribe(_stateChanged, OnMingleStateChanged);
 
-    protected override void OnStart()
-    {
-        Host.Translations.Changed += Translate;
-        Show(_mingleController.State);
-    }
+    protected override void OnStart() => Show(_mingleController.State);
 
-    protected override void OnDestroy()
-    {
-        Host.Translations.Changed -= Translate;
-        _disposable.Dispose();
-    }
+    protected override void OnDestroy() => _disposable.Dispose();
 
     private void Show(MingleState state)
     {
@@ -56,23 +47,15 @@ public sealed class MingleStateView : Component
             MingleState.RunToCarousel => (MingleLocalizationKeys.RunToCarousel, _config.RunToCarouselDuration),
             _ => throw new ArgumentOutOfRangeException(nameof(state), state, null),
         };
-        SetState(term, state == MingleState.PrepareToRun ? [_mingleController.RequiredGroupSize] : []);
+        stateLabel.SceneObject.SetActive(true);
+        stateLabel.Show(term, state == MingleState.PrepareToRun ? [_mingleController.RequiredGroupSize] : []);
         for (var left = seconds; left > 0; left--)
         {
             timerLabel.Text = left.ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(1);
         }
 
-        SetState("", []);
+        stateLabel.SceneObject.SetActive(false);
         timerLabel.Text = "";
     }
-
-    private void SetState(string term, object?[] arguments)
-    {
-        (_term, _arguments) = (term, arguments);
-        Translate();
-    }
-
-    private void Translate() => stateLabel.Text = _term.Length == 0 ? ""
-        : _arguments.Length == 0 ? Host.Translations.Translate(_term) : Host.Translations.Format(_term, _arguments);
 }

@@ -77,10 +77,10 @@ public sealed class MingleRoomTests : MingleTest
             RunUntil(state);
             Game.RunSeconds(0.5f);
             Assert.Equal(term, view.Term);
-            Assert.NotEqual("", view.stateLabel.Text);
+            Assert.NotEqual("", view.stateLabel.SceneObject.Require<Label>().Text);
             if (state == MingleState.PrepareToRun)
             {
-                Assert.Equal($"Groups of {Controller.RequiredGroupSize}!", view.stateLabel.Text);
+                Assert.Equal($"Groups of {Controller.RequiredGroupSize}!", view.stateLabel.SceneObject.Require<Label>().Text);
             }
         }
     }
