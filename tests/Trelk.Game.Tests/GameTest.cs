@@ -1,6 +1,9 @@
 using Microsoft.Extensions.Time.Testing;
 using Trelk.Content;
 using Trelk.Engine.Storage;
+using Trelk.Game.Framework.Composition;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Services;
 using Trelk.Tools.Driving;
 
@@ -53,6 +56,24 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Like <see cref="Start"/>, and runs on until the main menu is usable.</summary>
     protected GameDriver StartInMenu(Action<Scene>? adjustProject = null) => Start(adjustProject).WaitForMenu();
+
+    /// <summary>Starts in the menu and enters a mini-game by its card's data, giving it this many bots unless left out.</summary>
+    protected void EnterMiniGame(
+        LocationId location, (int Min, int Max)? bots = null, Action<Scene>? adjustProject = null, int frames = 5)
+    {
+        StartInMenu(project =>
+        {
+            var scenes = project.Find<ConfigRepository>()!.GetConfig<ProceduralMultiplayerConfig>()!.SceneConfigs;
+            if (bots is { } amount)
+            {
+                scenes[location.ToString()] = scenes[location.ToString()] with { BotsAmount = amount };
+            }
+
+            adjustProject?.Invoke(project);
+        });
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(location)!);
+        Game.RunFrames(frames);
+    }
 
     protected virtual HostOptions CreateOptions() => TrelkGame.CreateOptions(Conditions);
 

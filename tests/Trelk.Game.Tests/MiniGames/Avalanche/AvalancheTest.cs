@@ -3,7 +3,6 @@ using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Avalanche;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
-using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.Avalanche;
 
@@ -25,8 +24,7 @@ public abstract class AvalancheTest : JournalTest
 
     protected void Enter()
     {
-        StartInMenu();
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.Avalanche)!);
+        EnterMiniGame(LocationId.Avalanche, frames: 0);
         RoundStart = Time.Now;
         Game.RunFrames(5);
     }

@@ -1,12 +1,9 @@
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
-using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.ColorRun;
-using Trelk.Game.MiniGames.Core;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
-using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.ColorRun;
 
@@ -48,13 +45,7 @@ public abstract class ColorRunTest : JournalTest
 
     protected void Enter()
     {
-        StartInMenu(project =>
-        {
-            var bots = project.Find<ConfigRepository>()!.GetConfig<ProceduralMultiplayerConfig>()!;
-            bots.SceneConfigs[ColorRunInfoView.SceneName] = new(BotsAmount, ColorBlockRun.Bot);
-        });
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ColorBlockRun)!);
-        Game.RunFrames(5);
+        EnterMiniGame(LocationId.ColorBlockRun, BotsAmount);
     }
 
     /// <summary>Runs on until the next round of the given kind has just begun.</summary>

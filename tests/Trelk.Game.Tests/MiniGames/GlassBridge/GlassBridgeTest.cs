@@ -1,13 +1,10 @@
-using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.GlassBridge;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
-using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.GlassBridge;
 
@@ -32,19 +29,15 @@ public abstract class GlassBridgeTest : JournalTest
     protected void Enter(BridgeSize? size = null, int? coinRate = null, (int Min, int Max)? bots = null)
     {
         _size = size;
-        StartInMenu(project =>
+        EnterMiniGame(LocationId.GlassBridge, bots ?? (0, 0), project =>
         {
-            var configs = project.Find<ConfigRepository>()!;
-            configs.GetConfig<ProceduralMultiplayerConfig>()!.SceneConfigs[nameof(LocationId.GlassBridge)] =
-                new(bots ?? (0, 0), GlassBridgeArena.Bot);
             if (coinRate is { } rate)
             {
-                configs.configs.RemoveAll(config => config is GameEconomyConfig);
-                configs.configs.Add(new GameEconomyConfig { GlassBridgeCoinSpawnRate = rate });
+                var configs = project.Find<ConfigRepository>()!.configs;
+                configs.RemoveAll(config => config is GameEconomyConfig);
+                configs.Add(new GameEconomyConfig { GlassBridgeCoinSpawnRate = rate });
             }
         });
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.GlassBridge)!);
-        Game.RunFrames(5);
     }
 
     /// <summary>Drops the player onto a point of the bridge from a little above it.</summary>

@@ -1,14 +1,11 @@
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
-using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.Mingle;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
-using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.Mingle;
 
@@ -42,13 +39,7 @@ public abstract class MingleTest : JournalTest
 
     protected void Enter()
     {
-        StartInMenu(project =>
-        {
-            var bots = project.Find<ConfigRepository>()!.GetConfig<ProceduralMultiplayerConfig>()!;
-            bots.SceneConfigs[nameof(LocationId.Mingle)] = new((BotCount, BotCount), MingleBots.Bot);
-        });
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.Mingle)!);
-        Game.RunFrames(3);
+        EnterMiniGame(LocationId.Mingle, (BotCount, BotCount), frames: 3);
     }
 
     protected void RunUntil(MingleState state, int round = 0) =>

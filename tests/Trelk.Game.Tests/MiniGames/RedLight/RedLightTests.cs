@@ -6,9 +6,7 @@ using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
-using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.RedLight;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Tools.Driving;
@@ -214,13 +212,7 @@ public sealed class RedLightTests : GameTest
 
     private void Enter(int bots = 0)
     {
-        StartInMenu(project =>
-        {
-            var configs = project.Find<ConfigRepository>()!.GetConfig<ProceduralMultiplayerConfig>()!;
-            configs.SceneConfigs[nameof(LocationId.RedLight)] = new((bots, bots), RedLightBots.Template);
-        });
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.RedLight)!);
-        Game.RunFrames(2);
+        EnterMiniGame(LocationId.RedLight, (bots, bots), frames: 2);
     }
 
     private void UntilState(RedLightState state)
