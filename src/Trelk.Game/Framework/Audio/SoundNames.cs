@@ -31,4 +31,8 @@ public static class SoundNames
     public const string MingleDoorShut = "MingleDoorShut";
     public const string MingleTick = "MingleTick";
     public const string MingleOut = "MingleOut";
+    public const string HideNSeekSwing = "HideNSeekSwing";
+    public const string HideNSeekHit = "HideNSeekHit";
+    public const string HideNSeekPoof = "HideNSeekPoof";
+    public const string HideNSeekTick = "HideNSeekTick";
 }
