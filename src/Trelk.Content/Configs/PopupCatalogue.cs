@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.HideNSeek;
 using Trelk.Content.Screens.DailyRewards;
 using Trelk.Content.Screens.Locations;
 using Trelk.Content.Screens.Popups;
@@ -19,6 +20,8 @@ public static class PopupCatalogue
             [PopupType.DailyReward] = Popup("DailyRewardPopup", DailyRewardScreen.Build),
             [PopupType.Booster] = Popup("BoosterPopup", BoosterScreen.Build),
             [PopupType.LanguageSelect] = Popup("LanguageSelectPopup", LanguageScreen.Build),
+            [PopupType.HideAndSeekStartGame] = Popup("HideNSeekStartGamePopup", HideNSeekScreens.BuildStart),
+            [PopupType.HideAndSeekEndGame] = Popup("HideNSeekEndGamePopup", HideNSeekScreens.BuildEnd),
         },
     };
 

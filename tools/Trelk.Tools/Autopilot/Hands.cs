@@ -39,6 +39,7 @@ public sealed class Hands(GameHost host, Transform camera, Fingers fingers)
         fingers.Hold(Key.A, right < -KeyThreshold);
         fingers.Hold(Key.Space, intent.HoldsJump);
         fingers.Hold(Key.E, intent.Uses);
+        fingers.Hold(Key.F, intent.Attacks);
         fingers.Move();
     }
 

@@ -23,6 +23,9 @@ public sealed class HideNSeekFeedback : Component
     /// <summary>Shown for a moment round a new disguise.</summary>
     public SceneObject? poof;
 
+    /// <summary>Worn while the participant seeks, so that seekers read as such from across the house.</summary>
+    public SceneObject? seekerMark;
+
     private Transform? _listener;
 
     protected override void OnStart()
@@ -34,6 +37,15 @@ public sealed class HideNSeekFeedback : Component
         swingArc?.SetActive(false);
         hitFlash?.SetActive(false);
         poof?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        var isSeeking = participant.Role == HideNSeekRole.Seeker && !participant.IsDead;
+        if (seekerMark is not null && seekerMark.IsActiveSelf != isSeeking)
+        {
+            seekerMark.SetActive(isSeeking);
+        }
     }
 
     protected override void OnDestroy()

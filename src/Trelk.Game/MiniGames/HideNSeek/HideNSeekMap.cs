@@ -44,6 +44,13 @@ public sealed class HideNSeekMapTargetsArea : Component
 
     public IReadOnlyList<TransformableObject> TransformableObjects => _transformableObjects;
 
+    /// <summary>Lists the disguise objects of a map that is being built, before its colliders are in the world.</summary>
+    public void Fill(IEnumerable<TransformableObject> props)
+    {
+        _transformableObjects.Clear();
+        _transformableObjects.AddRange(props);
+    }
+
     /// <summary>Lists afresh the disguise object of every collider that overlaps the box, unrotated.</summary>
     public void Search()
     {

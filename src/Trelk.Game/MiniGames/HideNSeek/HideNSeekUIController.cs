@@ -13,12 +13,16 @@ public sealed class HideNSeekUIController : Component
     public required Label hiderCountText;
     public required Label seekerCountText;
 
+    /// <summary>The player's swings left, while it seeks.</summary>
+    public LocalizedLabel? swingsText;
+
     [Inject] private readonly HideNSeekMiniGame _hideNSeekMiniGame = null!;
     [Inject] private readonly ISubscriber<HideNSeekPhaseEvent> _phases = null!;
     [Inject] private readonly ISubscriber<HideNSeekTimerMessage> _timer = null!;
     [Inject] private readonly ISubscriber<HideNSeekTeamCountEvent> _teamCount = null!;
 
     private readonly DisposableBag _disposable = new();
+    private int _swingsShown = -1;
 
     /// <summary>65.3 seconds show as 1:06.</summary>
     public static string Clock(float seconds)
@@ -39,6 +43,15 @@ public sealed class HideNSeekUIController : Component
         if (_hideNSeekMiniGame.CurrentPhase is HideNSeekGamePhase.Hiding or HideNSeekGamePhase.Seeking)
         {
             Show(_hideNSeekMiniGame.CurrentPhase, _hideNSeekMiniGame.LocalPlayer?.Role ?? HideNSeekRole.Hider);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (swingsText is not null && _hideNSeekMiniGame.LocalPlayer is { } player && player.SeekerAttacksRemaining != _swingsShown)
+        {
+            _swingsShown = player.SeekerAttacksRemaining;
+            swingsText.Show(HideNSeekLocalizationKeys.SwingsLeft, _swingsShown);
         }
     }
 

@@ -3,7 +3,7 @@ using Trelk.Engine.UI.Events;
 
 namespace Trelk.Game.UI.Buttons;
 
-/// <summary>Reports a press anywhere on the screen as its own. Only a release on the button attacks.</summary>
+/// <summary>Reports a press anywhere on the screen as its own. Only a release on the button attacks, or the F key.</summary>
 public sealed class AttackButton : InteractableUIElement<AttackEvent>
 {
     protected override void OnFrame()
@@ -11,6 +11,11 @@ public sealed class AttackButton : InteractableUIElement<AttackEvent>
         if (Host.Input.WasPressed(PointerButton.Left))
         {
             OnPointerDown(new PointerEventData { Button = PointerButton.Left });
+        }
+
+        if (Host.Input.WasPressed(Key.F))
+        {
+            PublishMessage(new PointerEventData { Button = PointerButton.Left }, ButtonInteractionState.Click);
         }
     }
 }

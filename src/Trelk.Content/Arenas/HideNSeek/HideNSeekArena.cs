@@ -1,0 +1,81 @@
+using Trelk.Content.Cards;
+using Trelk.Content.Locations;
+using Trelk.Content.Sounds;
+using Trelk.Game.Character.Life;
+using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Economy.Skins;
+using Trelk.Game.MiniGames.HideNSeek;
+
+namespace Trelk.Content.Arenas.HideNSeek;
+
+/// <summary>
+/// Hide and Seek in a toy cottage without a roof. The players gather in the living room; hiders turn into furniture and
+/// find a place while the seekers wait, then the seekers hunt them through the rooms.
+/// </summary>
+public static class HideNSeekArena
+{
+    public const string LevelName = "hide_n_seek";
+
+    public static Viewpoint CardView { get; } = new(From: new(-26, 19, -30), Towards: new(-2, 0, -4), FieldOfView: 50);
+
+    /// <summary>Short enough that a hider who keeps moving is found, long enough that a careful one is not.</summary>
+    public static HideNSeekConfig Config { get; } = new()
+    {
+        FirstStageDuration = 4,
+        SecondStageDuration = 4,
+        HidingPhaseDuration = 15,
+        SeekingPhaseDuration = 60,
+        KnockbackForce = 7,
+        KnockbackUpFactor = 0.6f,
+    };
+
+    public static HideNSeekHiderConfig HiderConfig { get; } = new()
+    {
+        StopRunAwayDistanceMinMax = new(7, 12),
+        IdleTimeMinMax = new(12, 25),
+    };
+
+    /// <summary>One map, whose walkable ground is worked out once per run.</summary>
+    public static HideNSeekMapDatas Maps { get; } = new() { mapDatas = { [MapType.DefaultMap] = new(CottageMap.Template) } };
+
+    /// <summary>Where the player waits for the round, in the living room.</summary>
+    private static readonly Vector3 PlayerSpawn = new(-10, 0, -6);
+
+    private static readonly Vector3[] BotSpawns =
+    [
+        new(-13, 0, -6), new(-7, 0, -6), new(-16, 0, -8), new(-4, 0, -8),
+        new(-12, 0, -3), new(-8, 0, -3), new(-10, 0, -9), new(-15, 0, -3),
+    ];
+
+    public static void Build(Scene scene) => Build(scene, Config);
+
+    /// <summary>Builds the arena with other rules, for a test.</summary>
+    public static void Build(Scene scene, HideNSeekConfig config)
+    {
+        new LocationFrame(LevelName, CottageScenery.Sky, MiniGameMusic.Loop) { WinsAtLastCheckpoint = false }.Build(scene);
+        var player = scene.Find<PlayerReference>()!;
+        player.SceneObject.AddParticipant(player.ModelAnchor.SceneObject, player.ModelAnchor.SceneObject.Require<CharacterViewRoot>());
+
+        var game = scene.Add("HideNSeek");
+        game.Add(new HideNSeekInstaller { config = config, hiderConfig = HiderConfig });
+        var spawns = game.AddChild("Spawns");
+        var botSpawns = new Transform[BotSpawns.Length];
+        for (var index = 0; index < BotSpawns.Length; index++)
+        {
+            botSpawns[index] = spawns.AddChild("BotSpawn", BotSpawns[index]).Transform;
+        }
+
+        var start = scene.Add("Stage0").AddChild("Start", PlayerSpawn);
+        start.Add<SpawnCheckpoint>();
+        game.Add(new HideNSeekMiniGame
+        {
+            mapDatas = Maps,
+            playerSpawnPoint = start.Transform,
+            botSpawnPoints = botSpawns,
+            seekerTemplate = HideNSeekBots.Seeker,
+            hiderTemplate = HideNSeekBots.Hider,
+        });
+        game.Add<HideNSeekSoundCues>();
+        CottageScenery.Build(scene.Add("Garden"));
+    }
+}
