@@ -14,17 +14,18 @@ public static class HideNSeekScreens
 {
     public static void BuildStart(SceneObject root)
     {
-        var body = PopupFrame.Build(root, new(720, 520), Title).Body;
-        var hider = RoleIcon(body, "Hider", HideNSeekIcons.Hider, RoleHider, x: -190);
-        var seeker = RoleIcon(body, "Seeker", HideNSeekIcons.Seeker, RoleSeeker, x: 190);
+        var body = PopupFrame.Build(root, new(720, 600), Title).Body;
+        var hider = RoleIcon(body, "Hider", HideNSeekIcons.Hider, RoleHider, x: -150);
+        var seeker = RoleIcon(body, "Seeker", HideNSeekIcons.Seeker, RoleSeeker, x: 150);
+        body.AddRect("Versus").At(Anchor.Top, new(0, -48), new(80, 50)).AddLabel(TextLook.Heading with { Color = Palette.Mist }, "?");
 
-        var first = body.AddRect("FirstStage").Stretch(new Margins(150, 0, 150, 130));
-        var firstRole = first.AddRect("Role").Dock(Anchor.Top, 54).AddText(YouAreHider, TextLook.Heading with { Color = Palette.Yellow });
-        first.AddRect("Rules").Stretch(new Margins(0, 60, 0, 0)).AddText(Rules, TextLook.Body with { Size = 22 }).MinFontSize = 14;
+        var first = body.AddRect("FirstStage").Stretch(new Margins(0, 160, 0, 146));
+        var firstRole = first.AddRect("Role").Dock(Anchor.Top, 50).AddText(YouAreHider, TextLook.Heading with { Color = Palette.Yellow });
+        first.AddRect("Rules").Stretch(new Margins(20, 52, 20, 0)).AddText(Rules, TextLook.Body with { Size = 22 }).MinFontSize = 14;
 
-        var second = body.AddRect("SecondStage").Stretch(new Margins(150, 0, 150, 130));
-        var secondRole = second.AddRect("Role").Dock(Anchor.Top, 54).AddText(YouAreHider, TextLook.Heading with { Color = Palette.Yellow });
-        second.AddRect("Rules").Stretch(new Margins(0, 60, 0, 0)).AddText(Rules, TextLook.Body with { Size = 22 }).MinFontSize = 14;
+        var second = body.AddRect("SecondStage").Stretch(new Margins(0, 160, 0, 146));
+        var secondRole = second.AddRect("Role").Dock(Anchor.Top, 50).AddText(YouAreHider, TextLook.Heading with { Color = Palette.Yellow });
+        second.AddRect("Rules").Stretch(new Margins(20, 52, 20, 0)).AddText(HideMessage, TextLook.Body with { Size = 22 }).MinFontSize = 14;
 
         var timer = body.AddRect("Timer").At(Anchor.Bottom, new(0, 96), new(600, 50)).AddText(GoHide, TextLook.Heading, 5);
         timer.MinFontSize = 18;
@@ -83,9 +84,9 @@ public static class HideNSeekScreens
 
     private static Image RoleIcon(SceneObject body, string name, Sprite icon, string caption, float x)
     {
-        var holder = body.AddRect(name).At(Anchor.Top, new(x, -4), new(140, 170));
-        var picture = holder.AddRect("Icon").Dock(Anchor.Top, 130).AddPicture(icon);
-        holder.AddRect("Caption").Dock(Anchor.Bottom, 36).AddText(caption, TextLook.Small with { Size = 24 }).MinFontSize = 12;
+        var holder = body.AddRect(name).At(Anchor.Top, new(x, -2), new(190, 150));
+        var picture = holder.AddRect("Icon").At(Anchor.Top, default, new(112)).AddPicture(icon);
+        holder.AddRect("Caption").Dock(Anchor.Bottom, 34).AddText(caption, TextLook.Small with { Size = 24 }).MinFontSize = 12;
         return picture;
     }
 }
