@@ -3,6 +3,7 @@ using Trelk.Engine.Audio;
 using Trelk.Engine.Injection;
 using Trelk.Engine.Input;
 using Trelk.Engine.Localization;
+using Trelk.Engine.Navigation;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Platform;
 using Trelk.Engine.Rendering;
@@ -48,6 +49,7 @@ public sealed class GameHost : IDisposable
 
         _services = Container.ForEngine(EngineServices());
         Scenes = new SceneDirector(options, _services);
+        Scenes.Unloaded += _ => Navigation.RemoveAllData();
         try
         {
             Scenes.Boot();
@@ -70,6 +72,9 @@ public sealed class GameHost : IDisposable
     public InputState Input { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
+    /// <summary>The walkable map. Its data belongs to the scene that added it, and goes when that scene unloads.</summary>
+    public NavMesh Navigation { get; } = new();
 
     public Display Display { get; } = new();
 
@@ -180,6 +185,7 @@ public sealed class GameHost : IDisposable
         UI,
         Rendering,
         Physics,
+        Navigation,
         Display,
         Random,
         Audio,
