@@ -3,6 +3,7 @@ using Trelk.Desktop.Windowing;
 using Trelk.Engine.Storage;
 using Trelk.Game.Character.Cameras;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.HideNSeek;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Autopilot;
@@ -108,12 +109,12 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
     /// <summary>Takes one step towards clearing the screen, unless a popup ends the play.</summary>
     private static Outcome? Answer(GameDriver game, List<BasePopup> popups, IPilot pilot)
     {
-        if (popups.Exists(popup => popup is WinPopup or LavaRunWinPopup))
+        if (popups.Exists(popup => popup is WinPopup or LavaRunWinPopup or HideNSeekEndGamePopup { PlayerWon: true }))
         {
             return Outcome.Win;
         }
 
-        if (!pilot.RetriesAfterLoss && popups.Exists(popup => popup is LosePopupBase))
+        if (!pilot.RetriesAfterLoss && popups.Exists(popup => popup is LosePopupBase or HideNSeekEndGamePopup { PlayerWon: false }))
         {
             return Outcome.Lose;
         }

@@ -1,6 +1,8 @@
 using Trelk.Content.Art;
+using Trelk.Engine.Navigation;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
+using Trelk.Game.Character;
 using Trelk.Game.MiniGames.HideNSeek;
 using static Trelk.Content.Arenas.HideNSeek.CottagePalette;
 
@@ -30,6 +32,16 @@ internal static class CottageMap
     public static readonly Vector3 LinkEnd = new(14.5f, 0, 9.4f);
 
     public static Template Template { get; } = new("Cottage", Build);
+
+    /// <summary>The walker that the ground is worked out for: the bots' agents, a little wider, so that they keep off the walls.</summary>
+    public static NavMeshBuildSettings Walker { get; } = new(AgentRadius: 0.45f, AgentHeight: 1.8f, StepHeight: 0.45f, MaxSlope: 40, CellSize: 0.25f);
+
+    /// <summary>The cottage's ground, from its floors, walls and furniture; characters and triggers are not in the way.</summary>
+    public static NavMeshData Bake(PhysicsWorld physics) => NavMeshData.Bake(
+        physics,
+        Bounds.Between(new Vector3(-Half - 1, -1, -Half - 1), new Vector3(Half + 1, WallHeight + 1, Half + 1)),
+        Walker,
+        new QueryFilter(Layers.World));
 
     private static void Build(SceneObject root)
     {
@@ -247,8 +259,7 @@ internal static class CottageMap
             }
         }
 
-        loft.AddChild("LinkStart", LinkStart);
-        loft.AddChild("LinkEnd", LinkEnd);
+        loft.AddChild("Jump").Add(new NavMeshLink { startPoint = LinkStart, endPoint = LinkEnd, width = 1.5f, bidirectional = false });
     }
 
     private static void LivingRoom(SceneObject room, List<TransformableObject> props)

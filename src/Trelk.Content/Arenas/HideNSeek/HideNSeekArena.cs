@@ -36,7 +36,7 @@ public static class HideNSeekArena
     };
 
     /// <summary>One map, whose walkable ground is worked out once per run.</summary>
-    public static HideNSeekMapDatas Maps { get; } = new() { mapDatas = { [MapType.DefaultMap] = new(CottageMap.Template) } };
+    public static HideNSeekMapDatas Maps { get; } = new() { mapDatas = { [MapType.DefaultMap] = new(CottageMap.Template, CottageMap.Bake) } };
 
     /// <summary>Where the player waits for the round, in the living room.</summary>
     private static readonly Vector3 PlayerSpawn = new(-10, 0, -6);

@@ -1,31 +1,56 @@
 using Trelk.Content.Characters;
+using Trelk.Engine.Navigation;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character;
 using Trelk.Game.Economy.Skins.Equippers;
-using Trelk.Game.MiniGames.Core;
+using BotViewRoot = Trelk.Game.MiniGames.Core.BotViewRoot;
+using BotSkinEquipper = Trelk.Game.MiniGames.Core.BotSkinEquipper;
 using Trelk.Game.MiniGames.HideNSeek;
 
 namespace Trelk.Content.Arenas.HideNSeek;
 
-/// <summary>The bots of a round, dressed as random characters.</summary>
+/// <summary>The bots of a round, dressed as random characters, walking the cottage's ground with agents.</summary>
 internal static class HideNSeekBots
 {
-    public static Template Hider { get; } = new("HiderBot", body => Build(body, HideNSeekRole.Hider));
+    /// <summary>In m/s: a little slower than the player, who can outrun a seeker and catch a hider.</summary>
+    private const float HiderSpeed = 4.6f;
+    private const float SeekerSpeed = 6.6f;
 
-    public static Template Seeker { get; } = new("SeekerBot", body => Build(body, HideNSeekRole.Seeker));
+    public static Template Hider { get; } = new("HiderBot", body =>
+    {
+        var (motor, model, view, participant) = Build(body, HiderSpeed);
+        body.Add(new HideNSeekBot_Hider { motor = motor, health = participant.Health });
+        model.Add(new BotAnimatorController { characterView = view, motor = motor });
+    });
 
-    private static void Build(SceneObject body, HideNSeekRole role)
+    public static Template Seeker { get; } = new("SeekerBot", body =>
+    {
+        var (motor, model, view, _) = Build(body, SeekerSpeed);
+        var seeker = body.Add(new HidenNSeekBot_Seeker { motor = motor, attackMinRange = 1.4f, attackRange = 1.5f, attackDelay = 0.35f });
+        model.Add(new BotAnimatorController_Seeker { characterView = view, motor = motor, bot = seeker });
+    });
+
+    private static (BotMotor Motor, SceneObject Model, BotViewRoot View, HideNSeekPlayer Participant) Build(SceneObject body, float speed)
     {
         body.Layer = Layers.Characters;
         body.Add(new CylinderCollider { Radius = PlayerTuning.Radius, Height = PlayerTuning.Height, Center = Vector3.Up, IsTrigger = true });
         body.Add(new BlobShadow { Radius = 0.65f, GroundMask = Layers.World });
+        var agent = body.Add(new NavMeshAgent
+        {
+            speed = speed,
+            acceleration = 14,
+            angularSpeed = 720,
+            radius = 0.4f,
+            height = 1.8f,
+        });
+        var motor = body.Add(new BotMotor { NavAgent = agent, View = body.Transform });
         var model = body.AddChild("Model");
         var view = model.Add<BotViewRoot>();
         model.With(new BotSkinEquipper { botViewRoot = view })
             .With(new BotFaceEquipper { characterViewRoot = view })
             .With(new BotBackAccessoryEquipper { characterViewRoot = view });
-        body.AddParticipant(model, view);
-        _ = role;
+        var participant = body.AddParticipant(model, view);
+        return (motor, model, view, participant);
     }
 }

@@ -2,6 +2,7 @@ using Trelk.Content.Courses.Routes;
 using Trelk.Game.MiniGames.Avalanche;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.GlassBridge;
+using Trelk.Game.MiniGames.HideNSeek;
 using Trelk.Game.MiniGames.Mingle;
 using Trelk.Game.MiniGames.RedLight;
 
@@ -18,6 +19,7 @@ public static class AllPilots
         var scene when scene.Find<RedLightGameController>() is not null => new RedLightPilot(briefing),
         var scene when scene.Find<AvalancheSpawner>() is not null => new AvalanchePilot(briefing),
         var scene when scene.Find<MingleController>() is not null => new MinglePilot(briefing),
+        var scene when scene.Find<HideNSeekMiniGame>() is not null => new HideNSeekPilot(briefing),
         var scene => throw new NotSupportedException($"No pilot can play {scene.Name}."),
     };
 }
