@@ -25,14 +25,16 @@ public static class HideNSeekArena
         SecondStageDuration = 4,
         HidingPhaseDuration = 15,
         SeekingPhaseDuration = 60,
+        SeekerAttackCount = 20,
+        SeekerAttackDamage = 34,
         KnockbackForce = 7,
         KnockbackUpFactor = 0.6f,
     };
 
     public static HideNSeekHiderConfig HiderConfig { get; } = new()
     {
-        StopRunAwayDistanceMinMax = new(7, 12),
-        IdleTimeMinMax = new(12, 25),
+        StopRunAwayDistanceMinMax = new(8, 14),
+        IdleTimeMinMax = new(25, 45),
     };
 
     /// <summary>One map, whose walkable ground is worked out once per run.</summary>

@@ -14,8 +14,8 @@ namespace Trelk.Content.Arenas.HideNSeek;
 internal static class HideNSeekBots
 {
     /// <summary>In m/s: a little slower than the player, who can outrun a seeker and catch a hider.</summary>
-    private const float HiderSpeed = 4.6f;
-    private const float SeekerSpeed = 6.6f;
+    private const float HiderSpeed = 5.6f;
+    private const float SeekerSpeed = 4.6f;
 
     public static Template Hider { get; } = new("HiderBot", body =>
     {
@@ -27,7 +27,7 @@ internal static class HideNSeekBots
     public static Template Seeker { get; } = new("SeekerBot", body =>
     {
         var (motor, model, view, _) = Build(body, SeekerSpeed);
-        var seeker = body.Add(new HidenNSeekBot_Seeker { motor = motor, attackMinRange = 1.4f, attackRange = 1.5f, attackDelay = 0.35f });
+        var seeker = body.Add(new HidenNSeekBot_Seeker { motor = motor, attackMinRange = 1.1f, attackRange = 1.25f, attackDelay = 0.4f });
         model.Add(new BotAnimatorController_Seeker { characterView = view, motor = motor, bot = seeker });
     });
 
