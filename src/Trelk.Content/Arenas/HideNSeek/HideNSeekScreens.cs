@@ -25,7 +25,7 @@ public static class HideNSeekScreens
 
         var second = body.AddRect("SecondStage").Stretch(new Margins(0, 160, 0, 146));
         var secondRole = second.AddRect("Role").Dock(Anchor.Top, 50).AddText(YouAreHider, TextLook.Heading with { Color = Palette.Yellow });
-        second.AddRect("Rules").Stretch(new Margins(20, 52, 20, 0)).AddText(HideMessage, TextLook.Body with { Size = 22 }).MinFontSize = 14;
+        second.AddRect("Rules").Stretch(new Margins(20, 52, 20, 0)).AddText(Rules, TextLook.Body with { Size = 22 }).MinFontSize = 14;
 
         var timer = body.AddRect("Timer").At(Anchor.Bottom, new(0, 96), new(600, 50)).AddText(GoHide, TextLook.Heading, 5);
         timer.MinFontSize = 18;
@@ -61,6 +61,9 @@ public static class HideNSeekScreens
             .AsButton(Tone.Accent, TryAgain, Icon.Retry).AddBaseButton();
         var skip = body.AddRect("SkipButton").At(Anchor.BottomRight, default, new(300, 76))
             .AsButton(Tone.Gold, "Popups/Lose/Skip", Icon.Video).AddBaseButton();
+        // Until the round says how it went, the popup offers only the next round.
+        tryAgain.SceneObject.SetActive(false);
+        skip.SceneObject.SetActive(false);
         body.AddRect("MenuButton").At(Anchor.BottomLeft, default, new(220, 80))
             .AsButton(Tone.Plain, "Popups/Menu", Icon.Home).With(new BackToMainMenuButton()).AddBaseButton();
 

@@ -33,12 +33,12 @@ internal static class ParticipantLooks
     /// <summary>A bright sweep in front, at the height of the arms.</summary>
     private static SceneObject SwingArc(SceneObject model)
     {
-        var arc = model.AddChild("SwingArc", new Vector3(0, 1.1f, 0));
-        for (var step = -3; step <= 3; step++)
+        var arc = model.AddChild("SwingArc", new Vector3(0, 1.2f, 0));
+        for (var step = -5; step <= 5; step++)
         {
-            var along = step * 20;
-            var thickness = 0.34f - (MathF.Abs(step) * 0.06f);
-            arc.Part(Shapes.Sphere, step == 0 ? Glow : Ember, Modelling.Around(along, 1.5f), new(0.5f, thickness, 0.22f), new(0, along, 0))
+            var along = step * 15;
+            var thickness = 0.5f - (MathF.Abs(step) * 0.07f);
+            arc.Part(Shapes.Sphere, MathF.Abs(step) < 2 ? Glow : Ember, Modelling.Around(along, 1.7f, step * 0.06f), new(0.7f, thickness, 0.3f), new(0, along, 0))
                 .CastsShadow = false;
         }
 
