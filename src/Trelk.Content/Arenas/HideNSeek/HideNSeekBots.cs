@@ -4,9 +4,9 @@ using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character;
 using Trelk.Game.Economy.Skins.Equippers;
-using BotViewRoot = Trelk.Game.MiniGames.Core.BotViewRoot;
-using BotSkinEquipper = Trelk.Game.MiniGames.Core.BotSkinEquipper;
 using Trelk.Game.MiniGames.HideNSeek;
+using BotSkinEquipper = Trelk.Game.MiniGames.Core.BotSkinEquipper;
+using BotViewRoot = Trelk.Game.MiniGames.Core.BotViewRoot;
 
 namespace Trelk.Content.Arenas.HideNSeek;
 

@@ -1,5 +1,4 @@
 using Trelk.Content.Art;
-using Trelk.Content.Art.Icons;
 using static Trelk.Content.Art.Icons.Svg;
 
 namespace Trelk.Content.Arenas.HideNSeek;

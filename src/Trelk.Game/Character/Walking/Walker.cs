@@ -12,11 +12,15 @@ public sealed class Walker(SceneObject body, Gait gait)
 {
     private const float SlowestRise = 0.001f;
 
+    /// <summary>How fast a shove along the ground dies away, in m/s².</summary>
+    private const float ShoveDeceleration = 12;
+
     private readonly Transform _transform = body.Transform;
     private readonly Mover _mover = body.Require<Mover>();
     private readonly CeilingDetector? _ceilingDetector = body.Get<CeilingDetector>();
 
     private Vector3 _momentum;
+    private Vector3 _shove;
     private double _stateStartTime;
     private float _stateDuration;
     private float _heldJumpSpeed;
@@ -68,7 +72,8 @@ public sealed class Walker(SceneObject body, Gait gait)
         }
 
         var isWalking = gait == Gait.Scramble ? IsGrounded : gait == Gait.Walk && State == ControllerState.Grounded;
-        Velocity = isWalking ? Momentum + walk : Momentum;
+        Velocity = (isWalking ? Momentum + walk : Momentum) + _shove;
+        _shove = IncrementVectorTowardTargetVector(_shove, ShoveDeceleration, Time.PhysicsStep, Vector3.Zero);
         MovementVelocity = walk;
         _mover.SetExtendSensorRange(IsGrounded);
         _mover.SetVelocity(Velocity);
@@ -96,12 +101,23 @@ public sealed class Walker(SceneObject body, Gait gait)
         }
     }
 
+    /// <summary>
+    /// Pushes the body, as a hit does. What goes up joins the momentum and falls by gravity; what goes along the ground is
+    /// kept apart, since friction and air control would stop it at once, and dies away at its own rate.
+    /// </summary>
+    public void Shove(Vector3 velocity)
+    {
+        var rise = Vector3.Dot(velocity, Up);
+        Momentum += Up * rise;
+        _shove += velocity - (Up * rise);
+    }
+
     public void Attack(float duration) => Begin(ControllerState.Attacking, duration);
 
     /// <summary>Forgets all motion. The next step finds the ground afresh.</summary>
     public void Halt()
     {
-        Momentum = Velocity = MovementVelocity = Vector3.Zero;
+        Momentum = Velocity = MovementVelocity = _shove = Vector3.Zero;
         State = ControllerState.Falling;
         _mover.SetExtendSensorRange(true);
     }

@@ -57,6 +57,9 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
 
     public void SetMomentum(Vector3 momentum) => Walker.Momentum = momentum;
 
+    /// <inheritdoc cref="Walking.Walker.Shove"/>
+    public void Shove(Vector3 velocity) => Walker.Shove(velocity);
+
     public void OnTeleported() => Walker.Halt();
 
     /// <summary>Where the input points in the world, at most 1 long.</summary>

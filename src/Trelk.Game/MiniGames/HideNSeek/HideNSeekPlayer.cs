@@ -1,5 +1,4 @@
 using Trelk.Engine.Physics;
-using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Effects;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Economy.Skins;
@@ -40,7 +39,6 @@ public sealed class HideNSeekPlayer : Component
     private readonly List<Collider> _nearby = [];
     private readonly List<TransformableObject> _candidates = [];
     private Transform? _view;
-    private List<TransformableObject> _transformableObjects = [];
     private PlayerWalkerController? _walkerController;
     private IPushable? _pushable;
     private RigidBody? _rigidbody;
@@ -177,7 +175,6 @@ public sealed class HideNSeekPlayer : Component
 
     protected override void OnStart()
     {
-        _transformableObjects = SceneObject.Scene.FindAll<TransformableObject>();
         _walkerController = SceneObject.Get<PlayerWalkerController>();
         _pushable = SceneObject.Get<IPushable>();
         _rigidbody = SceneObject.Get<RigidBody>();
@@ -205,10 +202,11 @@ public sealed class HideNSeekPlayer : Component
         switch (message.Phase)
         {
             case HideNSeekGamePhase.Hiding when Role == HideNSeekRole.Hider:
-                _transformableObjects.RemoveAll(static prop => prop.IsDestroyed);
-                if (_transformableObjects.Count > 0)
+                // The round's list, since the player starts before the round has built the map.
+                var props = _miniGame.TransformableObjects;
+                if (props.Count > 0)
                 {
-                    TransformIntoProp(_transformableObjects[Host.Random.Range(0, _transformableObjects.Count)]);
+                    TransformIntoProp(props[Host.Random.Range(0, props.Count)]);
                 }
 
                 Health.CanTakeDamage = true;
@@ -265,7 +263,7 @@ public sealed class HideNSeekPlayer : Component
         var push = Knockback(Transform.Position, attacker, Config.KnockbackForce, Config.KnockbackUpFactor);
         if (_walkerController is not null)
         {
-            _walkerController.AddMomentum(push);
+            _walkerController.Shove(push);
         }
         else if (_pushable is not null)
         {

@@ -35,7 +35,6 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
     private float _idleTimeWhileChasing;
     private float _idleTime;
     private float _chasingTargetTime;
-    private Step? _sampler;
 
     public enum StateType
     {
@@ -168,7 +167,7 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
             }
         }
 
-        _sampler = StartStep(SampleDisplacements());
+        StartStep(SampleDisplacements());
     }
 
     protected override void OnDestroyed() => StopAllSteps();

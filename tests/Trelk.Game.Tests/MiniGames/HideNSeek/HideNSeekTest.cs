@@ -36,6 +36,19 @@ public abstract class HideNSeekTest : GameTest
 
     protected void Enter() => EnterMiniGame(LocationId.HideNSeekLogic, frames: 3);
 
+    /// <summary>Enters, and takes the wanted side as the rewarded switch does, before the round begins.</summary>
+    protected void EnterAs(HideNSeekRole role)
+    {
+        Enter();
+        RunUntil(HideNSeekGamePhase.InitFirstStage);
+        if (Local.Role != role)
+        {
+            StartPopup!.OnAdWatchedSuccessfully();
+        }
+
+        Assert.Equal(role, Local.Role);
+    }
+
     protected void RunUntil(HideNSeekGamePhase phase, float timeoutSeconds = 30) =>
         Game.RunUntil(() => Round.CurrentPhase == phase, timeoutSeconds);
 
