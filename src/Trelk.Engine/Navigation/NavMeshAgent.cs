@@ -42,6 +42,9 @@ public sealed class NavMeshAgent : Component
     /// <summary>A new target this near to the last one is tried by sight first, before a new search.</summary>
     private const float NudgeDistance = 1.5f;
 
+    /// <summary>The longest time that a path is kept up by <see cref="TryFollowTarget"/> alone, in seconds.</summary>
+    private const float FullPathInterval = 0.5f;
+
     /// <summary>The least time between the new paths sought because the way was blocked, in seconds.</summary>
     private const float BlockedRepathInterval = 0.5f;
 
@@ -65,6 +68,7 @@ public sealed class NavMeshAgent : Component
     private int _linkEndNode;
     private NavMeshLinkData _link;
     private double _nextBlockedRepath;
+    private double _nextFullPath;
 
     public NavMeshAgent() => _onDataChanged = OnDataChanged;
 
@@ -111,7 +115,7 @@ public sealed class NavMeshAgent : Component
         var hadPath = HasPath;
         Destination = target;
         _hasDestination = true;
-        if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance && TryNudgeEnd(target))
+        if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance && TryFollowTarget(target))
         {
             return true;
         }
@@ -377,36 +381,52 @@ public sealed class NavMeshAgent : Component
         _rotation = Quaternion.Euler(0, turned, 0);
     }
 
-    /// <summary>Tries to keep the path and only move its end, when the new end can be seen from the corner before it.</summary>
-    private bool TryNudgeEnd(Vector3 target)
+    /// <summary>
+    /// Follows a target that moved a little without a new search, as long as the new end can be seen: from the corner
+    /// before the end, which then moves, or else from the end itself, which gets a corner more. A search is made again
+    /// at least every <see cref="FullPathInterval"/> all the same, to put the corners right.
+    /// </summary>
+    private bool TryFollowTarget(Vector3 target)
     {
         var corners = _path.Corners;
         var mesh = Host.Navigation;
         if (_path.Status != NavMeshPathStatus.Complete || corners.Count < 2 || _corner >= corners.Count
-            || _path.LinkFrom(corners.Count - 2) is not null
             || !mesh.Sample(target, NavMesh.SnapDistance, out var goal, out var goalPoint))
         {
             return false;
         }
 
-        var from = _corner == corners.Count - 1 ? _position : corners[^2];
-        var fromNode = _corner == corners.Count - 1 ? _node : mesh.NodeAt(from);
+        var isWalkingLast = _corner == corners.Count - 1;
+        var beforeEnd = isWalkingLast ? _position : corners[^2];
+        if (_path.LinkFrom(corners.Count - 2) is null
+            && CanSee(beforeEnd, isWalkingLast ? _node : mesh.NodeAt(beforeEnd), goal, goalPoint))
+        {
+            _path.SetLast(goalPoint);
+        }
+        else if (Time.Now < _nextFullPath && CanSee(corners[^1], mesh.NodeAt(corners[^1]), goal, goalPoint))
+        {
+            _path.Add(goalPoint);
+        }
+        else
+        {
+            return false;
+        }
+
+        MeasureRemaining();
+        return true;
+    }
+
+    private static bool CanSee(Vector3 from, int fromNode, int goal, Vector3 goalPoint)
+    {
         if (fromNode < 0)
         {
             return false;
         }
 
-        var data = mesh.DataOf(fromNode, out var span);
+        var data = Host.Navigation.DataOf(fromNode, out var span);
         var firstNode = fromNode - span;
-        if (goal < firstNode || goal - firstNode >= data.SpanCount
-            || !NavMesh.Walk(data, span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight))
-        {
-            return false;
-        }
-
-        _path.SetLast(goalPoint);
-        MeasureRemaining();
-        return true;
+        return goal >= firstNode && goal - firstNode < data.SpanCount
+            && NavMesh.Walk(data, span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight);
     }
 
     private void Repath()
@@ -423,6 +443,7 @@ public sealed class NavMeshAgent : Component
             return;
         }
 
+        _nextFullPath = Time.Now + FullPathInterval;
         Host.Navigation.FindPath(start, startPoint, Destination, _search);
         _path.CopyFrom(_search);
         _corner = 0;
