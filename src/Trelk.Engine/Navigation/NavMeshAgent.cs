@@ -113,6 +113,11 @@ public sealed class NavMeshAgent : Component
 
         var previous = Destination;
         var hadPath = HasPath;
+        if (hadPath && target == previous)
+        {
+            return true;
+        }
+
         Destination = target;
         _hasDestination = true;
         if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance && TryFollowTarget(target))
@@ -394,6 +399,11 @@ public sealed class NavMeshAgent : Component
             || !mesh.Sample(target, NavMesh.SnapDistance, out var goal, out var goalPoint))
         {
             return false;
+        }
+
+        if (Vector3.DistanceSquared(corners[^1], goalPoint) < 1e-6f)
+        {
+            return true;
         }
 
         var isWalkingLast = _corner == corners.Count - 1;
