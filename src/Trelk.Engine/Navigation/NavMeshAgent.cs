@@ -165,6 +165,7 @@ public sealed class NavMeshAgent : Component
     protected override void OnDisable()
     {
         Host.Navigation.DataChanged -= _onDataChanged;
+        ResetPath();
         _node = -1;
         _isOnLink = false;
         Velocity = Vector3.Zero;
