@@ -120,7 +120,9 @@ public sealed class NavMeshAgent : Component
 
         Destination = target;
         _hasDestination = true;
-        if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance && TryFollowTarget(target))
+        // A target that cannot be reached keeps the nearest point that can for a while, as it hardly moves with it.
+        if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance
+            && (TryFollowTarget(target) || (_path.Status == NavMeshPathStatus.Partial && Time.Now < _nextFullPath)))
         {
             return true;
         }
