@@ -33,9 +33,6 @@ public sealed class NavMeshAgent : Component
     /// <summary>Whether it turns its object about the vertical to face its way.</summary>
     public bool updateRotation = true;
 
-    /// <summary>A corner counts as reached this near, so that rounding never leaves an agent circling it.</summary>
-    private const float CornerReach = 0.01f;
-
     /// <summary>The shortest link crossing, in seconds, so that a jump never looks like a blink.</summary>
     private const float ShortestJump = 0.3f;
 
