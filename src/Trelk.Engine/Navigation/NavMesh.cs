@@ -296,7 +296,6 @@ public sealed class NavMesh
 
     internal LinkEdge Edge(int edge) => _edges[edge];
 
-    internal Vector3 Centre(int node) => DataOf(node, out var span).Centre(span);
 
     private void Changed()
     {
@@ -315,7 +314,7 @@ public sealed class NavMesh
         NodeCount = nodes;
         _edgeHeads = new int[nodes];
         _islandRoots = new int[islands];
-        _search.Resize(nodes);
+        _search.Prepare(_data, _firstNodes, nodes);
         _isGraphStale = true;
         foreach (var link in _links)
         {

@@ -33,14 +33,14 @@ public sealed class NavMeshAgent : Component
     /// <summary>Whether it turns its object about the vertical to face its way.</summary>
     public bool updateRotation = true;
 
-    /// <summary>A corner counts as reached this near, so that rounding never leaves an agent circling it.</summary>
-    private const float CornerReach = 0.01f;
-
     /// <summary>The shortest link crossing, in seconds, so that a jump never looks like a blink.</summary>
     private const float ShortestJump = 0.3f;
 
     /// <summary>A new target this near to the last one is tried by sight first, before a new search.</summary>
     private const float NudgeDistance = 1.5f;
+
+    /// <summary>The longest time that a path is kept up by <see cref="TryFollowTarget"/> alone, in seconds.</summary>
+    private const float FullPathInterval = 0.5f;
 
     /// <summary>The least time between the new paths sought because the way was blocked, in seconds.</summary>
     private const float BlockedRepathInterval = 0.5f;
@@ -65,6 +65,7 @@ public sealed class NavMeshAgent : Component
     private int _linkEndNode;
     private NavMeshLinkData _link;
     private double _nextBlockedRepath;
+    private double _nextFullPath;
 
     public NavMeshAgent() => _onDataChanged = OnDataChanged;
 
@@ -109,9 +110,16 @@ public sealed class NavMeshAgent : Component
 
         var previous = Destination;
         var hadPath = HasPath;
+        if (hadPath && target == previous)
+        {
+            return true;
+        }
+
         Destination = target;
         _hasDestination = true;
-        if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance && TryNudgeEnd(target))
+        // A target that cannot be reached keeps the nearest point that can for a while, as it hardly moves with it.
+        if (hadPath && !_isOnLink && Vector3.Distance(previous, target) < NudgeDistance
+            && (TryFollowTarget(target) || (_path.Status == NavMeshPathStatus.Partial && Time.Now < _nextFullPath)))
         {
             return true;
         }
@@ -156,6 +164,7 @@ public sealed class NavMeshAgent : Component
     protected override void OnDisable()
     {
         Host.Navigation.DataChanged -= _onDataChanged;
+        ResetPath();
         _node = -1;
         _isOnLink = false;
         Velocity = Vector3.Zero;
@@ -377,36 +386,57 @@ public sealed class NavMeshAgent : Component
         _rotation = Quaternion.Euler(0, turned, 0);
     }
 
-    /// <summary>Tries to keep the path and only move its end, when the new end can be seen from the corner before it.</summary>
-    private bool TryNudgeEnd(Vector3 target)
+    /// <summary>
+    /// Follows a target that moved a little without a new search, as long as the new end can be seen: from the corner
+    /// before the end, which then moves, or else from the end itself, which gets a corner more. A search is made again
+    /// at least every <see cref="FullPathInterval"/> all the same, to put the corners right.
+    /// </summary>
+    private bool TryFollowTarget(Vector3 target)
     {
         var corners = _path.Corners;
         var mesh = Host.Navigation;
         if (_path.Status != NavMeshPathStatus.Complete || corners.Count < 2 || _corner >= corners.Count
-            || _path.LinkFrom(corners.Count - 2) is not null
             || !mesh.Sample(target, NavMesh.SnapDistance, out var goal, out var goalPoint))
         {
             return false;
         }
 
-        var from = _corner == corners.Count - 1 ? _position : corners[^2];
-        var fromNode = _corner == corners.Count - 1 ? _node : mesh.NodeAt(from);
+        if (Vector3.DistanceSquared(corners[^1], goalPoint) < 1e-6f)
+        {
+            return true;
+        }
+
+        var isWalkingLast = _corner == corners.Count - 1;
+        var beforeEnd = isWalkingLast ? _position : corners[^2];
+        if (_path.LinkFrom(corners.Count - 2) is null
+            && CanSee(beforeEnd, isWalkingLast ? _node : mesh.NodeAt(beforeEnd), goal, goalPoint))
+        {
+            _path.SetLast(goalPoint);
+        }
+        else if (Time.Now < _nextFullPath && CanSee(corners[^1], mesh.NodeAt(corners[^1]), goal, goalPoint))
+        {
+            _path.Add(goalPoint);
+        }
+        else
+        {
+            return false;
+        }
+
+        MeasureRemaining();
+        return true;
+    }
+
+    private static bool CanSee(Vector3 from, int fromNode, int goal, Vector3 goalPoint)
+    {
         if (fromNode < 0)
         {
             return false;
         }
 
-        var data = mesh.DataOf(fromNode, out var span);
+        var data = Host.Navigation.DataOf(fromNode, out var span);
         var firstNode = fromNode - span;
-        if (goal < firstNode || goal - firstNode >= data.SpanCount
-            || !NavMesh.Walk(data, span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight))
-        {
-            return false;
-        }
-
-        _path.SetLast(goalPoint);
-        MeasureRemaining();
-        return true;
+        return goal >= firstNode && goal - firstNode < data.SpanCount
+            && NavMesh.Walk(data, span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight);
     }
 
     private void Repath()
@@ -423,6 +453,7 @@ public sealed class NavMeshAgent : Component
             return;
         }
 
+        _nextFullPath = Time.Now + FullPathInterval;
         Host.Navigation.FindPath(start, startPoint, Destination, _search);
         _path.CopyFrom(_search);
         _corner = 0;

@@ -1,14 +1,19 @@
+using System.Runtime.CompilerServices;
 using Trelk.Engine.Physics;
 
 namespace Trelk.Engine.Navigation;
 
 /// <summary>
-/// Turns the solid colliders of an area into walkable spans. Each collider is sampled by two rays per cell of its
-/// footprint, one down onto its top and one up onto its bottom, which gives the slab it fills in that column. A column's
+/// Turns the solid colliders of an area into walkable spans. Each collider is sampled once per cell of its footprint,
+/// where a vertical line through the cell enters and leaves it, which gives the slab it fills in that column. A column's
 /// slabs, merged, leave gaps; a gap whose floor is flat enough and whose height fits the agent is a span. Spans of
 /// neighbouring columns join when the rise between them is a step and they share the head room. Last, every span nearer
 /// than the agent's radius to a wall or a ledge is taken away.
 /// </summary>
+/// <remarks>
+/// A bake runs once a load, so its loops are compiled fully at once rather than warmed up first, which halves the
+/// first bake of a run.
+/// </remarks>
 internal static class NavMeshBaker
 {
     /// <summary>How far above and below a collider's box its rays start, so that they begin outside it.</summary>
@@ -16,9 +21,6 @@ internal static class NavMeshBaker
 
     /// <summary>Slabs closer than this are one, so that two boxes that touch leave no gap.</summary>
     private const float SlabJoin = 0.005f;
-
-    private static readonly Comparison<Slab> ByColumnThenBottom = static (first, second) =>
-        first.Column != second.Column ? first.Column.CompareTo(second.Column) : first.Bottom.CompareTo(second.Bottom);
 
     public static NavMeshData Bake(PhysicsWorld physics, Bounds area, NavMeshBuildSettings settings, QueryFilter filter)
     {
@@ -30,7 +32,8 @@ internal static class NavMeshBaker
         return Compact(spans, keep, grid, area, settings);
     }
 
-    private static List<Slab> Sample(PhysicsWorld physics, Bounds area, NavMeshGrid grid, QueryFilter filter)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Slab[] Sample(PhysicsWorld physics, Bounds area, NavMeshGrid grid, QueryFilter filter)
     {
         var colliders = new List<Collider>();
         physics.OverlapBox(area.Center, area.Extents, Quaternion.Identity, colliders, filter with { IncludeTriggers = false });
@@ -56,8 +59,50 @@ internal static class NavMeshBaker
             }
         }
 
-        slabs.Sort(ByColumnThenBottom);
-        return slabs;
+        return ByColumn(slabs, grid.Width * grid.Depth);
+    }
+
+    /// <summary>
+    /// Orders the slabs by column, by counting, and each column's few by their bottom. A general sort cost more than all
+    /// the sampling the first time in a run.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Slab[] ByColumn(List<Slab> slabs, int columnCount)
+    {
+        var starts = new int[columnCount + 1];
+        foreach (var slab in slabs)
+        {
+            starts[slab.Column + 1]++;
+        }
+
+        for (var column = 0; column < columnCount; column++)
+        {
+            starts[column + 1] += starts[column];
+        }
+
+        var ordered = new Slab[slabs.Count];
+        var next = (int[])starts.Clone();
+        foreach (var slab in slabs)
+        {
+            ordered[next[slab.Column]++] = slab;
+        }
+
+        for (var column = 0; column < columnCount; column++)
+        {
+            for (var index = starts[column] + 1; index < starts[column + 1]; index++)
+            {
+                var slab = ordered[index];
+                var place = index;
+                for (; place > starts[column] && ordered[place - 1].Bottom > slab.Bottom; place--)
+                {
+                    ordered[place] = ordered[place - 1];
+                }
+
+                ordered[place] = slab;
+            }
+        }
+
+        return ordered;
     }
 
     /// <summary>
@@ -85,7 +130,65 @@ internal static class NavMeshBaker
         return false;
     }
 
-    private static bool SlabAt(Collider collider, Bounds box, float x, float z, out Slab slab)
+    private static bool SlabAt(Collider collider, Bounds box, float x, float z, out Slab slab) =>
+        collider is BoxCollider cuboid ? BoxSlabAt(cuboid, x, z, out slab) : CastSlabAt(collider, box, x, z, out slab);
+
+    /// <summary>
+    /// Where a vertical line passes through a box, worked out in the box's own space face by face, which is several times
+    /// quicker than two casts; most of a level is boxes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool BoxSlabAt(BoxCollider box, float x, float z, out Slab slab)
+    {
+        slab = default;
+        var volume = box.Volume.Refreshed();
+        var half = Vector3.Abs(box.Size * box.Transform.Scale) * 0.5f;
+        var toLocal = Quaternion.Conjugate(volume.Rotation);
+        var origin = toLocal.Rotate(new Vector3(x, 0, z) - volume.Position);
+        var up = toLocal.Rotate(Vector3.Up);
+        var bottom = float.NegativeInfinity;
+        var top = float.PositiveInfinity;
+        var topNormal = Vector3.Zero;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var start = origin[axis];
+            var rate = up[axis];
+            if (MathF.Abs(rate) < 1e-6f)
+            {
+                if (MathF.Abs(start) > half[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var low = (-half[axis] - start) / rate;
+            var high = (half[axis] - start) / rate;
+            if (low > high)
+            {
+                (low, high) = (high, low);
+            }
+
+            bottom = MathF.Max(bottom, low);
+            if (high < top)
+            {
+                top = high;
+                topNormal = Vector3.Zero;
+                topNormal[axis] = MathF.Sign(rate);
+            }
+        }
+
+        if (bottom > top)
+        {
+            return false;
+        }
+
+        slab = new Slab(0, bottom, top, volume.Rotation.Rotate(topNormal).Y);
+        return true;
+    }
+
+    private static bool CastSlabAt(Collider collider, Bounds box, float x, float z, out Slab slab)
     {
         var height = box.Size.Y + (2 * RayMargin);
         slab = default;
@@ -102,7 +205,8 @@ internal static class NavMeshBaker
     }
 
     /// <summary>Merges each column's slabs and keeps the gaps above them that an agent can stand in.</summary>
-    private static SpanSet FindSpans(List<Slab> slabs, NavMeshGrid grid, Bounds area, NavMeshBuildSettings settings)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static SpanSet FindSpans(Slab[] slabs, NavMeshGrid grid, Bounds area, NavMeshBuildSettings settings)
     {
         var spans = new SpanSet(grid.Width * grid.Depth);
         var flatEnough = MathF.Cos(settings.MaxSlope * Scalar.ToRadians) - 1e-4f;
@@ -110,7 +214,7 @@ internal static class NavMeshBaker
         for (var column = 0; column < grid.Width * grid.Depth; column++)
         {
             spans.ColumnStart[column] = spans.Count;
-            if (next >= slabs.Count || slabs[next].Column != column)
+            if (next >= slabs.Length || slabs[next].Column != column)
             {
                 continue;
             }
@@ -118,7 +222,7 @@ internal static class NavMeshBaker
             var merged = slabs[next++];
             while (true)
             {
-                var hasAbove = next < slabs.Count && slabs[next].Column == column;
+                var hasAbove = next < slabs.Length && slabs[next].Column == column;
                 if (hasAbove && slabs[next].Bottom <= merged.Top + SlabJoin)
                 {
                     if (slabs[next].Top > merged.Top)
@@ -153,6 +257,7 @@ internal static class NavMeshBaker
     }
 
     /// <summary>Joins each span to the span of each side's column that it can step to, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Connect(SpanSet spans, NavMeshGrid grid, NavMeshBuildSettings settings)
     {
         spans.Neighbours = new int[spans.Count * 4];
@@ -196,6 +301,7 @@ internal static class NavMeshBaker
     /// distances on to the sides and the corners (1 and √2). A span stays if that distance, less the half cell that the
     /// obstacle may reach beyond the middle of its cell, leaves room for the agent's radius.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool[] Erode(SpanSet spans, NavMeshGrid grid, NavMeshBuildSettings settings)
     {
         const float Diagonal = 1.4142135f;

@@ -55,7 +55,11 @@ public sealed class NavMeshData
     internal float ReachBelow => Settings.AgentHeight * 0.5f;
 
     /// <summary>Bakes the solid colliders inside <paramref name="area"/> that <paramref name="filter"/> admits.</summary>
-    /// <remarks>Slow enough to belong to loading: about 0.1 s for a furnished 40 × 40 m floor at the default cell.</remarks>
+    /// <remarks>
+    /// Only running colliders are seen, so bake once the scene is built and enabled (from a component's start, say), not
+    /// while its builder runs. It belongs to loading: a furnished 40 × 40 m floor takes about 0.04 s at the default cell,
+    /// and 0.1 s the first time in a run.
+    /// </remarks>
     public static NavMeshData Bake(
         PhysicsWorld physics, Bounds area, NavMeshBuildSettings settings, QueryFilter filter = default) =>
         NavMeshBaker.Bake(physics, area, settings, filter);

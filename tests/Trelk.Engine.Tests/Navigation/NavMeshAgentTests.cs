@@ -163,5 +163,40 @@ public sealed class NavMeshAgentTests : NavigationTest
         AssertNear(new Vector3(7, 0, 2), walks[0][^1]);
     }
 
+    [Fact]
+    public void AnAgentThatChasesAMovingTargetCatchesItWithoutGarbage()
+    {
+        BuildRooms();
+        var data = Bake();
+        var agent = AddAgent(new Vector3(-5, 0, -5));
+        agent.stoppingDistance = 0.25f;
+        var target = new Vector3(7, 0, -6);
+        var pace = 1.5f;
+        EachFrame(() =>
+        {
+            // To and fro behind the free wall, and the agent is told where it is in every frame.
+            target.Z += pace * Time.Delta;
+            pace = target.Z > 6 ? -1.5f : target.Z < -6 ? 1.5f : pace;
+            agent.SetDestination(target);
+        });
+
+        RunSeconds(8, 60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(2, 60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(Vector3.Distance(target, agent.Transform.Position), 0, 0.6f);
+        Assert.True(data.IsWalkable(agent.Transform.Position));
+    }
+
+    private void EachFrame(Action action) => Scene.Add("Script").Add(new Script { Frame = action });
+
     private NavMeshAgent AddAgent(Vector3 position) => Scene.Add("Agent", position).Add(new NavMeshAgent());
+
+    private sealed class Script : Component
+    {
+        public Action? Frame { get; init; }
+
+        protected override void OnFrame() => Frame?.Invoke();
+    }
 }

@@ -120,4 +120,64 @@ public sealed class NavMeshTests : NavigationTest
         Assert.Empty(Mesh.Data);
         Assert.False(Mesh.SamplePosition(new Vector3(4, 3, 0), 1, out _));
     }
+
+    [Fact]
+    public void RandomPathsOverAFurnishedHouseKeepClearOfEverythingAndMakeNoGarbage()
+    {
+        BuildHouse(seed: 7);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var data = Bake(new Bounds(new Vector3(0, 3, 0), new Vector3(20, 5, 20)));
+        var bakeMs = clock.Elapsed.TotalMilliseconds;
+        var random = new Random(11);
+        Vector3 Anywhere()
+        {
+            while (true)
+            {
+                var point = new Vector3((random.NextSingle() * 40) - 20, random.Next(2) * 3, (random.NextSingle() * 40) - 20);
+                if (Mesh.SamplePosition(point, 0.1f, out var onMesh))
+                {
+                    return onMesh;
+                }
+            }
+        }
+
+        var path = new NavMeshPath();
+        var times = new double[1000];
+        var complete = 0;
+        for (var trial = 0; trial < times.Length; trial++)
+        {
+            var (from, to) = (Anywhere(), Anywhere());
+            clock.Restart();
+            Assert.True(Mesh.CalculatePath(from, to, path));
+            times[trial] = clock.Elapsed.TotalMilliseconds;
+            if (path.Status == NavMeshPathStatus.Complete)
+            {
+                complete++;
+                AssertNear(to, path.Corners[^1]);
+            }
+
+            if (trial % 10 == 0)
+            {
+                AssertClear(path);
+            }
+        }
+
+        // A crate may shut a doorway or a corner, but most of the house is one piece.
+        Assert.InRange(complete, 800, 1000);
+        var (first, second) = (Anywhere(), Anywhere());
+        Mesh.CalculatePath(first, second, path);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var trial = 0; trial < 20; trial++)
+        {
+            Mesh.CalculatePath(first, second, path);
+            Mesh.Raycast(first, second, out _);
+            Mesh.SamplePosition(second, 1, out _);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Array.Sort(times);
+        TestContext.Current.TestOutputHelper?.WriteLine(string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"bake {bakeMs:F0} ms, {data.SpanCount} spans; paths p50 {times[500]:F3} ms, p99 {times[990]:F3} ms"));
+    }
 }

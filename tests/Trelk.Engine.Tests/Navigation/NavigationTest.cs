@@ -43,6 +43,75 @@ public abstract class NavigationTest : EngineTest
             new NavMeshLink { startPoint = new Vector3(6.4f, 3, 0), endPoint = new Vector3(8.5f, 0, 0), bidirectional = false });
     }
 
+    /// <summary>
+    /// A furnished house of 40 × 40 m: four by four rooms of 10 m with a doorway in every wall between them, tables on
+    /// thin legs, cupboards, crates and pillars drawn from <paramref name="seed"/>, and in one room a loft with a stair.
+    /// </summary>
+    protected void BuildHouse(int seed)
+    {
+        var random = new Random(seed);
+        AddBox(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40));
+        for (var line = -20; line <= 20; line += 10)
+        {
+            for (var cell = -20; cell < 20; cell += 10)
+            {
+                var isOuter = line is -20 or 20;
+                var door = cell + 1.5f + (random.NextSingle() * 6);
+                WallWithDoor(new Vector3(line, 0, cell), Vector3.Forward, isOuter ? -1 : door - cell);
+                WallWithDoor(new Vector3(cell, 0, line), Vector3.Right, isOuter ? -1 : door - cell);
+            }
+        }
+
+        for (var roomX = -20; roomX < 20; roomX += 10)
+        {
+            for (var roomZ = -20; roomZ < 20; roomZ += 10)
+            {
+                Furnish(new Vector3(roomX + 5, 0, roomZ + 5), random);
+            }
+        }
+
+        AddBox(new Vector3(15, 2.75f, 15), new Vector3(6, 0.5f, 6));
+        for (var step = 1; step <= 9; step++)
+        {
+            var rise = 0.3f * step;
+            AddBox(new Vector3(12 - (0.4f * (9.5f - step)), rise / 2, 15), new Vector3(0.4f, rise, 2));
+        }
+    }
+
+    /// <summary>A wall of 10 m from a corner along a direction, with a doorway of 1.4 m at a distance along it, or none.</summary>
+    private void WallWithDoor(Vector3 corner, Vector3 along, float door)
+    {
+        if (door < 0)
+        {
+            Wall(corner, corner + (along * 10));
+            return;
+        }
+
+        Wall(corner, corner + (along * (door - 0.7f)));
+        Wall(corner + (along * (door + 0.7f)), corner + (along * 10));
+    }
+
+    private void Furnish(Vector3 middle, Random random)
+    {
+        Vector3 Somewhere() => middle + new Vector3((random.NextSingle() * 6) - 3, 0, (random.NextSingle() * 6) - 3);
+
+        var table = Somewhere();
+        AddBox(table + new Vector3(0, 0.75f, 0), new Vector3(1.6f, 0.05f, 0.9f));
+        foreach (var (x, z) in new[] { (-0.75f, -0.4f), (0.75f, -0.4f), (-0.75f, 0.4f), (0.75f, 0.4f) })
+        {
+            Scene.Add("Leg", table + new Vector3(x, 0.37f, z)).Add(new CylinderCollider { Radius = 0.03f, Height = 0.74f });
+        }
+
+        for (var crate = random.Next(2, 5); crate > 0; crate--)
+        {
+            var size = new Vector3(0.4f + random.NextSingle(), 0.3f + random.NextSingle(), 0.4f + random.NextSingle());
+            AddBox(Somewhere() + new Vector3(0, size.Y / 2, 0), size).Transform.Rotation =
+                Quaternion.Euler(0, random.NextSingle() * 90, 0);
+        }
+
+        Scene.Add("Pillar", Somewhere() + new Vector3(0, 1.5f, 0)).Add(new CylinderCollider { Radius = 0.25f, Height = 3 });
+    }
+
     protected void Wall(Vector3 from, Vector3 to, float height = 3, float thickness = 0.2f)
     {
         var length = Vector3.Distance(from, to);
@@ -53,9 +122,9 @@ public abstract class NavigationTest : EngineTest
     protected BoxCollider AddBox(Vector3 position, Vector3 size) =>
         Scene.Add("Box", position).Add(new BoxCollider { Size = size });
 
-    protected NavMeshData Bake(NavMeshBuildSettings? settings = null)
+    protected NavMeshData Bake(Bounds? area = null)
     {
-        var data = NavMeshData.Bake(Host.Physics, Area, settings ?? new NavMeshBuildSettings());
+        var data = NavMeshData.Bake(Host.Physics, area ?? Area, new NavMeshBuildSettings());
         Mesh.RemoveAllData();
         Mesh.AddData(data);
         return data;
