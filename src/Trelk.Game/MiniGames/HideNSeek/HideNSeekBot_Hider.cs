@@ -127,9 +127,10 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
                 State = StateType.GoHide;
                 break;
             case StateType.GoHide:
+                // One flight is as good as several, which would each end the same way.
                 foreach (var seeker in _miniGame.Seekers)
                 {
-                    if (!seeker.IsDestroyed && DistanceTo(seeker.View) < FleeDistance)
+                    if (!_goingToRunAway && !seeker.IsDestroyed && DistanceTo(seeker.View) < FleeDistance)
                     {
                         StartStep(Flight());
                     }
@@ -166,7 +167,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
 
                 foreach (var seeker in _miniGame.Seekers)
                 {
-                    if (!seeker.IsDestroyed && DistanceTo(seeker.View) < WaryDistance && Host.Random.Value() > 0.95f)
+                    if (!_goingToRunAway && !seeker.IsDestroyed && DistanceTo(seeker.View) < WaryDistance && Host.Random.Value() > 0.95f)
                     {
                         StartStep(Flight());
                     }
@@ -217,6 +218,12 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
             OnNeighbourAddedEvent?.Invoke();
         }
 
-        _neighbours.RemoveAll(neighbour => neighbour.IsDestroyed || DistanceTo(neighbour.View) > NeighbourDistance);
+        for (var index = _neighbours.Count - 1; index >= 0; index--)
+        {
+            if (_neighbours[index].IsDestroyed || DistanceTo(_neighbours[index].View) > NeighbourDistance)
+            {
+                _neighbours.RemoveAt(index);
+            }
+        }
     }
 }

@@ -32,6 +32,7 @@ public sealed class HideNSeekStartGamePopup : BasePopup
     private HideNSeekMiniGame? _miniGame;
     private HideNSeekGamePhase _phase;
     private string _termCountdown = HideNSeekLocalizationKeys.GoHide;
+    private (string Term, int Seconds) _shown;
 
     public HideNSeekGamePhase Phase => _phase;
 
@@ -104,7 +105,12 @@ public sealed class HideNSeekStartGamePopup : BasePopup
             HideNSeekGamePhase.InitSecondStage => isSeeker ? HideNSeekLocalizationKeys.SeekerWait : HideNSeekLocalizationKeys.GoHide,
             _ => _termCountdown,
         };
-        timerText.Show(_termCountdown, WholeSecondsUp(message.TimeLeft));
+        var shown = (_termCountdown, WholeSecondsUp(message.TimeLeft));
+        if (shown != _shown)
+        {
+            _shown = shown;
+            timerText.Show(shown.Item1, shown.Item2);
+        }
     }
 
     /// <summary>4.2 seconds are shown as 5.</summary>

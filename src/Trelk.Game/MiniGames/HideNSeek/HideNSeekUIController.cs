@@ -23,6 +23,7 @@ public sealed class HideNSeekUIController : Component
 
     private readonly DisposableBag _disposable = new();
     private int _swingsShown = -1;
+    private int _secondsShown = -1;
 
     /// <summary>65.3 seconds show as 1:06.</summary>
     public static string Clock(float seconds)
@@ -84,7 +85,13 @@ public sealed class HideNSeekUIController : Component
     {
         if (_hideNSeekMiniGame.CurrentPhase is HideNSeekGamePhase.Hiding or HideNSeekGamePhase.Seeking)
         {
-            timerText.Text = Clock(message.TimeLeft);
+            // A new text only when the whole seconds change.
+            var seconds = Math.Max((int)MathF.Ceiling(message.TimeLeft), 0);
+            if (seconds != _secondsShown)
+            {
+                _secondsShown = seconds;
+                timerText.Text = Clock(seconds);
+            }
         }
     }
 
