@@ -72,13 +72,13 @@ internal static class CottageMap
     private static void Floors(SceneObject floors)
     {
         floors.AddChild("Ground", new Vector3(0, -0.25f, 0)).Add(new BoxCollider { Size = new(2 * Half + 2, 0.5f, 2 * Half + 2) });
-        floors.Part(Shapes.Cube, Paint(Walnut), new(0, -0.1f, 0), new(2 * Half + 1.2f, 0.2f, 2 * Half + 1.2f));
+        floors.Part(Shapes.Cube, Paint(Walnut), new(0, -0.1f, 0), new(2 * Half + 1.2f, 0.2f, 2 * Half + 1.2f)).CastsShadow = false;
 
         // Planks in the living room, running east.
         for (var row = 0; row < 10; row++)
         {
             var shade = row % 2 == 0 ? Oak : Oak.Lighten(0.08f);
-            floors.Part(Shapes.Cube, Paint(shade, 0.3f), new(-Half / 2, 0.01f, -Half + 1 + (row * 2)), new(Half, 0.02f, 1.96f));
+            floors.Part(Shapes.Cube, Paint(shade, 0.3f), new(-Half / 2, 0.01f, -Half + 1 + (row * 2)), new(Half, 0.02f, 1.96f)).CastsShadow = false;
         }
 
         // Checkered tiles in the kitchen.
@@ -87,14 +87,15 @@ internal static class CottageMap
             for (var row = 0; row < 10; row++)
             {
                 var tile = (column + row) % 2 == 0 ? Tile : TileDark;
-                floors.Part(Shapes.Cube, Paint(tile, 0.5f), new(1 + (column * 2), 0.01f, -Half + 1 + (row * 2)), new(1.98f, 0.02f, 1.98f));
+                floors.Part(Shapes.Cube, Paint(tile, 0.5f), new(1 + (column * 2), 0.01f, -Half + 1 + (row * 2)), new(1.98f, 0.02f, 1.98f))
+                    .CastsShadow = false;
             }
         }
 
-        floors.Part(Shapes.Cube, Paint(Carpet, 0.05f), new(-Half / 2, 0.01f, Half / 2), new(Half, 0.02f, Half));
-        floors.Part(Shapes.Cube, Paint(Honey, 0.3f), new(Half / 2, 0.01f, Half / 2), new(Half, 0.02f, Half));
-        floors.Part(Shapes.Cylinder, Paint(Lemon, 0.05f), new(-Half / 2, 0.03f, Half / 2), new(9, 0.02f, 7));
-        floors.Part(Shapes.Cylinder, Paint(Sky, 0.05f), new(-Half / 2, 0.03f, -Half / 2), new(8, 0.02f, 6));
+        floors.Part(Shapes.Cube, Paint(Carpet, 0.05f), new(-Half / 2, 0.01f, Half / 2), new(Half, 0.02f, Half)).CastsShadow = false;
+        floors.Part(Shapes.Cube, Paint(Honey, 0.3f), new(Half / 2, 0.01f, Half / 2), new(Half, 0.02f, Half)).CastsShadow = false;
+        floors.Part(Shapes.Cylinder, Paint(Lemon, 0.05f), new(-Half / 2, 0.03f, Half / 2), new(9, 0.02f, 7)).CastsShadow = false;
+        floors.Part(Shapes.Cylinder, Paint(Sky, 0.05f), new(-Half / 2, 0.03f, -Half / 2), new(8, 0.02f, 6)).CastsShadow = false;
     }
 
     private static void Walls(SceneObject walls)

@@ -50,7 +50,7 @@ internal static class CottageScenery
                 for (var offset = -Fence; offset <= Fence; offset += 1.2f)
                 {
                     var at = alongX ? new Vector3(offset, 0.55f, side * Fence) : new Vector3(side * Fence, 0.55f, offset);
-                    root.Part(Shapes.Box, white, at, new(0.22f, 1.1f, 0.22f));
+                    root.Part(Shapes.Box, white, at, new(0.22f, 1.1f, 0.22f)).CastsShadow = false;
                 }
 
                 var rail = alongX ? new Vector3(2 * Fence, 0.12f, 0.1f) : new Vector3(0.1f, 0.12f, 2 * Fence);
