@@ -48,13 +48,13 @@ internal static class HideNSeekShots
         return round;
     }
 
-    /// <summary>Walks off as a prop, and turns back to face the camera's way.</summary>
+    /// <summary>Walks off sideways as a prop, and stands still.</summary>
     private static void HideAsHider(GameDriver game)
     {
         Reach(game, HideNSeekRole.Hider, HideNSeekGamePhase.Hiding);
-        game.Host.Input.Feed(Key.W, isDown: true);
-        game.RunSeconds(1.2f);
-        game.Host.Input.Feed(Key.W, isDown: false);
+        game.Host.Input.Feed(Key.D, isDown: true);
+        game.RunSeconds(0.6f);
+        game.Host.Input.Feed(Key.D, isDown: false);
         game.RunSeconds(1.5f);
     }
 

@@ -26,8 +26,8 @@ internal static class HideNSeekIcons
         Solid("M12 16L28 2L44 16z", CottagePalette.Cherry),
     ];
 
-    private static readonly string WinBadge = Solid(Star(50, 50, 13), Palette.Yellow);
-    private static readonly string LoseBadge = Solid(Circle(50, 50, 12), Palette.Red) + Stroke("M45 45L55 55M55 45L45 55", Color.White, 4);
+    private static readonly string WinBadge = Solid(Star(47, 47, 12), Palette.Yellow);
+    private static readonly string LoseBadge = Solid(Circle(48, 48, 10.5f), Palette.Red) + Stroke("M43.5 43.5L52.5 52.5M52.5 43.5L43.5 52.5", Color.White, 4);
 
     /// <summary>A crate that peeks out with two eyes: a hider.</summary>
     public static Sprite Hider { get; } = Draw("Hider", HiderStrokes);
