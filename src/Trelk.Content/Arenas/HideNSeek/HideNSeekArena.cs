@@ -26,7 +26,7 @@ public static class HideNSeekArena
         HidingPhaseDuration = 15,
         SeekingPhaseDuration = 60,
         SeekerAttackCount = 20,
-        SeekerAttackDamage = 34,
+        SeekerAttackDamage = 50,
         KnockbackForce = 7,
         KnockbackUpFactor = 0.6f,
     };
