@@ -22,7 +22,7 @@ public sealed record EndGameOutcomeData(Sprite? outcomeSprite, string localizati
 /// Shows how the round went. A win offers the next round, a loss another try or a skip for a rewarded ad; both go back to
 /// the menu.
 /// </summary>
-public sealed class HideNSeekEndGamePopup : BasePopup
+public sealed class HideNSeekEndGamePopup : RoundPopup
 {
     public bool isDebug;
     public required BaseButton nextButton;

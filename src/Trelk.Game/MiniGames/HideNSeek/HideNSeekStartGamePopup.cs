@@ -9,7 +9,7 @@ namespace Trelk.Game.MiniGames.HideNSeek;
 /// Tells the player its side and counts the preparation down. A hider's closes as the hiding begins, a seeker's only when the
 /// seeking does. Until the hiding begins, a rewarded ad buys the other side.
 /// </summary>
-public sealed class HideNSeekStartGamePopup : BasePopup
+public sealed class HideNSeekStartGamePopup : RoundPopup
 {
     public bool isDebug;
     public required Image seekerIcon;

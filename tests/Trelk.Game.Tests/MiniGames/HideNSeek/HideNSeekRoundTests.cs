@@ -1,6 +1,9 @@
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
+using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Popups;
 using Trelk.Game.MiniGames.HideNSeek;
+using Trelk.Game.UI.Panels;
 
 namespace Trelk.Game.Tests.MiniGames.HideNSeek;
 
@@ -96,18 +99,34 @@ public sealed class HideNSeekRoundTests : HideNSeekTest
         RunUntil(HideNSeekGamePhase.Seeking);
         var hider = Round.Hiders[0];
         hider.SceneObject.Require<HideNSeekBot_Hider>().Enabled = false;
+        hider.SceneObject.Require<BotMotor>().NavAgent.Warp(hider.Transform.Position);
         PutPlayerAt(hider.Transform.Position - (Local.characterView.Transform.Forward * 0.6f));
         Game.RunFrames(2);
 
+        var pause = Game.Find<PauseController>()!;
         Game.Press(Key.F);
-        Time.Scale = 0;
+        pause.Pause();
         Game.RunSeconds(1);
+        Assert.Equal(0, Time.Scale);
         Assert.Equal(Config.HiderHP, hider.Health.CurrentHP);
 
-        Time.Scale = 1;
+        pause.Resume();
         Game.RunSeconds(0.6f);
         Assert.Equal(Config.HiderHP - Config.SeekerAttackDamage, hider.Health.CurrentHP);
         Assert.Equal(Config.SeekerAttackCount - 1, Local.SeekerAttacksRemaining);
+    }
+
+    [Fact]
+    public void TheRoundsPopupsCloseWhenThePlayerLeavesForTheMenu()
+    {
+        EnterAs(HideNSeekRole.Seeker);
+        RunUntil(HideNSeekGamePhase.Hiding);
+        Game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas);
+        Game.RunUntil(() => Host.Scenes.Active.Name == nameof(LocationId.MainMenuCanvas) && !Host.Scenes.IsLoading, 10);
+        Game.RunFrames(2);
+
+        Assert.Null(StartPopup);
+        Assert.Equal(0, Game.Resolve<PopupService>().PopupsCount);
     }
 
     [Fact]
