@@ -2,7 +2,6 @@ using Trelk.Engine.Localization;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI.Buttons;
-using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.HideNSeek;
 

@@ -1,9 +1,9 @@
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.UI.Popups;
 using Trelk.Game.MiniGames.HideNSeek;
 using Trelk.Game.UI.Panels;
+using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.MiniGames.HideNSeek;
 
