@@ -18,6 +18,7 @@ internal sealed class HideNSeekPilot : IPilot
     private const float StrikeReach = 2.4f;
     private const float SightDistance = 26;
     private const float RepathSeconds = 0.5f;
+    private const float TapSeconds = 0.3f;
 
     /// <summary>While fleeing, a new hiding place is chosen once a seeker comes this near.</summary>
     private const float DangerDistance = 7;
@@ -35,6 +36,7 @@ internal sealed class HideNSeekPilot : IPilot
     private bool _isFleeing;
     private bool _hasTransformed;
     private bool _pressedLastFrame;
+    private double _nextTap;
     private double _nextPatrol;
     private string _doing = "waiting for the round";
 
@@ -138,9 +140,8 @@ internal sealed class HideNSeekPilot : IPilot
             var way = Towards(target);
             if (distance < StrikeReach)
             {
-                // Faces it by stepping at it, and taps the key: one press a frame apart.
-                _pressedLastFrame = !_pressedLastFrame;
-                return way with { Attacks = _pressedLastFrame };
+                // Faces it by stepping at it, and taps the key a few times a second, as a player would.
+                return way with { Attacks = Tap() };
             }
 
             return way;
@@ -160,8 +161,23 @@ internal sealed class HideNSeekPilot : IPilot
     private Intent Waste()
     {
         _doing = "swinging at nothing";
-        _pressedLastFrame = !_pressedLastFrame;
-        return new Intent(Vector3.Zero, Attacks: _pressedLastFrame);
+        return new Intent(Vector3.Zero, Attacks: Tap());
+    }
+
+    /// <summary>Holds the key for one frame, then leaves it up for a while.</summary>
+    private bool Tap()
+    {
+        if (_pressedLastFrame)
+        {
+            _pressedLastFrame = false;
+            _nextTap = Time.Now + TapSeconds;
+        }
+        else if (Time.Now >= _nextTap)
+        {
+            _pressedLastFrame = true;
+        }
+
+        return _pressedLastFrame;
     }
 
     private List<Vector3> Seekers()
