@@ -1,6 +1,6 @@
 using Trelk.Content.Arenas.Avalanche;
-using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.ColorRun;
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;

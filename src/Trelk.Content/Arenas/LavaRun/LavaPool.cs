@@ -1,5 +1,4 @@
 using Trelk.Content.Art;
-using Trelk.Content.Sounds;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Meshes;

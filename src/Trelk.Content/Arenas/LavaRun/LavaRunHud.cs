@@ -1,4 +1,3 @@
-using Trelk.Content.Art;
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Localization;
 using Trelk.Game.MiniGames.LavaRun;
