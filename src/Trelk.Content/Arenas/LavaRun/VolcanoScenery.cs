@@ -51,8 +51,10 @@ internal static class VolcanoScenery
             if (index % 4 == 1)
             {
                 // A tongue of lava down the inner face, which glows through the fog.
-                var spill = new Vector3(0, height * 0.38f, -width * 0.3f);
-                peak.Part(Shapes.Box, Hot(Molten), spill, new(3.5f, height * 0.7f, 0.6f), new(-38, 0, 0)).CastsShadow = false;
+                // Half way up the face that looks into the crater, leaning as steeply as the face does.
+                var lean = float.RadiansToDegrees(MathF.Atan2(width / 2, height));
+                var spill = new Vector3(0, height * 0.4f, -(width * 0.3f) - 0.2f);
+                peak.Part(Shapes.Box, Hot(Molten), spill, new(4, height * 0.75f, 0.6f), new(lean, 0, 0)).CastsShadow = false;
             }
         }
     }

@@ -28,6 +28,8 @@ public sealed class LavaRunMultiplayerController(
     private int _maxBotCount;
     private float _movementSpeed;
     private int _round;
+    private int _roundLevel;
+    private bool _isSwitchedOff;
     private bool _isDisposed;
 
     /// <summary>Null in a scene that has no entry: it then never has a bot.</summary>
@@ -70,15 +72,18 @@ public sealed class LavaRunMultiplayerController(
 
     private void OnSetFakeMultiplayerEvent(SetFakeMultiplayerEvent message)
     {
+        // Off stays off until it is switched on again, from the next round.
+        _isSwitchedOff = !message.Enable;
         if (!message.Enable)
         {
+            _round++;
             crowd.DestroyAll();
         }
     }
 
     private void OnLavaFloorStateChanged(LavaRunStateChangedEvent message)
     {
-        if (message.State == LavaRunState.PlayersConnecting && _sceneConfig is not null)
+        if (message.State == LavaRunState.PlayersConnecting && _sceneConfig is not null && !_isSwitchedOff)
         {
             GenSpawnBots();
         }
@@ -88,6 +93,9 @@ public sealed class LavaRunMultiplayerController(
     {
         crowd.DestroyAll();
         _round++;
+
+        // A won round advances the saved level at once, while its bots still climb this one.
+        _roundLevel = lavaRun.CurrentLevelIndex;
         for (var count = 0; count < _maxBotCount; count++)
         {
             SpawnBotRandom(initialSpawn: true);
@@ -153,7 +161,7 @@ public sealed class LavaRunMultiplayerController(
     /// <param name="bot">The bot that is to play it, which must still be there when it arrives.</param>
     private void TryGetPseudoRandomRecord(Action<RecordData> onCompleted, bool immediatelyAddToList, BotController? bot)
     {
-        var free = RecordNames.OfLavaRunLevel(files, lavaRun.CurrentLevelIndex).FindAll(id => !_playingRecords.Contains(id));
+        var free = RecordNames.OfLavaRunLevel(files, _roundLevel).FindAll(id => !_playingRecords.Contains(id));
         if (free.Count == 0)
         {
             return;
