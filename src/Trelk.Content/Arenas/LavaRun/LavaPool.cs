@@ -67,10 +67,11 @@ internal static class LavaPool
         AlphaOverLife = [(0, 0), (0.1f, 1), (1, 0)],
     };
 
-    /// <param name="middle">Of the play, at floor level: the lava spreads from there out to the crater's rim.</param>
+    /// <param name="middle">Of the play, whose height is left to the rounds: the lava spreads from there out to the rim.</param>
     /// <returns>The object that rises.</returns>
     public static SceneObject Build(Scene scene, Vector3 middle)
     {
+        middle = middle with { Y = 0 };
         var lava = scene.Add("Lava");
         var surface = lava.AddChild("Surface").With(new Sway(4.5f) { Offset = new(0.2f, 0.18f, -0.15f) });
         var look = new Material { Texture = Molten, Tiling = new Vector2(5), IsUnlit = true };

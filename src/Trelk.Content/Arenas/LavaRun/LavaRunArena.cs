@@ -40,7 +40,7 @@ public static class LavaRunArena
         start.Part(Shapes.Prism(8), Rock(Basalt), new(0, -14, 0), new(PadSize * 0.85f, 27, PadSize * 0.85f)).CastsShadow = false;
         start.Part(Shapes.Prism(8), Hot(Molten, 0.6f), new(0, -2.2f, 0), new((PadSize * 0.85f) + 0.1f, 0.2f, (PadSize * 0.85f) + 0.1f));
 
-        LavaPool.Build(scene, Middle with { Y = LavaLevels.LavaStart });
+        LavaPool.Build(scene, Middle).Transform.Position = Vector3.Up * LavaLevels.LavaStart;
         VolcanoScenery.Build(scene.Add("Scenery"), Middle);
     }
 }

@@ -20,6 +20,8 @@ public static class LavaRunHud
         var hint = shown.AddRect("Hint").At(Anchor.Top, new(0, -96), new(760, 42));
         hint.AddPicture(Surfaces.Pill);
         hint.AddRect("Text").Stretch(new Margins(22, 2, 22, 2)).AddText(LavaRunLocalizationKeys.Goal, new TextLook(24)).MinFontSize = 14;
+        // Hidden until the view knows that it is in the crater.
+        shown.SetActive(false);
         view.Add(new LavaRunStateView { view = shown, stateLabel = state.SceneObject.Require<LocalizedLabel>() });
     });
 }
