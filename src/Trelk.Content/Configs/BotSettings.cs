@@ -32,6 +32,6 @@ public static class BotSettings
     {
         ControllerType = ControllerType.LavaRun,
         MaxBotsCountRange = (3, 6),
-        InitialBotDelayOnSpawn = (5.5f, 15),
+        InitialBotDelayOnSpawn = (5.5f, 21),
     };
 }

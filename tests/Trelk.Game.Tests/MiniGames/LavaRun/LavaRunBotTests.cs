@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Framework.Composition;
@@ -15,8 +16,9 @@ public sealed class LavaRunBotTests : LavaRunTest
     private List<BotController> Bots => Host.Scenes.Active.FindAll<BotController>();
 
     [Fact]
-    public void EachRoundStartsAFreshSetOnDifferentRecordsOfItsLevelThatSetOffAfterTheirDelays()
+    public void EachRoundStartsAFreshSetOnDifferentRecordsOfItsLevelThatSetOffAfterTheirDelaysAndStayUpOnceTheyAreUp()
     {
+        Config = Short(lavaDuration: 20);
         Enter(adjustProject: project => Tune(project, bots: 3, asKeyedAssets: false));
         Assert.Equal(3, Bots.Count);
         var starts = Bots.ConvertAll(bot => bot.Transform.Position);
@@ -29,11 +31,12 @@ public sealed class LavaRunBotTests : LavaRunTest
         Assert.All(played, id => Assert.StartsWith("LavaRun_0_", id, StringComparison.Ordinal));
         Assert.All(Bots, bot => Assert.True(Vector3.Distance(starts[Bots.IndexOf(bot)], bot.Transform.Position) > 0.5f));
 
-        // After a win the saved level moves on, but the bots that are still out keep to the one that they climb.
+        // A climb that ends while the lava rises is not followed by another from the pad, which is under the lava by then.
         Climb();
-        Game.RunUntil(() => Game.Find<WinPopup>() is not null, 10);
+        Game.RunUntil(() => Game.Find<WinPopup>() is not null, 30);
         Game.RunSeconds(8);
-        Assert.All(Bots.Where(bot => bot.IsPlaying), bot => Assert.StartsWith("LavaRun_0_", bot.PlayingId!, StringComparison.Ordinal));
+        Assert.NotEmpty(Bots);
+        Assert.All(Bots, bot => Assert.True(!bot.IsPlaying && bot.Transform.Position.Y > LavaLevels.LavaEnd));
 
         var old = Bots;
         Game.Click("NextButton");

@@ -137,6 +137,14 @@ public sealed class LavaRunMultiplayerController(
             download.Release();
         }
 
+        // Once the lava rises, a new climb would start on the pad under it: whoever is up stays up.
+        if (lavaRun.State == LavaRunState.RisingLava || lavaRun.IsRoundOver)
+        {
+            bot.Base.Clear();
+            bot.Stay();
+            return;
+        }
+
         foreach (var waiting in crowd.Bots.Where(other => other != bot && other is { IsPlaying: false, AwaitedId: null }).ToList())
         {
             GiveRecord(waiting);
