@@ -1,6 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
@@ -20,6 +21,7 @@ public static class MiniGameInterfaces
             [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
             [MiniGameType.Avalanche] = new() { templateObjects = [ProgressHud.DistanceBar, AvalancheHud.Timer, AvalancheHud.Hint] },
             [MiniGameType.Mingle] = new() { templateObjects = [MingleHud.Phase, MingleHud.Goal, MingleHud.Round] },
+            [MiniGameType.LavaRun] = new() { templateObjects = [LavaRunHud.State] },
         },
     };
 }

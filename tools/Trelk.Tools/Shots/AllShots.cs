@@ -62,6 +62,7 @@ public static class AllShots
         .. ColorRunShots.All,
         .. RedLightShots.All,
         .. MingleShots.All,
+        .. LavaRunShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>

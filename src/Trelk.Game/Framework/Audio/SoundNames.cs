@@ -31,4 +31,7 @@ public static class SoundNames
     public const string MingleDoorShut = "MingleDoorShut";
     public const string MingleTick = "MingleTick";
     public const string MingleOut = "MingleOut";
+    public const string LavaRunBubbling = "LavaRunBubbling";
+    public const string LavaRunSizzle = "LavaRunSizzle";
+    public const string LavaRunTick = "LavaRunTick";
 }

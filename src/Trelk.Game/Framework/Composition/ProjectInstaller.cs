@@ -101,6 +101,10 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<RequestToChangeGameplayStateEvent>();
         bindings.Message<HandleGameplayStateChangedEvent>();
         bindings.Message<LavaRunNextRoundRequestEvent>();
+        bindings.Message<LavaRunStateChangedEvent>();
+        bindings.Message<LavaRunNewRoundEvent>();
+        bindings.Message<LavaRunWinEvent>();
+        bindings.Message<LavaRunLoseEvent>();
         bindings.Message<AttackEvent>();
         bindings.Message<RemoteConfigLoadedEvent>();
         bindings.Message<ShopOpenedEvent>();
@@ -161,6 +165,8 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DoubleCoinsRewarded>().AsSelfAndInterfaces();
         bindings.New<TrelkWinNextButtonStrategy>();
         bindings.New<LavaRunWinNextButtonStrategy>();
+        bindings.New<LavaRunWinController>().AsSelfAndInterfaces().Eager();
+        bindings.New<LavaRunLoseController>().AsSelfAndInterfaces().Eager();
         bindings.New<WinNextButtonStrategyFactory>();
         bindings.New<LocationPurchaseManager>().AsSelfAndInterfaces().Eager();
     }
