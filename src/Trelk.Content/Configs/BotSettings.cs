@@ -6,9 +6,10 @@ namespace Trelk.Content.Configs;
 public static class BotSettings
 {
     private const int FirstCourse = 2;
+    private const int LavaRun = 13;
 
     /// <summary>The first entry serves every course that has records, so a new one needs no line here.</summary>
-    public static FakeMultiplayerConfig Create() => new() { ForceEnableBots = true, SceneConfigs = { [FirstCourse] = Race() } };
+    public static FakeMultiplayerConfig Create() => new() { ForceEnableBots = true, SceneConfigs = { [FirstCourse] = Race(), [LavaRun] = Climb() } };
 
     private static FakeMultiplayerSceneConfig Race() => new()
     {
@@ -24,5 +25,13 @@ public static class BotSettings
         ReduceNewBotTimeOnDestroy = (0.5f, 1),
         InitialBotDelayOnSpawn = (0.4f, 2),
         BotDelayOnNewRecordPlay = (0, 0.5f),
+    };
+
+    /// <summary>The whole set sets off while the player is counted in, some late enough to be caught by the lava.</summary>
+    private static FakeMultiplayerSceneConfig Climb() => new()
+    {
+        ControllerType = ControllerType.LavaRun,
+        MaxBotsCountRange = (3, 6),
+        InitialBotDelayOnSpawn = (5.5f, 21),
     };
 }

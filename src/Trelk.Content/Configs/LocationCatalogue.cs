@@ -2,6 +2,7 @@ using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.HideNSeek;
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
@@ -58,6 +59,7 @@ public static class LocationCatalogue
             LocationId.Avalanche, 11, AvalancheArena.LevelName, AvalancheArena.Build, AvalancheArena.CardView,
             kind: MiniGameType.Avalanche),
         Level(LocationId.Mingle, 12, MingleArena.LevelName, MingleArena.Build, MingleArena.CardView, kind: MiniGameType.Mingle),
+        Level(LocationId.LavaRun, 13, LavaRunArena.LevelName, LavaRunArena.Build, LavaRunArena.CardView, kind: MiniGameType.LavaRun),
         Level(
             LocationId.HideNSeekLogic, 14, HideNSeekArena.LevelName, HideNSeekArena.Build, HideNSeekArena.CardView,
             kind: MiniGameType.HideNSeek),

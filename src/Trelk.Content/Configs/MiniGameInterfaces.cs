@@ -2,6 +2,7 @@ using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.GlassBridge;
 using Trelk.Content.Arenas.HideNSeek;
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Screens.Hud;
@@ -21,6 +22,7 @@ public static class MiniGameInterfaces
             [MiniGameType.RedLight] = new() { templateObjects = [RedLightHud.Template] },
             [MiniGameType.Avalanche] = new() { templateObjects = [ProgressHud.DistanceBar, AvalancheHud.Timer, AvalancheHud.Hint] },
             [MiniGameType.Mingle] = new() { templateObjects = [MingleHud.Phase, MingleHud.Goal, MingleHud.Round] },
+            [MiniGameType.LavaRun] = new() { templateObjects = [LavaRunHud.State] },
             [MiniGameType.HideNSeek] = new() { templateObjects = [HideNSeekHud.Template] },
         },
     };

@@ -2,6 +2,7 @@ using Trelk.Content.Arenas.HideNSeek;
 using Trelk.Content.Screens.DailyRewards;
 using Trelk.Content.Screens.Locations;
 using Trelk.Content.Screens.Popups;
+using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Content.Configs;
@@ -17,6 +18,8 @@ public static class PopupCatalogue
             [PopupType.LocationsOffer] = Popup("LocationsOfferPopup", LocationsOfferScreen.Build),
             [PopupType.Win] = Popup("WinPopup", WinScreen.Build),
             [PopupType.Lose] = Popup("LosePopup", LoseScreen.Build),
+            [PopupType.LavaRunLose] = Popup("LavaRunLosePopup", root => LoseScreen.Build(
+                root, (respawn, skip) => new LavaRunLosePopup { RespawnButton = respawn, SkipButton = skip })),
             [PopupType.DailyReward] = Popup("DailyRewardPopup", DailyRewardScreen.Build),
             [PopupType.Booster] = Popup("BoosterPopup", BoosterScreen.Build),
             [PopupType.LanguageSelect] = Popup("LanguageSelectPopup", LanguageScreen.Build),

@@ -1,6 +1,7 @@
 using Trelk.Content.Arenas.Avalanche;
 using Trelk.Content.Arenas.ColorRun;
 using Trelk.Content.Arenas.HideNSeek;
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Game.Framework.Audio;
@@ -45,6 +46,9 @@ public static class AllSounds
             new(SoundNames.MingleDoorShut) { AudioClips = [MingleSounds.DoorShut], Volume = 0.6f, PitchOffset = 0.06f },
             new(SoundNames.MingleTick) { AudioClips = [MingleSounds.Tick], Volume = 0.5f, PitchOffset = 0.01f },
             new(SoundNames.MingleOut) { AudioClips = [MingleSounds.Out], Volume = 0.5f, PitchOffset = 0.02f },
+            new(SoundNames.LavaRunBubbling) { AudioClips = [LavaRunSounds.Bubbling], Volume = 0.22f, Loop = true },
+            new(SoundNames.LavaRunSizzle) { AudioClips = [LavaRunSounds.Sizzle], Volume = 0.6f, PitchOffset = 0.08f },
+            new(SoundNames.LavaRunTick) { AudioClips = [LavaRunSounds.Tick], Volume = 0.45f, PitchOffset = 0.01f },
             new(SoundNames.HideNSeekSwing) { AudioClips = [HideNSeekSounds.Swing], Volume = 0.6f, PitchOffset = 0.08f },
             new(SoundNames.HideNSeekHit) { AudioClips = [HideNSeekSounds.Hit], Volume = 0.6f, PitchOffset = 0.06f },
             new(SoundNames.HideNSeekPoof) { AudioClips = [HideNSeekSounds.Poof], Volume = 0.5f, PitchOffset = 0.05f },

@@ -19,6 +19,9 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
     /// <summary>Without a new checkpoint.</summary>
     private const float TimeoutSeconds = 240;
 
+    private int _wins;
+    private BasePopup? _lastWon;
+
     public PlayReport Run(HostOptions hostOptions)
     {
         using var folder = options.DataDir is null ? DataFolder.CreateTemporary() : DataFolder.Open(options.DataDir);
@@ -107,11 +110,27 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
     }
 
     /// <summary>Takes one step towards clearing the screen, unless a popup ends the play.</summary>
-    private static Outcome? Answer(GameDriver game, List<BasePopup> popups, IPilot pilot)
+    private Outcome? Answer(GameDriver game, List<BasePopup> popups, IPilot pilot)
     {
-        if (popups.Exists(popup => popup is WinPopup or LavaRunWinPopup or HideNSeekEndGamePopup { PlayerWon: true }))
+        if (popups.Find(popup => popup is WinPopup or LavaRunWinPopup or HideNSeekEndGamePopup { PlayerWon: true }) is { } won)
         {
-            return Outcome.Win;
+            // A popup that closes takes a moment to go, and is counted once.
+            if (won == _lastWon)
+            {
+                game.RunFrames(1);
+                return null;
+            }
+
+            _lastWon = won;
+            if (++_wins >= pilot.RoundsToWin || NextButtonOf(won) is not { } next)
+            {
+                return Outcome.Win;
+            }
+
+            game.RunSeconds(0.5f);
+            game.ClickAt(next.RectTransform.ScreenRect.Center);
+            game.RunFrames(2);
+            return null;
         }
 
         if (!pilot.RetriesAfterLoss && popups.Exists(popup => popup is LosePopupBase or HideNSeekEndGamePopup { PlayerWon: false }))
@@ -133,6 +152,13 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
 
         return null;
     }
+
+    private static SceneObject? NextButtonOf(BasePopup popup) => popup switch
+    {
+        WinPopup win => win.NextButton.SceneObject,
+        LavaRunWinPopup lavaRun => lavaRun.nextButton.SceneObject,
+        _ => null,
+    };
 
     private void Complain(string message) => complaints.WriteLine($"{location}: {message}");
 

@@ -54,7 +54,47 @@ internal static class RecordCommand
         return new GameDriver(Studio.WithoutRecords(TrelkGame.CreateOptions(conditions))).WaitForMenu();
     }
 
-    private static bool Record(LocationId course, DirectoryInfo content, int seed)
+    private static bool Record(LocationId course, DirectoryInfo content, int seed) =>
+        Studio.LevelsOf(course) > 0 ? RecordLevels(course, content, seed) : RecordCourse(course, content, seed);
+
+    /// <summary>Two rounds of takes for each level, each of which gives one record of every class.</summary>
+    private static bool RecordLevels(LocationId location, DirectoryInfo content, int seed)
+    {
+        const int TakesPerClass = 2;
+        List<RecordData> made = [];
+        var wanted = 0;
+        for (var level = 0; level < Studio.LevelsOf(location); level++)
+        {
+            using var game = Boot();
+            var studio = Studio.Open(game, location, level);
+            for (var round = 0; round < TakesPerClass; round++)
+            {
+                var records = new Recorder(studio, seed + (round * 1000) + level).Record(studio.Stretches);
+                wanted += records.Count;
+                foreach (var ((_, skill), record) in records)
+                {
+                    if (record is null)
+                    {
+                        Console.Error.WriteLine($"{location}: no {skill} run climbs level {level} reliably.");
+                        continue;
+                    }
+
+                    record.Id = FormattableString.Invariant($"{location}_{level}_{skill}_{round + 1}");
+                    made.Add(record);
+                }
+            }
+        }
+
+        if (made.Count > 0)
+        {
+            Replace(Path.Join(content.FullName, RecordNames.LavaRunFolder), made, record => record.Id);
+        }
+
+        Console.WriteLine($"{location}: {made.Count} of {wanted} records.");
+        return made.Count == wanted;
+    }
+
+    private static bool RecordCourse(LocationId course, DirectoryInfo content, int seed)
     {
         using var game = Boot();
         var studio = Studio.Open(game, course);
@@ -68,14 +108,14 @@ internal static class RecordCommand
         var made = records.Values.OfType<RecordData>().ToList();
         if (made.Count > 0)
         {
-            Replace(folder, made);
+            Replace(folder, made, record => RecordNames.IdOf(record, number: 1));
         }
 
         Console.WriteLine($"{course}: {made.Count} of {records.Count} records.");
         return made.Count == records.Count;
     }
 
-    private static void Replace(string folder, List<RecordData> records)
+    private static void Replace(string folder, List<RecordData> records, Func<RecordData, string> name)
     {
         foreach (var old in Directory.CreateDirectory(folder).GetFiles($"*{RecordWriter.Extension}"))
         {
@@ -86,7 +126,7 @@ internal static class RecordCommand
         foreach (var record in records)
         {
             writer.LastWroteRecord = record;
-            writer.SaveLastRecord(Path.Join(folder, RecordNames.IdOf(record, number: 1) + RecordWriter.Extension));
+            writer.SaveLastRecord(Path.Join(folder, name(record) + RecordWriter.Extension));
         }
     }
 }

@@ -1,6 +1,7 @@
 using Trelk.Content.Courses.Routes;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
+using Trelk.Game.MiniGames.LavaRun;
 
 namespace Trelk.Tools.Recording;
 
@@ -32,6 +33,15 @@ public sealed record Stretch(Stage From, Vector3 Start, Route Route, float Radiu
             ? new Stretch(from.SceneObject.GetInParents<Stage>()!, from.Position, route, last.Leeway * PadRadiusInLeeways)
             : null).OfType<Stretch>(),
     ];
+
+    /// <summary>From the start pad of a Lava Run to the top of its level's climb, if one is laid.</summary>
+    public static IEnumerable<Stretch> Climbing(LavaRunController lavaRun, CheckpointBase start)
+    {
+        if (lavaRun.CurrentLevel?.GetInChildren<Route>() is { Legs: [.., var last] } route)
+        {
+            yield return new Stretch(route.SceneObject.Require<Stage>(), start.Position, route, last.Leeway * PadRadiusInLeeways);
+        }
+    }
 
     public bool IsAtGoal(Vector3 feet) => (feet - Goal).Flat.Length() < Radius && MathF.Abs(feet.Y - Goal.Y) < 0.5f;
 }

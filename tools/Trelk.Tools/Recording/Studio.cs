@@ -1,3 +1,4 @@
+using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Characters;
 using Trelk.Engine.Assets;
 using Trelk.Game.Character;
@@ -9,7 +10,9 @@ using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.Core;
+using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Tools.Autopilot.Foresight;
 using Trelk.Tools.Driving;
 
@@ -25,15 +28,32 @@ public sealed class Studio : Component
 
     public required GameDriver Game { get; init; }
 
-    /// <summary>Empty unless this is a course that is crossed on foot.</summary>
+    /// <summary>Empty unless this is a course that is crossed on foot, or a Lava Run, whose one stretch is its level's climb.</summary>
     public List<Stretch> Stretches => field ??= Game.Find<Player>()?.SceneObject.Get<WalkerController>() is null
         ? []
+        : Game.Find<LavaRunController>() is { } lavaRun
+        ? [.. Stretch.Climbing(lavaRun, Game.Resolve<CheckpointControllerBase>().Checkpoints[0])]
         : Stretch.Between(Game.Resolve<CheckpointControllerBase>().Checkpoints);
 
     protected override int Order => int.MinValue;
 
     public static List<SceneData> Courses(GameDriver game) =>
-        [.. game.Locations().Where(location => location.miniGameType == MiniGameType.Trelk)];
+        [.. game.Locations().Where(location => location.miniGameType is MiniGameType.Trelk or MiniGameType.LavaRun)];
+
+    /// <summary>The levels of a location whose records are filed by level, or none for a course.</summary>
+    public static int LevelsOf(LocationId location) =>
+        location == LocationId.LavaRun ? LavaLevels.Config.LavaRoundSettings.Count : 0;
+
+    /// <summary>Takes a game from its menu to a Lava Run at one of its levels, with the lava out of the way.</summary>
+    public static Studio Open(GameDriver game, LocationId location, int level)
+    {
+        game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint(LavaRunArena.LevelName, level);
+        var studio = Open(game, location);
+        game.Host.Scenes.Active.Roots.FirstOrDefault(root => root.Name == "Lava")?.SetActive(false);
+        game.RunUntil(() => game.Find<LavaRunController>()?.CurrentLevel is not null);
+        game.RunFrames(2);
+        return studio;
+    }
 
     public static HostOptions WithoutRecords(HostOptions options)
     {

@@ -62,6 +62,7 @@ public static class AllShots
         .. ColorRunShots.All,
         .. RedLightShots.All,
         .. MingleShots.All,
+        .. LavaRunShots.All,
         .. HideNSeekShots.All,
     ];
 

@@ -31,6 +31,9 @@ public static class SoundNames
     public const string MingleDoorShut = "MingleDoorShut";
     public const string MingleTick = "MingleTick";
     public const string MingleOut = "MingleOut";
+    public const string LavaRunBubbling = "LavaRunBubbling";
+    public const string LavaRunSizzle = "LavaRunSizzle";
+    public const string LavaRunTick = "LavaRunTick";
     public const string HideNSeekSwing = "HideNSeekSwing";
     public const string HideNSeekHit = "HideNSeekHit";
     public const string HideNSeekPoof = "HideNSeekPoof";

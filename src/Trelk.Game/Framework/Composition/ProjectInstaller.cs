@@ -102,6 +102,10 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<RequestToChangeGameplayStateEvent>();
         bindings.Message<HandleGameplayStateChangedEvent>();
         bindings.Message<LavaRunNextRoundRequestEvent>();
+        bindings.Message<LavaRunStateChangedEvent>();
+        bindings.Message<LavaRunNewRoundEvent>();
+        bindings.Message<LavaRunWinEvent>();
+        bindings.Message<LavaRunLoseEvent>();
         bindings.Message<AttackEvent>();
         bindings.Message<HideNSeekPhaseEvent>();
         bindings.Message<HideNSeekTimerMessage>();
@@ -167,6 +171,8 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DoubleCoinsRewarded>().AsSelfAndInterfaces();
         bindings.New<TrelkWinNextButtonStrategy>();
         bindings.New<LavaRunWinNextButtonStrategy>();
+        bindings.New<LavaRunWinController>().AsSelfAndInterfaces().Eager();
+        bindings.New<LavaRunLoseController>().AsSelfAndInterfaces().Eager();
         bindings.New<WinNextButtonStrategyFactory>();
         bindings.New<LocationPurchaseManager>().AsSelfAndInterfaces().Eager();
     }

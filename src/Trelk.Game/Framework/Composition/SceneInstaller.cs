@@ -56,6 +56,10 @@ public sealed class SceneInstaller : Component, IInstaller
         {
             bindings.New<TrelkFakeMultiplayerController>().AsSelfAndInterfaces().Eager();
         }
+        else if (config.SceneConfigs[bindings.Scene.BuildIndex].ControllerType == ControllerType.LavaRun)
+        {
+            bindings.New<LavaRunMultiplayerController>().AsSelfAndInterfaces().Eager();
+        }
     }
 
     private void BindInput(Bindings bindings)

@@ -3,6 +3,7 @@ using Trelk.Game.MiniGames.Avalanche;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.GlassBridge;
 using Trelk.Game.MiniGames.HideNSeek;
+using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.MiniGames.Mingle;
 using Trelk.Game.MiniGames.RedLight;
 
@@ -13,6 +14,7 @@ public static class AllPilots
     /// <summary>The pilot for the active scene. A new kind of location adds its case here.</summary>
     public static IPilot Create(Briefing briefing) => briefing.Scene switch
     {
+        var scene when scene.Find<LavaRunController>() is not null => new LavaRunPilot(briefing),
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
         var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
         var scene when scene.Find<ColorRunGenerator>() is not null => new ColorRunPilot(briefing),

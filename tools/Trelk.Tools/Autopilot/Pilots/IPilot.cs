@@ -21,6 +21,9 @@ public interface IPilot : IDisposable
     /// </summary>
     int Milestones => 0;
 
+    /// <summary>Win popups to see before the play counts as won; each but the last is answered with its Next.</summary>
+    int RoundsToWin => 1;
+
     /// <summary>Called before each frame in which nothing covers the game.</summary>
     Intent Step();
 }

@@ -180,7 +180,8 @@ public sealed partial class BotController : Component
         InteractionBase.HandleFrame(frame);
     }
 
-    private void Stay() => _secondsToStop = SecondsLeft = Never;
+    /// <summary>Keeps the bot where it is, and no longer removes it, until it is given a record or sent away.</summary>
+    public void Stay() => _secondsToStop = SecondsLeft = Never;
 
     private Stage? FindNextStage()
     {
