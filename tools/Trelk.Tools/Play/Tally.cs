@@ -1,3 +1,4 @@
+using Trelk.Engine.Navigation;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Movement;
 using Trelk.Game.Course;
@@ -55,7 +56,9 @@ internal sealed class Tally : IDisposable
 
         if (Time.FrameCount % FramesBetweenHeadCounts == 0)
         {
-            var bots = _scene.FindAll<Mover>().Count(mover => mover.IsRunning && mover.SceneObject.Get<Player>() is null);
+            // Walking bots float on a mover like the player; the others are led by a navigation agent.
+            var bots = _scene.FindAll<Mover>().Count(mover => mover.IsRunning && mover.SceneObject.Get<Player>() is null)
+                + _scene.FindAll<NavMeshAgent>().Count(agent => agent.IsRunning);
             Bots = Math.Max(Bots, bots);
         }
     }

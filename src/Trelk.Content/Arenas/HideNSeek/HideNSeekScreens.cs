@@ -57,13 +57,10 @@ public static class HideNSeekScreens
 
         var next = body.AddRect("NextButton").At(Anchor.BottomRight, default, new(300, 82))
             .AsButton(Tone.Accent, NextRound, Icon.Next).AddBaseButton();
-        var tryAgain = body.AddRect("TryAgainButton").At(Anchor.Bottom, new(0, 92), new(400, 80))
+        var tryAgain = body.AddRect("TryAgainButton").At(Anchor.BottomRight, default, new(300, 82))
             .AsButton(Tone.Accent, TryAgain, Icon.Retry).AddBaseButton();
-        var skip = body.AddRect("SkipButton").At(Anchor.BottomRight, default, new(300, 76))
-            .AsButton(Tone.Gold, "Popups/Lose/Skip", Icon.Video).AddBaseButton();
         // Until the round says how it went, the popup offers only the next round.
         tryAgain.SceneObject.SetActive(false);
-        skip.SceneObject.SetActive(false);
         body.AddRect("MenuButton").At(Anchor.BottomLeft, default, new(220, 80))
             .AsButton(Tone.Plain, "Popups/Menu", Icon.Home).With(new BackToMainMenuButton()).AddBaseButton();
 
@@ -71,7 +68,6 @@ public static class HideNSeekScreens
         {
             nextButton = next,
             tryAgainButton = tryAgain,
-            skipButton = skip,
             outcomeImage = image,
             outcomeText = message.SceneObject.Require<LocalizedLabel>(),
             titleText = title,

@@ -1,6 +1,4 @@
 using Trelk.Engine.Localization;
-using Trelk.Game.AdsAnalytics.Ads;
-using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI.Buttons;
 
 namespace Trelk.Game.MiniGames.HideNSeek;
@@ -18,8 +16,8 @@ public enum EndGameType
 public sealed record EndGameOutcomeData(Sprite? outcomeSprite, string localizationKey);
 
 /// <summary>
-/// Shows how the round went. A win offers the next round, a loss another try or a skip for a rewarded ad; both go back to
-/// the menu.
+/// Shows how the round went. A win offers the next round and a loss another try, both by playing the location again; the
+/// menu is always a way out.
 /// </summary>
 public sealed class HideNSeekEndGamePopup : RoundPopup
 {
@@ -27,16 +25,10 @@ public sealed class HideNSeekEndGamePopup : RoundPopup
     public required BaseButton nextButton;
     public required BaseButton tryAgainButton;
 
-    /// <summary>After a loss, a whole rewarded ad moves on to the next location.</summary>
-    public BaseButton? skipButton;
     public required Image outcomeImage;
     public required LocalizedLabel outcomeText;
     public LocalizedLabel? titleText;
     public Dictionary<EndGameType, EndGameOutcomeData?> outcomeDataDictionary = [];
-
-    [Inject] private readonly AbstractAdsManager _adsManager = null!;
-    [Inject] private readonly ScenesManager _scenesManager = null!;
-    [Inject] private readonly ScenesConfig _scenesConfig = null!;
 
     private HideNSeekMiniGame? _miniGame;
 
@@ -63,7 +55,6 @@ public sealed class HideNSeekEndGamePopup : RoundPopup
         PlayerWon = playerWin;
         nextButton.SceneObject.SetActive(false);
         tryAgainButton.SceneObject.SetActive(false);
-        skipButton?.SceneObject.SetActive(!playerWin);
         outcomeImage.SceneObject.SetActive(true);
         outcomeImage.Sprite = null;
         titleText?.Show(playerWin ? HideNSeekLocalizationKeys.WinTitle : HideNSeekLocalizationKeys.LoseTitle);
@@ -94,25 +85,10 @@ public sealed class HideNSeekEndGamePopup : RoundPopup
         Close();
     }
 
-    protected override void OnStart() => skipButton?.OnClick += OnSkip;
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        skipButton?.OnClick -= OnSkip;
         nextButton.OnClick -= OnClickNextRound;
         tryAgainButton.OnClick -= OnClickNextRound;
-    }
-
-    private void OnSkip()
-    {
-        if (_adsManager.IsAdReady(AdType.Rewarded))
-        {
-            _adsManager.ShowRewardedAd(AdContext.SkipStage, () =>
-            {
-                _scenesManager.LoadScene(_scenesConfig.GetNextLevelSceneId(onlyPurchased: true));
-                Close();
-            });
-        }
     }
 }
