@@ -109,6 +109,7 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
         {
             _shown = shown;
             timerText.Show(shown.Item1, shown.Item2);
+            timerText.SceneObject.SetActive(true);
         }
     }
 
@@ -142,6 +143,9 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
         watchAdButton?.OnClick += OnWatchAdClicked;
         firstStage.SetActive(true);
         secondStage.SetActive(false);
+
+        // The first stage has no countdown, and a line of the wrong side's would mislead.
+        timerText.SceneObject.SetActive(false);
     }
 
     protected override void OnDestroy()
