@@ -4,7 +4,10 @@ using Trelk.Engine.Rendering;
 
 namespace Trelk.Content.Arenas.LavaRun;
 
-/// <summary>Dark basalt and glowing lava, with cool bright stones to climb on so that they stand out from the heat.</summary>
+/// <summary>
+/// Dark basalt and glowing lava, with cool bright stones to climb on so that they stand out from the heat. None is green,
+/// which would read as a launch.
+/// </summary>
 internal static class LavaPalette
 {
     public static readonly Color Basalt = Color.Hex(0x3B3346);
@@ -17,7 +20,7 @@ internal static class LavaPalette
 
     public static CourseTheme Theme { get; } = new()
     {
-        Colors = [Palette.Teal, Palette.Violet, Palette.Blue, Palette.Pink, Palette.Green],
+        Colors = [Palette.Teal, Palette.Violet, Palette.Blue, Palette.Pink, Palette.Water],
         Trim = BasaltLight,
         Machinery = Basalt,
         HasFallNets = false,
