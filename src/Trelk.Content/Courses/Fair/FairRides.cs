@@ -35,6 +35,42 @@ public static class FairRides
             site.Exit(Rows.End(count, size, gap) + (Vector3.Up * (count - 1) * rise), by: Move.Jump);
         };
 
+    /// <summary>A wafer walk under arches of striped canes and sugar beads.</summary>
+    public static Piece CandyCaneWalk(int count = 3, float width = 4.4f, float rise = 0) => site =>
+    {
+        const float Pitch = 6, Height = 4.4f, Beads = 11;
+        var end = new Vector3(0, rise, count * Pitch);
+        site.Path(Vector3.Zero, end, width);
+        for (var index = 0; index < count; index++)
+        {
+            var at = end * (index + 0.5f) / count;
+            var span = (width / 2) + 0.5f;
+            foreach (var side in (int[])[-1, 1])
+            {
+                for (var band = 0; band < 6; band++)
+                {
+                    var stripe = band % 2 == 0 ? site.Tint(index) : Palette.Cream;
+                    var foot = at + new Vector3(side * span, (band * Height / 6) - 0.6f, 0);
+                    site.Root.Part(Shapes.Cylinder, site.Theme.Paint(stripe), foot + (Vector3.Up * Height / 12), new(0.42f, Height / 6, 0.42f));
+                }
+            }
+
+            for (var bead = 0; bead <= Beads; bead++)
+            {
+                var angle = bead * 180 / Beads;
+                var (sin, cos) = float.SinCosPi(angle / 180);
+                var glow = new Material(bead % 2 == 0 ? site.Tint(index + 1) : Color.White) { Emission = 0.7f };
+                site.Root.Part(Shapes.Sphere, glow, at + new Vector3(cos * span, Height - 0.6f + (sin * span * 0.55f), 0), new(0.5f));
+            }
+
+            site.Coin(at);
+        }
+
+        site.Walk(site.At(Vector3.Zero));
+        site.Walk(site.At(end));
+        site.Exit(end);
+    };
+
     /// <summary>A striped belt that runs with the way, faster than a run, with gumdrops on it to steer round.</summary>
     public static Piece CandyConveyor(float length = 22, float width = 5, float speed = 3, int gumdrops = 3) => site =>
     {

@@ -18,7 +18,7 @@ internal static class FairStages
     public static StagePlan[] All =>
     [
         // 1 to 8: the rides, one at a time, slow and with room to spare.
-        Ahead(Arches(count: 2), Hops(count: 3, gap: 1.6f, size: 4.8f)),
+        Ahead(CandyCaneWalk(count: 2), Hops(count: 3, gap: 1.6f, size: 4.8f)),
         HalfRight(BalloonHops(count: 3, gap: 1.5f, size: 4.6f, bounce: 1).WithCoins()),
         HalfLeft(CandyConveyor(gumdrops: 2).WithCoins()),
         HalfLeft(Stairs(count: 5, rise: 0.8f, tread: 4), Sweeper(arms: 1).WithCoins()),
@@ -27,14 +27,20 @@ internal static class FairStages
         HalfLeft(FerrisWheel().WithCoins()),
         HalfLeft(Discs(count: 4, gap: 1.8f, size: 4.4f, turn: -45), Bounces(count: 2).WithCoins()),
 
-        // 9 to 16: quicker, and in pairs.
+        // 9 to 15: quicker, and in pairs.
+        HalfRight(CandyCaneWalk(count: 3, width: 3.4f, rise: 2), Pushers().WithCoins()),
         HalfRight(BalloonHops(count: 4, rise: 0.6f).WithCoins()),
         HalfRight(Pendulums(count: 2, width: 4).WithCoins(), Ramp(rise: -2.5f, width: 3.5f)),
         Left(CandyConveyor(length: 26, width: 4.4f, speed: 4, gumdrops: 4).WithCoins()),
         HalfLeft(Turntables(count: 3, gap: 1.8f), FadingTiles(count: 4, size: 3.6f, stagger: 0.8f).WithCoins()),
         HalfRight(TeacupRing(radius: 6, cups: 4, size: 3.2f, beat: 8).WithCoins(), Hammers(count: 2, width: 4)),
         HalfRight(Lift(rise: 4), Beams(corners: 2, width: 1.6f).WithCoins()),
+
+        // 16 to 20: on less and less floor, to the great wheel.
+        HalfLeft(Zigzag(count: 4, gap: 1.8f), Windmills().WithCoins()),
         Right(BalloonHops(count: 4, gap: 2.2f, size: 3.6f, bounce: 1.8f, beat: 2).WithCoins(), Drifters(count: 3)),
-        HalfLeft(CandyConveyor(length: 18, speed: 5, gumdrops: 3), FerrisWheel(beat: 8).WithCoins()),
+        HalfLeft(CandyConveyor(length: 18, speed: 5, gumdrops: 3), Springboard(rise: 3.5f)),
+        HalfRight(Spiral(count: 6, rise: 0.9f), FallingTiles(count: 3, size: 3.4f).WithCoins()),
+        HalfLeft(TeacupRing(radius: 5, cups: 4, size: 3.2f, beat: 8), FerrisWheel(beat: 8).WithCoins(), CandyCaneWalk(count: 2)),
     ];
 }
