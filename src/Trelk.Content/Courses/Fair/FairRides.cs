@@ -123,19 +123,23 @@ public static class FairRides
         site.Exit(hub * 2, by: Move.Jump);
     };
 
+    /// <summary>A bunch on each side, where it leaves the view along the way open.</summary>
     private static void Balloons(Site site, SceneObject mover, float size, Color first, Color second)
     {
-        for (var corner = 0; corner < 3; corner++)
+        foreach (var side in (int[])[-1, 1])
         {
-            var foot = Around((corner * 120) + 60, size * 0.44f);
-            var top = foot * 1.25f + (Vector3.Up * (5.2f + (corner % 2 * 0.8f)));
-            var silk = new Material(corner == 1 ? second : first) { Emission = 0.25f, Gloss = 0.8f };
-            mover.Part(Shapes.Sphere, silk, top, new(1.7f, 2, 1.7f));
-            mover.Part(Shapes.Cone, silk, top + (Vector3.Down * 1.05f), new(0.35f, 0.3f, 0.35f), Vector3.Right * 180);
-            site.Strut(foot, top + (Vector3.Down * 1.1f), 0.05f, Palette.Cream, mover);
-        }
+            var foot = Vector3.Right * side * size * 0.46f;
+            for (var balloon = 0; balloon < 3; balloon++)
+            {
+                var top = foot + new Vector3(side * (0.5f + (balloon % 2 * 0.5f)), 4.6f + (balloon * 0.5f), (balloon - 1) * 0.8f);
+                var silk = new Material(balloon == 1 ? second : first) { Emission = 0.25f, Gloss = 0.8f };
+                mover.Part(Shapes.Sphere, silk, top, new(1.2f, 1.45f, 1.2f));
+                mover.Part(Shapes.Cone, silk, top + (Vector3.Down * 0.75f), new(0.3f, 0.25f, 0.3f), Vector3.Right * 180);
+                site.Strut(foot, top + (Vector3.Down * 0.8f), 0.04f, Palette.Cream, mover);
+            }
 
-        mover.Part(Shapes.Sphere, new Material(first) { Emission = 0.2f, Gloss = 0.8f }, Vector3.Down * 1.2f, new(size * 0.8f, 1.8f, size * 0.8f));
+            mover.Part(Shapes.Sphere, new Material(Palette.Cream), foot, new(0.45f));
+        }
     }
 
     private static void Teacup(SceneObject cup, float size, Color color)

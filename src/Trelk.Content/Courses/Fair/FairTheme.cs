@@ -36,8 +36,8 @@ internal sealed record FairTheme : CourseTheme
         };
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 1.2f)
         {
-            // Icing that runs over the edge.
-            slab.Layer(Paint(Trim), top: 0.06f, thickness: 0.3f, inset: -0.08f).Bevel = 0.14f;
+            // Icing round the edge, just under the top so that the wafer's colour shows.
+            slab.Layer(Paint(Trim), top: -0.03f, thickness: 0.32f, inset: -0.1f).Bevel = 0.14f;
         }
     }
 
