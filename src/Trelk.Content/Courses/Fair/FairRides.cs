@@ -3,7 +3,6 @@ using Trelk.Content.Courses.Machinery;
 using Trelk.Content.Courses.Pieces;
 using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Rendering;
-using Trelk.Engine.Timing.Tweens;
 using Trelk.Game.Course.Platforms;
 using static Trelk.Content.Art.Modelling;
 
@@ -15,13 +14,15 @@ public static class FairRides
     /// <summary>Round decks tied under bunches of balloons, which bounce up and down one after another.</summary>
     /// <param name="bounce">From the lowest to the highest.</param>
     /// <param name="rise">How much higher each deck rests than the one before.</param>
-    public static Piece BalloonHops(int count = 4, float gap = 1.8f, float size = 4, float bounce = 1.4f, float rise = 0, float beat = 4) =>
-        site =>
+    public static Piece BalloonHops(
+        int count = 4, float gap = 1.8f, float size = 4, float bounce = 1.4f, float rise = 0, float beat = 4) => site =>
         {
             for (var index = 0; index < count; index++)
             {
-                var low = Rows.Middle(index, size, gap) + new Vector3(Movers.Alternate(index) * 0.6f, (index * rise) - (bounce / 2), 0);
-                var mover = site.Slider(low, Vector3.Up * bounce, beat, lag: index / 4f, Ease.OutBounce).With(new MovingTrigger());
+                var swerve = Movers.Alternate(index) * 0.6f;
+                var low = Rows.Middle(index, size, gap) + new Vector3(swerve, (index * rise) - (bounce / 2), 0);
+                var mover = site.Slider(low, Vector3.Up * bounce, beat, lag: index / 4f, Ease.OutBounce)
+                    .With(new MovingTrigger());
                 var deck = site.Disc(Vector3.Zero, size, site.Tint(index), on: mover).WithRiders(Movers.StandingRoom);
                 deck.Layer(site.Theme.Paint(site.Theme.Trim), top: 0.02f, thickness: 0.05f, inset: size * 0.3f);
                 Balloons(site, mover, size, site.Tint(index + 1), site.Tint(index + 2));
@@ -51,7 +52,8 @@ public static class FairRides
                 {
                     var stripe = band % 2 == 0 ? site.Tint(index) : Palette.Cream;
                     var foot = at + new Vector3(side * span, (band * Height / 6) - 0.6f, 0);
-                    site.Root.Part(Shapes.Cylinder, site.Theme.Paint(stripe), foot + (Vector3.Up * Height / 12), new(0.42f, Height / 6, 0.42f));
+                    var size = new Vector3(0.42f, Height / 6, 0.42f);
+                    site.Root.Part(Shapes.Cylinder, site.Theme.Paint(stripe), foot + (Vector3.Up * Height / 12), size);
                 }
             }
 
@@ -60,7 +62,8 @@ public static class FairRides
                 var angle = bead * 180 / Beads;
                 var (sin, cos) = float.SinCosPi(angle / 180);
                 var glow = new Material(bead % 2 == 0 ? site.Tint(index + 1) : Color.White) { Emission = 0.7f };
-                site.Root.Part(Shapes.Sphere, glow, at + new Vector3(cos * span, Height - 0.6f + (sin * span * 0.55f), 0), new(0.5f));
+                var place = at + new Vector3(cos * span, Height - 0.6f + (sin * span * 0.55f), 0);
+                site.Root.Part(Shapes.Sphere, glow, place, new(0.5f));
             }
 
             site.Coin(at);
@@ -82,7 +85,8 @@ public static class FairRides
             var side = Movers.Alternate(index);
             var z = spacing * (index + 1);
             var drop = site.Block(new(side * width / 4, 0, z), new(width / 2, Drop, 1.6f), site.Tint(index + 1), Outline.Round);
-            drop.SceneObject.Part(Shapes.Sphere, new Material(Palette.Cream) { Emission = 0.2f }, Vector3.Up * 0.05f, new(1.1f, 0.5f, 0.6f));
+            var sugar = new Material(Palette.Cream) { Emission = 0.2f };
+            drop.SceneObject.Part(Shapes.Sphere, sugar, Vector3.Up * 0.05f, new(1.1f, 0.5f, 0.6f));
             site.Walk(site.At(-side * width / 4, 0, z), leeway: 0.6f, canRest: false);
         }
 
@@ -107,10 +111,12 @@ public static class FairRides
         var ring = site.Spinner(hub, Vector3.Up, beat);
         for (var index = 0; index < cups; index++)
         {
-            var seat = Around((index * 360f / cups) + 180, radius);
+            var angle = (index * 360f / cups) + 180;
+            var seat = Around(angle, radius);
             var cup = site.Disc(seat, size, Palette.Cream, on: ring).WithRiders(Movers.StandingRoom);
             Teacup(cup.SceneObject, size, site.Tint(index));
-            ring.Part(Shapes.Box, site.Theme.Paint(site.Theme.Trim), seat / 2 + (Vector3.Down * 0.6f), new(0.35f, 0.3f, radius), Vector3.Up * ((index * 360f / cups) + 180));
+            var arm = new Vector3(0.35f, 0.3f, radius);
+            ring.Part(Shapes.Box, site.Theme.Paint(site.Theme.Trim), (seat / 2) + (Vector3.Down * 0.6f), arm, Vector3.Up * angle);
             if (index == 0)
             {
                 site.Jump(cup, leeway: size / 4);
@@ -165,7 +171,8 @@ public static class FairRides
     {
         var pop = parent.Group("Lollipop", at);
         pop.Part(Shapes.Cylinder, Palette.Cream, Vector3.Up * 0.9f, new(0.14f, 1.8f, 0.14f));
-        pop.Part(Shapes.Cylinder, new Material(color) { Emission = 0.2f, Gloss = 0.8f }, Vector3.Up * 2.1f, new(1.1f, 0.25f, 1.1f), Vector3.Right * 90);
+        var candy = new Material(color) { Emission = 0.2f, Gloss = 0.8f };
+        pop.Part(Shapes.Cylinder, candy, Vector3.Up * 2.1f, new(1.1f, 0.25f, 1.1f), Vector3.Right * 90);
         pop.Part(Shapes.Torus, Palette.Cream, Vector3.Up * 2.1f, new(0.7f, 0.27f, 0.7f), Vector3.Right * 90);
     }
 }

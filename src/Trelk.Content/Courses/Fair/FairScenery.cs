@@ -1,7 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Art.Scenery;
 using Trelk.Content.Courses.Scenery;
-using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using static Trelk.Content.Art.Modelling;
 using static Trelk.Content.Courses.Fair.FairTheme;
@@ -30,7 +29,9 @@ internal static class FairScenery
         Orchard(around.Reserve(start, new(19, -2, 22), radius: 8), new RandomSource(2));
         GreatWheel(around.Reserve(finish, new(0, -1, 30), radius: 20));
 
-        around.Scatter(new(Every: 140, Radius: 16, Aside: (55, 90), Height: (-10, -4)), (plot, _) => GreatWheel(plot, scale: 0.7f));
+        around.Scatter(
+            new(Every: 140, Radius: 16, Aside: (55, 90), Height: (-10, -4)),
+            (plot, _) => GreatWheel(plot, scale: 0.7f));
         around.Scatter(new(Every: 90, Radius: 10, Aside: (24, 50), Height: (-6, 0)), Midway);
         around.Scatter(new(Every: 40, Radius: 7, Aside: (15, 38), Height: (-10, 1)), Orchard);
         around.Scatter(new(Every: 55, Radius: 4, Aside: (12, 45), Height: (-2, 10)), Balloon);
@@ -108,19 +109,24 @@ internal static class FairScenery
             {
                 var foot = new Vector3(lean * 5, 0, side * 1.6f);
                 var top = new Vector3(0, Height, side * 1.2f);
-                frame.Part(Shapes.Box, Palette.Cream, (foot + top) / 2, new(0.5f, Vector3.Distance(foot, top), 0.5f), Vector3.Forward * lean * -21);
+                var leg = new Vector3(0.5f, Vector3.Distance(foot, top), 0.5f);
+                frame.Part(Shapes.Box, Palette.Cream, (foot + top) / 2, leg, Vector3.Forward * lean * -21);
             }
         }
 
         var wheel = frame.Group("Rim", new(0, Height, 0)).Spinning(new(0, 0, 8));
-        wheel.Part(Shapes.Torus, new Material(Rose) { Emission = 0.3f }, default, new(Radius * 2, Radius * 2, 0.5f), Vector3.Right * 90);
+        var rim = new Material(Rose) { Emission = 0.3f };
+        wheel.Part(Shapes.Torus, rim, default, new(Radius * 2, Radius * 2, 0.5f), Vector3.Right * 90);
         wheel.Part(Shapes.Cylinder, Palette.Cream, default, new(1.4f, 3, 1.4f), Vector3.Right * 90);
         for (var spoke = 0; spoke < 8; spoke++)
         {
             var angle = spoke * 45f;
-            wheel.Part(Shapes.Box, Palette.Cream, Quaternion.Euler(0, 0, angle).Rotate(Vector3.Right * Radius / 2), new(Radius, 0.25f, 0.25f), Vector3.Forward * angle);
-            var cab = Quaternion.Euler(0, 0, angle).Rotate(Vector3.Right * Radius);
-            wheel.Part(Shapes.RoundedBox, new Material(Sweets[spoke % Sweets.Length]) { Emission = 0.2f }, cab + (Vector3.Down * 1.2f), new(1.8f, 1.6f, 1.8f));
+            var turn = Quaternion.Euler(0, 0, angle);
+            var spokeSize = new Vector3(Radius, 0.25f, 0.25f);
+            wheel.Part(Shapes.Box, Palette.Cream, turn.Rotate(Vector3.Right * Radius / 2), spokeSize, Vector3.Forward * angle);
+            var cab = turn.Rotate(Vector3.Right * Radius);
+            var paint = new Material(Sweets[spoke % Sweets.Length]) { Emission = 0.2f };
+            wheel.Part(Shapes.RoundedBox, paint, cab + (Vector3.Down * 1.2f), new(1.8f, 1.6f, 1.8f));
             wheel.Part(Shapes.Sphere, new Material(Lemon) { Emission = 0.8f }, cab, new(0.6f));
         }
     }

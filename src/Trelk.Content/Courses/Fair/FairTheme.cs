@@ -6,7 +6,7 @@ using static Trelk.Content.Art.Modelling;
 
 namespace Trelk.Content.Courses.Fair;
 
-/// <summary>Sugar-pastel floors with iced edges, on striped candy posts; pads are carousel floors under a scalloped rim.</summary>
+/// <summary>Pastel wafer floors with iced edges, and pads ringed with fairground lights.</summary>
 internal sealed record FairTheme : CourseTheme
 {
     public static readonly Color Mint = Color.Hex(0x8FF0C8);
@@ -20,7 +20,8 @@ internal sealed record FairTheme : CourseTheme
         .Paint((column, row) => Color.White.Darken(column % 16 < 1 || row % 16 < 1 ? 0.14f : 0));
 
     // Green is left to what launches.
-    public FairTheme() => (Colors, Trim, Machinery) = ([Rose, Lilac, Powder, Lemon, Peach, Mint], Palette.Cream, Color.Hex(0xE0569B));
+    public FairTheme() =>
+        (Colors, Trim, Machinery) = ([Rose, Lilac, Powder, Lemon, Peach, Mint], Palette.Cream, Color.Hex(0xE0569B));
 
     public override Material Paint(Color color) => new(color) { Gloss = 0.55f, Emission = 0.08f };
 
