@@ -182,8 +182,9 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     [Fact]
     public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
     {
+        // The last of the courses, which the bridge follows.
         StartInMenu();
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ObstacleTrelk)!);
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.GirlTrelk)!);
         Game.RunSeconds(1);
         Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
         Game.RunSeconds(1);
