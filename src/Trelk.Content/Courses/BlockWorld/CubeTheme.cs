@@ -59,8 +59,8 @@ internal sealed record CubeTheme : CourseTheme
         pad.StartGate(this);
         foreach (var side in (int[])[-1, 1])
         {
-            var at = Modelling.Around(side * 70, pad.Size.X / 2 + 1.2f, -1.2f);
-            pad.SceneObject.CubeTree(at, scale: 0.9f);
+            var at = Modelling.Around(side * 110, (pad.Size.X / 2) + 2.4f, -2.4f);
+            pad.SceneObject.CubeTree(at, scale: 0.75f, kind: side + 1);
         }
     }
 
