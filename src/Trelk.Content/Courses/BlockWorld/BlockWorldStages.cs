@@ -29,14 +29,14 @@ internal static class BlockWorldStages
         Left(Pendulums(count: 2, width: 4).WithCoins()),
         HalfRight(MineCart(distance: 12, rise: -3, beat: 8), Pillars(count: 3, gap: 2.2f, size: 3.4f)),
         HalfRight(PopStairs(count: 5, rise: 0.8f, beat: 4), Ramp(length: 8, rise: 1.5f, width: 3.5f)),
-        Right(CaveDrops(count: 4, beat: 2).WithCoins()),
+        Right(CaveDrops(count: 4, spacing: 6.5f, beat: 2).WithCoins()),
         HalfLeft(Sweeper(arms: 2).WithCoins()),
         HalfLeft(MineCart(distance: 10, rise: 3, size: 3.4f, beat: 6), Zigzag(count: 4, size: 3.4f)),
 
         // 14 to 18: two ideas at once, on less floor.
         HalfRight(Bounces(count: 3).WithCoins(), Hops(count: 2, gap: 2.4f, size: 3.4f)),
         Left(PopStairs(count: 4, rise: -0.8f, size: 3, gap: 1.4f, beat: 3), FallingTiles(count: 3, size: 3)),
-        HalfRight(CaveDrops(count: 3, width: 3.5f, beat: 2).WithCoins(), Hammers(count: 2, width: 3.5f)),
+        HalfRight(CaveDrops(count: 3, width: 3.5f, spacing: 6.5f, beat: 2).WithCoins(), Hammers(count: 2, width: 3.5f)),
         HalfLeft(Stairs(count: 4, rise: -1.2f, gap: 2.2f, width: 3.2f, tread: 3.2f), CrossFerries(count: 2).WithCoins()),
         HalfRight(MineCart(distance: 13, rise: 2, size: 3.2f, beat: 8), PopStairs(count: 3, rise: 0.9f, size: 3, beat: 4)),
     ];
