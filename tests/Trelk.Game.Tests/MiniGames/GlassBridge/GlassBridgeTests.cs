@@ -182,9 +182,10 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     [Fact]
     public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
     {
-        // The last of the courses, which the bridge follows.
         StartInMenu();
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.GirlTrelk)!);
+        // Whichever course comes last, the bridge follows it.
+        var scenes = Game.Resolve<ScenesConfig>().Scenes;
+        Game.Enter(scenes[scenes.Select(scene => scene.LocationId).ToList().IndexOf(LocationId.GlassBridge) - 1]);
         Game.RunSeconds(1);
         Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
         Game.RunSeconds(1);
