@@ -6,7 +6,7 @@ using Trelk.Engine.Rendering;
 namespace Trelk.Content.Courses.Ember;
 
 /// <summary>Glowing magma cubes on chains, which swing across a narrow path from basalt arches.</summary>
-internal static class ChainedBlocks
+public static class ChainedBlocks
 {
     private const float Height = 7;
     private const float Chain = 5.2f;

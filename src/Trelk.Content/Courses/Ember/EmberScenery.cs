@@ -47,7 +47,7 @@ internal static class EmberScenery
 
         var around = new Surroundings(scene);
         Gate(OnLava(around.Reserve(pads[0], new(0, 0, -22), radius: 14)));
-        Cliff(OnLava(around.Reserve(pads[0], new(-24, 0, 18), radius: 12)), new RandomSource(1));
+        Cliff(OnLava(around.Reserve(pads[0], new(-32, 0, 28), radius: 12)), new RandomSource(1));
         Spires(OnLava(around.Reserve(pads[0], new(22, 0, 20), radius: 8)), new RandomSource(2));
         Throne(OnLava(around.Reserve(pads[^1], new(0, 0, 30), radius: 20)));
 

@@ -48,5 +48,22 @@ internal static class EmberStages
             Geysers(count: 3, width: 2.4f, spacing: 5, beat: 2),
             Hops(count: 3, gap: 5.4f, size: 3).WithCoins(),
             Crumbling(count: 2, size: 3, gap: 5, seconds: 0.8f)),
+
+        // 22 to 30: the last climb to the throne, on jumps that need nearly all of one's reach.
+        Left(Columns(count: 4, gap: 5.6f, size: 2.8f, rise: 0, swerve: 0.6f), Stampers(count: 3, width: 2.6f).WithCoins()),
+        HalfRight(Crumbling(count: 4, size: 2.8f, gap: 4.4f, rise: 0.5f, seconds: 1).WithCoins()),
+        HalfLeft(Geysers(count: 5, width: 2.4f, spacing: 4.6f, beat: 2).WithCoins()),
+        HalfLeft(Drifters(count: 3, size: 2.8f, gap: 3.4f), Swinging(count: 3, width: 2.2f, spacing: 5.5f, beat: 2)),
+        HalfRight(Ramp(length: 12, rise: -3, width: 2.2f), Hops(count: 4, gap: 5.8f, size: 2.8f).WithCoins()),
+        HalfRight(Lift(rise: -4, size: 3.4f), Crumbling(count: 3, size: 2.6f, gap: 5.2f, stagger: 1.4f, seconds: 0.7f)),
+        Left(
+            Swinging(count: 2, width: 2.2f, spacing: 5, beat: 2),
+            Geysers(count: 2, width: 2.2f, spacing: 4.6f, beat: 2),
+            Columns(count: 3, gap: 5.2f, size: 2.8f, rise: 0.5f).WithCoins()),
+        HalfLeft(Beams(width: 1.3f), Pushers(count: 3, width: 2.6f).WithCoins()),
+        HalfRight(
+            Crumbling(count: 3, size: 2.6f, gap: 5.6f, seconds: 0.7f),
+            Swinging(count: 2, width: 2.2f, spacing: 5, beat: 2),
+            Hops(count: 2, gap: 5.9f, size: 2.8f).WithCoins()),
     ];
 }

@@ -7,7 +7,7 @@ using Trelk.Engine.Rendering.Textures;
 namespace Trelk.Content.Courses.Ember;
 
 /// <summary>Floors of tiled cubes in brick red, charcoal and amber, held up by basalt columns over the lava.</summary>
-internal sealed record EmberTheme : CourseTheme
+public sealed record EmberTheme : CourseTheme
 {
     /// <summary>The lava lies this far under the start, and no stage may lead lower.</summary>
     public const float LavaLevel = -6;

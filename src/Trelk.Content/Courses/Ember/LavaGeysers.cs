@@ -6,7 +6,7 @@ using Trelk.Engine.Rendering;
 namespace Trelk.Content.Courses.Ember;
 
 /// <summary>A walk past grates in the floor, from which columns of lava rise and sink again, one after another.</summary>
-internal static class LavaGeysers
+public static class LavaGeysers
 {
     private const float Column = 6;
     private const float Depth = 1.8f;

@@ -9,7 +9,7 @@ using Trelk.Game.Course.Platforms;
 namespace Trelk.Content.Courses.Ember;
 
 /// <summary>Cracked magma cubes over the lava, which shake and drop soon after they are stepped on.</summary>
-internal static class MagmaBlocks
+public static class MagmaBlocks
 {
     private const float Thickness = 1;
     private const float SecondsAway = 2.5f;
