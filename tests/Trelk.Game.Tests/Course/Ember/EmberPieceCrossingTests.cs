@@ -1,6 +1,7 @@
 using Trelk.Content;
 using Trelk.Content.Courses;
 using Trelk.Content.Courses.Ember;
+using Trelk.Content.Courses.Pieces;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
 using Trelk.Engine.Rendering;
@@ -9,7 +10,10 @@ using Trelk.Tools.Play;
 
 namespace Trelk.Game.Tests.Course.Ember;
 
-/// <summary>The depths' own pieces, at their hardest sizes on the course, each crossed by its declared route.</summary>
+/// <summary>
+/// The depths' own pieces, at their hardest sizes on the course, each crossed by its declared route. On the course each
+/// follows a run of floor, as it does here.
+/// </summary>
 public sealed class EmberPieceCrossingTests
 {
     private const LocationId Location = LocationId.RainbowTrelk;
@@ -41,7 +45,7 @@ public sealed class EmberPieceCrossingTests
         void Build(Scene scene)
         {
             new LocationFrame("ember", Atmosphere.Day, CourseMusic.Loop).Build(scene);
-            scene.AddCourse(new EmberTheme(), StagePlan.Ahead(Pieces[piece]));
+            scene.AddCourse(new EmberTheme(), StagePlan.Ahead(Climbs.Ramp(length: 6, rise: 0, width: 4), Pieces[piece]));
         }
     }
 }
