@@ -11,7 +11,8 @@ internal sealed class BasaltColumn(MeshRenderer shaft, SceneObject foot) : Compo
         var column = floor.Group("BasaltColumn", at);
         var foot = column.AddChild("Foot");
         foot.Part(Shapes.Prism(6), EmberTheme.Glow(EmberTheme.Magma, 0.7f), Vector3.Zero, new(width * 1.5f, 0.6f, width * 1.5f));
-        column.Add(new BasaltColumn(column.Part(Shapes.Prism(6), EmberTheme.Tiled(EmberTheme.Basalt), default, new(width)), foot));
+        var shaft = column.Part(Shapes.Prism(6), EmberTheme.Tiled(EmberTheme.Basalt), default, new(width));
+        column.Add(new BasaltColumn(shaft, foot));
     }
 
     protected override void OnCreate()

@@ -5,7 +5,8 @@ namespace Trelk.Content.Courses.Ember;
 /// <summary>The tops of six-sided basalt columns, each a little higher, and every other one higher still.</summary>
 public static class BasaltSteps
 {
-    public static Piece Columns(int count = 4, float gap = 2.4f, float size = 3.4f, float rise = 0.6f, float bump = 0, float swerve = 1) => site =>
+    public static Piece Columns(
+        int count = 4, float gap = 2.4f, float size = 3.4f, float rise = 0.6f, float bump = 0, float swerve = 1) => site =>
     {
         var trail = new Trail(count, gap, size) { Outline = Outline.Hexagon, Rise = rise, Bump = bump, Swerve = swerve };
         foreach (var top in trail.Lay(site))

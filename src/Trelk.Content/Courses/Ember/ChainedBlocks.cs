@@ -26,7 +26,8 @@ public static class ChainedBlocks
             }
 
             var block = site.DeadlyBox(Vector3.Down * Chain, new Vector3(Cube), swinger);
-            block.Part(Shapes.Box, EmberTheme.Tiled(EmberTheme.Basalt), Vector3.Up * Cube * 0.42f, new(Cube + 0.12f, Cube * 0.2f, Cube + 0.12f));
+            var band = new Vector3(Cube + 0.12f, Cube * 0.2f, Cube + 0.12f);
+            block.Part(Shapes.Box, EmberTheme.Tiled(EmberTheme.Basalt), Vector3.Up * Cube * 0.42f, band);
         });
 
     private static void Arch(Site site, float z, float span)
@@ -34,7 +35,8 @@ public static class ChainedBlocks
         var basalt = EmberTheme.Tiled(EmberTheme.Basalt);
         foreach (var side in (float[])[-1, 1])
         {
-            site.Root.Part(Shapes.Cube, basalt, new Vector3(side * span / 2, (Height / 2) - 1, z), new Vector3(1.2f, Height + 2, 1.2f));
+            var post = new Vector3(side * span / 2, (Height / 2) - 1, z);
+            site.Root.Part(Shapes.Cube, basalt, post, new Vector3(1.2f, Height + 2, 1.2f));
             site.Root.Crystals(new Vector3(side * span / 2, Height + 0.1f, z), scale: 0.6f);
         }
 

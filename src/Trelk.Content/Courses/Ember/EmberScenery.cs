@@ -42,7 +42,8 @@ internal static class EmberScenery
     public static void Build(Scene scene, IReadOnlyList<Transform> pads)
     {
         var depths = Bounds.Enclosing(pads.Select(pad => pad.Position));
-        var lava = new Liquid("Lava", Molten, Tiling: 6, Drift: new(0.01f, 0.006f), Plunge: 1.4f, SplashColors: [Amber, Magma, Color.Hex(0xFFE27A)]);
+        Color[] spatter = [Amber, Magma, Color.Hex(0xFFE27A)];
+        var lava = new Liquid("Lava", Molten, Tiling: 6, Drift: new(0.01f, 0.006f), Plunge: 1.4f, SplashColors: spatter);
         scene.AddLiquid(lava, depths with { Extents = depths.Extents + new Vector3(Sky.FogEnd * 1.4f) }, LavaLevel);
 
         var around = new Surroundings(scene);
@@ -75,7 +76,8 @@ internal static class EmberScenery
         {
             var layer = MathF.Min(size * 0.6f, height - y);
             var shift = new Vector3(random.Range(-0.12f, 0.12f) * size, 0, random.Range(-0.12f, 0.12f) * size);
-            plot.Part(Shapes.Cube, Tiled(color), at + shift + (Vector3.Up * (y + (layer / 2))), new(size, layer, size * random.Range(0.8f, 1.1f)));
+            var block = new Vector3(size, layer, size * random.Range(0.8f, 1.1f));
+            plot.Part(Shapes.Cube, Tiled(color), at + shift + (Vector3.Up * (y + (layer / 2))), block);
             (y, size) = (y + layer, size * random.Range(0.62f, 0.78f));
         }
     }
@@ -84,7 +86,8 @@ internal static class EmberScenery
     {
         var fall = plot.Part(Shapes.Box, Glow(Magma, 0.95f), top + (Vector3.Down * height / 2), new(width, height, 0.6f));
         fall.CastsShadow = false;
-        plot.Part(Shapes.Box, Glow(Amber, 1), top + (Vector3.Down * height / 2) + (Vector3.Back * 0.15f), new(width * 0.4f, height, 0.5f)).CastsShadow = false;
+        var core = top + (Vector3.Down * height / 2) + (Vector3.Back * 0.15f);
+        plot.Part(Shapes.Box, Glow(Amber, 1), core, new(width * 0.4f, height, 0.5f)).CastsShadow = false;
         plot.Part(Shapes.Hemisphere, Glow(Amber, 1), top + (Vector3.Down * height), new(width * 2.2f, 1.4f, 2.4f));
     }
 
@@ -111,7 +114,8 @@ internal static class EmberScenery
             var height = random.Range(5f, 16f);
             var width = random.Range(1.6f, 3f);
             var at = Around(spire * 90 + random.Range(-30f, 30f), random.Range(1.5f, 4f));
-            plot.Part(Shapes.Prism(6), Tiled(Basalt.Lighten(0.08f * spire)), at + (Vector3.Up * height / 2), new(width, height, width));
+            var rock = Tiled(Basalt.Lighten(0.08f * spire));
+            plot.Part(Shapes.Prism(6), rock, at + (Vector3.Up * height / 2), new(width, height, width));
             if (spire % 2 == 0)
             {
                 plot.Crystals(at + (Vector3.Up * height), scale: 0.8f, random.Pick(Gems));
@@ -122,13 +126,18 @@ internal static class EmberScenery
     private static void Islet(SceneObject plot, RandomSource random)
     {
         var width = random.Range(5f, 8f);
-        plot.Part(Shapes.Cube, Tiled(random.Pick(Rocks)), Vector3.Up * 0.8f, new(width, 1.6f, width * random.Range(0.7f, 1f)));
-        plot.Crystals(new(random.Range(-1f, 1f), 1.6f, random.Range(-1f, 1f)), scale: random.Range(0.9f, 1.5f), random.Pick(Gems));
+        var rock = new Vector3(width, 1.6f, width * random.Range(0.7f, 1f));
+        plot.Part(Shapes.Cube, Tiled(random.Pick(Rocks)), Vector3.Up * 0.8f, rock);
+        var middle = new Vector3(random.Range(-1f, 1f), 1.6f, random.Range(-1f, 1f));
+        plot.Crystals(middle, scale: random.Range(0.9f, 1.5f), random.Pick(Gems));
     }
 
-    private static void Ember(SceneObject plot, RandomSource random) =>
-        plot.Part(Shapes.Cube, Glow(random.Pick(Gems), 1), default, new(random.Range(0.4f, 0.9f)), new(random.Range(0f, 45f), random.Range(0f, 90f), 0))
+    private static void Ember(SceneObject plot, RandomSource random)
+    {
+        var tilt = new Vector3(random.Range(0f, 45f), random.Range(0f, 90f), 0);
+        plot.Part(Shapes.Cube, Glow(random.Pick(Gems), 1), default, new(random.Range(0.4f, 0.9f)), tilt)
             .SceneObject.Spinning(new(0, random.Range(20f, 50f), 0));
+    }
 
     private static void Gate(SceneObject plot)
     {

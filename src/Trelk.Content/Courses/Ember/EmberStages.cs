@@ -42,7 +42,9 @@ internal static class EmberStages
         HalfLeft(Stampers(width: 3).WithCoins(), Ramp(length: 10, rise: -2.5f, width: 2.6f)),
         HalfRight(Geysers(count: 3, width: 2.6f, spacing: 5, beat: 2), Windmills(width: 2.6f).WithCoins()),
         Left(Columns(count: 5, gap: 4.6f, size: 3, rise: 0.3f, bump: 0.4f, swerve: 1.4f).WithCoins()),
-        HalfRight(Drifters(count: 4, size: 3, gap: 2.8f).WithCoins(), Crumbling(count: 4, size: 2.8f, gap: 4.2f, stagger: 1.2f, seconds: 0.8f)),
+        HalfRight(
+            Drifters(count: 4, size: 3, gap: 2.8f).WithCoins(),
+            Crumbling(count: 4, size: 2.8f, gap: 4.2f, stagger: 1.2f, seconds: 0.8f)),
         HalfLeft(Springboard(rise: 3), Swinging(count: 3, width: 2.4f, spacing: 5.5f, beat: 2).WithCoins()),
         HalfRight(
             Geysers(count: 3, width: 2.4f, spacing: 5, beat: 2),

@@ -29,10 +29,12 @@ public static class LavaGeysers
                 site.Root.Part(Shapes.Box, iron, new Vector3(0, 0.03f, z + (bar * Depth / 3)), new Vector3(width, 0.08f, 0.16f));
             }
 
-            site.Root.Part(Shapes.Box, EmberTheme.Glow(EmberTheme.Amber, 0.6f), new Vector3(0, 0.01f, z), new Vector3(width + 0.1f, 0.05f, Depth + 0.2f));
+            var pit = new Vector3(width + 0.1f, 0.05f, Depth + 0.2f);
+            site.Root.Part(Shapes.Box, EmberTheme.Glow(EmberTheme.Amber, 0.6f), new Vector3(0, 0.01f, z), pit);
             foreach (var side in (float[])[-1, 1])
             {
-                site.Root.Part(Shapes.Cube, EmberTheme.Tiled(EmberTheme.Basalt), new Vector3(side * ((width / 2) + 0.35f), 0.35f, z), new Vector3(0.7f, 1.4f, Depth + 0.6f));
+                var rim = new Vector3(side * ((width / 2) + 0.35f), 0.35f, z);
+                site.Root.Part(Shapes.Cube, EmberTheme.Tiled(EmberTheme.Basalt), rim, new Vector3(0.7f, 1.4f, Depth + 0.6f));
             }
         });
 }

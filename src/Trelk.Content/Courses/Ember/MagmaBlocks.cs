@@ -48,7 +48,8 @@ public static class MagmaBlocks
 
         // A crust of dark cubes with lava showing between them, brighter underneath where it drips.
         var view = block.AddChild("View");
-        view.Part(Shapes.Cube, EmberTheme.Glow(EmberTheme.Magma, 0.85f), Vector3.Down * Thickness / 2, new(size - 0.1f, Thickness - 0.1f, size - 0.1f));
+        var core = new Vector3(size - 0.1f, Thickness - 0.1f, size - 0.1f);
+        view.Part(Shapes.Cube, EmberTheme.Glow(EmberTheme.Magma, 0.85f), Vector3.Down * Thickness / 2, core);
         var crust = EmberTheme.Tiled(EmberTheme.Charcoal.Lighten(0.1f));
         var cells = Math.Max(2, (int)MathF.Round(size / 1.1f));
         var cell = size / cells;
@@ -62,7 +63,9 @@ public static class MagmaBlocks
             }
         }
 
-        view.Part(Shapes.Cone, EmberTheme.Glow(EmberTheme.Amber), Vector3.Down * (Thickness + 0.3f), new(size * 0.4f, 0.7f, size * 0.4f), Vector3.Right * 180);
-        return block.With(new FallingPlatform { view = view, fallDelay = seconds, backCooldown = SecondsAway, shakeStrength = 0.16f });
+        var drip = new Vector3(size * 0.4f, 0.7f, size * 0.4f);
+        view.Part(Shapes.Cone, EmberTheme.Glow(EmberTheme.Amber), Vector3.Down * (Thickness + 0.3f), drip, Vector3.Right * 180);
+        return block.With(
+            new FallingPlatform { view = view, fallDelay = seconds, backCooldown = SecondsAway, shakeStrength = 0.16f });
     }
 }

@@ -14,7 +14,8 @@ public sealed class EmberDepthsTests : GameTest
     public EmberDepthsTests()
     {
         StartInMenu();
-        _scene = Host.Scenes.LoadNow(Host.Scenes.Definitions.Single(scene => scene.Name == nameof(LocationId.NetherBlockWorldTrelk)));
+        var depths = Host.Scenes.Definitions.Single(scene => scene.Name == nameof(LocationId.NetherBlockWorldTrelk));
+        _scene = Host.Scenes.LoadNow(depths);
         Game.RunFrames(5);
     }
 
