@@ -183,7 +183,10 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
     {
         StartInMenu();
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ObstacleTrelk)!);
+        var lastCourse = Game.Resolve<ScenesConfig>().GetActiveGameScenes()
+            .TakeWhile(data => data.LocationId != LocationId.GlassBridge)
+            .Last();
+        Game.Enter(lastCourse);
         Game.RunSeconds(1);
         Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
         Game.RunSeconds(1);
