@@ -7,6 +7,7 @@ using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.BlockWorld;
+using Trelk.Content.Courses.Ember;
 using Trelk.Content.Courses.Fair;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
@@ -49,6 +50,9 @@ public static class LocationCatalogue
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
         Level(LocationId.BlockWorldTrelk, 6, BlockWorldTrelk.LevelName, BlockWorldTrelk.Build, BlockWorldTrelk.CardView),
+        Level(
+            LocationId.NetherBlockWorldTrelk, 7, NetherBlockWorldTrelk.LevelName, NetherBlockWorldTrelk.Build,
+            NetherBlockWorldTrelk.CardView),
         Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
