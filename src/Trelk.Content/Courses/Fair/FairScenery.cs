@@ -35,14 +35,8 @@ internal static class FairScenery
         around.Scatter(new(Every: 90, Radius: 10, Aside: (24, 50), Height: (-6, 0)), Midway);
         around.Scatter(new(Every: 40, Radius: 7, Aside: (15, 38), Height: (-10, 1)), Orchard);
         around.Scatter(new(Every: 55, Radius: 4, Aside: (12, 45), Height: (-2, 10)), Balloon);
-        around.Scatter(new(Every: 15, Radius: 10, Aside: (5, 75), Height: (-42, -27)), CloudBank);
-        around.Scatter(new(Every: 55, Radius: 8, Aside: (35, 90), Height: (-6, 14)), Cloud);
+        around.ScatterClouds();
     }
-
-    private static void Cloud(SceneObject plot, RandomSource random) => plot.Cloud(default, random.Range(12f, 20f), random);
-
-    private static void CloudBank(SceneObject plot, RandomSource random) =>
-        plot.CloudBank(default, random.Range(16f, 30f), random);
 
     private static void Balloon(SceneObject plot, RandomSource random) =>
         plot.Balloon(default, random.Pick(Sweets), scale: random.Range(1.1f, 1.6f));

@@ -1,18 +1,10 @@
-using Trelk.Content;
 using Trelk.Content.Courses;
 using Trelk.Content.Courses.BlockWorld;
-using Trelk.Content.Locations;
-using Trelk.Content.Sounds;
-using Trelk.Engine.Rendering;
-using Trelk.Game.Framework.Locations;
-using Trelk.Tools.Play;
 
 namespace Trelk.Game.Tests.Course.BlockWorld;
 
 public sealed class CubePieceTests
 {
-    private const LocationId Location = LocationId.RainbowTrelk;
-
     private static readonly Dictionary<string, Piece> Pieces = new()
     {
         ["stairs that pop up"] = CubePieces.PopStairs(),
@@ -28,21 +20,6 @@ public sealed class CubePieceTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_autopilot_crosses_it_by_its_route_without_dying(string piece)
-    {
-        using var complaints = new StringWriter();
-        var game = TrelkGame.CreateOptions();
-        var report = new Playthrough(Location, new PlayOptions(), complaints).Run(game with
-        {
-            Scenes = [.. game.Scenes.Select(scene => scene.Name == $"{Location}" ? scene with { Build = Build } : scene)],
-        });
-
-        Assert.True(report is { Outcome: Outcome.Win, Deaths: 0, Errors: 0 }, complaints.ToString());
-
-        void Build(Scene scene)
-        {
-            new LocationFrame("cubes", Atmosphere.Day, CourseMusic.Loop).Build(scene);
-            scene.AddCourse(new CourseTheme(), StagePlan.Ahead(Pieces[piece]));
-        }
-    }
+    public void The_autopilot_crosses_it_by_its_route_without_dying(string piece) =>
+        PieceCrossing.AssertCrossedWithoutDying(new CourseTheme(), Pieces[piece]);
 }

@@ -1,12 +1,6 @@
-using Trelk.Content;
 using Trelk.Content.Courses;
 using Trelk.Content.Courses.Ember;
 using Trelk.Content.Courses.Pieces;
-using Trelk.Content.Locations;
-using Trelk.Content.Sounds;
-using Trelk.Engine.Rendering;
-using Trelk.Game.Framework.Locations;
-using Trelk.Tools.Play;
 
 namespace Trelk.Game.Tests.Course.Ember;
 
@@ -16,8 +10,6 @@ namespace Trelk.Game.Tests.Course.Ember;
 /// </summary>
 public sealed class EmberPieceCrossingTests
 {
-    private const LocationId Location = LocationId.RainbowTrelk;
-
     private static readonly Dictionary<string, Piece> Pieces = new()
     {
         ["crumbling magma"] = MagmaBlocks.Crumbling(count: 4, size: 2.8f, gap: 4.2f, stagger: 1.2f, seconds: 0.8f),
@@ -31,21 +23,6 @@ public sealed class EmberPieceCrossingTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_autopilot_crosses_it_without_dying(string piece)
-    {
-        using var complaints = new StringWriter();
-        var game = TrelkGame.CreateOptions();
-        var report = new Playthrough(Location, new PlayOptions(), complaints).Run(game with
-        {
-            Scenes = [.. game.Scenes.Select(scene => scene.Name == $"{Location}" ? scene with { Build = Build } : scene)],
-        });
-
-        Assert.True(report is { Outcome: Outcome.Win, Deaths: 0, Errors: 0 }, complaints.ToString());
-
-        void Build(Scene scene)
-        {
-            new LocationFrame("ember", Atmosphere.Day, CourseMusic.Loop).Build(scene);
-            scene.AddCourse(new EmberTheme(), StagePlan.Ahead(Climbs.Ramp(length: 6, rise: 0, width: 4), Pieces[piece]));
-        }
-    }
+    public void The_autopilot_crosses_it_without_dying(string piece) =>
+        PieceCrossing.AssertCrossedWithoutDying(new EmberTheme(), Climbs.Ramp(length: 6, rise: 0, width: 4), Pieces[piece]);
 }

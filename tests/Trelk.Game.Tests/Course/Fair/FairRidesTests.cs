@@ -1,7 +1,5 @@
-using Trelk.Content.Courses;
 using Trelk.Content.Courses.Fair;
 using Trelk.Content.Courses.Routes;
-using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Platforms;
 
 namespace Trelk.Game.Tests.Course.Fair;
@@ -15,8 +13,6 @@ public sealed class FairRidesTests : CourseTest
         { nameof(FairRides.BalloonHops), 144, 1.2f },
         { nameof(FairRides.TeacupRing), 60, 9 },
     };
-
-    private PlayerWalkerController Walker => Game.Find<PlayerWalkerController>()!;
 
     private Spot FirstSpot => Host.Scenes.Active.FindAll<Route>()[1].Legs[0].To;
 
@@ -57,16 +53,4 @@ public sealed class FairRidesTests : CourseTest
         Assert.InRange(Body.Position.Z - belt.Transform.Position.Z, -2, 0);
     }
 
-    private void Build(Piece piece)
-    {
-        Stages = [StagePlan.Ahead(piece), StagePlan.Ahead(Path())];
-        Enter();
-    }
-
-    private void StandOn(Vector3 place)
-    {
-        Body.Teleport(place);
-        Walker.OnTeleported();
-        Game.RunSeconds(0.1f);
-    }
 }
