@@ -1,7 +1,9 @@
 using System.IO.Compression;
 using System.Text;
 using Trelk.Engine.Assets;
+using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Framework.Loading;
 
 namespace Trelk.Game.Tests.Course.Bots;
 
@@ -73,6 +75,32 @@ public sealed class RecordFileTests : BotTest
             Assert.Null(record);
             Assert.Equal(LogLevel.Info, Assert.Single(Game.Entries).Level);
         }
+    }
+
+    [Fact]
+    public void Preloading_reads_many_files_side_by_side_and_logs_each_damaged_one_once_afterwards()
+    {
+        var ids = Enumerable.Range(0, 40).Select(index => $"run{index}").ToArray();
+        foreach (var id in ids)
+        {
+            _files[$"FakeBotRecords/{id}.record"] = Gzip(Stream(Json.Replace("\"ü\"", $"\"{id}\"", StringComparison.Ordinal)));
+        }
+
+        _files["FakeBotRecords/run7.record"] = [1, 2, 3];
+        var library = new RecordLibrary(new RecordWriter(Files), new RemoteAssetsConfig(), new KeyedAssets(new()));
+        Game.Entries.Clear();
+
+        library.Preload([.. ids, .. ids, "unknown"]);
+
+        Assert.Equal("FakeBotRecords/run7.record", Assert.Single(Game.Entries).Message.Split(':')[0]);
+        _files.Clear();
+        RecordData? loaded = null;
+        library.Load("run12", record => loaded = record);
+        Assert.Equal("run12", loaded?.Id);
+        library.Load("run7", record => loaded = record);
+        Assert.Null(loaded);
+        Assert.Equal("unable to load record: run7", Game.Entries[^1].Message);
+        Game.Entries.Clear();
     }
 
     [Fact]

@@ -9,12 +9,29 @@ public sealed class RecordLibrary(RecordWriter recordWriter, RemoteAssetsConfig 
 {
     private readonly Dictionary<string, RecordData?> _read = [];
 
-    /// <summary>Reads shipped files while the scene loads, so that none is unpacked in mid-play.</summary>
+    /// <summary>
+    /// Reads shipped files while the scene loads, so that none is unpacked in mid-play. A course has about a hundred,
+    /// so they are read side by side; what went wrong is logged afterwards, on this thread.
+    /// </summary>
     public void Preload(IEnumerable<string> ids)
     {
-        foreach (var id in remoteAssets.RemoteRecordsOnAndroid ? [] : ids)
+        if (remoteAssets.RemoteRecordsOnAndroid)
         {
-            Read(id);
+            return;
+        }
+
+        string[] unread = [.. ids.Distinct().Where(id => !_read.ContainsKey(id))];
+        var records = new RecordData?[unread.Length];
+        var faults = new string?[unread.Length];
+        Parallel.For(0, unread.Length, index => records[index] = recordWriter.ReadById(unread[index], out faults[index]));
+        for (var index = 0; index < unread.Length; index++)
+        {
+            if (faults[index] is { } fault)
+            {
+                Log.Info(fault);
+            }
+
+            _read[unread[index]] = records[index];
         }
     }
 

@@ -16,18 +16,13 @@ public sealed class RecordWriter(ShippedFiles files)
     /// <param name="path">Among the shipped files.</param>
     public bool TryLoad(string path, [NotNullWhen(true)] out RecordData? record)
     {
-        try
+        record = Read(path, out var fault);
+        if (fault is not null)
         {
-            using var file = files.Open(path);
-            record = RecordFile.Read(file);
-            return true;
+            Log.Info(fault);
         }
-        catch (Exception exception)
-        {
-            Log.Info($"{path}: {exception.GetType().Name}: {exception.Message}");
-            record = null;
-            return false;
-        }
+
+        return record is not null;
     }
 
     /// <summary>Reads the first file of that name. An unknown id is not logged.</summary>
@@ -37,6 +32,15 @@ public sealed class RecordWriter(ShippedFiles files)
         return _pathsById.TryGetValue(id, out var path) && TryLoad(path, out record);
     }
 
+    /// <summary>Like <see cref="TryLoadById"/>, but hands back what went wrong instead of logging it, so that
+    /// it can be called from any thread.</summary>
+    /// <returns>Null for an unknown id or an unreadable file; only the latter has a <paramref name="fault"/>.</returns>
+    public RecordData? ReadById(string id, out string? fault)
+    {
+        fault = null;
+        return _pathsById.TryGetValue(id, out var path) ? Read(path, out fault) : null;
+    }
+
     /// <summary>Names <see cref="LastWroteRecord"/> after a file on disk, and writes it there.</summary>
     public void SaveLastRecord(string path)
     {
@@ -44,5 +48,20 @@ public sealed class RecordWriter(ShippedFiles files)
         record.Id = RecordNames.IdOf(path);
         using var file = File.Create(path);
         RecordFile.Write(file, record);
+    }
+
+    private RecordData? Read(string path, out string? fault)
+    {
+        fault = null;
+        try
+        {
+            using var file = files.Open(path);
+            return RecordFile.Read(file);
+        }
+        catch (Exception exception)
+        {
+            fault = $"{path}: {exception.GetType().Name}: {exception.Message}";
+            return null;
+        }
     }
 }
