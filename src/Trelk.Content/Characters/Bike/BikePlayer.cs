@@ -13,6 +13,12 @@ public static class BikePlayer
 {
     private const float Mass = 80;
 
+    /// <summary>Metres per second squared at full input on the flat; the body's damping then holds it near the motor force.</summary>
+    private const float Acceleration = 4;
+
+    /// <summary>Also the speed, in metres per second, at which the view is widest.</summary>
+    private const float MotorForce = 12;
+
     /// <summary>The suspension's top, above each hub.</summary>
     private const float WheelTop = -0.05f;
 
@@ -58,7 +64,8 @@ public static class BikePlayer
             leanRoot = lean.Transform,
             parts = parts,
             characterViewRoot = view,
-            motorTorquePerForce = Mass * BikeModel.WheelRadius / 12,
+            motorForce = MotorForce,
+            motorTorquePerForce = Mass * BikeModel.WheelRadius * Acceleration / MotorForce,
         });
         body.Add(new BikeRespawn { body = rigidBody, rideHeight = BikeModel.RideHeight });
         body.Add(new BlobShadow { Radius = 0.7f, GroundMask = Layers.World });
