@@ -65,6 +65,9 @@ public static class BikePlayer
             parts = parts,
             characterViewRoot = view,
             motorForce = MotorForce,
+
+            // The toy proportions look fallen over long before a real bike's lean.
+            maxLayingAngle = 25,
             motorTorquePerForce = Mass * BikeModel.WheelRadius * Acceleration / MotorForce,
         });
         body.Add(new BikeRespawn { body = rigidBody, rideHeight = BikeModel.RideHeight });
