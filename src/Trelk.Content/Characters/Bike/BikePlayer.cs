@@ -56,7 +56,8 @@ public static class BikePlayer
             body = rigidBody,
             cameraTransform = camera.Pivot,
             cam = camera.Camera,
-            cameraHolder = camera.Camera.Transform,
+            // The camera's target, since the camera itself is put back behind it in every frame.
+            cameraHolder = camera.Camera.Transform.Parent,
             forwardWheel = front,
             backwardWheel = back,
             forwardIndicator = AddProbe(body, front.Transform),

@@ -22,6 +22,8 @@ public sealed class BikeRideTests : GameTest
 
     private CharacterBikeController Bike => Game.Find<CharacterBikeController>()!;
 
+    private Camera Camera => Game.Find<Player>()!.SceneObject.GetInChildren<Camera>()!;
+
     [Fact]
     public void TheBikeRidesOffUprightOnTheKeyAndStopsWhenItIsLetGo()
     {
@@ -35,12 +37,14 @@ public sealed class BikeRideTests : GameTest
         Assert.True(Body.Velocity.Flat.Length() > 4, $"Rode at {Body.Velocity}.");
         Assert.True(Body.Transform.Up.Y > 0.97f, $"Tipped to {Body.Transform.Up}.");
         Assert.True(ridden > 5, $"Rode {ridden} m.");
+        Assert.True(Camera.FieldOfView > 70, $"The view stayed at {Camera.FieldOfView}°.");
 
         Host.Input.Feed(Key.W, false);
         Game.RunSeconds(3);
         Assert.True(Body.Velocity.Length() < 0.2f, $"Still rolls at {Body.Velocity}.");
         Assert.True(Body.Transform.Up.Y > 0.97f, $"Tipped to {Body.Transform.Up}.");
         Assert.Equal(0, Bike.LeanAngle, 1);
+        Assert.True(Camera.FieldOfView < 62, $"The view stayed at {Camera.FieldOfView}°.");
     }
 
     [Fact]
