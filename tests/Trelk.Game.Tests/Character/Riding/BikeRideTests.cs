@@ -65,6 +65,35 @@ public sealed class BikeRideTests : GameTest
         Assert.True(leaned > 10, $"Leaned only {leaned}°.");
     }
 
+    [Fact]
+    public void HoldingJumpJumpsOnceAndTheNextJumpNeedsARelease()
+    {
+        Enter();
+        int Takeoffs(float seconds)
+        {
+            var (count, wasRising) = (0, false);
+            for (var frame = 0; frame < seconds * Game.Fps; frame++)
+            {
+                Game.RunFrames(1);
+                var rising = Body.Velocity.Y > 3;
+                count += rising && !wasRising ? 1 : 0;
+                wasRising = rising;
+            }
+
+            return count;
+        }
+
+        Host.Input.Feed(Key.Space, true);
+        Assert.Equal(1, Takeoffs(3));
+        Host.Input.Feed(Key.Space, false);
+        Assert.Equal(0, Takeoffs(0.5f));
+        Host.Input.Feed(Key.Space, true);
+        Assert.Equal(1, Takeoffs(2));
+        Host.Input.Feed(Key.Space, false);
+        Game.RunSeconds(2);
+        Assert.True(Body.Velocity.Length() < 0.2f && Body.Transform.Up.Y > 0.97f, "The bike did not settle after its jumps.");
+    }
+
     protected override HostOptions CreateOptions()
     {
         var options = Studio.WithoutRecords(base.CreateOptions());
