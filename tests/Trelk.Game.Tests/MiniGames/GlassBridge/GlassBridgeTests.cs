@@ -183,7 +183,9 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
     {
         StartInMenu();
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ObstacleTrelk)!);
+        // Whichever course comes last, the bridge follows it.
+        var scenes = Game.Resolve<ScenesConfig>().Scenes;
+        Game.Enter(scenes[scenes.Select(scene => scene.LocationId).ToList().IndexOf(LocationId.GlassBridge) - 1]);
         Game.RunSeconds(1);
         Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
         Game.RunSeconds(1);
