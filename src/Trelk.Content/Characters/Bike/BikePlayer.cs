@@ -1,4 +1,6 @@
 using Trelk.Content.Characters.Rig;
+using Trelk.Content.Sounds;
+using Trelk.Engine.Audio;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character;
@@ -66,6 +68,9 @@ public static class BikePlayer
             parts = parts,
             characterViewRoot = view,
             motorForce = MotorForce,
+            audioSource = body.Add(new AudioSource { Loop = true, Volume = 0 }),
+            activeRideClip = RideSounds.Pedalling,
+            passiveRideClip = RideSounds.Coasting,
 
             // The toy proportions look fallen over long before a real bike's lean.
             maxLayingAngle = 25,

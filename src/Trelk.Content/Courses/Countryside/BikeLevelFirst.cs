@@ -1,14 +1,11 @@
 using Trelk.Content.Cards;
 using Trelk.Content.Characters.Bike;
-using Trelk.Content.Courses.Pieces;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
-using Trelk.Engine.Rendering;
-using static Trelk.Content.Courses.StagePlan;
 
 namespace Trelk.Content.Courses.Countryside;
 
-/// <summary>The bicycle course: dirt tracks through sunny fields. Its stages are still being laid out.</summary>
+/// <summary>The bicycle course: dirt tracks through sunny fields, with ramps, bends, ditches and banked turns.</summary>
 public static class BikeLevelFirst
 {
     public const string LevelName = "bike_level_first";
@@ -17,21 +14,8 @@ public static class BikeLevelFirst
 
     public static void Build(Scene scene)
     {
-        new LocationFrame(LevelName, Atmosphere.Day, CourseMusic.Loop) { Player = BikePlayer.Template }.Build(scene);
-        scene.AddCourse(new CourseTheme(),
-        [
-            Ahead(Track(30)),
-            Ahead(Climbs.Ramp(length: 16, rise: 2.5f, width: 6)),
-            Right(Track(30)),
-            Left(Track(40)),
-        ]);
+        new LocationFrame(LevelName, CountryScenery.Sky, CourseMusic.Loop) { Player = BikePlayer.Template }.Build(scene);
+        var checkpoints = scene.AddCourse(new CountryTheme(), CountryStages.All);
+        CountryScenery.Build(scene, [.. checkpoints.Select(checkpoint => checkpoint.Transform)]);
     }
-
-    private static Piece Track(float length) => site =>
-    {
-        var end = new Vector3(0, 0, length);
-        site.Path(Vector3.Zero, end, width: 8);
-        site.Walk(site.At(end));
-        site.Exit(end);
-    };
 }
