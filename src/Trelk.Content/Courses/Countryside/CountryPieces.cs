@@ -17,14 +17,14 @@ internal static class CountryPieces
 
     /// <summary>A dirt lane.</summary>
     /// <param name="bend">Degrees to the right over its whole length.</param>
-    /// <param name="bank">Degrees by which a bend tips down towards its inside.</param>
+    /// <param name="berm">Degrees by which a bank rises along the outside of a bend, to catch a bike that runs wide.</param>
     /// <param name="rise">Metres up (or down, if negative) from end to end.</param>
-    public static Piece Lane(float length, float bend = 0, float bank = 0, float rise = 0, float width = LaneWidth) => site =>
+    public static Piece Lane(float length, float bend = 0, float berm = 0, float rise = 0, float width = LaneWidth) => site =>
     {
         var segments = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(bend) / 10));
         var (at, heading) = (Vector3.Zero, 0f);
         var stride = length / segments;
-        var roll = -MathF.Sign(bend) * bank;
+        var outside = MathF.Sign(bend);
         for (var segment = 0; segment < segments; segment++)
         {
             var turn = bend / segments;
@@ -34,15 +34,14 @@ internal static class CountryPieces
             var overlap = Around(heading + (turn / 2), (width / 2 * MathF.Abs(MathF.Tan(turn * Scalar.ToRadians / 2))) + 0.05f);
             var (from, to) = segments > 1 ? (at - overlap, next + overlap) : (at, next);
             var floor = site.Path(from, to, width);
-            floor.Transform.LocalRotation *= Quaternion.Euler(0, 0, roll);
             if (rise != 0)
             {
                 floor.SceneObject.Add<InclindedSurface>();
             }
 
-            if (bank > 0)
+            if (berm > 0)
             {
-                Kerb(floor, width, outside: MathF.Sign(bend));
+                Berm(site, floor, berm, outside: -outside);
             }
 
             site.Walk(site.At(next), leeway: width / 4);
@@ -151,14 +150,21 @@ internal static class CountryPieces
         bale.Part(Shapes.Torus, Barn, new(0, 0.8f, 0), new(1.66f, 1.66f, 0.12f), Vector3.Up * 90);
     }
 
-    /// <summary>A red and white kerb along the outside of a banked bend.</summary>
-    private static void Kerb(Slab floor, float width, int outside)
+    /// <summary>A bank of earth along the outside of a bend, striped red and white at its foot.</summary>
+    /// <param name="outside">+1 for the floor's right side, -1 for its left.</param>
+    private static void Berm(Site site, Slab floor, float degrees, int outside)
     {
+        const float Width = 2.6f;
+        var (sine, cosine) = MathF.SinCos(degrees * Scalar.ToRadians);
+        var middle = new Vector3(outside * ((floor.Size.X / 2) + (Width / 2 * cosine) - 0.05f), Width / 2 * sine, 0);
+        var bank = site.Slab(floor.Transform.TransformPoint(middle), Width, floor.Size.Z, Pumpkin, thickness: 1);
+        bank.Transform.LocalRotation = floor.Transform.LocalRotation * Quaternion.Euler(0, 0, outside * degrees);
+        bank.SceneObject.Add<InclindedSurface>();
         for (var block = 0; block < 4; block++)
         {
             var along = ((block + 0.5f) / 4) - 0.5f;
             var color = block % 2 == 0 ? Barn : Whitewash;
-            floor.SceneObject.Part(Shapes.Box, color, new(outside * ((width / 2) - 0.3f), 0.02f, along * floor.Size.Z), new(0.6f, 0.1f, floor.Size.Z / 4));
+            bank.SceneObject.Part(Shapes.Box, color, new(-outside * ((Width / 2) - 0.25f), 0.02f, along * floor.Size.Z), new(0.5f, 0.08f, floor.Size.Z / 4));
         }
     }
 

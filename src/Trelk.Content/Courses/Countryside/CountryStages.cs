@@ -12,22 +12,22 @@ internal static class CountryStages
         Ahead(Lane(26).WithCoins(), Kicker(gap: 2, rise: 0.8f)),
         HalfRight(Lane(24, bend: -30).WithCoins(), Whoops(count: 3, height: 0.4f)),
         HalfLeft(Lane(14), Creek(gap: 2.5f), Lane(12, bend: 30)),
-        Right(Lane(30, bend: -90, bank: 12).WithCoins(), Lane(10)),
+        Right(Lane(30, bend: -90, berm: 12).WithCoins(), Lane(10)),
         HalfLeft(Lane(16, rise: 2).WithCoins(), Lane(10), Lane(16, rise: -2)),
 
         // 6 to 11: bends between the jumps.
         HalfRight(Lane(12), Kicker(gap: 3).WithCoins(), Lane(18, bend: 45)),
         Left(Lane(12), Boardwalk(length: 16), Lane(10, bend: 20)),
-        HalfRight(Lane(34, bend: 120, bank: 14).WithCoins()),
+        HalfRight(Lane(34, bend: 120, berm: 14).WithCoins()),
         Ahead(Whoops(count: 4, height: 0.6f).WithCoins(), Lane(10), Creek(gap: 3)),
         HalfLeft(Lane(14, bend: -40), Kicker(gap: 3.5f, rise: 1.4f).WithCoins()),
-        Left(Lane(14, rise: 2.5f), Lane(24, bend: 60, bank: 10).WithCoins(), Lane(14, rise: -2.5f)),
+        Left(Lane(14, rise: 2.5f), Lane(24, bend: 60, berm: 10).WithCoins(), Lane(14, rise: -2.5f)),
 
         // 12 to 16: quicker, and in pairs, to the finish.
         HalfRight(Lane(12), Creek(gap: 3.5f), Lane(12, bend: -30), Kicker(gap: 3).WithCoins()),
-        HalfLeft(Boardwalk(length: 20, width: 3), Lane(20, bend: -60, bank: 12).WithCoins()),
+        HalfLeft(Boardwalk(length: 20, width: 3), Lane(20, bend: -60, berm: 12).WithCoins()),
         Right(Lane(12), Whoops(count: 5, height: 0.7f, pitch: 5.5f).WithCoins(), Kicker(gap: 3.5f, rise: 1.4f)),
-        HalfLeft(Lane(30, bend: -100, bank: 14).WithCoins(), Creek(gap: 3.5f)),
+        HalfLeft(Lane(30, bend: -100, berm: 14).WithCoins(), Creek(gap: 3.5f)),
         HalfRight(Lane(14, rise: 2), Kicker(gap: 4, rise: 1.5f).WithCoins(), Lane(16, bend: 30), Lane(12, rise: -2)),
     ];
 }

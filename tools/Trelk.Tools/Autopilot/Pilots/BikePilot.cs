@@ -20,9 +20,13 @@ internal sealed class BikePilot : IPilot
     /// <summary>A jump is pressed this far before the lip, in metres, so that the press lands while the wheels are on it.</summary>
     private const float JumpEarly = 0.4f;
 
-    /// <summary>Above this speed, in metres per second, a sharp turn is taken coasting.</summary>
-    private const float CorneringSpeed = 7;
-    private const float SharpTurn = 40;
+    /// <summary>Metres per second: it lets go above these, on the straight and where the way ahead bends.</summary>
+    private const float CruisingSpeed = 11.5f;
+    private const float CorneringSpeed = 8;
+
+    /// <summary>Degrees between the way it goes and a point this far ahead, in metres, that count as a bend.</summary>
+    private const float Bend = 20;
+    private const float BendAhead = 12;
 
     private const float RespawnPauseSeconds = 0.6f;
 
@@ -74,11 +78,12 @@ internal sealed class BikePilot : IPilot
         var line = Line(legs, checkpoints[_stage - 1].Position, checkpoints[_stage].Position);
         Advance(line, position);
 
-        var aim = AimAlong(line, position);
+        var aim = AimAlong(line, position, LookAhead);
+        if (Environment.GetEnvironmentVariable("BIKE_TRACE") is not null && (int)(Time.Now * 10) != (int)((Time.Now - Time.Delta) * 10)) Console.Error.WriteLine($"t={Time.Now:0.0} leg={_leg} pos={position} v={_body.Velocity} aim={aim} up={_body.Transform.Up}");
         var direction = (aim - position).Flat.Normalized;
         var velocity = _body.Velocity.Flat;
-        var isTooFast = velocity.Length() > CorneringSpeed
-            && Vector3.Angle(velocity, direction) > SharpTurn;
+        var bend = Vector3.Angle(velocity, (AimAlong(line, position, BendAhead) - position).Flat);
+        var isTooFast = velocity.Length() > (bend > Bend ? CorneringSpeed : CruisingSpeed);
         return new Intent(isTooFast ? default : direction, HoldsJump: Time.Now < _jumpUntil);
     }
 
@@ -119,13 +124,13 @@ internal sealed class BikePilot : IPilot
         }
     }
 
-    /// <summary>A point <see cref="LookAhead"/> metres on from where the body is, along the line.</summary>
-    private Vector3 AimAlong(List<(Vector3 Point, bool IsJump)> line, Vector3 position)
+    /// <summary>A point some metres on from where the body is, along the line.</summary>
+    private Vector3 AimAlong(List<(Vector3 Point, bool IsJump)> line, Vector3 position, float ahead)
     {
         var (from, to) = (line[_leg].Point, line[_leg + 1].Point);
         var stretch = (to - from).Flat;
         var along = Math.Clamp(Vector3.Dot((position - from).Flat, stretch.Normalized), 0, stretch.Length());
-        var left = LookAhead;
+        var left = ahead;
         var at = from + (stretch.Normalized * along);
         for (var next = _leg + 1; next < line.Count; next++)
         {
