@@ -76,7 +76,7 @@ internal static class CountryPieces
     /// <summary>A ditch with a stream in it, jumped from a level edge.</summary>
     public static Piece Creek(float gap = 3, float width = LaneWidth) => site =>
     {
-        const float RunUp = 6;
+        const float RunUp = 9;
         var bank = site.Slab(new(0, 0, RunUp / 2), width, RunUp);
         Ditch(site, RunUp, gap, width);
         var landing = site.Slab(new(0, 0, RunUp + gap + 4), width, 8);

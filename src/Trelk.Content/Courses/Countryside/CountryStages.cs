@@ -20,14 +20,14 @@ internal static class CountryStages
         Left(Lane(12), Boardwalk(length: 16), Lane(10, bend: 20)),
         HalfRight(Lane(34, bend: 120, berm: 14).WithCoins()),
         Ahead(Whoops(count: 4, height: 0.6f).WithCoins(), Lane(10), Creek(gap: 3)),
-        HalfLeft(Lane(14, bend: -40), Kicker(gap: 3.5f, rise: 1.4f).WithCoins()),
+        HalfLeft(Lane(14, bend: -40), Lane(8), Kicker(gap: 3.5f, rise: 1.4f).WithCoins()),
         Left(Lane(14, rise: 2.5f), Lane(24, bend: 60, berm: 10).WithCoins(), Lane(14, rise: -2.5f)),
 
         // 12 to 16: quicker, and in pairs, to the finish.
-        HalfRight(Lane(12), Creek(gap: 3.5f), Lane(12, bend: -30), Kicker(gap: 3).WithCoins()),
+        HalfRight(Lane(12), Creek(gap: 3), Lane(12, bend: -30), Lane(8), Kicker(gap: 3).WithCoins()),
         HalfLeft(Boardwalk(length: 20, width: 3), Lane(20, bend: -60, berm: 12).WithCoins()),
         Right(Lane(12), Whoops(count: 5, height: 0.7f, pitch: 5.5f).WithCoins(), Kicker(gap: 3.5f, rise: 1.4f)),
-        HalfLeft(Lane(30, bend: -100, berm: 14).WithCoins(), Creek(gap: 3.5f)),
-        HalfRight(Lane(14, rise: 2), Kicker(gap: 4, rise: 1.5f).WithCoins(), Lane(16, bend: 30), Lane(12, rise: -2)),
+        HalfLeft(Lane(30, bend: -100, berm: 14).WithCoins(), Lane(10), Creek(gap: 3)),
+        HalfRight(Lane(14, rise: 2), Kicker(gap: 3.5f, rise: 1.5f).WithCoins(), Lane(16, bend: 30), Lane(12, rise: -2)),
     ];
 }

@@ -83,7 +83,7 @@ internal sealed class BikePilot : IPilot
         var direction = (aim - position).Flat.Normalized;
         var velocity = _body.Velocity.Flat;
         var bend = Vector3.Angle(velocity, (AimAlong(line, position, BendAhead) - position).Flat);
-        var isTooFast = velocity.Length() > (bend > Bend ? CorneringSpeed : CruisingSpeed);
+        var isTooFast = velocity.Length() > (bend > Bend && !NearsJump(line) ? CorneringSpeed : CruisingSpeed);
         return new Intent(isTooFast ? default : direction, HoldsJump: Time.Now < _jumpUntil);
     }
 
@@ -101,6 +101,10 @@ internal sealed class BikePilot : IPilot
         line.Add((to, false));
         return line;
     }
+
+    /// <summary>Whether the stretch that it is on, or the next, ends in a jump, which wants all the speed it has.</summary>
+    private bool NearsJump(List<(Vector3 Point, bool IsJump)> line) =>
+        line[_leg + 1].IsJump || (_leg + 2 < line.Count && line[_leg + 2].IsJump);
 
     /// <summary>Moves on to the next point once this one is passed; a point before a jump is passed only at its lip.</summary>
     private void Advance(List<(Vector3 Point, bool IsJump)> line, Vector3 position)
