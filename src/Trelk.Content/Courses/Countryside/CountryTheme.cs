@@ -57,7 +57,7 @@ internal sealed record CountryTheme : CourseTheme
         pad.StartGate(this);
         foreach (var side in (int[])[-1, 1])
         {
-            CountryScenery.Sunflower(pad.SceneObject, Around(side * 140, pad.Size.X * 0.45f), scale: 1.3f);
+            CountryScenery.Sunflower(pad.SceneObject, Around(side * 150, pad.Size.X * 0.56f), scale: 1.3f);
         }
     }
 

@@ -39,6 +39,7 @@ internal sealed class BikePilot : IPilot
     private double _jumpUntil;
     private double _pausedUntil;
     private bool _hasRespawned;
+    private Vector3? _wayOff;
 
     public BikePilot(Briefing briefing)
     {
@@ -58,7 +59,7 @@ internal sealed class BikePilot : IPilot
         if (_hasRespawned || _checkpoints.CurrentCheckpointIndex >= _stage)
         {
             _pausedUntil = _hasRespawned ? Time.Now + RespawnPauseSeconds : _pausedUntil;
-            (_stage, _leg, _hasRespawned) = (_checkpoints.CurrentCheckpointIndex + 1, 0, false);
+            (_stage, _leg, _hasRespawned, _wayOff) = (_checkpoints.CurrentCheckpointIndex + 1, 0, false, null);
         }
 
         var checkpoints = _checkpoints.Checkpoints;
@@ -70,8 +71,9 @@ internal sealed class BikePilot : IPilot
         var position = _body.Position;
         if (_briefing.Goal == Goal.Lose)
         {
-            // Off the side of the track, to the fields below.
-            return new Intent(_body.Transform.Right.Flat.Normalized);
+            // Off the side of the track, to the fields below, the same way until the next life.
+            _wayOff ??= _body.Transform.Right.Flat.Normalized;
+            return new Intent(_wayOff.Value);
         }
 
         var legs = checkpoints[_stage].SceneObject.GetInParents<Route>()!.Legs;
@@ -79,7 +81,6 @@ internal sealed class BikePilot : IPilot
         Advance(line, position);
 
         var aim = AimAlong(line, position, LookAhead);
-        if (Environment.GetEnvironmentVariable("BIKE_TRACE") is not null && (int)(Time.Now * 10) != (int)((Time.Now - Time.Delta) * 10)) Console.Error.WriteLine($"t={Time.Now:0.0} leg={_leg} pos={position} v={_body.Velocity} aim={aim} up={_body.Transform.Up}");
         var direction = (aim - position).Flat.Normalized;
         var velocity = _body.Velocity.Flat;
         var bend = Vector3.Angle(velocity, (AimAlong(line, position, BendAhead) - position).Flat);
