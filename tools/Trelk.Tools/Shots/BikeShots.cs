@@ -11,12 +11,13 @@ using Trelk.Tools.Driving;
 
 namespace Trelk.Tools.Shots;
 
-/// <summary>The bicycle course: riding at speed, in the air over a kicker, just after a respawn, and won.</summary>
+/// <summary>The bicycle course: riding at speed and round a bend, in the air over a kicker, just after a respawn, and won.</summary>
 internal static class BikeShots
 {
     public static Shot[] All { get; } =
     [
         new("BikeRide", Ride) { SettleSeconds = 0 },
+        new("BikeBend", Bend) { SettleSeconds = 0 },
         new("BikeJump", Jump) { SettleSeconds = 0 },
         new("BikeRespawn", Respawned) { SettleSeconds = 0.8f },
         new("BikeWon", Won) { SettleSeconds = 1.2f },
@@ -28,6 +29,18 @@ internal static class BikeShots
         Enter(game, checkpoint: 0);
         game.Host.Input.Feed(Key.W, true);
         game.RunSeconds(2.4f);
+    }
+
+    /// <summary>Round the bend of the fourth stage, between the lane and its berm.</summary>
+    private static void Bend(GameDriver game)
+    {
+        Enter(game, checkpoint: 3);
+        var legs = Legs(game, 4);
+        var (from, to) = (legs[2].To.Position, legs[3].To.Position);
+        Body(game).Teleport(from + (Vector3.Up * 0.7f), Quaternion.LookRotation((to - from).Flat));
+        game.RunSeconds(1.5f);
+        game.Host.Input.Feed(Key.W, true);
+        game.RunSeconds(0.8f);
     }
 
     /// <summary>Off the lip of the first kicker.</summary>

@@ -150,21 +150,22 @@ internal static class CountryPieces
         bale.Part(Shapes.Torus, Barn, new(0, 0.8f, 0), new(1.66f, 1.66f, 0.12f), Vector3.Up * 90);
     }
 
-    /// <summary>A bank of earth along the outside of a bend, striped red and white at its foot.</summary>
+    /// <summary>A bank of packed earth along the outside of a bend, with a red and white kerb along its top.</summary>
     /// <param name="outside">+1 for the floor's right side, -1 for its left.</param>
     private static void Berm(Site site, Slab floor, float degrees, int outside)
     {
         const float Width = 2.6f;
         var (sine, cosine) = MathF.SinCos(degrees * Scalar.ToRadians);
         var middle = new Vector3(outside * ((floor.Size.X / 2) + (Width / 2 * cosine) - 0.05f), Width / 2 * sine, 0);
-        var bank = site.Slab(floor.Transform.TransformPoint(middle), Width, floor.Size.Z, Pumpkin, thickness: 1);
+        var bank = site.Slab(floor.Transform.LocalPosition + floor.Transform.LocalRotation.Rotate(middle), Width, floor.Size.Z, material: CountryTheme.Berm, thickness: 1);
+        CountryTheme.Bank(bank);
         bank.Transform.LocalRotation = floor.Transform.LocalRotation * Quaternion.Euler(0, 0, outside * degrees);
         bank.SceneObject.Add<InclindedSurface>();
         for (var block = 0; block < 4; block++)
         {
             var along = ((block + 0.5f) / 4) - 0.5f;
             var color = block % 2 == 0 ? Barn : Whitewash;
-            bank.SceneObject.Part(Shapes.Box, color, new(-outside * ((Width / 2) - 0.25f), 0.02f, along * floor.Size.Z), new(0.5f, 0.08f, floor.Size.Z / 4));
+            bank.SceneObject.Part(Shapes.Box, color, new(outside * ((Width / 2) - 0.3f), 0.03f, along * floor.Size.Z), new(0.6f, 0.1f, floor.Size.Z / 4));
         }
     }
 

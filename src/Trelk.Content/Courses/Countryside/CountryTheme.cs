@@ -34,6 +34,9 @@ internal sealed record CountryTheme : CourseTheme
 
     public static Material Track => new(Dirt) { Texture = Ruts, TilesBySize = true, Tiling = new Vector2(1 / 6f), Gloss = 0.1f };
 
+    /// <summary>The packed, darker earth of a berm.</summary>
+    public static Material Berm => new(Dirt.Darken(0.14f)) { Texture = Ruts, TilesBySize = true, Tiling = new Vector2(1 / 3f), Gloss = 0.1f };
+
     public override Material Paint(Color color) => new(color) { Gloss = 0.3f, Emission = 0.05f };
 
     public override void DressSlab(Slab slab)
@@ -81,14 +84,14 @@ internal sealed record CountryTheme : CourseTheme
     }
 
     /// <summary>The grass verge and the bank of earth under a floor, down towards the fields.</summary>
-    private void Bank(Slab slab)
+    public static void Bank(Slab slab)
     {
         if (MathF.Min(slab.Size.X, slab.Size.Z) < 1.5f)
         {
             return;
         }
 
-        slab.Layer(Paint(Meadow), top: -0.1f, thickness: 0.45f, inset: -0.35f).Bevel = 0.15f;
-        slab.Layer(Paint(Earth), top: -0.5f, thickness: 5, inset: 0.25f);
+        slab.Layer(new Material(Meadow) { Gloss = 0.3f }, top: -0.1f, thickness: 0.45f, inset: -0.35f).Bevel = 0.15f;
+        slab.Layer(new Material(Earth) { Gloss = 0.3f }, top: -0.5f, thickness: 5, inset: 0.25f);
     }
 }
