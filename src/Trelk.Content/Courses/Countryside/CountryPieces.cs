@@ -1,5 +1,4 @@
 using Trelk.Content.Art;
-using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Course.Platforms;
 using static Trelk.Content.Art.Modelling;
