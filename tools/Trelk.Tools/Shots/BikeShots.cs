@@ -65,12 +65,15 @@ internal static class BikeShots
         game.Host.Input.Feed(Key.D, false);
     }
 
+    /// <summary>Down the last lane and over the line.</summary>
     private static void Won(GameDriver game)
     {
         Enter(game, checkpoint: 15);
         var legs = Legs(game, 16);
-        Body(game).Teleport(legs[^1].To.Position + (Vector3.Up * 0.7f), Body(game).Rotation);
-        game.RunUntil(() => game.Find<WinPopup>() is not null, 30);
+        var (from, to) = (legs[^2].To.Position, legs[^1].To.Position);
+        Body(game).Teleport(from + (Vector3.Up * 0.7f), Quaternion.LookRotation((to - from).Flat));
+        game.RunSeconds(1.5f);
+        Ride(game, () => game.Find<WinPopup>() is not null, Key.W);
     }
 
     private static void Ride(GameDriver game, Func<bool> until, Key key)

@@ -32,7 +32,8 @@ internal static class CountryScenery
         var ground = lowest - GroundDepth;
         var middle = checkpoints.Aggregate(Vector3.Zero, (sum, checkpoint) => sum + checkpoint.Position) / checkpoints.Count;
         var land = scene.Add("Land", new Vector3(middle.X, ground, middle.Z));
-        land.Part(Shapes.Cylinder, new Material(Meadow) { Gloss = 0 }, new(0, -0.5f, 0), new(900, 1, 900));
+        // What lies flat, or far beyond the shadows' reach, casts none: that saves drawing the shadows at all for most of the picture.
+        land.Part(Shapes.Cylinder, new Material(Meadow) { Gloss = 0 }, new(0, -0.5f, 0), new(900, 1, 900)).CastsShadow = false;
         Hills(land, new RandomSource(3));
 
         var (start, finish) = (checkpoints[0], checkpoints[^1]);
@@ -68,7 +69,7 @@ internal static class CountryScenery
             var size = random.Range(70f, 130f);
             var at = Around((hill * 360f / 14) + random.Range(-8f, 8f), random.Range(190f, 230f), -size * 0.12f);
             var color = Meadow.Darken(random.Range(0f, 0.25f));
-            land.Part(Shapes.Hemisphere, new Material(color) { Gloss = 0 }, at, new(size, size * random.Range(0.3f, 0.5f), size));
+            land.Part(Shapes.Hemisphere, new Material(color) { Gloss = 0 }, at, new(size, size * random.Range(0.3f, 0.5f), size)).CastsShadow = false;
         }
     }
 
@@ -77,7 +78,7 @@ internal static class CountryScenery
     {
         var (width, length) = (random.Range(12f, 18f), random.Range(10f, 16f));
         var crop = random.Pick(Crops);
-        plot.Part(Shapes.Box, Earth.Lighten(0.1f), new(0, 0.1f, 0), new(width, 0.2f, length), Vector3.Up * random.Range(-15f, 15f));
+        plot.Part(Shapes.Box, Earth.Lighten(0.1f), new(0, 0.1f, 0), new(width, 0.2f, length), Vector3.Up * random.Range(-15f, 15f)).CastsShadow = false;
         var rows = plot.Group("Rows", default, yaw: random.Range(-15f, 15f));
         for (var row = 0; row < (int)(width / 1.6f); row++)
         {
