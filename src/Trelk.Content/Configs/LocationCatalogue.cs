@@ -7,6 +7,7 @@ using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.BlockWorld;
+using Trelk.Content.Courses.Countryside;
 using Trelk.Content.Courses.Ember;
 using Trelk.Content.Courses.Fair;
 using Trelk.Content.Courses.Obstacle;
@@ -54,6 +55,7 @@ public static class LocationCatalogue
             LocationId.NetherBlockWorldTrelk, 7, NetherBlockWorldTrelk.LevelName, NetherBlockWorldTrelk.Build,
             NetherBlockWorldTrelk.CardView),
         Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
+        Level(LocationId.BikeLevelFirst, 4, BikeLevelFirst.LevelName, BikeLevelFirst.Build, BikeLevelFirst.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
             kind: MiniGameType.GlassBridge),

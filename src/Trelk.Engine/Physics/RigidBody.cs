@@ -1,3 +1,4 @@
+using Jitter2.LinearMath;
 using Trelk.Engine.Physics.Simulation;
 
 namespace Trelk.Engine.Physics;
@@ -90,6 +91,50 @@ public sealed class RigidBody : Component
 
     /// <summary>Applies a force for the length of one physics step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Time.PhysicsStep);
+
+    /// <summary>
+    /// Pushes at a point in the world, so the body turns as well as moves. Only a running dynamic body turns; the turn
+    /// uses the inertia of the last step.
+    /// </summary>
+    public void AddImpulseAtPosition(Vector3 impulse, Vector3 point)
+    {
+        if (IsKinematic)
+        {
+            return;
+        }
+
+        Velocity += impulse / Mass;
+        if (!FreezeRotation && Motion.SolverBody is { } solverBody)
+        {
+            var spin = Vector3.Cross(point - Position, impulse);
+            AngularVelocity += (Vector3)JVector.Transform(spin, solverBody.Data.InverseInertiaWorld) * Scalar.ToDegrees;
+        }
+    }
+
+    /// <summary>How fast the point of the body that is now at <paramref name="point"/> moves.</summary>
+    public Vector3 PointVelocity(Vector3 point) =>
+        Velocity + Vector3.Cross(AngularVelocity * Scalar.ToRadians, point - Position);
+
+    /// <summary>
+    /// The mass that an impulse along <paramref name="direction"/> at <paramref name="point"/> meets, counting the turn it
+    /// gives; dividing a change of that point's speed by its inverse gives the impulse that makes the change.
+    /// </summary>
+    public float InverseMassAt(Vector3 point, Vector3 direction)
+    {
+        if (IsKinematic)
+        {
+            return 0;
+        }
+
+        var inverse = 1 / Mass;
+        if (!FreezeRotation && Motion.SolverBody is { } solverBody)
+        {
+            var arm = Vector3.Cross(point - Position, direction);
+            inverse += Vector3.Dot(arm, JVector.Transform(arm, solverBody.Data.InverseInertiaWorld));
+        }
+
+        return inverse;
+    }
 
     /// <summary>Applies a torque, in newton metres about a world axis, during the next physics step.</summary>
     public void AddTorque(Vector3 torque) => Motion.Torque += torque;

@@ -1,4 +1,5 @@
 using Trelk.Content.Characters;
+using Trelk.Content.Characters.Rig;
 using Trelk.Content.Characters.Skins;
 using Trelk.Engine.Animation;
 using Trelk.Engine.Rendering.Particles;
@@ -95,6 +96,38 @@ public sealed class CharacterAnimationTests : GameTest
         }
 
         Assert.Equal(preview.DanceAnimations, dances.Distinct().Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ARiderRigPutsHandsAndFeetOnTheirTargetsOverTheRunningClip()
+    {
+        Spawn();
+        var model = _view.CurrentSkin!;
+        var view = model.Require<CharacterView>();
+        var root = model.Transform;
+        (Transform Target, Transform Joint, Vector3 Place)[] rigged =
+        [
+            (view.LeftFoot, model.Find(Side.Left.Foot)!.Transform, new Vector3(-0.15f, 0.3f, 0.25f)),
+            (view.RightFoot, model.Find(Side.Right.Foot)!.Transform, new Vector3(0.15f, 0.5f, -0.1f)),
+            (view.LeftForeArmTarget, model.Find(Side.Left.Forearm)!.Transform, new Vector3(-0.35f, 1.05f, 0.45f)),
+            (view.RightForeArmTarget, model.Find(Side.Right.Forearm)!.Transform, new Vector3(0.35f, 1.05f, 0.45f)),
+        ];
+        foreach (var (target, _, place) in rigged)
+        {
+            target.Position = root.TransformPoint(place);
+        }
+
+        Vector3 Hand(Transform forearm) => forearm.TransformPoint(Vector3.Down * 0.27f);
+        Vector3 EndOf(Transform joint) => joint.SceneObject.Name.EndsWith("Foot", StringComparison.Ordinal) ? joint.Position : Hand(joint);
+
+        view.BicycleRig.Weight = 1;
+        Move(Vector3.Forward, isGrounded: true, seconds: 0.7f);
+        Assert.All(rigged, limb => Assert.True(
+            Vector3.Distance(limb.Target.Position, EndOf(limb.Joint)) < 0.01f, $"{limb.Joint.SceneObject.Name} missed its target."));
+
+        view.BicycleRig.Weight = 0;
+        Move(Vector3.Forward, isGrounded: true, seconds: 0.3f);
+        Assert.Contains(rigged, limb => Vector3.Distance(limb.Target.Position, EndOf(limb.Joint)) > 0.1f);
     }
 
     private SceneObject EmptyStage()

@@ -64,6 +64,7 @@ public static class AllShots
         .. MingleShots.All,
         .. LavaRunShots.All,
         .. HideNSeekShots.All,
+        .. BikeShots.All,
     ];
 
     /// <summary>The listed shots, then every other popup of the database and location of the catalogue.</summary>

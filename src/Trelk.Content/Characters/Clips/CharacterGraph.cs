@@ -13,7 +13,7 @@ public static class CharacterGraph
     {
         AnimatorState[] states =
         [
-            new(Idle), new(Running), new(Falling), new(Stunned), new(Skateboarding),
+            new(Idle), new(Running), new(Falling), new(Stunned), new(Skateboarding), new(Ride),
             new(Jumping, Loops: false), new(Landing, Loops: false), new(Attack, Loops: false),
             .. Dances.All.Select(dance => new AnimatorState(dance)),
         ];
@@ -25,6 +25,7 @@ public static class CharacterGraph
             Into(Stunned, 0.2f),
             Into(Attack, 0.05f),
             Into(Skateboarding, 0.2f),
+            Into(Ride, 0.2f),
             Into(Idle, 0.16f) with { From = yielding },
             Into(Running, 0.1f) with { From = yielding },
             Into(Jumping, 0.06f) with { From = [.. yielding, Landing.Name] },

@@ -114,4 +114,16 @@ public static class Moves
         pose.Arm(Side.Right, raise: 62 - (10 * phase.Wave()), elbow: 28);
         pose.Trail(25 + (6 * phase.Wave(6)), 15 * phase.Wave(2), 4 * phase.Value);
     });
+
+    /// <summary>Seated on a saddle, reaching forward for the bars; the rider's rig then puts hands and feet in place.</summary>
+    public static Clip Ride { get; } = new(nameof(Ride), 1.2f, (pose, phase) =>
+    {
+        foreach (var side in Side.Both)
+        {
+            pose.Leg(side, forward: 70, knee: 75, spread: 6, toe: -10);
+        }
+
+        pose.Arms(forward: 55, raise: 16, elbow: 15);
+        (pose.Spine.Pitch, pose.Head.Pitch) = (3 * phase.Wave(), -14 + (3 * phase.Wave(lag: 0.3f)));
+    });
 }

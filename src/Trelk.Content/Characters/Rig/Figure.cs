@@ -17,6 +17,9 @@ public sealed class Figure
     private const float AnkleHeight = 0.14f;
     private const float ArmSegment = 0.23f;
 
+    /// <summary>How far a held rider bends forward from the hips, in degrees.</summary>
+    private const float RidingLean = 22;
+
     internal static readonly Vector3 HeadSize = new(1, 0.88f, 0.92f);
 
     private Figure(SceneObject root, Outfit outfit)
@@ -25,6 +28,7 @@ public sealed class Figure
         Hips.Part(Shapes.Sphere, outfit.Bottom, at: new(0, 0.03f, 0), size: new(0.62f, 0.36f, 0.48f));
 
         var spine = Hips.AddChild(Joints.Spine, Vector3.Up * 0.06f);
+        var rig = new ReachRig { Spine = spine.Transform, Lean = RidingLean };
         Chest = spine.AddChild("Chest", Vector3.Up * 0.24f);
         Chest.Part(Shapes.RoundedBox, outfit.Top, at: new(0, -0.02f, 0), size: new(0.64f, 0.6f, 0.5f)).Bevel = 0.22f;
 
@@ -33,13 +37,22 @@ public sealed class Figure
         AddFeature(Head.AddChild(Joints.Eyes), HeadShapes.Eyes, "Eye", Faces.Cheerful.Eyes);
         AddFeature(Head.AddChild(Joints.Mouth), HeadShapes.Mouth, "Mouth", Faces.Cheerful.Mouth);
 
-        foreach (var side in Side.Both)
+        var leftHand = AddArm(root, rig, Side.Left, outfit);
+        var rightHand = AddArm(root, rig, Side.Right, outfit);
+        var (leftFoot, leftKnee) = AddLeg(root, rig, Side.Left, outfit);
+        var (rightFoot, rightKnee) = AddLeg(root, rig, Side.Right, outfit);
+        root.Add(new CharacterView
         {
-            AddArm(side, outfit);
-        }
-
-        root.Add(new CharacterView { LeftFoot = AddLeg(Side.Left, outfit), RightFoot = AddLeg(Side.Right, outfit) });
+            LeftFoot = leftFoot,
+            RightFoot = rightFoot,
+            LeftFootHint = leftKnee,
+            RightFootHint = rightKnee,
+            LeftForeArmTarget = leftHand,
+            RightForeArmTarget = rightHand,
+            BicycleRig = rig,
+        });
         root.Add(new Animator(CharacterGraph.Shared));
+        root.Add(rig);
     }
 
     /// <summary>The middle of the head, a ball about 1 m across.</summary>
@@ -136,20 +149,36 @@ public sealed class Figure
         return limb;
     }
 
-    private void AddArm(Side side, Outfit outfit)
+    /// <summary>A place for the rig to aim at, which moves with the whole model.</summary>
+    private static Transform AddMark(SceneObject root, string name, Vector3 at) => root.AddChild(name, at).Transform;
+
+    /// <summary>Returns where the hand rests. While held, its elbow points out and back.</summary>
+    private Transform AddArm(SceneObject root, ReachRig rig, Side side, Outfit outfit)
     {
         var arm = AddLimb(Chest, side.Arm, side.Mirror(new(0.33f, 0.13f, 0)), outfit.Sleeves, ArmSegment, width: 0.21f);
         var forearm = AddLimb(arm, side.Forearm, Vector3.Down * ArmSegment, outfit.Forearms, ArmSegment * 0.8f, width: 0.18f);
-        forearm.Part(Shapes.Sphere, outfit.Hands, at: Vector3.Down * (ArmSegment + 0.04f), size: new(0.25f));
+        var hand = Vector3.Down * (ArmSegment + 0.04f);
+        forearm.Part(Shapes.Sphere, outfit.Hands, at: hand, size: new(0.25f));
+
+        var rest = root.Transform.InverseTransformPoint(forearm.Transform.TransformPoint(hand));
+        var target = AddMark(root, $"{side.Forearm}Target", rest);
+        var elbow = AddMark(root, $"{side.Forearm}Hint", side.Mirror(new(0.8f, 1, -0.4f)));
+        rig.AddLimb(arm.Transform, forearm.Transform, hand, target, elbow);
+        return target;
     }
 
-    private Transform AddLeg(Side side, Outfit outfit)
+    /// <summary>Returns where the foot rests, and where its knee points while held: ahead.</summary>
+    private (Transform Foot, Transform Knee) AddLeg(SceneObject root, ReachRig rig, Side side, Outfit outfit)
     {
         var thigh = AddLimb(Hips, side.Thigh, side.Mirror(new(0.16f, 0, 0)), outfit.Bottom, LegSegment, width: 0.26f);
         var shin = AddLimb(thigh, side.Shin, Vector3.Down * LegSegment, outfit.Shins, LegSegment * 0.85f, width: 0.2f);
         var foot = shin.AddChild(side.Foot, Vector3.Down * LegSegment);
         foot.Part(Shapes.Hemisphere, outfit.Shoes, at: new(0, 0.015f, 0.07f), size: new(0.29f, 0.19f, 0.44f));
         foot.Part(Shapes.Cylinder, outfit.Soles, at: new(0, 0.035f - AnkleHeight, 0.07f), size: new(0.3f, 0.07f, 0.46f));
-        return foot.Transform;
+
+        var target = AddMark(root, $"{side.Foot}Target", side.Mirror(new(0.16f, AnkleHeight, 0)));
+        var knee = AddMark(root, $"{side.Foot}Hint", side.Mirror(new(0.2f, 0.6f, 1.2f)));
+        rig.AddLimb(thigh.Transform, shin.Transform, Vector3.Down * LegSegment, target, knee);
+        return (target, knee);
     }
 }

@@ -1,4 +1,5 @@
 using Trelk.Content.Courses.Routes;
+using Trelk.Game.Character.Riding;
 using Trelk.Game.MiniGames.Avalanche;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.MiniGames.GlassBridge;
@@ -15,6 +16,7 @@ public static class AllPilots
     public static IPilot Create(Briefing briefing) => briefing.Scene switch
     {
         var scene when scene.Find<LavaRunController>() is not null => new LavaRunPilot(briefing),
+        var scene when scene.Find<CharacterBikeController>() is not null => new BikePilot(briefing),
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
         var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
         var scene when scene.Find<ColorRunGenerator>() is not null => new ColorRunPilot(briefing),
