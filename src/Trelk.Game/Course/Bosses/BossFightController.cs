@@ -1,0 +1,24 @@
+namespace Trelk.Game.Course.Bosses;
+
+/// <summary>Counts the presses of the arena's buttons, and kills the boss at the last one it needs.</summary>
+public sealed class BossFightController : Component
+{
+    public const int ButtonsNeeded = 4;
+
+    public required BossController boss;
+
+    public int Presses { get; private set; }
+
+    protected override void OnCreate() => BossFightButton.OnButtonPressed += OnButtonPressed;
+
+    protected override void OnDestroy() => BossFightButton.OnButtonPressed -= OnButtonPressed;
+
+    private void OnButtonPressed()
+    {
+        Presses++;
+        if (Presses == ButtonsNeeded)
+        {
+            boss.Die();
+        }
+    }
+}
