@@ -1,4 +1,3 @@
-using Trelk.Engine.Timing.Tweens;
 using Trelk.Game.Course.Hazards;
 
 namespace Trelk.Game.Course.Bosses;
