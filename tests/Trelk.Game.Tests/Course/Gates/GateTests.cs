@@ -6,7 +6,7 @@ using Trelk.Game.Course.Pickups;
 using Trelk.Game.Course.Stages;
 using Trelk.Game.Framework.Audio;
 
-namespace Trelk.Game.Tests.Course.Bosses;
+namespace Trelk.Game.Tests.Course.Gates;
 
 public sealed class GateTests : CourseTest
 {
