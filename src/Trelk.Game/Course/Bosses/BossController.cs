@@ -53,7 +53,9 @@ public sealed class BossController : Component
 
     protected override void OnCreate() => _animator = SceneObject.GetInChildren<Animator>();
 
-    protected override void OnStart() => StartStep(AttackCor());
+    // A step ends while its object is inactive, and a course switches off the stages far from the player: so the loop starts
+    // whenever the boss comes back, not only at its first start.
+    protected override void OnEnable() => StartStep(AttackCor());
 
     private IEnumerator<Wait> AttackCor()
     {
