@@ -56,6 +56,7 @@ public static class BossFights
             });
             var alert = stand.Add(new BossAttackAlert { icon = AddWarning(stand, look.Height + 1.6f) });
             stand.Add(new BossFightController { boss = boss });
+            stand.Add<BossFightSounds>();
             var win = stand.Add(new BossFightWin());
             return new BossFight(boss, alert, win, look.Reach);
         }
