@@ -28,7 +28,9 @@ public static class QuestGates
         public KeycardController KeycardGate(Vector3 at, float width = 4, float height = 5) =>
             site.PickupGate(new KeycardController
             {
-                stageEnterTrigger = site.StageEntry(), pickupProgressBar = site.PickupBar(), icon = QuestIcons.Keycard,
+                stageEnterTrigger = site.StageEntry(),
+                pickupProgressBar = site.PickupBar(),
+                icon = QuestIcons.Keycard,
             }, at, width, height, Card);
 
         /// <summary>A door in a wall across the way, which three pieces of meat from its stage open.</summary>
@@ -36,7 +38,9 @@ public static class QuestGates
         public MeatController MeatGate(Vector3 at, float width = 4, float height = 5) =>
             site.PickupGate(new MeatController
             {
-                stageEnterTrigger = site.StageEntry(), pickupProgressBar = site.PickupBar(), icon = QuestIcons.Meat,
+                stageEnterTrigger = site.StageEntry(),
+                pickupProgressBar = site.PickupBar(),
+                icon = QuestIcons.Meat,
             }, at, width, height, Raw);
 
         /// <summary>A keycard hovering over a floor, and the route's touch of it.</summary>
