@@ -49,6 +49,25 @@ public sealed class GateTests : CourseTest
         Assert.Equal((false, true, total + 1), (bar.SceneObject.IsActive, barrier.IsTrigger, gate.CollectedPickups));
     }
 
+    [Fact]
+    public void OnlyThePlayerEnteringTheStageShowsTheBar()
+    {
+        Enter();
+        var scene = Host.Scenes.Active;
+        var bar = scene.AddCanvas("Hud", new(1280, 720)).AddRect("Bar").Sized(260, 40).AddPickupBar();
+        var entry = scene.Add("Entry", Stage).With(new BoxCollider { Size = new(3), IsTrigger = true }).Add<StageEnterTrigger>();
+        scene.Add("Gate").Add(new KeycardController { stageEnterTrigger = entry, pickupProgressBar = bar, icon = Icon.Check });
+        var bot = scene.Add("Bot", Stage + (Vector3.Back * 6)).With(new SphereCollider()).Add(new RigidBody { IsKinematic = true });
+        bar.Hide();
+        Game.RunFrames(2);
+
+        bot.Teleport(Stage);
+        Game.RunFrames(5);
+        Assert.False(bar.SceneObject.IsActive);
+        Visit(entry);
+        Assert.True(bar.SceneObject.IsActive);
+    }
+
     private static string Count(PickupProgressBar bar) => bar.progressBarController.ProgressText!.Text;
 
     private void Visit(StageEnterTrigger entry)
