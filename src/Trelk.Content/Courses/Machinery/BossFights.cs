@@ -43,7 +43,8 @@ public static class BossFights
     {
         /// <summary>A boss standing on a floor, facing the way the site comes from, with its warning and its attacks.</summary>
         /// <param name="at">Counted from the middle of the floor.</param>
-        public BossFight Boss(Slab floor, Vector3 at, BossLook look)
+        /// <param name="wakeDistance">It fights only while the player is this near; by default, the whole course long.</param>
+        public BossFight Boss(Slab floor, Vector3 at, BossLook look, float wakeDistance = float.PositiveInfinity)
         {
             var stand = floor.SceneObject.Group("Boss", at, yaw: 180);
             look.Build(stand.AddChild("Model"));
@@ -53,6 +54,7 @@ public static class BossFights
                 attackTemplate = attack,
                 attackCooldownMin = look.Cooldown.Min,
                 attackCooldownMax = look.Cooldown.Max,
+                wakeDistance = wakeDistance,
             });
             var alert = stand.Add(new BossAttackAlert { icon = AddWarning(stand, look.Height + 1.6f) });
             stand.Add(new BossFightController { boss = boss });

@@ -17,6 +17,9 @@ public static class Bosses
     /// <summary>Over this the way on cannot be jumped: it is a bridge that shows when the boss dies.</summary>
     private const float Gap = 12;
 
+    /// <summary>The boss wakes when the player comes this far onto its floor's edge, and sleeps when they are gone.</summary>
+    private const float WakeMargin = 2;
+
     public static BossLook Guard { get; } = new(GuardModel.Build, GuardModel.Height);
 
     /// <summary>The guard in a round yard; the bridge on lies beyond it.</summary>
@@ -30,7 +33,7 @@ public static class Bosses
         {
             var middle = Vector3.Forward * radius;
             var floor = site.Disc(middle, radius * 2, floorColor);
-            var fight = site.Boss(floor, Vector3.Zero, look);
+            var fight = site.Boss(floor, Vector3.Zero, look, radius + WakeMargin);
             var (ring, reach) = (look.Reach + SafeMargin, look.Reach * 0.55f);
             Spot Around(float degrees, float distance)
             {

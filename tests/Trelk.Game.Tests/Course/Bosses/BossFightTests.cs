@@ -67,6 +67,34 @@ public sealed class BossFightTests : CourseTest
     }
 
     [Fact]
+    public void TheBossFightsOnlyWhileThePlayerIsNear()
+    {
+        Enter();
+        var boss = AddBoss(Arena, cooldown: 0.5f, speed: 4);
+        boss.wakeDistance = 10;
+        Game.RunFrames(1);
+        var warnings = 0;
+        void Warned() => warnings++;
+        BossController.OnBossPreAttack += Warned;
+        try
+        {
+            // Far from the player, then near enough (out of the attacks' reach), then far again.
+            foreach (var (offset, isWarned) in ((Vector3, bool)[])[(Vector3.Right * 30, false), (Vector3.Right * 6, true), (Vector3.Left * 40, false)])
+            {
+                boss.Transform.Position = Body.Position + offset;
+                Game.RunSeconds(1);
+                warnings = 0;
+                Game.RunSeconds(3);
+                Assert.Equal(isWarned, warnings > 0);
+            }
+        }
+        finally
+        {
+            BossController.OnBossPreAttack -= Warned;
+        }
+    }
+
+    [Fact]
     public void AnAttackGrowsToItsSizeAndGoesOrGoesAtOnceWhenItKillsThePlayer()
     {
         Enter();
