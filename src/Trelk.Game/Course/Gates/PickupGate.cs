@@ -8,7 +8,7 @@ namespace Trelk.Game.Course.Gates;
 /// A way that opens once enough of one kind of pickup has been taken. Entering its stage shows the bar with the count so far;
 /// a gate that is open shows none.
 /// </summary>
-public abstract class PickupGate : Component, IPickup
+public abstract class PickupGate : Component, IPickup, IWayLock
 {
     public required StageEnterTrigger stageEnterTrigger;
     public required PickupProgressBar pickupProgressBar;
