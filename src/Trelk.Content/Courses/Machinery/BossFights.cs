@@ -34,8 +34,18 @@ public static class BossFights
 {
     private const string Cap = "Cap";
 
-    private static readonly Clip Sink = new("Sink", 0.35f, static (pose, phase) =>
-        pose[Cap].Position.Y = phase.Keys((0, 0), (0.4f, -0.3f), (0.7f, -0.2f), (1, -0.26f)));
+    private const string Lit = "Lit";
+
+    /// <summary>Below this the caps are hidden in the button's base.</summary>
+    private const float Hidden = -0.45f;
+
+    // The yellow cap goes down into the base, and a green one, which rests hidden there, comes up in its place: pressed buttons
+    // show from afar. Poses move joints from where they rest.
+    private static readonly Clip Sink = new("Sink", 0.45f, static (pose, phase) =>
+    {
+        pose[Cap].Position.Y = phase.Keys((0, 0), (0.45f, Hidden), (1, Hidden));
+        pose[Lit].Position.Y = phase.Keys((0, 0), (0.45f, 0), (0.8f, 0.31f), (1, 0.27f));
+    });
 
     private static Material Glow => new(Palette.Yellow) { Emission = 0.5f, Gloss = 0.7f };
 
@@ -56,7 +66,7 @@ public static class BossFights
                 attackCooldownMax = look.Cooldown.Max,
                 wakeDistance = wakeDistance,
             });
-            var alert = stand.Add(new BossAttackAlert { icon = AddWarning(stand, look.Height + 1.6f) });
+            var alert = stand.Add(new BossAttackAlert { icon = AddWarning(stand, look.Height + 1.6f, look.Reach) });
             stand.Add(new BossFightController { boss = boss });
             stand.Add<BossFightSounds>();
             var win = stand.Add(new BossFightWin());
@@ -69,8 +79,10 @@ public static class BossFights
             var plate = floor.SceneObject.Group("BossButton", at);
             plate.Part(Shapes.Cylinder, site.Theme.Paint(site.Theme.Machinery), Vector3.Up * 0.08f, new(2.2f, 0.16f, 2.2f));
             plate.AddChild(Cap).Part(Shapes.Cylinder, Glow, Vector3.Up * 0.28f, new(1.6f, 0.3f, 1.6f));
+            var pressed = new Material(Palette.Green) { Emission = 0.5f, Gloss = 0.7f };
+            plate.AddChild(Lit, Vector3.Up * Hidden).Part(Shapes.Cylinder, pressed, Vector3.Up * 0.28f, new(1.6f, 0.3f, 1.6f));
             plate.Add(new BoxCollider { Center = Vector3.Up * 1, Size = new(2.2f, 2, 2.2f), IsTrigger = true });
-            return plate.Add(new BossFightButton { animation = plate.Animate(Sink, Cap) });
+            return plate.Add(new BossFightButton { animation = plate.Animate(Sink, Cap, Lit) });
         }
     }
 
@@ -90,13 +102,20 @@ public static class BossFights
         });
     });
 
-    /// <summary>A red "!" that turns above the boss.</summary>
-    private static SceneObject AddWarning(SceneObject stand, float height)
+    /// <summary>
+    /// A red "!" that turns above the boss, and the reach of the coming attack marked on the floor, which shows even when the
+    /// boss's head is out of view.
+    /// </summary>
+    private static SceneObject AddWarning(SceneObject stand, float height, float reach)
     {
         var icon = stand.AddChild("Warning", Vector3.Up * height).Spinning(Vector3.Up * 180);
         var red = new Material(Palette.Red) { Emission = 0.8f, Gloss = 0.6f };
         icon.Part(Shapes.Capsule, red, Vector3.Up * 0.9f, new(0.7f, 1.9f, 0.7f)).CastsShadow = false;
         icon.Part(Shapes.Sphere, red, Vector3.Down * 0.6f, new(0.75f)).CastsShadow = false;
+        var floor = Vector3.Down * height;
+        icon.Part(Shapes.Disc, red, floor + (Vector3.Up * 0.04f), new(reach * 2, 1, reach * 2)).CastsShadow = false;
+        var inside = new Material(Palette.Red.Darken(0.3f)) { Emission = 0.2f };
+        icon.Part(Shapes.Disc, inside, floor + (Vector3.Up * 0.06f), new((reach * 2) - 1, 1, (reach * 2) - 1)).CastsShadow = false;
         return icon;
     }
 }

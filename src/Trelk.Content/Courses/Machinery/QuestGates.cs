@@ -47,10 +47,11 @@ public static class QuestGates
         /// <param name="at">Counted from the middle of the floor, at its top.</param>
         public void Keycard(Slab floor, Vector3 at)
         {
+            // Large enough to be seen across a room at once.
             var card = site.Pickup(floor, at, new KeycardPickup { pickupSound = SoundNames.KeycardPickup });
-            card.Part(Shapes.RoundedBox, new Material(Card) { Emission = 0.3f, Gloss = 0.6f }, default, new(0.9f, 0.6f, 0.08f));
-            card.Part(Shapes.Box, Palette.Ink, new(0, 0.12f, 0.03f), new(0.92f, 0.12f, 0.06f));
-            card.Part(Shapes.Box, Palette.Yellow, new(-0.2f, -0.12f, 0.04f), new(0.25f, 0.15f, 0.04f));
+            card.Part(Shapes.RoundedBox, new Material(Card) { Emission = 0.45f, Gloss = 0.6f }, default, new(1.35f, 0.9f, 0.1f));
+            card.Part(Shapes.Box, Palette.Ink, new(0, 0.18f, 0.04f), new(1.38f, 0.18f, 0.07f));
+            card.Part(Shapes.Box, Palette.Yellow, new(-0.3f, -0.18f, 0.05f), new(0.38f, 0.22f, 0.05f));
         }
 
         /// <summary>A piece of meat on the bone hovering over a floor, and the route's touch of it.</summary>
@@ -83,8 +84,10 @@ public static class QuestGates
                 leaf.Part(Shapes.Box, site.Theme.Paint(accent), new(0, height * stripe, 0), new(width - 0.4f, 0.3f, 0.56f));
             }
 
-            var reader = new Material(accent) { Emission = 0.6f, Gloss = 0.7f };
-            door.Part(Shapes.RoundedBox, reader, new((width / 2) + 0.6f, 1.6f, -0.4f), new(0.6f, 0.8f, 0.3f));
+            // A dark reader with a lit slot, so that it is not taken for what opens it.
+            var reader = new Vector3((width / 2) + 0.6f, 1.6f, -0.4f);
+            door.Part(Shapes.RoundedBox, site.Theme.Paint(site.Theme.Machinery), reader, new(0.6f, 0.8f, 0.3f));
+            door.Part(Shapes.Box, new Material(accent) { Emission = 0.6f }, reader + new Vector3(0, 0.15f, -0.16f), new(0.4f, 0.08f, 0.04f));
             var barrier = door.AddChild("Barrier", Vector3.Up * height / 2).Add(new BoxCollider { Size = new(width, height, 0.5f) });
             var lift = new Clip("Lift", 0.8f, (pose, phase) =>
                 pose[Leaf].Position.Y = (height - 0.3f) * phase.Keys((0, 0), (0.7f, 1.03f), (0.85f, 0.97f), (1, 1)));
