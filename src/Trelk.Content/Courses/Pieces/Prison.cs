@@ -33,10 +33,11 @@ public static class Prison
             gate.Part(Shapes.Box, Steel, new(0, 0.1f, 0), new(width, 0.2f, 0.4f));
         });
 
-    /// <summary>A low air duct, where red-hot shutters drop from the roof in turn.</summary>
+    /// <summary>An air duct, where red-hot shutters drop from the roof in turn.</summary>
     public static Piece Vent(int count = 3, float width = 3, float spacing = 5.5f, float beat = 3) => site =>
     {
-        const float Roof = 3.2f;
+        // High enough for the camera to stay a few metres behind the player, who can then see the shutters ahead.
+        const float Roof = 4.2f;
         var length = (count * spacing) + 2;
         var metal = site.Theme.Paint(Steel.Lighten(0.15f));
         foreach (var side in (int[])[-1, 1])
