@@ -18,6 +18,9 @@ public static class QuestGates
     private const string Leaf = "Leaf";
     private const string BarName = "PickupBar";
 
+    /// <summary>The share of an open gate's leaf that is rolled up.</summary>
+    private const float RolledUp = 0.9f;
+
     private static readonly Color Card = Palette.Orange;
     private static readonly Color Raw = Color.Hex(0xE0525E);
 
@@ -89,8 +92,13 @@ public static class QuestGates
             door.Part(Shapes.RoundedBox, site.Theme.Paint(site.Theme.Machinery), reader, new(0.6f, 0.8f, 0.3f));
             door.Part(Shapes.Box, new Material(accent) { Emission = 0.6f }, reader + new Vector3(0, 0.15f, -0.16f), new(0.4f, 0.08f, 0.04f));
             var barrier = door.AddChild("Barrier", Vector3.Up * height / 2).Add(new BoxCollider { Size = new(width, height, 0.5f) });
+            // The leaf rolls up into the top of its doorway, out of the way of the camera that follows the player through.
             var lift = new Clip("Lift", 0.8f, (pose, phase) =>
-                pose[Leaf].Position.Y = (height - 0.3f) * phase.Keys((0, 0), (0.7f, 1.03f), (0.85f, 0.97f), (1, 1)));
+            {
+                var rolled = RolledUp * phase.Keys((0, 0), (0.7f, 1.03f), (0.85f, 0.97f), (1, 1));
+                pose[Leaf].Position.Y = height * rolled;
+                pose[Leaf].Scale.Y = 1 - rolled;
+            });
             gate.animations.Add(door.Animate(lift, Leaf));
             gate.colliders.Add(new(barrier, false));
             door.Add(gate);
