@@ -33,7 +33,7 @@ public static class Prison
             gate.Part(Shapes.Box, Steel, new(0, 0.1f, 0), new(width, 0.2f, 0.4f));
         });
 
-    /// <summary>An air duct, where red-hot shutters drop from the roof in turn.</summary>
+    /// <summary>An air duct, where red-hot shutters rise from the floor in turn.</summary>
     public static Piece Vent(int count = 3, float width = 3, float spacing = 5.5f, float beat = 3) => site =>
     {
         // High enough for the camera to stay a few metres behind the player, who can then see the shutters ahead.
@@ -53,8 +53,10 @@ public static class Prison
 
         Gauntlets.Gauntlet(count, width, spacing, (site, index, z) =>
         {
-            // Raised, it is wholly inside the roof; lowered, it fills the duct up to head height.
-            var shutter = site.Slider(new Vector3(0, Roof + 1.2f, z), Vector3.Down * (Roof + 0.2f), beat, index / 3f, Ease.InCubic);
+            // Lowered, it is wholly below the floor, under a dark slot; raised, it fills the duct up to head height. It never
+            // rises to the camera, which would look at a red wall while the player is beyond it.
+            site.Root.Part(Shapes.Box, Steel.Darken(0.35f), new Vector3(0, 0.01f, z), new(width - 0.05f, 0.04f, 0.95f));
+            var shutter = site.Slider(new Vector3(0, -1.25f, z), Vector3.Up * 2.25f, beat, index / 3f, Ease.InCubic);
             site.DeadlyBox(Vector3.Zero, new Vector3(width - 0.1f, 2, 0.8f), shutter);
         })(site);
     };
