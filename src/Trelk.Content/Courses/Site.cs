@@ -98,6 +98,11 @@ public sealed class Site(SceneObject root, CourseTheme theme, Route route, int s
 
     public void Use(Spot at) => Go(Move.Use, at);
 
+    /// <summary>A walk that sets off only once <paramref name="when"/> holds, and goes on from its end without a pause.</summary>
+    /// <param name="when">Asks only what a player can see.</param>
+    public void Dash(Spot to, Func<bool> when, float leeway = 0.5f) =>
+        route.Legs.Add(new Leg(Move.Walk, to) { Leeway = leeway, CanRest = false, Awaits = when });
+
     /// <summary>Declares the period of something that moves by itself. Within a stage, each must divide the longest.</summary>
     public void Repeats(float seconds)
     {

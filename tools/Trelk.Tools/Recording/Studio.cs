@@ -5,9 +5,11 @@ using Trelk.Game.Character;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course;
+using Trelk.Game.Course.Bosses;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Gates;
 using Trelk.Game.Course.Stages;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -75,8 +77,29 @@ public sealed class Studio : Component
             stage.SceneObject.SetActive(true);
         }
 
+        OpenTheWays(scene);
         game.RunFrames(2);
         return scene.Add("Studio").Add(new Studio { Game = game });
+    }
+
+    /// <summary>
+    /// Opens what only the player can open, gates and boss fights, so that a take may cross their stages. Bots meet them
+    /// as the player left them.
+    /// </summary>
+    private static void OpenTheWays(Scene scene)
+    {
+        foreach (var gate in scene.FindAll<PickupGate>())
+        {
+            while (!gate.IsOpen)
+            {
+                gate.PickupCollected();
+            }
+        }
+
+        foreach (var fight in scene.FindAll<BossFightController>().Where(fight => fight.boss.IsAlive))
+        {
+            fight.boss.Die();
+        }
     }
 
     /// <summary>A forecast that is kept up during the next <see cref="Run"/>.</summary>

@@ -29,4 +29,10 @@ public sealed record Leg(Move Move, Spot To)
 
     /// <summary>False where one must keep going: the floor gives way there, or something sweeps over it.</summary>
     public bool CanRest { get; init; } = true;
+
+    /// <summary>
+    /// Whoever follows waits at the leg's start until this holds: for something that cannot be foreseen, such as a boss's
+    /// next attack. It asks only what a player can see.
+    /// </summary>
+    public Func<bool>? Awaits { get; init; }
 }

@@ -1,19 +1,32 @@
 using Trelk.Engine.Physics;
+using Trelk.Game.Character.Life;
 
 namespace Trelk.Game.Course.Stages;
 
-// Both answer to any collider, not only the player's.
+// Both answer to the player alone: a bot that walks in must not show the player what belongs to their own visit.
 
 public sealed class StageEnterTrigger : Component, ITriggerEnter
 {
     public event Action? OnStageEnter;
 
-    public void OnTriggerEnter(Collider other) => OnStageEnter?.Invoke();
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Get<PlayerReference>() is not null)
+        {
+            OnStageEnter?.Invoke();
+        }
+    }
 }
 
 public sealed class StageLeaveTrigger : Component, ITriggerEnter
 {
     public event Action? OnStageLeave;
 
-    public void OnTriggerEnter(Collider other) => OnStageLeave?.Invoke();
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Get<PlayerReference>() is not null)
+        {
+            OnStageLeave?.Invoke();
+        }
+    }
 }

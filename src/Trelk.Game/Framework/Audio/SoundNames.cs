@@ -16,6 +16,12 @@ public static class SoundNames
     public const string GlassBreak = "GlassBreak";
     public const string DoorOpen = "DoorOpen";
     public const string BridgeLower = "BridgeLower";
+    public const string KeycardPickup = "KeycardPickup";
+    public const string MeatPickup = "MeatPickup";
+    public const string BossButton = "BossButton";
+    public const string BossAlert = "BossAlert";
+    public const string BossAttack = "BossAttack";
+    public const string BossDefeated = "BossDefeated";
     public const string ColorRunCall = "ColorRunCall";
     public const string ColorRunTick = "ColorRunTick";
     public const string ColorRunDrop = "ColorRunDrop";

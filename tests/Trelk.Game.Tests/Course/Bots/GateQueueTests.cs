@@ -1,5 +1,7 @@
+using Trelk.Game.Course.Bosses;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Gates;
 using Trelk.Game.Course.Interaction;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -24,6 +26,34 @@ public sealed class GateQueueTests : GameTest
 
         lever.Interact();
         Game.RunUntil(() => Host.Scenes.Active.FindAll<BotController>().Exists(bot => bot.IsPlaying && StartsAtGate(bot.Base.Record)));
+    }
+
+    [Theory]
+    [InlineData(4)] // the keycard room
+    [InlineData(15)] // the guard's arena
+    public void BotsWaitBeforeAWayThatOnlyThePlayerOpensAndGoOnceItIsOpen(int stageBefore)
+    {
+        StartInMenu();
+        Game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint("escape_from_prison", stageBefore);
+        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.EscapeFromPrison)!);
+        var way = Game.FindActive($"Stage{stageBefore + 1}")!.GetInChildren<IWayLock>()!;
+        bool Crossing() => Host.Scenes.Active.FindAll<BotController>().Exists(bot => bot.IsPlaying && bot.Base.Record?.StageId == stageBefore);
+
+        Game.RunSeconds(30);
+        Assert.Equal((false, false), (way.IsOpen, Crossing()));
+
+        switch (way)
+        {
+            case PickupGate gate:
+                gate.PickupCollected();
+                break;
+            case BossFightController fight:
+                fight.boss.Die();
+                break;
+        }
+
+        Assert.True(way.IsOpen);
+        Game.RunUntil(Crossing);
     }
 
     private static bool StartsAtGate(RecordData? record) => record?.StageId == StageBeforeDrawbridge;

@@ -81,6 +81,12 @@ public sealed class RouteFollower
 
     private bool SetsOff(double now)
     {
+        if (_legs[_steering.Leg + 1].Awaits is { } awaits && !awaits())
+        {
+            (_plan, _busySince) = (null, now);
+            return false;
+        }
+
         if (_plan is null && _forecast.IsReady && now >= _nextPlanning && _body.State.IsGrounded)
         {
             _plan = Planner.Find(_forecast, _body, _steering, now + _style.Lag, Hesitate());

@@ -2,6 +2,7 @@ using Trelk.Engine.Assets;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Course.Gates;
 using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Stages;
 
@@ -30,12 +31,14 @@ public sealed partial class BotController
     {
         _chosenId = record.Id;
         var gate = FindSwitchUsedBy(record);
+        var wayLock = FindLockAhead(record);
         CallAfter(seconds, Play, Clock.Physics);
 
         void Play()
         {
-            // Bots run ahead, and would open every gate before the player saw it shut.
-            if (gate is { WasUsed: false } && Course!.CurrentCheckpointIndex <= StartIndexOf(record))
+            // Bots run ahead, and would open every gate before the player saw it shut. What only the player can open, they
+            // wait for, however far the player is.
+            if ((gate is { WasUsed: false } && Course!.CurrentCheckpointIndex <= StartIndexOf(record)) || wayLock is { IsOpen: false })
             {
                 CallAfter(QueueSeconds, Play, Clock.Physics);
                 return;
@@ -84,6 +87,10 @@ public sealed partial class BotController
             ? Course?.Checkpoints.ElementAtOrDefault(StartIndexOf(record) + 1)?.SceneObject
                 .GetInParents<Stage>()?.SceneObject.GetInChildren<InteractController>()
             : null;
+
+    private IWayLock? FindLockAhead(RecordData record) =>
+        Course?.Checkpoints.ElementAtOrDefault(StartIndexOf(record) + 1)?.SceneObject
+            .GetInParents<Stage>()?.SceneObject.GetInChildren<IWayLock>();
 
     private int StartIndexOf(RecordData record) => IndexOf(FindStage(record.StageId)?.SceneObject.GetInChildren<CheckpointBase>());
 

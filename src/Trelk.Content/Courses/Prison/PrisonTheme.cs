@@ -1,0 +1,26 @@
+namespace Trelk.Content.Courses.Prison;
+
+/// <summary>Grey-blue concrete with jumpsuit-orange and lamp-yellow stages, and hazard stripes round the floors.</summary>
+internal sealed record PrisonTheme : CourseTheme
+{
+    public static readonly Color Concrete = Color.Hex(0x8E9BB4);
+    public static readonly Color DarkConcrete = Color.Hex(0x5E6A85);
+    public static readonly Color Jumpsuit = Color.Hex(0xFF8A1F);
+    public static readonly Color Lamp = Color.Hex(0xFFC85A);
+
+    public PrisonTheme()
+    {
+        Colors = [Jumpsuit, Color.Hex(0x6F8FC4), Lamp, Color.Hex(0x7FB0B5), Color.Hex(0xA58BD0)];
+        Trim = Color.Hex(0xD4DCEA);
+        Machinery = Color.Hex(0x3E4A66);
+    }
+
+    public override void DressSlab(Slab slab)
+    {
+        if (MathF.Min(slab.Size.X, slab.Size.Z) > 1.2f)
+        {
+            slab.Layer(Paint(Concrete), top: 0.1f - slab.Size.Y, thickness: 0.45f, inset: 0.25f);
+            slab.Layer(Paint(DarkConcrete), top: -0.5f - slab.Size.Y, thickness: 0.4f, inset: 0.6f);
+        }
+    }
+}
