@@ -12,7 +12,7 @@ public static class School
 {
     private static readonly Color Wood = Color.Hex(0xD9954F);
     private static readonly Color Chalkboard = Color.Hex(0x2F6B55);
-    private static readonly Color Locker = Color.Hex(0xD8483E);
+    private static readonly Color Locker = Color.Hex(0xB9453D);
     private static readonly Color Mat = Color.Hex(0x3F7FD0);
     private static readonly Color Leather = Color.Hex(0x8A4E2E);
     private static readonly Color Rope = Color.Hex(0xE8D3A0);
@@ -36,14 +36,15 @@ public static class School
     };
 
     /// <summary>A corridor between red lockers, whose doors swing out across it in turn and burn whoever they catch.</summary>
-    public static Piece Lockers(int count = 3, float width = 3.6f, float spacing = 6, float beat = 4) =>
+    public static Piece Lockers(int count = 3, float width = 4, float spacing = 6, float beat = 4) =>
         Gauntlets.Gauntlet(count, width, spacing, (site, index, z) =>
         {
-            const float Door = 3.2f, Height = 2.6f;
+            // Low enough that the camera, behind and above, sees over a door that stands open between it and the player.
+            const float Door = 3.6f, Height = 1.8f;
             var side = Movers.Alternate(index);
             foreach (var wall in (int[])[-1, 1])
             {
-                LockerBank(site, new Vector3(wall * ((width / 2) + 0.45f), -0.7f, z), spacing, Height + 0.9f, wall);
+                LockerBank(site, new Vector3(wall * ((width / 2) + 0.45f), -0.7f, z), spacing, Height + 1.1f, wall);
             }
 
             // Hinged at its far end: shut, it lies along the lockers; open, it stands across the corridor.
@@ -61,10 +62,10 @@ public static class School
                 },
             });
             site.DeadlyBox(new Vector3(-side * 0.15f, Height / 2, -Door / 2), new Vector3(0.3f, Height, Door), door);
-            for (var slot = 0; slot < 4; slot++)
+            foreach (var face in (float[])[-1, 1])
             {
-                var vent = new Vector3(-side * 0.32f, Height - 0.4f - (slot * 0.18f), -Door / 2);
-                door.Part(Shapes.Box, Palette.Ink, vent, new(0.04f, 0.08f, Door * 0.5f)).CastsShadow = false;
+                var stripe = new Vector3((-side * 0.15f) + (face * 0.16f), Height - 0.25f, -Door / 2);
+                door.Part(Shapes.Box, Palette.Yellow, stripe, new(0.04f, 0.22f, Door - 0.2f)).CastsShadow = false;
             }
         });
 
@@ -241,10 +242,11 @@ public static class School
         var bank = site.Block(foot, new Vector3(0.9f, height, length), Locker);
         var face = -side * 0.46f;
         var steel = new Material(Locker.Darken(0.25f)) { Gloss = 0.6f };
+        bank.SceneObject.Part(Shapes.Box, Plaster, Vector3.Up * 0.05f, new(1, 0.1f, length));
         for (var door = (-length / 2) + 0.5f; door < length / 2; door += 1)
         {
             bank.SceneObject.Part(Shapes.Box, steel, new(face, -height / 2, door + 0.5f), new(0.03f, height - 0.3f, 0.05f));
-            bank.SceneObject.Part(Shapes.Box, Palette.Ink, new(face, -0.9f, door + 0.25f), new(0.04f, 0.3f, 0.08f));
+            bank.SceneObject.Part(Shapes.Box, Plaster, new(face, -0.9f, door + 0.25f), new(0.04f, 0.3f, 0.08f));
             for (var slot = 0; slot < 3; slot++)
             {
                 var vent = new Vector3(face, -0.3f - (slot * 0.15f), door);
