@@ -1,7 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Bosses;
 using Trelk.Content.Courses.Machinery;
-using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Course.Motion;
 
@@ -321,15 +320,5 @@ internal static class SchoolProps
         plate.Part(Shapes.Sphere, foods[(variety + 1) % foods.Length], new(0.18f, 0.16f, -0.1f), new(0.32f, 0.2f, 0.32f));
         plate.Part(Shapes.Box, Palette.Blue, new(-0.75f, 0.3f, 0.45f), new(0.3f, 0.6f, 0.3f));
         plate.Part(Shapes.Prism(3), Palette.Cream, new(-0.75f, 0.68f, 0.45f), new(0.3f, 0.18f, 0.3f), new(0, 0, 0));
-    }
-
-    /// <summary>The school bell on its post.</summary>
-    public static void Bell(SceneObject parent, Vector3 foot)
-    {
-        var post = parent.Group("Bell", foot);
-        post.Part(Shapes.Cylinder, Color.Hex(0x2F6B55), Vector3.Up * 1.6f, new(0.25f, 3.2f, 0.25f));
-        post.Part(Shapes.Box, Color.Hex(0x2F6B55), new(0, 3.2f, 0.4f), new(0.2f, 0.2f, 1));
-        post.Part(Shapes.Cone, new Material(Palette.Yellow) { Gloss = 0.8f }, new(0, 2.55f, 0.8f), new(0.9f, 0.8f, 0.9f));
-        post.Part(Shapes.Sphere, Palette.Ink, new(0, 2.15f, 0.8f), new(0.25f));
     }
 }

@@ -12,7 +12,7 @@ public static class EscapeFromSchool
 {
     public const string LevelName = "escape_from_school";
 
-    public static Viewpoint CardView { get; } = new(From: new(-6, 6, -13), Towards: new(1, 1.5f, 12), FieldOfView: 46);
+    public static Viewpoint CardView { get; } = new(From: new(8, 6, -5), Towards: new(-2, 0.5f, 12), FieldOfView: 50);
 
     public static void Build(Scene scene)
     {

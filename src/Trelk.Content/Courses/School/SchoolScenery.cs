@@ -13,7 +13,7 @@ internal static class SchoolScenery
     private const float Margin = 30;
 
     private static readonly Color Lawn = Color.Hex(0x86CF5E);
-    private static readonly Color Yard = Color.Hex(0xC9B9A3);
+    private static readonly Color Yard = Color.Hex(0xF0D3A0);
     private static readonly Color Roof = Color.Hex(0xC9503C);
     private static readonly Color Window = Color.Hex(0x9ED4F5);
     private static readonly Color[] Houses = [Color.Hex(0xF6D7A7), Color.Hex(0xF2B8A0), Color.Hex(0xCFE3F2), Color.Hex(0xFFF1D6)];

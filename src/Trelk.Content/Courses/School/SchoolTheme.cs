@@ -1,6 +1,3 @@
-using Trelk.Content.Art;
-using Trelk.Content.Courses.Pads;
-using Trelk.Content.Courses.Pieces;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
 
@@ -58,9 +55,4 @@ internal sealed record SchoolTheme : CourseTheme
         pad.Layer(Paint(Board), top: -1.35f, thickness: 0.5f, inset: 1.4f);
     }
 
-    public override void DressStart(Slab pad)
-    {
-        pad.StartGate(this);
-        SchoolProps.Bell(pad.SceneObject, new Vector3(-pad.Size.X * 0.38f, 0, -pad.Size.Z * 0.3f));
-    }
 }
