@@ -2,6 +2,7 @@ using Trelk.Content.Art;
 using Trelk.Content.Courses.Bosses;
 using Trelk.Content.Courses.Machinery;
 using Trelk.Engine.Rendering;
+using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.Course.Motion;
 
 namespace Trelk.Content.Courses.Pieces;
@@ -17,6 +18,10 @@ public static class School
     private static readonly Color Rope = Color.Hex(0xE8D3A0);
     private static readonly Color Tray = Color.Hex(0xFF9A3C);
     private static readonly Color Plaster = Color.Hex(0xFFF1D6);
+    private static readonly Color Steel = Color.Hex(0xA9B4C2);
+
+    private static readonly Texture Tiles = new PixelTexture("KitchenTiles", 16, 16)
+        .Paint((column, row) => Color.White.Darken(((column / 8) + (row / 8)) % 2 == 0 ? 0 : 0.22f));
 
     public static BossLook HeadTeacher { get; } = new(HeadTeacherModel.Build, HeadTeacherModel.Height);
 
@@ -190,6 +195,37 @@ public static class School
         site.Exit(landing);
     };
 
+    /// <summary>The canteen's kitchen: the serving line down one side, cookers down the other, three pieces of meat lying about
+    /// between them, and the door that they open.</summary>
+    public static Piece Kitchen(float width = 12, float length = 16) => site =>
+    {
+        const float Door = 4, Wall = 0.8f, Front = 5, Sides = 2.6f;
+        var tiles = new Material(Palette.Cream) { Texture = Tiles, TilesBySize = true, Tiling = new Vector2(1 / 2f), Gloss = 0.6f };
+        var floor = site.Slab(Vector3.Forward * length / 2, width, length, material: tiles);
+        foreach (var side in (int[])[-1, 1])
+        {
+            site.Block(new Vector3(side * (width + Door) / 4, 0, length), new Vector3((width - Door) / 2, Front, Wall), Plaster);
+            site.Block(new Vector3(side * (width + Wall) / 2, 0, length / 2), new Vector3(Wall, Sides, length), Plaster);
+        }
+
+        ServingLine(site, new Vector3(-(width / 2) + 1, 0, length * 0.5f), length * 0.6f);
+        for (var cooker = 0; cooker < 3; cooker++)
+        {
+            Cooker(site, new Vector3((width / 2) - 1, 0, length * (0.3f + (cooker * 0.2f))));
+        }
+
+        foreach (var (x, z) in ((float, float)[])[(-0.28f, 0.25f), (0.28f, 0.5f), (0, 0.75f)])
+        {
+            site.Meat(floor, new Vector3(x * width, 0, (z - 0.5f) * length));
+        }
+
+        site.MeatGate(Vector3.Forward * length, Door, Front);
+        var landing = site.Slab(Vector3.Forward * (length + 3), 5, 6);
+        site.Walk(floor.At(0, (length / 2) - 1));
+        site.Walk(landing.At(0, 1));
+        site.Exit(landing);
+    };
+
     /// <summary>The school hall, where the head teacher stands between the pupils and the way out.</summary>
     public static Piece HeadTeacherHall(float radius = 15) => site =>
     {
@@ -205,6 +241,43 @@ public static class School
             banner.Part(Shapes.Star, Palette.Yellow, new(0.8f, 0.2f, 0.06f), new(0.7f, 0.7f, 0.06f));
         }
     };
+
+    private static void ServingLine(Site site, Vector3 middle, float length)
+    {
+        var counter = site.Block(middle, new Vector3(1.4f, 1, length), Steel);
+        var glass = new Material(Palette.Mist) { Gloss = 0.9f, Emission = 0.2f };
+        counter.SceneObject.Part(Shapes.Box, glass, new(0.5f, 0.5f, 0), new(0.05f, 0.8f, length - 0.4f)).CastsShadow = false;
+        counter.SceneObject.Part(Shapes.Box, Steel.Lighten(0.3f), new(0.5f, 0.92f, 0), new(0.4f, 0.06f, length - 0.4f));
+        Color[] dishes = [Palette.Orange, Palette.Yellow, Palette.Green, Color.Hex(0xB35C3A)];
+        for (var pan = 0; pan < 4; pan++)
+        {
+            var at = new Vector3(-0.15f, 0.08f, (pan - 1.5f) * length / 4.5f);
+            counter.SceneObject.Part(Shapes.Box, Steel.Darken(0.2f), at, new(0.9f, 0.16f, 1.3f));
+            counter.SceneObject.Part(Shapes.Box, dishes[pan], at + (Vector3.Up * 0.08f), new(0.8f, 0.06f, 1.2f));
+        }
+
+        for (var stack = 0; stack < 2; stack++)
+        {
+            var at = new Vector3(0.3f, 0, (stack == 0 ? -1 : 1) * ((length / 2) - 0.6f));
+            for (var tray = 0; tray < 4; tray++)
+            {
+                counter.SceneObject.Part(Shapes.Box, Tray.Darken(tray % 2 * 0.1f), at + (Vector3.Up * (0.05f + (tray * 0.08f))), new(0.8f, 0.06f, 1));
+            }
+        }
+    }
+
+    private static void Cooker(Site site, Vector3 foot)
+    {
+        var cooker = site.Block(foot, new Vector3(1.4f, 1, 2), Plaster.Darken(0.08f));
+        foreach (var (x, z) in ((float, float)[])[(-0.3f, -0.45f), (-0.3f, 0.45f), (0.3f, -0.45f), (0.3f, 0.45f)])
+        {
+            cooker.SceneObject.Part(Shapes.Cylinder, Palette.Ink.Lighten(0.2f), new(x, 0.03f, z), new(0.5f, 0.06f, 0.5f));
+        }
+
+        cooker.SceneObject.Part(Shapes.Box, Palette.Ink.Lighten(0.3f), new(-0.71f, -0.5f, 0), new(0.04f, 0.5f, 1.4f));
+        cooker.SceneObject.Part(Shapes.Cylinder, Steel, new(0, 0.4f, 0.45f), new(0.7f, 0.7f, 0.7f));
+        cooker.SceneObject.Part(Shapes.Box, Steel.Darken(0.3f), new(0, 0.8f, 0.45f), new(0.9f, 0.06f, 0.1f));
+    }
 
     private static void DressDesk(Site site, Slab desk, Color panel)
     {

@@ -1,7 +1,6 @@
 using Trelk.Content.Courses.Pieces;
 using static Trelk.Content.Courses.Pieces.Climbs;
 using static Trelk.Content.Courses.Pieces.Jumps;
-using static Trelk.Content.Courses.Pieces.Quests;
 using static Trelk.Content.Courses.Pieces.School;
 using static Trelk.Content.Courses.StagePlan;
 
@@ -27,7 +26,7 @@ internal static class SchoolStages
 
         // 11 to 13: the canteen's serving line, its kitchen and its tables.
         HalfLeft(LunchTrays(count: 3).WithCoins()),
-        HalfLeft(MeatRoom()),
+        HalfLeft(Kitchen()),
         HalfRight(LunchTrays(count: 4, beat: 5)),
 
         // 14 to 16: the last corridor and the stairs up to the hall, where the head teacher waits.
