@@ -13,6 +13,7 @@ using Trelk.Content.Courses.Fair;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Prison;
 using Trelk.Content.Courses.Rainbow;
+using Trelk.Content.Courses.School;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
@@ -58,6 +59,7 @@ public static class LocationCatalogue
         Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
         Level(LocationId.BikeLevelFirst, 4, BikeLevelFirst.LevelName, BikeLevelFirst.Build, BikeLevelFirst.CardView),
         Level(LocationId.EscapeFromPrison, 5, EscapeFromPrison.LevelName, EscapeFromPrison.Build, EscapeFromPrison.CardView),
+        Level(LocationId.EscapeFromSchool, 17, EscapeFromSchool.LevelName, EscapeFromSchool.Build, EscapeFromSchool.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
             kind: MiniGameType.GlassBridge),
