@@ -114,6 +114,14 @@ public sealed class Walker(SceneObject body, Gait gait)
 
     public void Attack(float duration) => Begin(ControllerState.Attacking, duration);
 
+    /// <summary>Drops the momentum and gathers it afresh from the input at once, as in a step but without moving.</summary>
+    /// <param name="direction">Where the input points in the world, at most 1 long.</param>
+    public void RestartMomentum(Vector3 direction, in WalkerTuning tuning)
+    {
+        Momentum = Vector3.Zero;
+        UpdateMomentum(direction * tuning.MovementSpeed, tuning);
+    }
+
     /// <summary>Forgets all motion. The next step finds the ground afresh.</summary>
     public void Halt()
     {
