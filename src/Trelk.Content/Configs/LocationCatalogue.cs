@@ -8,6 +8,7 @@ using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
+using Trelk.Content.Courses.Skate;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
@@ -46,6 +47,7 @@ public static class LocationCatalogue
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
+        Level(LocationId.SkateTrelk, 16, SkateTrelk.LevelName, SkateTrelk.Build, SkateTrelk.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
             kind: MiniGameType.GlassBridge),
