@@ -1,5 +1,4 @@
 using Trelk.Content.Art;
-using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Rendering;
 
 namespace Trelk.Content.Courses.Skate;

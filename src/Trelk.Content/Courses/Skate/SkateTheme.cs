@@ -1,5 +1,4 @@
 using Trelk.Content.Art;
-using Trelk.Content.Courses.Pads;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
 
