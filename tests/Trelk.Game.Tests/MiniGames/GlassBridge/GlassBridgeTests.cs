@@ -183,7 +183,11 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
     {
         StartInMenu();
-        Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.ObstacleTrelk)!);
+
+        // Whichever course comes last, just before the bridge.
+        var scenes = Game.Resolve<ScenesConfig>().Scenes;
+        var bridge = scenes.ToList().FindIndex(scene => scene.LocationId == LocationId.GlassBridge);
+        Game.Enter(scenes[bridge - 1]);
         Game.RunSeconds(1);
         Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
         Game.RunSeconds(1);
