@@ -6,6 +6,9 @@ using Trelk.Content.Arenas.LavaRun;
 using Trelk.Content.Arenas.Mingle;
 using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Cards;
+using Trelk.Content.Courses.BlockWorld;
+using Trelk.Content.Courses.Ember;
+using Trelk.Content.Courses.Fair;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Rainbow;
 using Trelk.Content.Courses.Skate;
@@ -47,6 +50,11 @@ public static class LocationCatalogue
         Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
+        Level(LocationId.BlockWorldTrelk, 6, BlockWorldTrelk.LevelName, BlockWorldTrelk.Build, BlockWorldTrelk.CardView),
+        Level(
+            LocationId.NetherBlockWorldTrelk, 7, NetherBlockWorldTrelk.LevelName, NetherBlockWorldTrelk.Build,
+            NetherBlockWorldTrelk.CardView),
+        Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
         Level(LocationId.SkateTrelk, 16, SkateTrelk.LevelName, SkateTrelk.Build, SkateTrelk.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,

@@ -5,6 +5,7 @@ using Trelk.Engine.Assets;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
+using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
@@ -27,6 +28,8 @@ public abstract class CourseTest : JournalTest
     protected Player Player => Game.Find<Player>()!;
 
     protected RigidBody Body => Player.SceneObject.Require<RigidBody>();
+
+    protected PlayerWalkerController Walker => Game.Find<PlayerWalkerController>()!;
 
     protected int SavedIndex
     {
@@ -63,6 +66,21 @@ public abstract class CourseTest : JournalTest
         SavedIndex = savedIndex ?? SavedIndex;
         Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.RainbowTrelk)!);
         Game.RunFrames(5);
+    }
+
+    /// <summary>Enters a course of the piece alone, with a path beyond it to land on.</summary>
+    protected void Build(Piece piece)
+    {
+        Stages = [StagePlan.Ahead(piece), StagePlan.Ahead(Path())];
+        Enter();
+    }
+
+    /// <summary>Puts the player down at a place and lets it settle.</summary>
+    protected void StandOn(Vector3 place)
+    {
+        Body.Teleport(place);
+        Walker.OnTeleported();
+        Game.RunSeconds(0.1f);
     }
 
     protected void Visit(params int[] checkpoints)

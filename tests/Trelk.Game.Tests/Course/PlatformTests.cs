@@ -1,17 +1,13 @@
-using Trelk.Content.Courses;
 using Trelk.Content.Courses.Pieces;
 using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
-using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Platforms;
 
 namespace Trelk.Game.Tests.Course;
 
 public sealed class PlatformTests : CourseTest
 {
-    private PlayerWalkerController Walker => Game.Find<PlayerWalkerController>()!;
-
     private Spot FirstSpot => Host.Scenes.Active.FindAll<Route>()[1].Legs[0].To;
 
     [Theory]
@@ -128,16 +124,4 @@ public sealed class PlatformTests : CourseTest
         Assert.Equal(Vector3.Left * 50, platform.Transform.Position);
     }
 
-    private void Build(Piece piece)
-    {
-        Stages = [StagePlan.Ahead(piece), StagePlan.Ahead(Path())];
-        Enter();
-    }
-
-    private void StandOn(Vector3 place)
-    {
-        Body.Teleport(place);
-        Walker.OnTeleported();
-        Game.RunSeconds(0.1f);
-    }
 }

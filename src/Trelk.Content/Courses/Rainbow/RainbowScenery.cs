@@ -37,14 +37,8 @@ internal static class RainbowScenery
         around.Scatter(new(Every: 36, Radius: 7, Aside: (15, 38), Height: (-10, 1)), Grove);
         around.Scatter(new(Every: 75, Radius: 5, Aside: (14, 45), Height: (-3, 8)), Balloon);
         around.Scatter(new(Every: 60, Radius: 8, Aside: (10, 35), Height: (-24, -14)), Grove);
-        around.Scatter(new(Every: 15, Radius: 10, Aside: (5, 75), Height: (-42, -27)), CloudBank);
-        around.Scatter(new(Every: 55, Radius: 8, Aside: (35, 90), Height: (-6, 14)), Cloud);
+        around.ScatterClouds();
     }
-
-    private static void Cloud(SceneObject plot, RandomSource random) => plot.Cloud(default, random.Range(12f, 20f), random);
-
-    private static void CloudBank(SceneObject plot, RandomSource random) =>
-        plot.CloudBank(default, random.Range(16f, 30f), random);
 
     private static void Balloon(SceneObject plot, RandomSource random) =>
         plot.Balloon(default, random.Pick(Palette.Rainbow), scale: random.Range(1.1f, 1.6f));

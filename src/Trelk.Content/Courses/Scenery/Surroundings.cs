@@ -1,4 +1,5 @@
 using Trelk.Content.Art;
+using Trelk.Content.Art.Scenery;
 using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Rendering;
 
@@ -58,6 +59,13 @@ public sealed class Surroundings
     public SceneObject Reserve(Transform anchor, Vector3 offset, float radius) =>
         Claim(anchor.TransformPoint(offset), anchor.Forward.Yaw, radius);
 
+    /// <summary>For a course that floats in the sky: a floor of cloud banks far below it, and loose clouds round it.</summary>
+    public void ScatterClouds()
+    {
+        Scatter(new(Every: 15, Radius: 10, Aside: (5, 75), Height: (-42, -27)), CloudBank);
+        Scatter(new(Every: 55, Radius: 8, Aside: (35, 90), Height: (-6, 14)), Cloud);
+    }
+
     /// <summary>Puts ornaments to the left and right of the way in turn, leaving out those that find no room.</summary>
     public void Scatter(Scattering rule, Ornament build)
     {
@@ -96,4 +104,9 @@ public sealed class Surroundings
         _taken.Add((at, radius));
         return Root.Group("Plot", at, yaw);
     }
+
+    private static void Cloud(SceneObject plot, RandomSource random) => plot.Cloud(default, random.Range(12f, 20f), random);
+
+    private static void CloudBank(SceneObject plot, RandomSource random) =>
+        plot.CloudBank(default, random.Range(16f, 30f), random);
 }

@@ -25,6 +25,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
     private Transform? _chaser;
     private bool _goingToRunAway;
     private float _idleTime;
+    private HideNSeekHiderData _hiderData = new(0, 0);
 
     public enum StateType
     {
@@ -40,8 +41,6 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
     public StateType State { get; private set; } = StateType.GoHide;
 
     public bool Started { get; private set; }
-
-    public HideNSeekHiderData? HiderData { get; private set; }
 
     public IReadOnlyList<HideNSeekBot_Hider> Neighbours => _neighbours;
 
@@ -68,7 +67,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
     protected override void StartGame()
     {
         Started = true;
-        HiderData = _hiderConfig.GetData(Host.Random);
+        _hiderData = _hiderConfig.GetData(Host.Random);
         _hiders = _miniGame.Hiders;
     }
 
@@ -118,7 +117,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
                     SetDestination(_runAwayPoint.Position);
                 }
 
-                if (Exists(_chaser) && DistanceTo(_chaser!) <= HiderData!.StopRunAwayDistance)
+                if (Exists(_chaser) && DistanceTo(_chaser!) <= _hiderData.StopRunAwayDistance)
                 {
                     break;
                 }
@@ -173,7 +172,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
                     }
                 }
 
-                if (_idleTime > HiderData!.IdleTime)
+                if (_idleTime > _hiderData.IdleTime)
                 {
                     _hidePoint = null;
                     _idleTime = 0;

@@ -183,11 +183,9 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     public void TheBridgeReachedByNextFromACourseHasItsOwnHud()
     {
         StartInMenu();
-
-        // Whichever course comes last, just before the bridge.
+        // Whichever course comes last, the bridge follows it.
         var scenes = Game.Resolve<ScenesConfig>().Scenes;
-        var bridge = scenes.ToList().FindIndex(scene => scene.LocationId == LocationId.GlassBridge);
-        Game.Enter(scenes[bridge - 1]);
+        Game.Enter(scenes[scenes.Select(scene => scene.LocationId).ToList().IndexOf(LocationId.GlassBridge) - 1]);
         Game.RunSeconds(1);
         Game.Resolve<PopupService>().GetPopup<WinPopup>(PopupType.Win);
         Game.RunSeconds(1);

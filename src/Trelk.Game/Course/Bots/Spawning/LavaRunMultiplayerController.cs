@@ -37,8 +37,6 @@ public sealed class LavaRunMultiplayerController(
 
     public IReadOnlyList<BotController> Bots => crowd.Bots;
 
-    public IReadOnlyList<string> PlayingRecords => _playingRecords;
-
     private RandomSource Random => host.Random;
 
     public void Initialize()
