@@ -1,4 +1,4 @@
-using Trelk.Game.Character.Riding;
+using Trelk.Game.Character.Walking;
 
 namespace Trelk.Content.Characters;
 
@@ -23,7 +23,8 @@ public static class BoardTuning
     /// <summary>Degrees per second at which the rider turns to the way the board goes.</summary>
     public const float TurnSpeed = 360;
 
-    public static HoverboardMovementController Apply(HoverboardMovementController board)
+    public static T Apply<T>(T board)
+        where T : WalkerController
     {
         board.movementSpeed = MovementSpeed;
         board.airControlRate = AirControlRate;

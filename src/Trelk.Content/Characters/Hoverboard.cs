@@ -29,7 +29,13 @@ public static class Hoverboard
     {
         var (body, model, rider) = (player.Body, player.Model, player.View.SceneObject);
         var board = BoardTuning.Apply(body.AddWalkingBody().Add(new HoverboardMovementController { cameraTransform = player.Camera }));
-        var turnRoot = model.Add(new TurnRootTowardControllerVelocity { controller = board, turnSpeed = BoardTuning.TurnSpeed });
+        Mount(model, rider, model.Add(new TurnRootTowardControllerVelocity { controller = board, turnSpeed = BoardTuning.TurnSpeed }));
+        body.Add(new CharacterLandingEffect { effect = CharacterEffects.LandingDust, characterFeet = body.Transform, controller = board });
+        player.Reference.animatorController = body.Add(new HoverboardAnimatorController { characterView = player.View, controller = board });
+    }
+
+    /// <summary>Puts the board's model under a rider's feet, to pop in and to lean into the turns of <paramref name="turnRoot"/>.</summary>
+    public static void Mount(SceneObject model, SceneObject rider, TurnRootTowardControllerVelocity turnRoot) =>
         model.Add(new HoverboardModelRootAnimator
         {
             hoverboardTransform = rider.Board().Transform,
@@ -37,9 +43,6 @@ public static class Hoverboard
             modelAnimatorRoot = rider.Transform,
             tiltModifier = Lean,
         });
-        body.Add(new CharacterLandingEffect { effect = CharacterEffects.LandingDust, characterFeet = body.Transform, controller = board });
-        player.Reference.animatorController = body.Add(new HoverboardAnimatorController { characterView = player.View, controller = board });
-    }
 
     /// <summary>The board's model, with the top of its deck on the rider's feet; it points along +Z.</summary>
     public static SceneObject Board(this SceneObject rider)

@@ -14,7 +14,7 @@ public static class SkateTrelk
 
     public static void Build(Scene scene)
     {
-        new LocationFrame(LevelName, SeafrontScenery.Sky, CourseMusic.Loop) { Player = PlayerTemplate.OnBoard }.Build(scene);
+        new LocationFrame(LevelName, SeafrontScenery.Sky, CourseMusic.Loop) { Player = PlayerTemplate.OnBoard, Bot = BotTemplate.RecordedOnBoard }.Build(scene);
         var checkpoints = scene.AddCourse(new SkateTheme(), SkateStages.All);
         SeafrontScenery.Build(scene, [.. checkpoints.Select(checkpoint => checkpoint.Transform)]);
     }

@@ -84,7 +84,7 @@ public sealed class Walker(SceneObject body, Gait gait)
     /// <summary>Jumps at once and silently, in any state. It keeps this speed, which a jump pad lends for one call.</summary>
     public void Jump(in WalkerTuning tuning)
     {
-        Momentum = MomentumRules.HandOver(Momentum, MovementVelocity) + (Up * tuning.JumpSpeed);
+        Momentum = HandedOver() + (Up * tuning.JumpSpeed);
         _heldJumpSpeed = tuning.JumpSpeed;
         _jumpCount++;
         JumpKey.Lock();
@@ -130,6 +130,9 @@ public sealed class Walker(SceneObject body, Gait gait)
         _mover.SetExtendSensorRange(true);
     }
 
+    // A glide is all momentum already: the input never moved it by itself, so there is no walking speed to keep.
+    private Vector3 HandedOver() => gait == Gait.Glide ? Momentum : MomentumRules.HandOver(Momentum, MovementVelocity);
+
     private void Begin(ControllerState state, float duration) =>
         (State, _stateStartTime, _stateDuration) = (state, Time.Now, duration);
 
@@ -148,7 +151,7 @@ public sealed class Walker(SceneObject body, Gait gait)
         switch (passage)
         {
             case Passage.LoseGround:
-                Momentum = MomentumRules.HandOver(Momentum, MovementVelocity);
+                Momentum = HandedOver();
                 break;
             case Passage.HitCeiling:
                 Momentum = RemoveDotVector(Momentum, Up);
