@@ -1,3 +1,4 @@
+using static Trelk.Content.Courses.Pieces.Boosts;
 using static Trelk.Content.Courses.Pieces.Climbs;
 using static Trelk.Content.Courses.Pieces.Walkways;
 using static Trelk.Content.Courses.Skate.SkatePieces;
@@ -18,17 +19,18 @@ internal static class SkateStages
         HalfRight(Bowl(depth: 1.5f)),
         Right(LongSlope(drop: 2.5f)),
 
-        // 7 to 12: longer and narrower.
+        // 7 to 13: longer and narrower, with a conveyor that hurries the board on.
         HalfLeft(RailRamp(rise: 3, width: 1.4f)),
         HalfLeft(Planks(count: 2, gap: 2.4f)),
         Right(Kicker(gap: 3.5f, rise: 1, drop: 1)),
         HalfRight(HalfPipe(length: 26, width: 4.5f)),
         HalfLeft(Stairs(count: 3, rise: 0.8f)),
+        HalfRight(Treadmill(length: 16, speed: -4)),
         Left(LongSlope(length: 30, drop: 4)),
 
-        // 13 to 16: two at a time.
+        // 14 to 17: two at a time.
         HalfRight(Bowl(depth: 2, diameter: 12)),
-        HalfLeft(FunBox(height: 1.2f), Kicker(gap: 3)),
+        HalfLeft(FunBox(height: 1.2f), Kicker(gap: 2.5f)),
         Right(RailRamp(rise: 2.5f, width: 1.4f)),
         HalfLeft(HalfPipe(), Kicker(gap: 4, rise: 1.2f, drop: 1)),
     ];

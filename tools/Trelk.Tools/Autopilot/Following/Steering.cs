@@ -174,7 +174,10 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
             return forecast.Locate(Current.To, now).Y - feet.Y >= SameLevel;
         }
 
-        return forecast.FloorAt(feet + (direction * MathF.Min(EdgeDistance, distance)), SameLevel, time) is null
+        // A board at speed gets no second chance once off the edge, so it takes off a tenth of a second early.
+        var speed = body.Velocity.Flat.Length();
+        var edge = physique.GroundFriction is null || speed < physique.Speed * 0.8f ? EdgeDistance : speed * 0.1f;
+        return forecast.FloorAt(feet + (direction * MathF.Min(edge, distance)), SameLevel, time) is null
             || IsBlocked(physique, feet + (direction * MathF.Min(_plan.Jumping.Clearance, distance)), time)
             || IsBlocked(physique, feet + (direction * MathF.Min(EdgeDistance, distance)), time);
     }
