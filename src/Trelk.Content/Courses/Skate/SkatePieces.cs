@@ -122,6 +122,13 @@ internal static class SkatePieces
         site.Slab(Vector3.Lerp(up, down, 0.5f), width, top, site.Tint(2));
         site.Path(down, end, width, site.Tint(1));
         var landing = site.Slab(end + (Vector3.Forward * 1.5f), width + 2, 3);
+
+        // Solid concrete sides under the ramps and the deck, so that the box reads as one mass with sloping ends.
+        var sides = new Material(Palette.Stone.Lighten(0.3f)) { Gloss = 0.1f };
+        var (under, tall) = (0.08f, height - 0.08f);
+        site.Root.Part(Shapes.Wedge, sides, new Vector3(0, (tall / 2) - under, ramp / 2), new(width - 0.02f, tall, ramp));
+        site.Root.Part(Shapes.Cube, sides, new Vector3(0, (tall / 2) - under, ramp + (top / 2)), new(width - 0.02f, tall, top));
+        site.Root.Part(Shapes.Wedge, sides, new Vector3(0, (tall / 2) - under, (2 * ramp) + top - (ramp / 2)), new(width - 0.02f, tall, ramp), new(0, 180, 0));
         site.Walk(site.At(Vector3.Zero));
         site.Walk(site.At(Vector3.Lerp(up, down, 0.5f)));
         site.Walk(landing);
