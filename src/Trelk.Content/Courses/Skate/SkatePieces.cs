@@ -65,7 +65,7 @@ internal static class SkatePieces
         site.Path(Vector3.Zero, lip, width, site.Tint(1));
         var deck = site.Slab(lip + new Vector3(0, -rise - drop, gap + (Deck / 2)), width + 1, Deck);
         site.Walk(site.At(Vector3.Zero));
-        
+
         // Ridden over at speed: a board that stops on the lip has nothing to leap with.
         site.Walk(site.At(lip + (Vector3.Back * 0.4f)), leeway: 0.4f, canRest: false);
         site.Jump(deck.At(0, -0.5f), leeway: 1.2f);
