@@ -4,7 +4,7 @@ using Trelk.Engine.Rendering;
 namespace Trelk.Content.Courses.Skate;
 
 /// <summary>The shapes of a concrete skate park, for a board that glides: they are ridden, with a jump here and there.</summary>
-internal static class SkatePieces
+public static class SkatePieces
 {
     private const float Coping = 0.22f;
 
