@@ -1,4 +1,5 @@
 using Trelk.Content.Art;
+using Trelk.Content.Courses.Machinery;
 using Trelk.Engine.Rendering;
 
 namespace Trelk.Content.Courses.Skate;
@@ -133,6 +134,19 @@ public static class SkatePieces
         site.Walk(site.At(Vector3.Lerp(up, down, 0.5f)));
         site.Walk(landing);
         site.Coin(Vector3.Lerp(up, down, 0.5f));
+        site.Exit(landing);
+    };
+
+    /// <summary>A jump pad that throws the board up onto a long deck, with room to land at speed and coast to a stop.</summary>
+    public static Piece LaunchDeck(float rise = 3, float gap = 3.5f, float deck = 16, float width = 5) => site =>
+    {
+        const float Pad = 3.5f;
+        site.Path(Vector3.Zero, Vector3.Forward * 2, Pad * 0.7f);
+        site.Walk(site.JumpPad(new Vector3(0, 0.05f, 1.4f + (Pad / 2)), Pad), canRest: false);
+        var landing = site.Slab(new Vector3(0, rise, 1.4f + Pad + gap + (deck / 2)), width, deck, site.Tint(2));
+        site.Launch(landing.At(0, 0), leeway: 2);
+        site.Walk(landing.At(0, (deck / 2) - 1));
+        site.Coin(new Vector3(0, rise + 3, 1.4f + Pad + (gap / 2)));
         site.Exit(landing);
     };
 

@@ -20,7 +20,7 @@ public sealed class SkatePieceCrossingTests
         ["bowl"] = SkatePieces.Bowl(depth: 2, diameter: 12),
         ["long slope"] = SkatePieces.LongSlope(length: 30, drop: 4),
         ["conveyor"] = Boosts.Treadmill(length: 16, speed: -4),
-        ["jump pad"] = Boosts.Springboard(rise: 3),
+        ["jump pad"] = SkatePieces.LaunchDeck(rise: 3),
     };
 
     public static TheoryData<string> Names => [.. Pieces.Keys];

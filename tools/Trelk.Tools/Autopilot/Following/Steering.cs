@@ -57,7 +57,7 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
     public Intent Steer(in BodyState body, in Physique physique, double now, float lag)
     {
         _groundedAt = body.IsGrounded && now - _jumpedAt > SecondsBetweenJumps ? now : _groundedAt;
-        if (!IsResting && (IsThrownOnward(body, physique) || HasArrived(body, now, lag)))
+        if (!IsResting && (IsThrownOnward(body, physique) || HasArrived(body, physique, now, lag)))
         {
             if (Leg == _lastLeg)
             {
@@ -127,13 +127,16 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
             && (_hasFlown || Current.Move != Move.Launch);
     }
 
-    private readonly bool HasArrived(in BodyState body, double now, float lag)
+    private readonly bool HasArrived(in BodyState body, in Physique physique, double now, float lag)
     {
         var way = forecast.Locate(Current.To, now) - body.Position;
         var mayHopOver = Current.Move == Move.Walk && Leg < _lastLeg && legs[Leg + 1].Move == Move.Walk;
         var isDown = mayHopOver || (body.IsGrounded && MathF.Abs(way.Y) < SameLevel);
         var tolerance = _isThere ? Tolerance(Current) : Tolerance(Current) * 0.6f;
-        return isDown && MathF.Min(way.Flat.Length(), (way - (body.Velocity * lag)).Flat.Length()) < tolerance;
+
+        // A board rides through a spot on the way at speed, and may only graze it: once past, it is there.
+        var isPast = physique.GroundFriction is not null && Leg < _lastLeg && Vector3.Dot(way.Flat, body.Velocity.Flat) < 0;
+        return isDown && MathF.Min(way.Flat.Length(), (way - (body.Velocity * lag)).Flat.Length()) < (isPast ? 2 * tolerance : tolerance);
     }
 
     /// <summary>Where the spot will be when the body gets to it.</summary>
