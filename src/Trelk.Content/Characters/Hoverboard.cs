@@ -20,6 +20,13 @@ public static class Hoverboard
     /// <summary>Degrees of roll for each degree that the rider turns in a frame.</summary>
     private const float Lean = 3;
 
+    // Shared by every board, since bots come and go all the time.
+    private static readonly Material DeckPaint = new(Teal) { Gloss = 0.7f };
+    private static readonly Material GripTape = new(Ink) { Gloss = 0.05f };
+    private static readonly Material Glow = new(Yellow.Lighten(0.4f)) { IsUnlit = true };
+    private static readonly Material PadShell = new(Violet) { Gloss = 0.6f };
+    private static readonly Material Stripe = new(Pink) { Gloss = 0.5f };
+
     /// <summary>The rider's place above the model's origin, where the deck is.</summary>
     public static SceneObject Seat(SceneObject model) =>
         model.AddChild("Deck", Vector3.Up * DeckHeight).AddChild("Rider");
@@ -50,9 +57,7 @@ public static class Hoverboard
     public static SceneObject Board(this SceneObject rider)
     {
         var board = rider.Group("Hoverboard", Vector3.Down * (DeckThickness / 2));
-        var deck = new Material(Teal) { Gloss = 0.7f };
-        var grip = new Material(Ink) { Gloss = 0.05f };
-        var glow = new Material(Yellow.Lighten(0.4f)) { IsUnlit = true };
+        var (deck, grip, glow) = (DeckPaint, GripTape, Glow);
 
         board.Part(Shapes.Box, deck, default, new(DeckWidth, DeckThickness, DeckLength - DeckWidth)).Bevel = 0.03f;
         board.Part(Shapes.Box, grip, Vector3.Up * (DeckThickness / 2), new(DeckWidth - 0.1f, 0.02f, DeckLength - DeckWidth));
@@ -64,11 +69,11 @@ public static class Hoverboard
 
             // The pads that it floats on, glowing from below.
             var pad = (tip * 0.7f) + (Vector3.Down * (DeckThickness / 2));
-            board.Part(Shapes.Cylinder, new Material(Violet) { Gloss = 0.6f }, pad, new(0.34f, 0.06f, 0.34f));
+            board.Part(Shapes.Cylinder, PadShell, pad, new(0.34f, 0.06f, 0.34f));
             board.Part(Shapes.Disc, glow, pad + (Vector3.Down * 0.035f), new(0.26f)).CastsShadow = false;
         }
 
-        board.Part(Shapes.Box, new Material(Pink) { Gloss = 0.5f }, Vector3.Up * ((DeckThickness / 2) + 0.011f), new(0.12f, 0.01f, DeckLength * 0.8f));
+        board.Part(Shapes.Box, Stripe, Vector3.Up * ((DeckThickness / 2) + 0.011f), new(0.12f, 0.01f, DeckLength * 0.8f));
         return board;
     }
 }
