@@ -125,7 +125,7 @@ public static class SkatePieces
         var landing = site.Slab(end + (Vector3.Forward * 1.5f), width + 2, 3);
 
         // Solid concrete sides under the ramps and the deck, so that the box reads as one mass with sloping ends.
-        var sides = new Material(Palette.Stone.Lighten(0.3f)) { Gloss = 0.1f };
+        var sides = new Material(site.Tint(3).Darken(0.2f)) { Gloss = 0.1f };
         var (under, tall) = (0.08f, height - 0.08f);
         site.Root.Part(Shapes.Wedge, sides, new Vector3(0, (tall / 2) - under, ramp / 2), new(width - 0.02f, tall, ramp));
         site.Root.Part(Shapes.Cube, sides, new Vector3(0, (tall / 2) - under, ramp + (top / 2)), new(width - 0.02f, tall, top));

@@ -12,7 +12,7 @@ internal static class SkateStages
     public static StagePlan[] All =>
     [
         // 1 to 7: each shape of the park once, with room to spare, and a jump pad.
-        Ahead(FunBox(height: 0.8f)),
+        Ahead(FunBox(height: 1.2f)),
         HalfRight(RailRamp(rise: 2)),
         HalfLeft(Kicker(gap: 2.5f, rise: 0.8f)),
         Left(HalfPipe(length: 20)),
