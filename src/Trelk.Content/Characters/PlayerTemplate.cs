@@ -18,8 +18,11 @@ public static class PlayerTemplate
 {
     public static Template OnFoot { get; } = MovingBy(AddWalker);
 
+    public static Template OnBoard { get; } = MovingBy(Hoverboard.AddBoard, Hoverboard.Seat);
+
     /// <param name="addLocomotion">Adds the collider, the controller and whatever animates the model by them.</param>
-    public static Template MovingBy(Action<PlayerParts> addLocomotion) => new("Player", body =>
+    /// <param name="seat">Where the looks sit below the model, when that is not the model itself.</param>
+    public static Template MovingBy(Action<PlayerParts> addLocomotion, Func<SceneObject, SceneObject>? seat = null) => new("Player", body =>
     {
         body.Layer = Layers.Characters;
         var model = body.AddChild("ModelAnchor");
@@ -32,7 +35,8 @@ public static class PlayerTemplate
             CameraAnchor = cameraAnchor,
         });
         body.Add<InteractionDetector>();
-        addLocomotion(new PlayerParts(body, model, cameraAnchor, reference, model.AddPlayerLooks()));
+        var looks = seat?.Invoke(model) ?? model;
+        addLocomotion(new PlayerParts(body, model, cameraAnchor, reference, looks.AddPlayerLooks()));
     });
 
     private static void AddWalker(PlayerParts player)

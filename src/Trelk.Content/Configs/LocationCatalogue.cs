@@ -14,6 +14,7 @@ using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Prison;
 using Trelk.Content.Courses.Rainbow;
 using Trelk.Content.Courses.School;
+using Trelk.Content.Courses.Skate;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
@@ -58,6 +59,7 @@ public static class LocationCatalogue
             NetherBlockWorldTrelk.CardView),
         Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
         Level(LocationId.BikeLevelFirst, 4, BikeLevelFirst.LevelName, BikeLevelFirst.Build, BikeLevelFirst.CardView),
+        Level(LocationId.SkateTrelk, 16, SkateTrelk.LevelName, SkateTrelk.Build, SkateTrelk.CardView),
         Level(LocationId.EscapeFromPrison, 5, EscapeFromPrison.LevelName, EscapeFromPrison.Build, EscapeFromPrison.CardView),
         Level(LocationId.EscapeFromSchool, 17, EscapeFromSchool.LevelName, EscapeFromSchool.Build, EscapeFromSchool.CardView),
         Level(

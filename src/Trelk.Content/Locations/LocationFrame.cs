@@ -24,6 +24,9 @@ public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip M
 {
     public Template Player { get; init; } = PlayerTemplate.OnFoot;
 
+    /// <summary>What replays the course's records: it should move as <see cref="Player"/> does.</summary>
+    public Template Bot { get; init; } = BotTemplate.Recorded;
+
     /// <summary>False where checkpoints only mark places: they then neither save nor win.</summary>
     public bool WinsAtLastCheckpoint { get; init; } = true;
 
@@ -34,7 +37,7 @@ public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip M
         level.Add(new SceneInstaller
         {
             inputController = level.Add(new InputController { InputType = InputType.Mixed }),
-            GameplayBotsList = new PlaybackBotsList(BotTemplate.Recorded),
+            GameplayBotsList = new PlaybackBotsList(Bot),
             FakeMultiplayerConfig = scene.Container.Resolve<FakeMultiplayerConfig>(),
         });
         level.Add(new LocationEventSender { LevelName = level.Add(new LevelName { levelName = LevelName }) });

@@ -1,4 +1,5 @@
 using Trelk.Content;
+using Trelk.Content.Characters;
 using Trelk.Content.Courses;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
@@ -13,7 +14,11 @@ internal static class PieceCrossing
 {
     private const LocationId Location = LocationId.RainbowTrelk;
 
-    public static void AssertCrossedWithoutDying(CourseTheme theme, params Piece[] pieces)
+    public static void AssertCrossedWithoutDying(CourseTheme theme, params Piece[] pieces) =>
+        AssertCrossedWithoutDying(PlayerTemplate.OnFoot, theme, pieces);
+
+    /// <param name="player">How the player gets about.</param>
+    public static void AssertCrossedWithoutDying(Template player, CourseTheme theme, params Piece[] pieces)
     {
         using var complaints = new StringWriter();
         var game = TrelkGame.CreateOptions();
@@ -26,7 +31,7 @@ internal static class PieceCrossing
 
         void Build(Scene scene)
         {
-            new LocationFrame("pieces", Atmosphere.Day, CourseMusic.Loop).Build(scene);
+            new LocationFrame("pieces", Atmosphere.Day, CourseMusic.Loop) { Player = player }.Build(scene);
             scene.AddCourse(theme, StagePlan.Ahead(pieces));
         }
     }

@@ -11,6 +11,7 @@ using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Gates;
 using Trelk.Game.Course.Stages;
+using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.Core;
@@ -38,6 +39,9 @@ public sealed class Studio : Component
         : Stretch.Between(Game.Resolve<CheckpointControllerBase>().Checkpoints);
 
     protected override int Order => int.MinValue;
+
+    /// <summary>The scene's own, which move as its player does.</summary>
+    private Template Bots => field ??= Game.Find<SceneInstaller>()?.GameplayBotsList?.SimpleBot ?? BotTemplate.Recorded;
 
     public static List<SceneData> Courses(GameDriver game) =>
         [.. game.Locations().Where(location => location.miniGameType is MiniGameType.Trelk or MiniGameType.LavaRun)];
@@ -152,7 +156,7 @@ public sealed class Studio : Component
             return false;
         }
 
-        var bot = BotTemplate.Recorded.Create(prepare: body =>
+        var bot = Bots.Create(prepare: body =>
         {
             // Nobody looks, and a model would take most of the time.
             body.Require<BotController>().ViewRoot.SceneObject.SetActive(false);

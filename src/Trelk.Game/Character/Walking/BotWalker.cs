@@ -6,7 +6,7 @@ namespace Trelk.Game.Character.Walking;
 /// A walker whose stick and jump key are worked by code. It can also walk straight to a point by itself. Its jumps are
 /// quiet, and fade with distance.
 /// </summary>
-public abstract class BotWalker() : WalkerController(Gait.Walk)
+public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
 {
     /// <summary>The stick follows the body's own right and forward, not the world's X and Z.</summary>
     public bool UseLocalMovement;

@@ -84,7 +84,7 @@ public sealed class Walker(SceneObject body, Gait gait)
     /// <summary>Jumps at once and silently, in any state. It keeps this speed, which a jump pad lends for one call.</summary>
     public void Jump(in WalkerTuning tuning)
     {
-        Momentum = MomentumRules.HandOver(Momentum, MovementVelocity) + (Up * tuning.JumpSpeed);
+        Momentum = HandedOver() + (Up * tuning.JumpSpeed);
         _heldJumpSpeed = tuning.JumpSpeed;
         _jumpCount++;
         JumpKey.Lock();
@@ -114,6 +114,14 @@ public sealed class Walker(SceneObject body, Gait gait)
 
     public void Attack(float duration) => Begin(ControllerState.Attacking, duration);
 
+    /// <summary>Drops the momentum and gathers it afresh from the input at once, as in a step but without moving.</summary>
+    /// <param name="direction">Where the input points in the world, at most 1 long.</param>
+    public void RestartMomentum(Vector3 direction, in WalkerTuning tuning)
+    {
+        Momentum = Vector3.Zero;
+        UpdateMomentum(direction * tuning.MovementSpeed, tuning);
+    }
+
     /// <summary>Forgets all motion. The next step finds the ground afresh.</summary>
     public void Halt()
     {
@@ -121,6 +129,9 @@ public sealed class Walker(SceneObject body, Gait gait)
         State = ControllerState.Falling;
         _mover.SetExtendSensorRange(true);
     }
+
+    // A glide is all momentum already: the input never moved it by itself, so there is no walking speed to keep.
+    private Vector3 HandedOver() => gait == Gait.Glide ? Momentum : MomentumRules.HandOver(Momentum, MovementVelocity);
 
     private void Begin(ControllerState state, float duration) =>
         (State, _stateStartTime, _stateDuration) = (state, Time.Now, duration);
@@ -140,7 +151,7 @@ public sealed class Walker(SceneObject body, Gait gait)
         switch (passage)
         {
             case Passage.LoseGround:
-                Momentum = MomentumRules.HandOver(Momentum, MovementVelocity);
+                Momentum = HandedOver();
                 break;
             case Passage.HitCeiling:
                 Momentum = RemoveDotVector(Momentum, Up);

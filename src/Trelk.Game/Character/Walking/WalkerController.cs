@@ -29,6 +29,8 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
 
     public bool useLocalMomentum;
 
+    public Gait Gait => gait;
+
     /// <summary>Where the input pointed in the last step: a unit vector, or zero.</summary>
     public Vector3 Direction { get; private set; }
 

@@ -32,6 +32,9 @@ public readonly record struct Physique
     /// <summary>The rate per second at which it slows in the air when left alone.</summary>
     public required float AirDamping { get; init; }
 
+    /// <summary>For a body that glides on the ground as in the air: how fast it slows there, in m/s². Null for one that walks.</summary>
+    public float? GroundFriction { get; init; }
+
     public required float Radius { get; init; }
 
     public required float Height { get; init; }

@@ -96,9 +96,13 @@ internal struct Rehearsal(Forecast forecast, Physique physique, BodyState body, 
     private void Accelerate(Intent intent)
     {
         var (wanted, level) = (intent.Direction * physique.Speed, body.Velocity.Flat);
-        level = body.IsGrounded ? wanted
+        level = body.IsGrounded && physique.GroundFriction is null ? wanted
             : wanted == Vector3.Zero ? level * (1 - (physique.AirDamping * Step))
             : (level + (wanted * physique.AirControl * Step)).ClampLength(physique.Speed);
+        if (body.IsGrounded && physique.GroundFriction is { } friction)
+        {
+            level = level.ClampLength(MathF.Max(level.Length() - (friction * Step), 0));
+        }
 
         if (intent.HoldsJump && _canJump)
         {

@@ -19,6 +19,9 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
     private const float SecondsBetweenJumps = 0.4f;
     private const float SpareFlightSeconds = 0.5f;
 
+    /// <summary>How much sooner than it strictly must a gliding body begins to brake.</summary>
+    private const float BrakingSlack = 1.3f;
+
     private Plan _plan;
     private int _lastLeg;
     private int _nextHop;
@@ -54,7 +57,7 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
     public Intent Steer(in BodyState body, in Physique physique, double now, float lag)
     {
         _groundedAt = body.IsGrounded && now - _jumpedAt > SecondsBetweenJumps ? now : _groundedAt;
-        if (!IsResting && (IsThrownOnward(body, physique) || HasArrived(body, now, lag)))
+        if (!IsResting && (IsThrownOnward(body, physique) || HasArrived(body, physique, now, lag)))
         {
             if (Leg == _lastLeg)
             {
@@ -69,12 +72,16 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
 
         // Until it is thrown, the body belongs on the thing that will throw it.
         var leg = !IsResting && Current.Move == Move.Launch && !_hasFlown ? legs[Leg - 1] : Current;
-        var coasting = lag + (body.IsGrounded ? 0 : (1 / physique.AirDamping) - Time.PhysicsStep);
+        var coasting = lag + (!body.IsGrounded ? (1 / physique.AirDamping) - Time.PhysicsStep
+            : physique.GroundFriction is null || (!IsResting && Leg != _lastLeg) ? 0
+            : BrakingSeconds(body, physique));
         var aim = Aim(leg, body, physique, now);
         var way = (aim - body.Position - (body.Velocity * coasting)).Flat;
         var distance = way.Length();
         _isThere = distance < (_isThere ? Tolerance(leg) : StopDistance);
-        var direction = _isThere || (leg.Move == Move.Launch && IsTooSoonFor(aim, body, physique)) ? default : way / distance;
+        var direction = _isThere ? Brake(body, physique)
+            : leg.Move == Move.Launch && IsTooSoonFor(aim, body, physique) ? default
+            : way / distance;
 
         if (!IsResting && (IsHopDue(now + lag) || IsTakeOff(body, physique, direction, distance, now, lag)))
         {
@@ -85,6 +92,19 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
         var share = leg.Move == Move.Walk && body.IsGrounded ? pace : 1;
         return new Intent(direction * share, HoldsJump: now - _jumpedAt < holdSeconds);
     }
+
+    /// <summary>
+    /// For a body that glides on the ground: aimed that far ahead of itself, it brakes in time, by steering against its
+    /// momentum, to stop on the spot.
+    /// </summary>
+    private static float BrakingSeconds(in BodyState body, in Physique physique) =>
+        BrakingSlack * body.Velocity.Flat.Length() / (2 * physique.AirControl * physique.Speed);
+
+    /// <summary>Nothing for a body that stops by itself; one that glides steers against its momentum until it stands.</summary>
+    private static Vector3 Brake(in BodyState body, in Physique physique) =>
+        physique.GroundFriction is null || !body.IsGrounded
+            ? default
+            : (-body.Velocity.Flat / (physique.AirControl * physique.Speed * Time.PhysicsStep)).ClampLength(1);
 
     private static float Tolerance(Leg leg) => Math.Clamp(leg.Leeway, 0.35f, 0.6f);
 
@@ -107,13 +127,16 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
             && (_hasFlown || Current.Move != Move.Launch);
     }
 
-    private readonly bool HasArrived(in BodyState body, double now, float lag)
+    private readonly bool HasArrived(in BodyState body, in Physique physique, double now, float lag)
     {
         var way = forecast.Locate(Current.To, now) - body.Position;
         var mayHopOver = Current.Move == Move.Walk && Leg < _lastLeg && legs[Leg + 1].Move == Move.Walk;
         var isDown = mayHopOver || (body.IsGrounded && MathF.Abs(way.Y) < SameLevel);
         var tolerance = _isThere ? Tolerance(Current) : Tolerance(Current) * 0.6f;
-        return isDown && MathF.Min(way.Flat.Length(), (way - (body.Velocity * lag)).Flat.Length()) < tolerance;
+
+        // A board rides through a spot on the way at speed, and may only graze it: once past, it is there.
+        var isPast = physique.GroundFriction is not null && Leg < _lastLeg && Vector3.Dot(way.Flat, body.Velocity.Flat) < 0;
+        return isDown && MathF.Min(way.Flat.Length(), (way - (body.Velocity * lag)).Flat.Length()) < (isPast ? 2 * tolerance : tolerance);
     }
 
     /// <summary>Where the spot will be when the body gets to it.</summary>
@@ -154,7 +177,10 @@ internal struct Steering(Forecast forecast, Leg[] legs, float pace)
             return forecast.Locate(Current.To, now).Y - feet.Y >= SameLevel;
         }
 
-        return forecast.FloorAt(feet + (direction * MathF.Min(EdgeDistance, distance)), SameLevel, time) is null
+        // A board at speed gets no second chance once off the edge, so it takes off a tenth of a second early.
+        var speed = body.Velocity.Flat.Length();
+        var edge = physique.GroundFriction is null || speed < physique.Speed * 0.8f ? EdgeDistance : speed * 0.1f;
+        return forecast.FloorAt(feet + (direction * MathF.Min(edge, distance)), SameLevel, time) is null
             || IsBlocked(physique, feet + (direction * MathF.Min(_plan.Jumping.Clearance, distance)), time)
             || IsBlocked(physique, feet + (direction * MathF.Min(EdgeDistance, distance)), time);
     }

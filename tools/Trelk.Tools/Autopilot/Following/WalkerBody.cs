@@ -20,6 +20,7 @@ public sealed class WalkerBody(WalkerController walker) : IWalkingBody
         Gravity = walker.gravity,
         AirControl = walker.airControlRate,
         AirDamping = walker.dampingFactor,
+        GroundFriction = walker.Gait == Gait.Glide ? walker.groundFriction : null,
         Radius = _mover.colliderThickness / 2,
         Height = _mover.colliderHeight,
         StepHeight = _mover.colliderHeight * _mover.stepHeightRatio,

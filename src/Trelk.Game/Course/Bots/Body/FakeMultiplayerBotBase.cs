@@ -5,7 +5,7 @@ using Trelk.Game.Course.Checkpoints;
 namespace Trelk.Game.Course.Bots.Body;
 
 /// <summary>The body that playback drives. It can also walk to a point by itself.</summary>
-public abstract class FakeMultiplayerBotBase : BotWalker, ICourseRunner
+public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(gait), ICourseRunner
 {
     public RecordData? Record { get; set; }
 

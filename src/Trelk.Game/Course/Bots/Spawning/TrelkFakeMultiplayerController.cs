@@ -1,4 +1,5 @@
 using Trelk.Engine.Assets;
+using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
@@ -42,7 +43,7 @@ public sealed class TrelkFakeMultiplayerController(
         SceneConfig = config.SceneConfigs.GetValueOrDefault(scene.BuildIndex) ?? config.SceneConfigs.GetAt(0).Value;
         var lists = scene.FindAll<Stage>().SelectMany(stage => stage.RecordsDict.Values).ToList();
         if (lists.Count == 0 || scene.Find<CheckpointController>() is not { } course
-            || scene.Find<PlayerWalkerController>() is not { } player)
+            || scene.Find<Player>()?.SceneObject.Get<WalkerController>() is not { } player)
         {
             return;
         }
