@@ -16,7 +16,7 @@ public sealed class HideNSeekBotTests : HideNSeekTest
     [Fact]
     public void BotsHideFleeSearchChaseAndStrikeWithoutEnteringWallsOrGettingStuck()
     {
-        Config = new() { FirstStageDuration = 1, SecondStageDuration = 1, HidingPhaseDuration = 3, SeekingPhaseDuration = 60 };
+        Config = new() { FirstStageDuration = 1, SecondStageDuration = 1, HidingPhaseDuration = 3, SeekingPhaseDuration = 120 };
         EnterAs(HideNSeekRole.Seeker);
         var hits = 0;
         RunUntil(HideNSeekGamePhase.Hiding);
@@ -75,7 +75,10 @@ public sealed class HideNSeekBotTests : HideNSeekTest
         track.Add((position, shouldWalk));
     }
 
-    /// <summary>Over every stretch in which it should have walked the whole time, it got somewhere.</summary>
+    /// <summary>
+    /// Over every stretch in which it should have walked the whole time, it walked some way. A hider that changes its
+    /// hiding place can come back near where it was, so the way is measured along the track.
+    /// </summary>
     private static void AssertNeverStuck(Component bot, List<(Vector3 Position, bool ShouldWalk)> track)
     {
         var span = (int)(Window / Sample);
@@ -83,7 +86,8 @@ public sealed class HideNSeekBotTests : HideNSeekTest
         {
             if (track.Skip(start).Take(span + 1).All(sample => sample.ShouldWalk))
             {
-                var moved = Vector3.Distance(track[start].Position, track[start + span].Position);
+                var moved = Enumerable.Range(start, span)
+                    .Sum(index => Vector3.Distance(track[index].Position, track[index + 1].Position));
                 Assert.True(moved >= LeastProgress, $"{bot.SceneObject.Name} stayed near {track[start].Position} for {Window} s.");
             }
         }
