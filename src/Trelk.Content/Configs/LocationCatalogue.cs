@@ -12,6 +12,7 @@ using Trelk.Content.Courses.Fair;
 using Trelk.Content.Courses.Obstacle;
 using Trelk.Content.Courses.Prison;
 using Trelk.Content.Courses.Rainbow;
+using Trelk.Content.Courses.Zoo;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
@@ -56,6 +57,9 @@ public static class LocationCatalogue
             NetherBlockWorldTrelk.CardView),
         Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
         Level(LocationId.EscapeFromPrison, 5, EscapeFromPrison.LevelName, EscapeFromPrison.Build, EscapeFromPrison.CardView),
+        Level(
+            LocationId.EscapeFromCapybara, 18, EscapeFromCapybara.LevelName, EscapeFromCapybara.Build,
+            EscapeFromCapybara.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
             kind: MiniGameType.GlassBridge),
