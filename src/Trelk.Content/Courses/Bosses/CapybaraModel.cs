@@ -99,7 +99,7 @@ public static class CapybaraModel
             neck.Part(Shapes.Sphere, ink, new(side * 0.55f, 0.6f, 3.44f), new(0.42f, 0.26f, 0.14f));
         }
 
-        // Capybaras in zoos are always pictured calmly wearing an orange.
+        // An orange balanced on its head, which it never notices.
         neck.Part(Shapes.Sphere, new Material(Palette.Orange) { Gloss = 0.4f }, new(0, 2.2f, 0.6f), new(1.3f));
         neck.Part(Shapes.Sphere, Palette.Pine, new(0.25f, 2.85f, 0.6f), new(0.5f, 0.18f, 0.3f));
     }

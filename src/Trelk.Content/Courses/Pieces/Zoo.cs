@@ -7,7 +7,7 @@ using Trelk.Game.Course.Platforms;
 
 namespace Trelk.Content.Courses.Pieces;
 
-/// <summary>A riverside zoo's ways across: stones and log rafts on the river, rope bridges, hippos' backs and a feeding pen.</summary>
+/// <summary>A riverside zoo's ways across: stones and log rafts, rope bridges, hippos' backs and a feeding pen.</summary>
 public static class Zoo
 {
     private const float PalisadeHeight = 3.4f;
@@ -46,15 +46,18 @@ public static class Zoo
         for (var index = 0; index < count; index++)
         {
             var side = Vector3.Right * Movers.Alternate(index) * sweep / 2;
-            var raft = site.Slider(Rows.Middle(index, size, gap) - side, side * 2, beat, lag: index / 4f).With(new MovingTrigger());
-            var deck = site.Slab(Vector3.Zero, size, size, material: wood, thickness: 0.5f, on: raft).WithRiders(Movers.StandingRoom);
+            var raft = site.Slider(Rows.Middle(index, size, gap) - side, side * 2, beat, lag: index / 4f)
+                .With(new MovingTrigger());
+            var deck = site.Slab(Vector3.Zero, size, size, material: wood, thickness: 0.5f, on: raft)
+                .WithRiders(Movers.StandingRoom);
             const int Logs = 5;
             for (var log = 0; log < Logs; log++)
             {
                 var x = ((log + 0.5f) / Logs - 0.5f) * size;
                 var paint = new Material(log % 2 == 0 ? Log : Log.Darken(0.12f)) { Gloss = 0.1f };
                 raft.Part(Shapes.Cylinder, paint, new(x, -0.28f, 0), new(size / Logs, size + 0.5f, size / Logs), new(90, 0, 0));
-                raft.Part(Shapes.Cylinder, Bark, new(x, -0.28f, (size / 2) + 0.26f), new(0.7f * size / Logs, 0.04f, 0.7f * size / Logs), new(90, 0, 0));
+                var ring = 0.7f * size / Logs;
+                raft.Part(Shapes.Cylinder, Bark, new(x, -0.28f, (size / 2) + 0.26f), new(ring, 0.04f, ring), new(90, 0, 0));
             }
 
             foreach (var band in (float[])[-0.3f, 0.3f])
@@ -155,7 +158,7 @@ public static class Zoo
         site.Exit(Rows.End(count, size, gap), by: Move.Jump);
     };
 
-    /// <summary>A fenced feeding pen with the keeper's hut in a corner, and three pieces of meat that open its far gate.</summary>
+    /// <summary>A fenced feeding pen with the keeper's hut in a corner, and three pieces of meat that open its gate.</summary>
     public static Piece FeedingPen(float width = 12, float length = 16) => site =>
     {
         var floor = site.Slab(Vector3.Forward * length / 2, width, length, PenSand);
@@ -190,7 +193,8 @@ public static class Zoo
         {
             var at = Modelling.Around(random.Range(0f, 360f), radius + random.Range(0.2f, 0.6f), -0.4f);
             var height = random.Range(1.2f, 2.2f);
-            stone.Part(Shapes.Cylinder, Reed, at + (Vector3.Up * height / 2), new(0.1f, height, 0.1f), new(random.Range(-8f, 8f), 0, random.Range(-8f, 8f)));
+            var lean = new Vector3(random.Range(-8f, 8f), 0, random.Range(-8f, 8f));
+            stone.Part(Shapes.Cylinder, Reed, at + (Vector3.Up * height / 2), new(0.1f, height, 0.1f), lean);
             stone.Part(Shapes.Capsule, Bark, at + (Vector3.Up * height), new(0.22f, 0.6f, 0.22f));
         }
     }
@@ -200,11 +204,13 @@ public static class Zoo
         const float Height = 3.6f;
         foreach (var side in (int[])[-1, 1])
         {
-            site.Root.Part(Shapes.Cylinder, Log, at + new Vector3(side * ((width / 2) + 0.5f), Height / 2, 0), new(0.5f, Height, 0.5f));
-            site.Root.Part(Shapes.Cone, Bark, at + new Vector3(side * ((width / 2) + 0.5f), Height + 0.3f, 0), new(0.7f, 0.6f, 0.7f));
+            var post = at + (Vector3.Right * side * ((width / 2) + 0.5f));
+            site.Root.Part(Shapes.Cylinder, Log, post + (Vector3.Up * Height / 2), new(0.5f, Height, 0.5f));
+            site.Root.Part(Shapes.Cone, Bark, post + (Vector3.Up * (Height + 0.3f)), new(0.7f, 0.6f, 0.7f));
         }
 
-        site.Root.Part(Shapes.Cylinder, Bark, at + (Vector3.Up * (Height - 0.4f)), new(0.36f, width + 1.6f, 0.36f), new(0, 0, 90));
+        var beam = new Vector3(0.36f, width + 1.6f, 0.36f);
+        site.Root.Part(Shapes.Cylinder, Bark, at + (Vector3.Up * (Height - 0.4f)), beam, new(0, 0, 90));
     }
 
     private static void AddHippo(SceneObject hippo, Material skin, float size, float side)
@@ -247,7 +253,8 @@ public static class Zoo
         var top = hut.SceneObject;
         top.Part(Shapes.Prism(3), Color.Hex(0x4E9A3A), new(0, 0.9f, 0), new(4, 1.8f, 3.8f), new(0, 90, 0));
         top.Part(Shapes.Box, Bark, new(-1.62f, -1.2f, 0), new(0.1f, 1.8f, 1));
-        top.Part(Shapes.Box, new Material(Palette.Water) { Emission = 0.3f, Gloss = 0.8f }, new(0, -0.9f, -1.52f), new(1.2f, 0.8f, 0.06f));
+        var glass = new Material(Palette.Water) { Emission = 0.3f, Gloss = 0.8f };
+        top.Part(Shapes.Box, glass, new(0, -0.9f, -1.52f), new(1.2f, 0.8f, 0.06f));
         top.Part(Shapes.Cylinder, Palette.Orange, new(1.9f, -2.2f, -0.8f), new(0.8f, 0.8f, 0.8f));
     }
 }

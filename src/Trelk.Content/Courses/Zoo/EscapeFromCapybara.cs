@@ -4,7 +4,7 @@ using Trelk.Content.Sounds;
 
 namespace Trelk.Content.Courses.Zoo;
 
-/// <summary>A course through a riverside zoo: stones, log rafts, rope bridges, hippos, a feeding pen and a giant capybara.</summary>
+/// <summary>A course through a riverside zoo: stones, log rafts, rope bridges, hippos, a pen and a giant capybara.</summary>
 public static class EscapeFromCapybara
 {
     public const string LevelName = "escape_from_capybara";

@@ -43,7 +43,8 @@ internal static class ZooScenery
     public static void Build(Scene scene, IReadOnlyList<Transform> pads)
     {
         var zoo = Bounds.Enclosing(pads.Select(pad => pad.Position));
-        var river = new Liquid("River", Ripples, Tiling: 5, Drift: new(0.03f, 0.006f), Plunge: 2.6f, SplashColors: [ZooTheme.River, Palette.Water, Palette.Cream]);
+        Color[] splashes = [ZooTheme.River, Palette.Water, Palette.Cream];
+        var river = new Liquid("River", Ripples, Tiling: 5, Drift: new(0.03f, 0.006f), Plunge: 2.6f, SplashColors: splashes);
         scene.AddLiquid(river, zoo with { Extents = zoo.Extents + new Vector3(Sky.FogEnd * 1.4f) }, ZooTheme.WaterLevel)
             .With(new Sway(6) { Offset = new(0.3f, 0, -0.2f) });
 
@@ -92,7 +93,8 @@ internal static class ZooScenery
             }
         }
 
-        plot.Part(Shapes.Disc, new Material(Color.Hex(0x4DB04A)) { Gloss = 0.2f }, new(random.Range(-2f, 2f), 0.05f, -1.5f), new(1.4f));
+        var pad = new Material(Color.Hex(0x4DB04A)) { Gloss = 0.2f };
+        plot.Part(Shapes.Disc, pad, new(random.Range(-2f, 2f), 0.05f, -1.5f), new(1.4f));
     }
 
     private static void Grove(SceneObject plot, RandomSource random)
@@ -120,7 +122,8 @@ internal static class ZooScenery
             lawn.Part(Shapes.Cylinder, wood, at + (Vector3.Up * 0.8f), new(0.3f, 1.6f, 0.3f));
             foreach (var height in (float[])[0.7f, 1.3f])
             {
-                lawn.Part(Shapes.Box, wood, ((at + to) / 2) + (Vector3.Up * height), new(0.12f, 0.16f, Vector3.Distance(at, to) + 0.1f))
+                var rail = new Vector3(0.12f, 0.16f, Vector3.Distance(at, to) + 0.1f);
+                lawn.Part(Shapes.Box, wood, ((at + to) / 2) + (Vector3.Up * height), rail)
                     .Transform.LocalRotation = Quaternion.LookRotation(to - at);
             }
         }
@@ -162,7 +165,8 @@ internal static class ZooScenery
         giraffe.Part(Shapes.Sphere, Palette.Ink, new(-0.36f, 7, 2.4f), new(0.18f));
         for (var spot = 0; spot < 6; spot++)
         {
-            giraffe.Part(Shapes.Sphere, patch, new(spot % 2 == 0 ? 0.72f : -0.72f, 3.2f + ((spot % 3) * 0.3f - 0.3f), (spot - 2.5f) * 0.4f), new(0.1f, 0.45f, 0.45f));
+            var at = new Vector3(spot % 2 == 0 ? 0.72f : -0.72f, 2.9f + (spot % 3 * 0.3f), (spot - 2.5f) * 0.4f);
+            giraffe.Part(Shapes.Sphere, patch, at, new(0.1f, 0.45f, 0.45f));
         }
     }
 
@@ -179,7 +183,8 @@ internal static class ZooScenery
         elephant.Part(Shapes.Capsule, hide, new(0, 2.2f, 3.1f), new(0.5f, 2.4f, 0.5f), new(15, 0, 0));
         foreach (var side in (int[])[-1, 1])
         {
-            elephant.Part(Shapes.Sphere, new Material(Elephant.Lighten(0.1f)), new(side * 1.1f, 3.5f, 1.8f), new(0.3f, 1.6f, 1.3f));
+            var ear = new Material(Elephant.Lighten(0.1f));
+            elephant.Part(Shapes.Sphere, ear, new(side * 1.1f, 3.5f, 1.8f), new(0.3f, 1.6f, 1.3f));
             elephant.Part(Shapes.Sphere, Palette.Ink, new(side * 0.55f, 3.7f, 3.05f), new(0.2f));
             elephant.Part(Shapes.Cone, Palette.Cream, new(side * 0.45f, 2.6f, 3), new(0.2f, 0.7f, 0.2f), new(70, 0, 0));
         }
@@ -241,7 +246,8 @@ internal static class ZooScenery
 
         lawn.Part(Shapes.Box, ZooTheme.DarkTimber, new(0, height * 0.45f, 0), new(4.4f, 0.3f, 4.4f));
         lawn.Part(Shapes.Cylinder, steel, new(0, height + 2.2f, 0), new(7, 4.4f, 7));
-        lawn.Part(Shapes.Cylinder, new Material(ZooTheme.River) { Gloss = 0.5f }, new(0, height + 2.2f, 0), new(7.1f, 0.8f, 7.1f));
+        var band = new Material(ZooTheme.River) { Gloss = 0.5f };
+        lawn.Part(Shapes.Cylinder, band, new(0, height + 2.2f, 0), new(7.1f, 0.8f, 7.1f));
         lawn.Part(Shapes.Cone, new Material(Palette.Red) { Gloss = 0.4f }, new(0, height + 5.6f, 0), new(7.6f, 2.6f, 7.6f));
         lawn.Part(Shapes.Box, ZooTheme.Timber, new(0, height / 2, -2.3f), new(0.8f, height, 0.12f));
     }

@@ -1,4 +1,3 @@
-using Trelk.Content.Art;
 using Trelk.Content.Art.Scenery;
 using Trelk.Content.Courses.Pads;
 using Trelk.Engine.Rendering;
@@ -47,7 +46,8 @@ internal sealed record ZooTheme : CourseTheme
 
     public override void DressPad(Slab pad, Color color)
     {
-        pad.Body.Material = new Material(Timber) { Texture = Boards, TilesBySize = true, Tiling = new Vector2(1 / 1.6f), Emission = 0.1f };
+        pad.Body.Material =
+            new Material(Timber) { Texture = Boards, TilesBySize = true, Tiling = new Vector2(1 / 1.6f), Emission = 0.1f };
         pad.Layer(Paint(color), top: -0.25f, thickness: 0.6f, inset: -0.18f);
         pad.Layer(Paint(DarkTimber), top: -0.85f, thickness: 1.6f, inset: 0.9f);
     }

@@ -30,11 +30,18 @@ public sealed class EscapeFromCapybaraTests : GameTest
         var (gates, bosses) = (0, 0);
         foreach (var stage in stages.Select(stage => stage.SceneObject))
         {
-            var (meatGates, cardGates) = (stage.GetAllInChildren<MeatController>().Count, stage.GetAllInChildren<KeycardController>().Count);
+            var meatGates = stage.GetAllInChildren<MeatController>().Count;
+            var cardGates = stage.GetAllInChildren<KeycardController>().Count;
             var fights = stage.GetAllInChildren<BossFightController>().Count;
-            Assert.Equal(
-                (meatGates * MeatController.TotalMeatToCollect, cardGates * KeycardController.TotalKeycardsToCollect, fights * BossFightController.ButtonsNeeded),
-                (stage.GetAllInChildren<MeatPickup>().Count, stage.GetAllInChildren<KeycardPickup>().Count, stage.GetAllInChildren<BossFightButton>().Count));
+            var needed = (
+                meatGates * MeatController.TotalMeatToCollect,
+                cardGates * KeycardController.TotalKeycardsToCollect,
+                fights * BossFightController.ButtonsNeeded);
+            var found = (
+                stage.GetAllInChildren<MeatPickup>().Count,
+                stage.GetAllInChildren<KeycardPickup>().Count,
+                stage.GetAllInChildren<BossFightButton>().Count);
+            Assert.Equal(needed, found);
             (gates, bosses) = (gates + meatGates + cardGates, bosses + fights);
         }
 
