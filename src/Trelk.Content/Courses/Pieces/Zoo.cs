@@ -161,7 +161,15 @@ public static class Zoo
     /// <summary>A fenced feeding pen with the keeper's hut in a corner, and three pieces of meat that open its gate.</summary>
     public static Piece FeedingPen(float width = 12, float length = 16) => site =>
     {
-        var floor = site.Slab(Vector3.Forward * length / 2, width, length, PenSand);
+        var floor = site.Slab(Vector3.Forward * length / 2, width, length, material: site.Theme.Paint(PenSand));
+        floor.Layer(site.Theme.Paint(Bark), top: -floor.Size.Y, thickness: 0.6f, inset: 0.2f);
+        var random = new RandomSource(7);
+        for (var tuft = 0; tuft < 14; tuft++)
+        {
+            var at = new Vector3(random.Range(-0.45f, 0.45f) * width, 0, random.Range(-0.45f, 0.45f) * length);
+            floor.SceneObject.Part(Shapes.Hemisphere, Reed, at, new(random.Range(0.5f, 0.9f), 0.35f, random.Range(0.5f, 0.9f)));
+        }
+
         foreach (var side in (int[])[-1, 1])
         {
             var wing = (width - 4) / 2;
