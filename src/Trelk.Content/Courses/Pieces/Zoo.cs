@@ -11,6 +11,8 @@ namespace Trelk.Content.Courses.Pieces;
 public static class Zoo
 {
     private const float PalisadeHeight = 3.4f;
+    private const float DoorWidth = 4;
+    private const float DoorHeight = 5;
 
     private static readonly Color Rock = Color.Hex(0x9DA6A0);
     private static readonly Color Log = Color.Hex(0xA8693A);
@@ -172,8 +174,8 @@ public static class Zoo
 
         foreach (var side in (int[])[-1, 1])
         {
-            var wing = (width - 4) / 2;
-            AddPalisade(site, new Vector3(side * (width + 4) / 4, 0, length), wing, across: true);
+            var wing = (width - DoorWidth) / 2;
+            AddPalisade(site, new Vector3(side * (width + DoorWidth) / 4, 0, length), wing, across: true);
             AddPalisade(site, new Vector3(side * (width + 0.8f) / 2, 0, length / 2), length, across: false);
         }
 
@@ -183,7 +185,8 @@ public static class Zoo
             site.Meat(floor, new Vector3(x * width, 0, z * length));
         }
 
-        site.MeatGate(Vector3.Forward * length);
+        site.MeatGate(Vector3.Forward * length, DoorWidth, DoorHeight);
+        AddGatehouse(site, Vector3.Forward * length);
         var landing = site.Slab(Vector3.Forward * (length + 3), 5, 6);
         site.Walk(floor.At(0, (length / 2) - 1));
         site.Walk(landing.At(0, 1));
@@ -253,6 +256,24 @@ public static class Zoo
 
         var rail = across ? new Vector3(length, 0.2f, 0.9f) : new Vector3(0.9f, 0.2f, length);
         wall.SceneObject.Part(Shapes.Box, Bark, Vector3.Down * 0.8f, rail);
+    }
+
+    /// <summary>Tall posts and a deep lintel round the pen's gate, which hide its leaf when it is raised.</summary>
+    /// <remarks>The lintel is solid, so that the camera, which follows the player through the gate, keeps out of the leaf.</remarks>
+    private static void AddGatehouse(Site site, Vector3 foot)
+    {
+        const float Top = (DoorHeight * 2) + 0.4f, Depth = 1.1f;
+        foreach (var side in (int[])[-1, 1])
+        {
+            site.Block(foot + (Vector3.Right * side * ((DoorWidth / 2) + 0.4f)), new(0.8f, Top, Depth), Log.Darken(0.1f));
+        }
+
+        var lintel = site.Block(foot + (Vector3.Up * DoorHeight), new(DoorWidth + 1.6f, Top - DoorHeight, Depth), Log);
+        lintel.SceneObject.Part(Shapes.Prism(3), Color.Hex(0x4E9A3A), new(0, 0.8f, 0), new(DoorWidth + 2.4f, 1.6f, Depth + 0.6f));
+        var sign = lintel.SceneObject.Group("Sign", new(0, -(Top - DoorHeight) / 2, -(Depth / 2) - 0.05f));
+        sign.Part(Shapes.RoundedBox, Palette.Cream, Vector3.Zero, new(2.4f, 1.6f, 0.1f));
+        sign.Part(Shapes.Sphere, new Material(Color.Hex(0xE0525E)) { Gloss = 0.5f }, new(-0.2f, 0, -0.06f), new(0.9f, 0.7f, 0.1f));
+        sign.Part(Shapes.Sphere, Palette.Ink, new(0.5f, 0, -0.06f), new(0.3f, 0.3f, 0.1f));
     }
 
     private static void AddHut(Site site, Slab floor, Vector3 at)
