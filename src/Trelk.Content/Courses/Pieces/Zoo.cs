@@ -259,7 +259,7 @@ public static class Zoo
     }
 
     /// <summary>Tall posts and a deep lintel round the pen's gate, which hide its leaf when it is raised.</summary>
-    /// <remarks>The lintel is solid, so that the camera, which follows the player through the gate, keeps out of the leaf.</remarks>
+    /// <remarks>The lintel is solid, so that the camera, following the player through, keeps out of the leaf.</remarks>
     private static void AddGatehouse(Site site, Vector3 foot)
     {
         const float Top = (DoorHeight * 2) + 0.4f, Depth = 1.1f;
@@ -272,7 +272,8 @@ public static class Zoo
         lintel.SceneObject.Part(Shapes.Prism(3), Color.Hex(0x4E9A3A), new(0, 0.8f, 0), new(DoorWidth + 2.4f, 1.6f, Depth + 0.6f));
         var sign = lintel.SceneObject.Group("Sign", new(0, -(Top - DoorHeight) / 2, -(Depth / 2) - 0.05f));
         sign.Part(Shapes.RoundedBox, Palette.Cream, Vector3.Zero, new(2.4f, 1.6f, 0.1f));
-        sign.Part(Shapes.Sphere, new Material(Color.Hex(0xE0525E)) { Gloss = 0.5f }, new(-0.2f, 0, -0.06f), new(0.9f, 0.7f, 0.1f));
+        var meat = new Material(Color.Hex(0xE0525E)) { Gloss = 0.5f };
+        sign.Part(Shapes.Sphere, meat, new(-0.2f, 0, -0.06f), new(0.9f, 0.7f, 0.1f));
         sign.Part(Shapes.Sphere, Palette.Ink, new(0.5f, 0, -0.06f), new(0.3f, 0.3f, 0.1f));
     }
 
