@@ -200,7 +200,7 @@ public static class Zoo
 
     private static void AddReeds(SceneObject stone, float radius, RandomSource random)
     {
-        for (var reed = 0; reed < 7; reed++)
+        for (var reed = 0; reed < 5; reed++)
         {
             var at = Modelling.Around(random.Range(0f, 360f), radius + random.Range(0.2f, 0.6f), -0.4f);
             var height = random.Range(1.2f, 2.2f);

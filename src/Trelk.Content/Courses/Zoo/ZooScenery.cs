@@ -57,7 +57,7 @@ internal static class ZooScenery
         Scatter(every: 70, radius: 14, aside: (26, 50), Enclosure);
         Scatter(every: 300, radius: 8, aside: (40, 70), WaterTower);
         Scatter(every: 40, radius: 7, aside: (16, 40), Grove);
-        Scatter(every: 18, radius: 2, aside: (8, 16), Reeds);
+        Scatter(every: 28, radius: 2, aside: (8, 16), Reeds);
         around.Scatter(
             new(Every: 55, Radius: 12, Aside: (55, 110), Height: (22, 36)),
             (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
@@ -81,7 +81,7 @@ internal static class ZooScenery
 
     private static void Reeds(SceneObject plot, RandomSource random)
     {
-        for (var reed = 0; reed < 9; reed++)
+        for (var reed = 0; reed < 7; reed++)
         {
             var at = Around(random.Range(0f, 360f), random.Range(0f, 1.6f));
             var height = random.Range(1.2f, 2.6f);
@@ -102,7 +102,7 @@ internal static class ZooScenery
         var lawn = Bank(plot, random.Range(9f, 13f));
         lawn.Palm(Around(random.Range(0f, 360f), 1.6f), random.Range(0f, 360f), random.Range(1.1f, 1.5f));
         lawn.Tree(Around(random.Range(0f, 360f), 2.6f), ZooTheme.Leaf, random.Range(1.1f, 1.5f));
-        for (var flower = 0; flower < 6; flower++)
+        for (var flower = 0; flower < 4; flower++)
         {
             lawn.Flower(Around(random.Range(0f, 360f), random.Range(1f, 3.5f)), random.Pick(Blooms), scale: 2.5f);
         }
@@ -114,7 +114,7 @@ internal static class ZooScenery
         const float Width = 24;
         var lawn = Bank(plot, Width);
         var wood = new Material(ZooTheme.Timber) { Gloss = 0.1f };
-        const int Posts = 24;
+        const int Posts = 16;
         for (var post = 0; post < Posts; post++)
         {
             var (yaw, next) = (post * 360f / Posts, (post + 1) * 360f / Posts);
