@@ -15,6 +15,7 @@ using Trelk.Content.Courses.Prison;
 using Trelk.Content.Courses.Rainbow;
 using Trelk.Content.Courses.School;
 using Trelk.Content.Courses.Skate;
+using Trelk.Content.Courses.Zoo;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Menu;
 using Trelk.Game.Economy.Shop;
@@ -62,6 +63,9 @@ public static class LocationCatalogue
         Level(LocationId.SkateTrelk, 16, SkateTrelk.LevelName, SkateTrelk.Build, SkateTrelk.CardView),
         Level(LocationId.EscapeFromPrison, 5, EscapeFromPrison.LevelName, EscapeFromPrison.Build, EscapeFromPrison.CardView),
         Level(LocationId.EscapeFromSchool, 17, EscapeFromSchool.LevelName, EscapeFromSchool.Build, EscapeFromSchool.CardView),
+        Level(
+            LocationId.EscapeFromCapybara, 18, EscapeFromCapybara.LevelName, EscapeFromCapybara.Build,
+            EscapeFromCapybara.CardView),
         Level(
             LocationId.GlassBridge, 8, GlassBridgeArena.LevelName, GlassBridgeArena.Build, GlassBridgeArena.CardView,
             kind: MiniGameType.GlassBridge),

@@ -1,0 +1,268 @@
+using Trelk.Content.Art;
+using Trelk.Content.Art.Scenery;
+using Trelk.Content.Courses.Scenery;
+using Trelk.Engine.Rendering;
+using Trelk.Engine.Rendering.Textures;
+using static Trelk.Content.Art.Modelling;
+
+namespace Trelk.Content.Courses.Zoo;
+
+/// <summary>
+/// The zoo round the course: a blue river with reedy banks and grassy enclosures of giraffes, elephants and flamingos, the
+/// zoo's gate behind the start, a water tower, and jungle hills beyond.
+/// </summary>
+internal static class ZooScenery
+{
+    private const int Pixels = 256;
+
+    private static readonly Color[] Blooms = [Palette.Pink, Palette.Yellow, Palette.Orange, Palette.Cream];
+    private static readonly Color Giraffe = Color.Hex(0xF2B845);
+    private static readonly Color Elephant = Color.Hex(0x9AA3B8);
+    private static readonly Color Flamingo = Color.Hex(0xFF8FB8);
+
+    public static Atmosphere Sky { get; } = new()
+    {
+        Zenith = Color.Hex(0x2F8EF0),
+        Horizon = Color.Hex(0xE6F7D8),
+        Nadir = Color.Hex(0x3F9F6A),
+        FogStart = 70,
+        FogEnd = 220,
+        SunColor = Color.Hex(0xFFF0C8),
+        SkyAmbient = Color.Hex(0xBFD8EE),
+        GroundAmbient = Color.Hex(0x9CC08A),
+    };
+
+    /// <summary>Bands of light drifting on deep river blue, which repeat without a seam.</summary>
+    private static Texture Ripples { get; } = new PixelTexture("RiverRipples", Pixels, Pixels).Paint((column, row) =>
+    {
+        var (x, y) = (column * MathF.Tau / Pixels, row * MathF.Tau / Pixels);
+        var wave = MathF.Sin((3 * x) + (2 * MathF.Sin(2 * y))) * MathF.Sin((2 * y) + MathF.Sin(x));
+        return Color.Lerp(ZooTheme.River, Color.Hex(0x9FE2FF), MathF.Pow(MathF.Max(0, wave), 6));
+    });
+
+    public static void Build(Scene scene, IReadOnlyList<Transform> pads)
+    {
+        var zoo = Bounds.Enclosing(pads.Select(pad => pad.Position));
+        Color[] splashes = [ZooTheme.River, Palette.Water, Palette.Cream];
+        var river = new Liquid("River", Ripples, Tiling: 5, Drift: new(0.03f, 0.006f), Plunge: 2.6f, SplashColors: splashes);
+        scene.AddLiquid(river, zoo with { Extents = zoo.Extents + new Vector3(Sky.FogEnd * 1.4f) }, ZooTheme.WaterLevel)
+            .With(new Sway(6) { Offset = new(0.3f, 0, -0.2f) });
+
+        var around = new Surroundings(scene);
+        Entrance(AtWater(around.Reserve(pads[0], new(0, 0, -22), radius: 14)));
+        WaterTower(AtWater(around.Reserve(pads[0], new(30, 0, 40), radius: 8)), new RandomSource(4));
+        WaterTower(AtWater(around.Reserve(pads[^1], new(-34, 0, 20), radius: 8)), new RandomSource(5));
+
+        Scatter(every: 120, radius: 32, aside: (80, 130), Hills);
+        Scatter(every: 70, radius: 14, aside: (26, 50), Enclosure);
+        Scatter(every: 300, radius: 8, aside: (40, 70), WaterTower);
+        Scatter(every: 40, radius: 7, aside: (16, 40), Grove);
+        Scatter(every: 28, radius: 2, aside: (8, 16), Reeds);
+        around.Scatter(
+            new(Every: 55, Radius: 12, Aside: (55, 110), Height: (22, 36)),
+            (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
+
+        void Scatter(float every, float radius, (float, float) aside, Ornament build) =>
+            around.Scatter(new(every, radius, aside, Height: (-3, -3)), (plot, random) => build(AtWater(plot), random));
+    }
+
+    private static SceneObject AtWater(SceneObject plot)
+    {
+        plot.Transform.Position = plot.Transform.Position with { Y = ZooTheme.WaterLevel };
+        return plot;
+    }
+
+    /// <returns>The lawn of a grassy bank that rises out of the river.</returns>
+    private static SceneObject Bank(SceneObject plot, float width)
+    {
+        plot.Foam(default, width * 1.05f);
+        return plot.Island(Vector3.Up * 0.6f, width, ZooTheme.Lawn);
+    }
+
+    private static void Reeds(SceneObject plot, RandomSource random)
+    {
+        for (var reed = 0; reed < 7; reed++)
+        {
+            var at = Around(random.Range(0f, 360f), random.Range(0f, 1.6f));
+            var height = random.Range(1.2f, 2.6f);
+            var lean = new Vector3(random.Range(-10f, 10f), 0, random.Range(-10f, 10f));
+            plot.Part(Shapes.Cylinder, Color.Hex(0x5FA83A), at + (Vector3.Up * height / 2), new(0.12f, height, 0.12f), lean);
+            if (reed % 2 == 0)
+            {
+                plot.Part(Shapes.Capsule, ZooTheme.DarkTimber, at + (Vector3.Up * height), new(0.24f, 0.7f, 0.24f), lean);
+            }
+        }
+
+        var pad = new Material(Color.Hex(0x4DB04A)) { Gloss = 0.2f };
+        plot.Part(Shapes.Disc, pad, new(random.Range(-2f, 2f), 0.05f, -1.5f), new(1.4f));
+    }
+
+    private static void Grove(SceneObject plot, RandomSource random)
+    {
+        var lawn = Bank(plot, random.Range(9f, 13f));
+        lawn.Palm(Around(random.Range(0f, 360f), 1.6f), random.Range(0f, 360f), random.Range(1.1f, 1.5f));
+        lawn.Tree(Around(random.Range(0f, 360f), 2.6f), ZooTheme.Leaf, random.Range(1.1f, 1.5f));
+        for (var flower = 0; flower < 4; flower++)
+        {
+            lawn.Flower(Around(random.Range(0f, 360f), random.Range(1f, 3.5f)), random.Pick(Blooms), scale: 2.5f);
+        }
+    }
+
+    /// <summary>A grassy enclosure ringed by a wooden fence, with its animals and a tree for shade.</summary>
+    private static void Enclosure(SceneObject plot, RandomSource random)
+    {
+        const float Width = 24;
+        var lawn = Bank(plot, Width);
+        var wood = new Material(ZooTheme.Timber) { Gloss = 0.1f };
+        const int Posts = 16;
+        for (var post = 0; post < Posts; post++)
+        {
+            var (yaw, next) = (post * 360f / Posts, (post + 1) * 360f / Posts);
+            var (at, to) = (Around(yaw, Width * 0.42f), Around(next, Width * 0.42f));
+            lawn.Part(Shapes.Cylinder, wood, at + (Vector3.Up * 0.8f), new(0.3f, 1.6f, 0.3f));
+            foreach (var height in (float[])[0.7f, 1.3f])
+            {
+                var rail = new Vector3(0.12f, 0.16f, Vector3.Distance(at, to) + 0.1f);
+                lawn.Part(Shapes.Box, wood, ((at + to) / 2) + (Vector3.Up * height), rail)
+                    .Transform.LocalRotation = Quaternion.LookRotation(to - at);
+            }
+        }
+
+        lawn.Tree(new(random.Range(-4f, 4f), 0, 4), ZooTheme.Leaf, scale: 1.6f);
+        switch (random.Range(0, 3))
+        {
+            case 0:
+                AddGiraffe(lawn.Group("Giraffe", new(-3, 0, -1), random.Range(0f, 360f)));
+                AddGiraffe(lawn.Group("Giraffe", new(3, 0, -2), random.Range(0f, 360f), scale: 0.8f));
+                break;
+            case 1:
+                AddElephant(lawn.Group("Elephant", new(0, 0, -2), random.Range(0f, 360f)));
+                break;
+            default:
+                lawn.Part(Shapes.Cylinder, new Material(ZooTheme.River) { Gloss = 0.6f }, new(0, 0.02f, -2), new(9, 0.05f, 7));
+                for (var bird = 0; bird < 5; bird++)
+                {
+                    AddFlamingo(lawn.Group("Flamingo", Around(bird * 72, 2.4f) + new Vector3(0, 0, -2), random.Range(0f, 360f)));
+                }
+
+                break;
+        }
+    }
+
+    private static void AddGiraffe(SceneObject giraffe)
+    {
+        var coat = new Material(Giraffe) { Gloss = 0.1f };
+        var patch = new Material(Color.Hex(0xA8642E));
+        giraffe.Part(Shapes.RoundedBox, coat, new(0, 3.2f, 0), new(1.5f, 1.4f, 2.6f));
+        foreach (var (x, z) in ((float, float)[])[(-0.5f, 0.9f), (0.5f, 0.9f), (-0.5f, -0.9f), (0.5f, -0.9f)])
+        {
+            giraffe.Part(Shapes.Cylinder, coat, new(x, 1.3f, z), new(0.3f, 2.6f, 0.3f));
+        }
+
+        giraffe.Part(Shapes.Cylinder, coat, new(0, 5, 1.4f), new(0.55f, 3.6f, 0.55f), new(25, 0, 0));
+        giraffe.Part(Shapes.RoundedBox, coat, new(0, 6.8f, 2.3f), new(0.7f, 0.7f, 1.3f));
+        giraffe.Part(Shapes.Sphere, Palette.Ink, new(0.36f, 7, 2.4f), new(0.18f));
+        giraffe.Part(Shapes.Sphere, Palette.Ink, new(-0.36f, 7, 2.4f), new(0.18f));
+        for (var spot = 0; spot < 6; spot++)
+        {
+            var at = new Vector3(spot % 2 == 0 ? 0.72f : -0.72f, 2.9f + (spot % 3 * 0.3f), (spot - 2.5f) * 0.4f);
+            giraffe.Part(Shapes.Sphere, patch, at, new(0.1f, 0.45f, 0.45f));
+        }
+    }
+
+    private static void AddElephant(SceneObject elephant)
+    {
+        var hide = new Material(Elephant) { Gloss = 0.15f };
+        elephant.Part(Shapes.Sphere, hide, new(0, 2.6f, 0), new(3, 2.8f, 4));
+        foreach (var (x, z) in ((float, float)[])[(-0.8f, 1.1f), (0.8f, 1.1f), (-0.8f, -1.1f), (0.8f, -1.1f)])
+        {
+            elephant.Part(Shapes.Cylinder, hide, new(x, 0.8f, z), new(0.9f, 1.6f, 0.9f));
+        }
+
+        elephant.Part(Shapes.Sphere, hide, new(0, 3.4f, 2.2f), new(2, 2, 1.8f));
+        elephant.Part(Shapes.Capsule, hide, new(0, 2.2f, 3.1f), new(0.5f, 2.4f, 0.5f), new(15, 0, 0));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var ear = new Material(Elephant.Lighten(0.1f));
+            elephant.Part(Shapes.Sphere, ear, new(side * 1.1f, 3.5f, 1.8f), new(0.3f, 1.6f, 1.3f));
+            elephant.Part(Shapes.Sphere, Palette.Ink, new(side * 0.55f, 3.7f, 3.05f), new(0.2f));
+            elephant.Part(Shapes.Cone, Palette.Cream, new(side * 0.45f, 2.6f, 3), new(0.2f, 0.7f, 0.2f), new(70, 0, 0));
+        }
+    }
+
+    private static void AddFlamingo(SceneObject flamingo)
+    {
+        var feathers = new Material(Flamingo) { Gloss = 0.2f };
+        flamingo.Part(Shapes.Cylinder, Flamingo.Darken(0.2f), new(0, 0.7f, 0), new(0.08f, 1.4f, 0.08f));
+        flamingo.Part(Shapes.Sphere, feathers, new(0, 1.6f, 0), new(0.6f, 0.5f, 0.9f));
+        flamingo.Part(Shapes.Cylinder, feathers, new(0, 2.1f, 0.3f), new(0.1f, 0.9f, 0.1f), new(10, 0, 0));
+        flamingo.Part(Shapes.Sphere, feathers, new(0, 2.55f, 0.38f), new(0.22f));
+        flamingo.Part(Shapes.Cone, Palette.Ink, new(0, 2.5f, 0.58f), new(0.1f, 0.25f, 0.1f), new(110, 0, 0));
+    }
+
+    /// <summary>The zoo's front gate: two leafy towers with a striped banner and a big paw sign between them.</summary>
+    private static void Entrance(SceneObject plot)
+    {
+        var lawn = Bank(plot, 30);
+        const float Height = 9, Span = 12;
+        var timber = new Material(ZooTheme.Timber) { Gloss = 0.1f };
+        foreach (var side in (int[])[-1, 1])
+        {
+            var tower = lawn.Group("GateTower", new(side * Span / 2, 0, 0));
+            tower.Part(Shapes.Box, timber, Vector3.Up * Height / 2, new(2.4f, Height, 2.4f));
+            tower.Part(Shapes.Prism(4), ZooTheme.Leaf, Vector3.Up * (Height + 1.2f), new(3.6f, 2.4f, 3.6f), new(0, 45, 0));
+            tower.Part(Shapes.Cone, ZooTheme.Leaf.Darken(0.1f), Vector3.Up * (Height + 3), new(3.2f, 2.2f, 3.2f));
+            tower.Palm(new(side * 3.5f, 0, 1), side * 70, scale: 1.4f);
+            tower.Bush(new(side * 1.8f, 0, -2), ZooTheme.Leaf, scale: 1.6f);
+        }
+
+        var banner = lawn.Group("Banner", Vector3.Up * (Height - 1.4f));
+        for (var stripe = 0; stripe < 6; stripe++)
+        {
+            var color = stripe % 2 == 0 ? Palette.Yellow : ZooTheme.Leaf.Lighten(0.2f);
+            banner.Part(Shapes.Box, color, new(((stripe + 0.5f) / 6 - 0.5f) * Span, 0, 0), new(Span / 6, 2.2f, 0.5f));
+        }
+
+        var paw = lawn.Group("Paw", new(0, Height + 1.4f, 0));
+        var brown = new Material(ZooTheme.DarkTimber) { Gloss = 0.2f };
+        paw.Part(Shapes.Cylinder, Palette.Cream, Vector3.Zero, new(4, 0.4f, 4), new(90, 0, 0));
+        paw.Part(Shapes.Sphere, brown, new(0, -0.4f, -0.25f), new(1.6f, 1.3f, 0.3f));
+        foreach (var toe in (float[])[-1.5f, -0.5f, 0.5f, 1.5f])
+        {
+            paw.Part(Shapes.Sphere, brown, new(toe * 0.6f, 0.8f - (MathF.Abs(toe) * 0.25f), -0.25f), new(0.6f, 0.7f, 0.3f));
+        }
+    }
+
+    /// <summary>A round tank on four legs, with a ladder and a pointed cap.</summary>
+    private static void WaterTower(SceneObject plot, RandomSource random)
+    {
+        var lawn = Bank(plot, 11);
+        var height = random.Range(14f, 18f);
+        var steel = new Material(Color.Hex(0xD8E4EE)) { Gloss = 0.5f };
+        foreach (var (x, z) in ((float, float)[])[(-2, -2), (2, -2), (-2, 2), (2, 2)])
+        {
+            lawn.Part(Shapes.Cylinder, ZooTheme.DarkTimber, new(x, height / 2, z), new(0.4f, height, 0.4f));
+        }
+
+        lawn.Part(Shapes.Box, ZooTheme.DarkTimber, new(0, height * 0.45f, 0), new(4.4f, 0.3f, 4.4f));
+        lawn.Part(Shapes.Cylinder, steel, new(0, height + 2.2f, 0), new(7, 4.4f, 7));
+        var band = new Material(ZooTheme.River) { Gloss = 0.5f };
+        lawn.Part(Shapes.Cylinder, band, new(0, height + 2.2f, 0), new(7.1f, 0.8f, 7.1f));
+        lawn.Part(Shapes.Cone, new Material(Palette.Red) { Gloss = 0.4f }, new(0, height + 5.6f, 0), new(7.6f, 2.6f, 7.6f));
+        lawn.Part(Shapes.Box, ZooTheme.Timber, new(0, height / 2, -2.3f), new(0.8f, height, 0.12f));
+    }
+
+    /// <summary>Rolling jungle hills with palms at their feet.</summary>
+    private static void Hills(SceneObject plot, RandomSource random)
+    {
+        var lawn = Bank(plot, 60);
+        for (var hill = -1; hill <= 1; hill++)
+        {
+            var height = hill == 0 ? random.Range(20f, 30f) : random.Range(9f, 16f);
+            var (jungle, width) = (new Material(hill == 0 ? ZooTheme.Leaf : Palette.Grass) { Gloss = 0 }, hill == 0 ? 30 : 22);
+            lawn.Part(Shapes.Hemisphere, jungle, new(hill * 13, 0, hill == 0 ? 6 : 0), new(width, height, width));
+            lawn.Palm(new(hill * 12, 0, -17), hill * 80, scale: 1.8f);
+            lawn.Tree(new(hill * 8, 0, -20), ZooTheme.Leaf.Darken(0.1f), scale: 2.4f);
+        }
+    }
+}
