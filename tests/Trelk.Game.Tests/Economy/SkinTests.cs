@@ -30,6 +30,15 @@ public sealed class SkinTests : GameTest
         string[] order = ["Wings", "Pack", "Cape", Remote];
 
         Assert.Equal([0, 1, 2, 3], order.Select(name => Skins.GetIndexBySkinNameAndType(name, SkinType.Back)));
+        var inventory = Game.Resolve<InventorySkins>();
+        foreach (var type in Enum.GetValues<SkinType>())
+        {
+            var listed = inventory.GetSkinsByType(type);
+            Assert.Equal(listed.Count, inventory.CountOfType(type));
+            Assert.Equal(listed, Enumerable.Range(0, listed.Count).Select(index => inventory.SkinOfTypeAt(type, index)));
+            Assert.Null(inventory.SkinOfTypeAt(type, listed.Count));
+        }
+
         Assert.Null(Skins.GetSkinByIndexAndType<AccessorySkinData>(4, SkinType.Back));
         Assert.Equal(["Invalid skin index: 4. Total skins available: 4."], TakeErrors());
     }

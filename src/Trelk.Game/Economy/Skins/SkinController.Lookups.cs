@@ -33,14 +33,14 @@ public sealed partial class SkinController
 
     public BaseSkinData? GetRandomSkin(SkinType skinType)
     {
-        var skins = _inventorySkins.GetSkinsByType(skinType);
-        if (skins.Count == 0)
+        var count = _inventorySkins.CountOfType(skinType);
+        if (count == 0)
         {
             Log.Warning($"No skins available for SkinType: {skinType}");
             return null;
         }
 
-        return Host.EffectsRandom.Pick(skins);
+        return _inventorySkins.SkinOfTypeAt(skinType, Host.EffectsRandom.Range(0, count));
     }
 
     public CharacterSkinData? GetSelectedSkin()
