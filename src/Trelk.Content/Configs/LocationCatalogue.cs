@@ -57,12 +57,14 @@ public static class LocationCatalogue
         Level(LocationId.BlockWorldTrelk, 6, BlockWorldTrelk.LevelName, BlockWorldTrelk.Build, BlockWorldTrelk.CardView),
         Level(
             LocationId.NetherBlockWorldTrelk, 7, NetherBlockWorldTrelk.LevelName, NetherBlockWorldTrelk.Build,
-            NetherBlockWorldTrelk.CardView),
+            NetherBlockWorldTrelk.CardView, price: 900),
         Level(LocationId.GirlTrelk, 15, GirlTrelk.LevelName, GirlTrelk.Build, GirlTrelk.CardView),
         Level(LocationId.BikeLevelFirst, 4, BikeLevelFirst.LevelName, BikeLevelFirst.Build, BikeLevelFirst.CardView),
         Level(LocationId.SkateTrelk, 16, SkateTrelk.LevelName, SkateTrelk.Build, SkateTrelk.CardView),
         Level(LocationId.EscapeFromPrison, 5, EscapeFromPrison.LevelName, EscapeFromPrison.Build, EscapeFromPrison.CardView),
-        Level(LocationId.EscapeFromSchool, 17, EscapeFromSchool.LevelName, EscapeFromSchool.Build, EscapeFromSchool.CardView),
+        Level(
+            LocationId.EscapeFromSchool, 17, EscapeFromSchool.LevelName, EscapeFromSchool.Build, EscapeFromSchool.CardView,
+            price: 600),
         Level(
             LocationId.EscapeFromCapybara, 18, EscapeFromCapybara.LevelName, EscapeFromCapybara.Build,
             EscapeFromCapybara.CardView),

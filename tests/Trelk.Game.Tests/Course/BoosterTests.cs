@@ -142,6 +142,9 @@ public sealed class BoosterTests : GameTest
         File.WriteAllText(Folder.PathOf("remote-config.json"), $$"""{"buster_status":"{{status}}","is_bots_enabled":"false"}""");
         StartInMenu().Resolve<BoosterSettings>().SpawnMode = mode;
         Game.Enter(Game.Locations()[0]);
+
+        // The course puts the player on its checkpoint after its first frame.
+        Game.RunFrames(2);
         Checkpoints.Checkpoints[1].TeleportPlayer();
         Game.RunSeconds(2);
     }

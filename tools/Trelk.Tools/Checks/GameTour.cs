@@ -2,6 +2,8 @@ using Trelk.Content;
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Assets;
 using Trelk.Engine.UI.Canvases;
+using Trelk.Game.Economy.Items;
+using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Tools.Driving;
 
@@ -54,6 +56,13 @@ internal sealed class GameTour(GameDriver game, Report report)
     {
         if (game.Locations().FirstOrDefault(location => location.GetSceneName() == definition.Name) is { } location)
         {
+            // The card of a place for sale opens nothing until it is bought.
+            var bought = game.Resolve<DataLoader>().Snapshot.PlayerData.BoughtLocationsStorage;
+            if (!bought.IsLocationBought(location.LocationId))
+            {
+                bought.BuyLocation(location.LocationId, PurchaseSourceType.Inventory);
+            }
+
             game.Enter(location);
         }
         else

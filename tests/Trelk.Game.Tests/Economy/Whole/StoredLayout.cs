@@ -20,8 +20,9 @@ internal static partial class StoredLayout
 
         var save = JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(folder.PathOf("settings.json")))!["snapshot"]!)!;
         Assert.Equal($$$"""{"_purchases":{"{{{location}}}":{{{Paid}}}}}""", Shape(save["PlayerData"]!["BoughtLocationsStorage"]));
+        // A section of locations keeps an empty list: its cards are not items.
         Assert.Matches(
-            """^{"nextRefreshTimestamp":\d{10},"sectionItemGuids":{("[^"]+":\[(GUID,?)+],?)+}}$""", Shape(save["ShopState"]));
+            """^{"nextRefreshTimestamp":\d{10},"sectionItemGuids":{("[^"]+":\[(GUID,?)*],?)+}}$""", Shape(save["ShopState"]));
 
         const string CoinsDay = """{"dayNumber":\d,"rewardType":0,"amount":\d+,"itemGuids":null,"dailyRewardType":[01]}""";
         const string ItemsDay = """{"dayNumber":\d,"rewardType":1,"amount":\d,"itemGuids":\[(GUID,?)+],"dailyRewardType":[01]}""";

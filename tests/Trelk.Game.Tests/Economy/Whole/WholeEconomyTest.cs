@@ -4,7 +4,7 @@ using Trelk.Game.Framework.Locations;
 
 namespace Trelk.Game.Tests.Economy.Whole;
 
-/// <summary>The shipped game, with a price on its second course.</summary>
+/// <summary>The shipped game, with a price on its second course as well.</summary>
 public abstract class WholeEconomyTest : GameTest
 {
     protected const LocationId PaidLocation = LocationId.ObstacleTrelk;
@@ -16,7 +16,9 @@ public abstract class WholeEconomyTest : GameTest
     protected float PriceOf(string name)
     {
         var screen = Game.FindActive("SkinsScreen") is null ? ShopType.MainMenuShop : ShopType.MainMenuSkins;
-        return name == PaidLocation.ToString() ? LocationPrice : Game.Resolve<ShopConfig>().shopSections
+        return Enum.TryParse<LocationId>(name, out var location)
+            ? Game.Resolve<ScenesConfig>().Dict[location].locationShopElementData.price
+            : Game.Resolve<ShopConfig>().shopSections
             .Where(section => section.IsShownOn(screen))
             .SelectMany(section => section.shopElementConfigs)
             .Select(card => card.GetActiveElementData()!)
