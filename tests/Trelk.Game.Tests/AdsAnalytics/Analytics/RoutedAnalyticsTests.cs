@@ -43,6 +43,16 @@ public sealed class RoutedAnalyticsTests : JournalTest
     }
 
     [Fact]
+    public void TheFirstEntryMarksTheInstallWithTodaysDate()
+    {
+        StartRouted().RunSeconds(3);
+        TakeJournal();
+
+        Router.OnFirstEntryEvent("1.0");
+        Assert.Equal(["app userProperty newInstall 05-03-2026"], TakeJournal());
+    }
+
+    [Fact]
     public void AFailedServiceLeavesTheDesignEventsAlone()
     {
         Conditions.AppAnalytics = ServiceHealth.Fails;
