@@ -25,6 +25,7 @@ public static class PopupCatalogue
             [PopupType.LanguageSelect] = Popup("LanguageSelectPopup", LanguageScreen.Build),
             [PopupType.HideAndSeekStartGame] = Popup("HideNSeekStartGamePopup", HideNSeekScreens.BuildStart),
             [PopupType.HideAndSeekEndGame] = Popup("HideNSeekEndGamePopup", HideNSeekScreens.BuildEnd),
+            [PopupType.CoffeeBreak] = Popup("CoffeeBreakPopup", CoffeeBreakScreen.Build),
         },
     };
 

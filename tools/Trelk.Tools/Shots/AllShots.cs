@@ -1,4 +1,5 @@
 using Trelk.Engine.Input;
+using Trelk.Engine.Localization;
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Character.Life;
@@ -11,6 +12,7 @@ using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI;
+using Trelk.Game.UI.CoffeeBreak;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
 
@@ -58,6 +60,7 @@ public static class AllShots
         new("RewardedAd", WatchForDoubleCoins),
         new("WinPopupBonus", CollectDoubleCoins),
         new("AdCountdown", game => game.Publish(new ShowInterstitialAdWithCountdownEvent(AdContext.CoffeeTime))),
+        new("CoffeeBreakPopup", CountDownToAnAd) { SettleSeconds = 0.8f },
         .. GlassBridgeShots.All,
         .. ColorRunShots.All,
         .. RedLightShots.All,
@@ -191,6 +194,11 @@ public static class AllShots
         controller.SetCurrentCheckpointIndex(checkpoint.GetOffset(controller.Checkpoints.Count));
         controller.Checkpoints[checkpoint].TeleportPlayer();
     }
+
+    /// <summary>The game leaves this countdown's manager unbound, so the picture makes one of its own.</summary>
+    private static void CountDownToAnAd(GameDriver game) =>
+        new CoffeeBreakManager(game.Resolve<IStepRunner>(), game.Resolve<PopupService>(), game.Resolve<Translations>())
+            .ShowCoffeeBreak(new(Timer: 3));
 
     private static Shot Popup(PopupType type) =>
         new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));

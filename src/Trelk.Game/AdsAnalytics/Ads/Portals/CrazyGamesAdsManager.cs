@@ -1,0 +1,30 @@
+using Trelk.Game.Framework.Locations;
+
+namespace Trelk.Game.AdsAnalytics.Ads.Portals;
+
+/// <summary>For the CrazyGames portal. Its show operations find where the player is and go no further.</summary>
+public sealed class CrazyGamesAdsManager : PortalAdsManager
+{
+    /// <summary>For the portal's plug-in, which tells the game of each ad watched to the end.</summary>
+    [Inject] public IPublisher<AdWatchedEvent> AdWatchedPublisher { get; private set; } = null!;
+
+    [Inject] private readonly ScenesConfig _scenesConfig = null!;
+
+    public override void ShowAd(AdType adType, AdContext adContext, bool isForced = false) => FindSceneData();
+
+    public override void ShowRewardedAd(
+        AdContext adContext, Action? onAdWatched = null, Action? onAdStarted = null, Action? onAdDisplayFailed = null) =>
+        FindSceneData();
+
+    /// <param name="onWatched">Would run once the portal's interstitial ended; nothing here shows one.</param>
+    public void ShowInter(Action? onWatched) => FindSceneData();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InterCooldown = Config.crazyGamesInterstitialMinTimeBetweenAds;
+    }
+
+    // The menu is no location, so this lookup must not complain when it finds nothing.
+    private SceneData? FindSceneData() => _scenesConfig.FindByScene(Host.Scenes.Active);
+}

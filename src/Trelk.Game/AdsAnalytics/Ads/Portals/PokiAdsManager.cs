@@ -1,0 +1,24 @@
+namespace Trelk.Game.AdsAnalytics.Ads.Portals;
+
+/// <summary>For the Poki portal. A rewarded ad pays when the portal calls back, once.</summary>
+public sealed class PokiAdsManager : PortalAdsManager
+{
+    private Action? _rewardedOnWatched;
+
+    public override void ShowAd(AdType adType, AdContext adContext, bool isForced = false)
+    {
+    }
+
+    public override void ShowRewardedAd(
+        AdContext adContext, Action? onAdWatched = null, Action? onAdStarted = null, Action? onAdDisplayFailed = null) =>
+        _rewardedOnWatched = onAdWatched;
+
+    /// <summary>The portal's plug-in calls this when a rewarded break ends.</summary>
+    /// <param name="withreward">The portal's verdict, which the reward does not wait on.</param>
+    public void RewardedBreakCallBack(bool withreward)
+    {
+        var onWatched = _rewardedOnWatched;
+        _rewardedOnWatched = null;
+        onWatched?.Invoke();
+    }
+}

@@ -1,0 +1,138 @@
+using System.Globalization;
+using System.Text;
+using Trelk.Services.Analytics;
+using Trelk.Services.Network;
+
+namespace Trelk.Game.AdsAnalytics.Analytics.Routing;
+
+/// <summary>Starts both analytics services by itself, and hands each routed event to both of them.</summary>
+public sealed class AnalyticsManager : Component
+{
+    public bool isDebug;
+
+    private const int MaxDesignValues = 4;
+    private const string MissingValue = "undefined";
+
+    [Inject] private readonly IReachability _reachability = null!;
+    [Inject] private readonly IDesignAnalytics _designAnalytics = null!;
+    [Inject] private readonly IAppAnalytics _appAnalytics = null!;
+    [Inject] private readonly ISubscriber<AdImpressionInfoCollectedEvent> _impressionSubscriber = null!;
+    [Inject] private readonly ISubscriber<AnalyticEvent> _eventSubscriber = null!;
+    [Inject] private readonly ISubscriber<ExtraAnalyticsEvent> _extraEventSubscriber = null!;
+
+    private readonly Queue<AnalyticEvent> _delayedEvents = new();
+    private readonly DisposableBag _disposable = new();
+    private bool _IsFirebaseCrashed;
+    private bool _IsFirebaseInitialized;
+
+    /// <summary>The event's name, then up to four of its values that have text, each after a colon.</summary>
+    public static string ToDesignString(AnalyticEvent analyticEvent)
+    {
+        var text = new StringBuilder(analyticEvent.Name);
+        var placed = 0;
+        foreach (var value in (analyticEvent.Data ?? []).Values)
+        {
+            if (placed == MaxDesignValues)
+            {
+                break;
+            }
+
+            // A colon separates the values, and the service reads "#" as one of its own marks.
+            if (TextOf(value) is { Length: > 0 } valueText)
+            {
+                text.Append(':').Append(valueText.Replace('#', '_'));
+                placed++;
+            }
+        }
+
+        return text.ToString();
+    }
+
+    protected override void OnCreate() => StartStep(StartUp());
+
+    protected override void OnDestroy() => _disposable.Dispose();
+
+    private IEnumerator<Wait> StartUp()
+    {
+        yield return Wait.Until(() => _reachability.IsReachable);
+        _designAnalytics.Initialize();
+        _appAnalytics.CheckDependencies(OnDependenciesChecked);
+        _disposable.Subscribe(_impressionSubscriber, static _ => { });
+        _disposable.Subscribe(_eventSubscriber, OnAnalyticEvent);
+        _disposable.Subscribe(_extraEventSubscriber, SendToExtraService);
+    }
+
+    private void OnDependenciesChecked(DependencyStatus status)
+    {
+        if (status != DependencyStatus.Available)
+        {
+            Log.Error($"Could not resolve all Firebase dependencies: {status}");
+            _IsFirebaseCrashed = true;
+            return;
+        }
+
+        _IsFirebaseInitialized = true;
+        while (_delayedEvents.TryDequeue(out var delayed))
+        {
+            SendToAppAnalytics(delayed);
+        }
+    }
+
+    private void OnAnalyticEvent(AnalyticEvent analyticEvent)
+    {
+        var designString = ToDesignString(analyticEvent);
+        _designAnalytics.SendDesignEvent(designString);
+        SendToAppAnalytics(analyticEvent);
+        SendToExtraService(analyticEvent);
+        if (isDebug)
+        {
+            Log.Info($"[{nameof(AnalyticsManager)}] {designString}");
+        }
+    }
+
+    private void SendToAppAnalytics(AnalyticEvent analyticEvent)
+    {
+        if (_IsFirebaseCrashed)
+        {
+            return;
+        }
+
+        if (!_IsFirebaseInitialized)
+        {
+            _delayedEvents.Enqueue(analyticEvent);
+            return;
+        }
+
+        if (analyticEvent.Data is not { } data)
+        {
+            _appAnalytics.LogEvent(analyticEvent.Name);
+            return;
+        }
+
+        var parameters = new EventParameter[data.Count];
+        for (var index = 0; index < data.Count; index++)
+        {
+            var (name, value) = data.GetAt(index);
+            parameters[index] = new(name, value is null ? MissingValue : TextOf(value));
+        }
+
+        _appAnalytics.LogEvent(analyticEvent.Name, parameters);
+    }
+
+    // The third service is not part of the game: its texts are made as it would take them, and go nowhere.
+    private static void SendToExtraService(AnalyticEvent analyticEvent)
+    {
+        if (analyticEvent.Data is not { } data)
+        {
+            return;
+        }
+
+        Dictionary<string, string> texts = [];
+        foreach (var (name, value) in data)
+        {
+            texts[name] = TextOf(value);
+        }
+    }
+
+    private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+}
