@@ -55,7 +55,7 @@ public static class DebugTools
         var tools = frame.Body.AddRect("Tools").Dock(Anchor.Bottom, 76).Row(spacing: 12, fill: true);
         foreach (var amount in CoinAmounts)
         {
-            var coins = tools.AddRect("AddCoins").Sized(150, 76).AsButton(Tone.Gold);
+            var coins = tools.AddRect($"AddCoins{amount}").Sized(150, 76).AsButton(Tone.Gold);
             coins.AddButtonLabel(Icon.Coin).Text = $"+{amount}";
             var adder = coins.Add<AddCoinsDebug>();
             coins.AddBaseButton().OnClick += () => adder.OnClick(amount);

@@ -1,5 +1,3 @@
-using Trelk.Engine.UI.Controls;
-
 namespace Trelk.Game.Framework.Debugging;
 
 /// <summary>Shows the frame rate, measured afresh every 0.7 s of game time.</summary>

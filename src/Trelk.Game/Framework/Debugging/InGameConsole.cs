@@ -1,6 +1,4 @@
 using System.Text;
-using Trelk.Engine.Diagnostics;
-using Trelk.Engine.UI.Controls;
 
 namespace Trelk.Game.Framework.Debugging;
 

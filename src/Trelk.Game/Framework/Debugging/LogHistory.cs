@@ -1,5 +1,3 @@
-using Trelk.Engine.Diagnostics;
-
 namespace Trelk.Game.Framework.Debugging;
 
 /// <summary>The latest lines of the log, kept for the in-game console from the start of the run.</summary>
