@@ -37,10 +37,11 @@ public static class DebugTools
         fps.Add(new FpsDisplay { fpsLabel = fps.AddLabel(TextLook.Heading with { Size = 28 }, "") });
         fps.SetActive(false);
 
-        var console = overlay.AddRect("InGameConsole").Between(new(0, 0.32f), new(0.62f, 1), new Margins(12, 12, 12, 60));
-        console.With(new Image { Color = Palette.Ink.WithAlpha(0.72f), IsRaycastTarget = false });
-        var lines = console.AddRect("Lines").Stretch(12)
-            .AddLabel(TextLook.Small with { Alignment = Anchor.BottomLeft, Size = 18, Wraps = true });
+        // Under the top row of the HUD and clear of the controls at the bottom.
+        var console = overlay.AddRect("InGameConsole").Between(new(0, 0.3f), new(0.56f, 1), new Margins(12, 12, 12, 110));
+        console.With(new Image { Color = Palette.Ink.WithAlpha(0.85f), IsRaycastTarget = false });
+        var lines = console.AddRect("Lines").Stretch(10)
+            .AddLabel(TextLook.Small with { Alignment = Anchor.BottomLeft, Size = 16, Wraps = true });
         console.Add(new InGameConsole { history = history, linesLabel = lines });
         debug.Add(new InGameConsoleHandler { inGameConsole = console });
     }

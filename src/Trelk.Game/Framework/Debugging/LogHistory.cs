@@ -3,7 +3,7 @@ namespace Trelk.Game.Framework.Debugging;
 /// <summary>The latest lines of the log, kept for the in-game console from the start of the run.</summary>
 public sealed class LogHistory : Component
 {
-    public int capacity = 14;
+    public int capacity = 12;
 
     private readonly Queue<LogEntry> _entries = new();
 

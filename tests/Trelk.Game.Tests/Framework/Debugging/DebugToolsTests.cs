@@ -3,6 +3,7 @@ using Trelk.Engine.Input;
 using Trelk.Engine.UI.Controls;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Locations;
@@ -104,6 +105,25 @@ public sealed class DebugToolsTests : GameTest
         Assert.Equal(3, controller.CurrentCheckpointIndex);
         var player = Host.Scenes.Active.Find<Player>()!.SceneObject.Transform.Position;
         Assert.InRange(Vector3.Distance(player, target.SceneObject.Transform.Position), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSkinCyclerKeysStepOneEquipperOnlyWithTheSwitchOn(bool isEnabled)
+    {
+        EnterCourse();
+        Game.Resolve<DebugSettings>().DebugInputsEnabled = isEnabled;
+        var equippers = Host.Scenes.Active.FindAll<ISkinEquipper>();
+        var before = equippers.Select(equipper => equipper.CurrentSkinIndex).ToList();
+
+        Game.Press(Key.Digit2);
+        Game.Press(Key.Equal);
+
+        var changed = equippers.Where((equipper, index) => equipper.CurrentSkinIndex != before[index]).ToList();
+        Assert.Equal(isEnabled ? 1 : 0, changed.Count);
+        Game.Press(Key.Minus);
+        Assert.Equal(before, equippers.Select(equipper => equipper.CurrentSkinIndex));
     }
 
     [Fact]
