@@ -2,6 +2,7 @@ using Trelk.Content.Art.Icons;
 using Trelk.Content.Configs;
 using Trelk.Content.Cosmetics.Icons;
 using Trelk.Content.Screens;
+using Trelk.Content.Screens.Debug;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Content.Screens.Tutorials;
@@ -34,13 +35,13 @@ namespace Trelk.Content.Project;
 /// <summary>The objects that live for the whole run.</summary>
 public static class ProjectObject
 {
-    public static void Build(Scene scene, ServiceConditions conditions)
+    public static void Build(Scene scene, ServiceConditions conditions, bool debugInputs = false)
     {
         Icon.RegisterInline(GameHost.Current.UI);
         Layers.SetUpCollisions(GameHost.Current.Physics);
         var project = scene.Add("Project")
             .With(new LocalServicesInstaller(conditions))
-            .With(new ConfigRepository { configs = AllConfigs.Create() })
+            .With(new ConfigRepository { configs = CreateConfigs(debugInputs) })
             .With(CardCatalogue.CreateRepository())
             .With(new ProjectInstaller());
 
@@ -54,6 +55,14 @@ public static class ProjectObject
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));
+        DebugTools.BuildProjectTools(project);
+    }
+
+    private static List<ConfigBase> CreateConfigs(bool debugInputs)
+    {
+        var configs = AllConfigs.Create();
+        configs.OfType<DebugSettings>().Single().DebugInputsEnabled |= debugInputs;
+        return configs;
     }
 
     private static void AddFramework(SceneObject framework)

@@ -5,6 +5,7 @@ using Trelk.Desktop.Rendering;
 using Trelk.Desktop.Text;
 using Trelk.Desktop.Textures;
 using Trelk.Engine;
+using Trelk.Engine.Diagnostics;
 using Trelk.Engine.Platform;
 
 namespace Trelk.Desktop.Windowing;
@@ -94,6 +95,11 @@ public sealed class GameWindow : IDisposable
             Screenshot.Save(pngPath);
         }
 
+        while (host.Display.Captures.TryDequeue(out var capture))
+        {
+            SaveCapture(capture);
+        }
+
         Raylib.EndDrawing();
         _textures.EndFrame();
     }
@@ -163,6 +169,18 @@ public sealed class GameWindow : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
             Raylib.SetWindowSize((int)size.X, (int)size.Y);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private static void SaveCapture(ScreenCapture capture)
+    {
+        try
+        {
+            Screenshot.Save(capture.Path, capture.SizeFactor);
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"The screenshot could not be saved: {exception.Message}");
         }
     }
 

@@ -4,10 +4,15 @@ namespace Trelk.Desktop.Windowing;
 
 internal static class Screenshot
 {
-    /// <summary>Saves what has been drawn and not yet shown as a PNG file.</summary>
-    public static unsafe void Save(string path)
+    /// <summary>Saves what has been drawn and not yet shown as a PNG file, enlarged by a whole factor.</summary>
+    public static unsafe void Save(string path, int sizeFactor = 1)
     {
         var image = Raylib.LoadImageFromScreen();
+        if (sizeFactor > 1)
+        {
+            Raylib.ImageResize(ref image, image.Width * sizeFactor, image.Height * sizeFactor);
+        }
+
         int length;
         byte* png;
         fixed (byte* type = ".png\0"u8)

@@ -20,6 +20,9 @@ public sealed class Display
 
     public bool IsInBackground { get; private set; }
 
+    /// <summary>Pictures of the screen asked for; the window saves each after it has drawn the next frame.</summary>
+    public Queue<ScreenCapture> Captures { get; } = new();
+
     /// <summary>For the window, or a test in its place.</summary>
     public void SetInBackground(bool isInBackground)
     {
@@ -42,3 +45,6 @@ public sealed class Display
         }
     }
 }
+
+/// <summary>A picture of the screen to save as a PNG file, enlarged by a whole factor.</summary>
+public readonly record struct ScreenCapture(string Path, int SizeFactor);

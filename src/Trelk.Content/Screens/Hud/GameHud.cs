@@ -1,4 +1,5 @@
 using Trelk.Content.Art.Icons;
+using Trelk.Content.Screens.Debug;
 using Trelk.Content.Screens.Kit;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.MiniGames.Core;
@@ -24,6 +25,7 @@ public static class GameHud
         var button = hud.AddRect("PauseButton").At(Anchor.TopRight, new(-22, -16), new(70, 72));
         button.AsRoundButton(Tone.Plain, Icon.Pause).AddBaseButton().OnClick += pause.Pause;
         button.AddRect("Key").At(Anchor.Bottom, new(0, -27), new(50, 24)).AsKeyCap("Esc");
+        DebugTools.BuildMenu(hud);
         return hud;
     }
 }

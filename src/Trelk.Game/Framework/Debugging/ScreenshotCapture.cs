@@ -1,0 +1,55 @@
+using System.Globalization;
+using Trelk.Engine.Input;
+using Trelk.Engine.Platform;
+
+namespace Trelk.Game.Framework.Debugging;
+
+public enum ScreenshotUpscaleType
+{
+    NoScale = 0,
+    Upscale4K = 1,
+}
+
+/// <summary>With the debug keys on, P saves a picture of the screen into the data folder's screenshots.</summary>
+public sealed class ScreenshotCapture : Component
+{
+    public const string ScreenshotFileName = "Screenshot";
+    public const string ScreenshotFolderName = "Screenshots";
+
+    public ScreenshotUpscaleType upscaleType = ScreenshotUpscaleType.Upscale4K;
+
+    [Inject] private readonly DebugSettings _debugSettings = null!;
+
+    /// <summary>The day comes before the month, as in every screenshot name so far.</summary>
+    public static string FileNameAt(DateTime localTime) =>
+        $"{ScreenshotFileName}_{localTime.ToString("yyyy-dd-MM_HH-mm-ss", CultureInfo.InvariantCulture)}.png";
+
+    public static int SizeFactorOf(ScreenshotUpscaleType type) => type switch
+    {
+        ScreenshotUpscaleType.NoScale => 1,
+        ScreenshotUpscaleType.Upscale4K => 2,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+
+    public void TakeScreenshot()
+    {
+        var folder = Host.DataFolder.PathOf(ScreenshotFolderName);
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            Log.Info("Created folder: " + folder);
+        }
+
+        var file = Path.Combine(folder, FileNameAt(Host.WallClock.GetLocalNow().DateTime));
+        Host.Display.Captures.Enqueue(new ScreenCapture(file, SizeFactorOf(upscaleType)));
+        Log.Info("Screenshot saved to: " + file);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.P))
+        {
+            TakeScreenshot();
+        }
+    }
+}
