@@ -69,7 +69,7 @@ has_colour() {
 # These places are those of a window of 1280 by 720.
 shows_menu() { has_colour 20x20+1212+71 '#3492ff' && has_colour 50x50+888+30 '#ffc020'; }
 shows_calendar() { has_colour 60x8+545+578 '#58d53a'; }
-shows_offer() { has_colour 30x8+1160+91 '#ff4c5c'; } # Its close button, with four cards to a row.
+shows_offer() { has_colour 30x8+960+196 '#ff4c5c'; } # Its close button, with two places for sale.
 shows_settings() { has_colour 200x10+540+516 '#4b56d8'; }
 shows_languages() { has_colour 200x10+540+561 '#4b56d8'; }
 shows_russian_flag() { has_colour 30x6+1121+38 white && has_colour 30x6+1121+50 '#2450c4'; }
@@ -81,7 +81,7 @@ tap() { xdotool key --delay 0 "$1"; }
 click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
 
 reaches_menu() {
-  ! shows_offer || click 1175 74
+  ! shows_offer || click 975 186
   shows_menu
 }
 
