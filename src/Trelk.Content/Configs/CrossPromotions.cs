@@ -2,7 +2,7 @@ using Trelk.Game.AdsAnalytics.CrossPromotion;
 
 namespace Trelk.Content.Configs;
 
-/// <summary>Which remote values each promotion reads. Only the menu's first button is placed.</summary>
+/// <summary>Which remote values each promotion reads. The menu places the first two.</summary>
 public static class CrossPromotions
 {
     public static CrossPromoABTest CreateConfig() => new()
