@@ -1,5 +1,3 @@
-using System.Net.Http;
-
 namespace Trelk.Services.Web;
 
 public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests, IDisposable

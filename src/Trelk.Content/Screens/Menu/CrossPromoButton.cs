@@ -1,6 +1,5 @@
 using Trelk.Content.Art;
 using Trelk.Content.Screens.Kit;
-using Trelk.Engine.UI.Graphics;
 using Trelk.Game.AdsAnalytics.CrossPromotion;
 using Trelk.Game.UI.Video;
 

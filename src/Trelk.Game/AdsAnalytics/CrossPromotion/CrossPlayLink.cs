@@ -1,7 +1,5 @@
 using System.Globalization;
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Engine.UI.Graphics;
-using Trelk.Engine.UI.Text;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Economy.Shop;

@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Engine.UI.Graphics;
 using Trelk.Game.AdsAnalytics.CrossPromotion;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
-using Trelk.Services.Analytics;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Services.Analytics;
 using Trelk.Services.Video;
 using Trelk.Services.Web;
 
@@ -143,6 +142,28 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         RunUntilWall(() => Game.Errors.Any());
         Assert.StartsWith("Failed to download video: HTTP 404", Assert.Single(TakeErrors()));
         Assert.False(File.Exists(Folder.PathOf(CrossPlayLink.VideoFileName)));
+    }
+
+    public static TheoryData<string, string> NotVideos => new()
+    {
+        { "#EXTM3U\n#EXTINF:1,\nfile:///etc/hostname\n", "is not an mp4 video." },
+        { "ffconcat version 1.0\nfile '/etc/hostname'\n", "is not an mp4 video." },
+        { "\0\0\0\u0018ftypisom then nothing of a video", "could not be decoded" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotVideos))]
+    public async Task AFileThatIsNoMp4ShowsNothingAndOpensNothingElse(string content, string error)
+    {
+        Assert.SkipUnless(new FfmpegVideoDecoder().IsAvailable, "ffmpeg is not on the PATH, so nothing is decoded.");
+        var path = Folder.PathOf(CrossPlayLink.VideoFileName);
+        await File.WriteAllTextAsync(path, content, TestContext.Current.CancellationToken);
+        Game.RunFrames(1);
+
+        var token = TestContext.Current.CancellationToken;
+        var frames = await Game.Resolve<IVideoDecoder>().Decode(path, 32, 18, token).WaitAsync(TimeSpan.FromSeconds(10), token);
+        Assert.Null(frames);
+        Assert.EndsWith(error, Assert.Single(TakeErrors()).Split(':')[0]);
     }
 
     private static byte[] MakeClip()
