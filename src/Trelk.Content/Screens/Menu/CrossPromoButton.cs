@@ -23,7 +23,7 @@ public static class CrossPromoButton
         var screen = video.Add(new RawImage { CornerRadius = 14, IsRaycastTarget = false });
         var player = video.Add<VideoPlayer>();
 
-        var badge = core.AddRect("Reward").At(Anchor.TopRight, new(14, 16), new(116, 44));
+        var badge = core.AddRect("Reward").At(Anchor.TopRight, new(10, 14), new(96, 36));
         badge.AddPicture(Surfaces.Pill);
         var amount = badge.AddRect("Amount").Stretch(new Margins(10, 2, 10, 2)).AddLabel(TextLook.Small with { Color = Palette.Yellow });
 
