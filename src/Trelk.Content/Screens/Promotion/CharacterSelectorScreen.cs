@@ -11,8 +11,8 @@ public static class CharacterSelectorScreen
 
     public static void Build(SceneObject root)
     {
-        var body = PopupFrame.Build(root, new(640, 330), "Popups/StarterCharacter/Title").Body;
-        var row = body.AddRect("Choices").Dock(Anchor.Bottom, 96, new Margins(Bottom: 20)).Row(28);
+        var body = PopupFrame.Build(root, new(640, 250), "Popups/StarterCharacter/Title").Body;
+        var row = body.AddRect("Choices").Dock(Anchor.Bottom, 96, new Margins(Bottom: 6)).Row(28);
         root.Add(new CharacterSelectorPopup
         {
             MaleSelectButton = row.AddRect("FirstStarter").Sized(240, 88)
