@@ -4,6 +4,8 @@ using Trelk.Services.Attribution;
 using Trelk.Services.Links;
 using Trelk.Services.Network;
 using Trelk.Services.Review;
+using Trelk.Services.Video;
+using Trelk.Services.Web;
 
 namespace Trelk.Services;
 
@@ -21,6 +23,8 @@ public sealed class LocalServicesInstaller(ServiceConditions conditions) : Compo
         bindings.New<LocalAttribution>().As<IAttribution>();
         bindings.New<LocalStoreReview>().As<IStoreReview>();
         bindings.New<LocalLinks>().As<ILinks>();
+        bindings.New<HttpWebRequests>().As<IWebRequests>();
+        bindings.New<FfmpegVideoDecoder>().As<IVideoDecoder>();
         bindings.New<LocalAdMediation>().AsSelfAndInterfaces();
     }
 }

@@ -1,4 +1,5 @@
 using Trelk.Services.Ads;
+using Trelk.Services.Web;
 
 namespace Trelk.Services;
 
@@ -19,4 +20,6 @@ public sealed class ServiceConditions
     public Func<Uri, bool>? Browser { get; set; }
 
     public AdConditions Ads { get; } = new();
+
+    public WebLimits Web { get; set; } = new();
 }

@@ -39,6 +39,7 @@ public static class AllConfigs
         Rarities.CreateConfig(),
         Rarities.CreateSprites(),
         CreateCommunity(),
+        CrossPromotions.CreateConfig(),
     ];
 
     private static CommunitySettings CreateCommunity() => new() { address = "" };

@@ -2,6 +2,7 @@ using Trelk.Content.Arenas.HideNSeek;
 using Trelk.Content.Screens.DailyRewards;
 using Trelk.Content.Screens.Locations;
 using Trelk.Content.Screens.Popups;
+using Trelk.Content.Screens.Promotion;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
 
@@ -26,6 +27,8 @@ public static class PopupCatalogue
             [PopupType.HideAndSeekStartGame] = Popup("HideNSeekStartGamePopup", HideNSeekScreens.BuildStart),
             [PopupType.HideAndSeekEndGame] = Popup("HideNSeekEndGamePopup", HideNSeekScreens.BuildEnd),
             [PopupType.CoffeeBreak] = Popup("CoffeeBreakPopup", CoffeeBreakScreen.Build),
+            [PopupType.Quimbel] = Popup("QuimbelPopup", QuimbelScreen.Build),
+            [PopupType.StarterCharacter] = Popup("CharacterSelectorPopup", CharacterSelectorScreen.Build),
         },
     };
 

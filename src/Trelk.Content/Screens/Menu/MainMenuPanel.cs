@@ -4,6 +4,7 @@ using Trelk.Content.Screens.Popups;
 using Trelk.Content.Screens.Settings;
 using Trelk.Engine.Input;
 using Trelk.Engine.UI.Controls;
+using Trelk.Game.AdsAnalytics.CrossPromotion;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.UI.Keyboard;
 using Trelk.Game.UI.ShopButtons;
@@ -24,6 +25,10 @@ public static class MainMenuPanel
         var stage = panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1));
         stage.AddLogo(Anchor.Top, new(0, -22));
         AddDoors(stage, panels);
+        CrossPromoButton.Build(stage.AddRect("CrossPromo").At(Anchor.BottomLeft, new(22, 236), new(176, 104)),
+            CrossPromoType.Game1, MediaType.Image);
+        CrossPromoButton.Build(stage.AddRect("CrossPromoVideo").At(Anchor.BottomLeft, new(22, 120), new(176, 104)),
+            CrossPromoType.Game2, MediaType.Video);
         LocationGrid.Build(panel.AddRect("Locations").Between(new(StageShare, 0), Vector2.One, new Margins(0, 104, 22, 18)));
 
         var bar = panel.AddRect("TopBar").Dock(Anchor.Top, BarHeight, new Margins(Top: 18, Right: 22))

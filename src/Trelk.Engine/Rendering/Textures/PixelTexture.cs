@@ -16,6 +16,13 @@ public sealed class PixelTexture(string name, int width, int height) : Texture(n
     /// <summary>Changes with the pixels, so that the window knows when to upload them again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Replaces every pixel, as in <see cref="Pixels"/>, such as with a frame of a video.</summary>
+    public void Write(ReadOnlySpan<byte> pixels)
+    {
+        pixels[.._pixels.Length].CopyTo(_pixels);
+        Version++;
+    }
+
     /// <summary>Sets every pixel from its column and its row, counted from the top.</summary>
     public PixelTexture Paint(Func<int, int, Color> colorAt)
     {

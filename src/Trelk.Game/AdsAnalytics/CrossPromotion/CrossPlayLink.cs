@@ -1,0 +1,352 @@
+using System.Globalization;
+using Trelk.Engine.Rendering.Textures;
+using Trelk.Game.AdsAnalytics.Analytics;
+using Trelk.Game.AdsAnalytics.RemoteConfig;
+using Trelk.Game.Economy.Shop;
+using Trelk.Game.Economy.Shop.Projections;
+using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Saving;
+using Trelk.Game.UI.Buttons;
+using Trelk.Game.UI.Video;
+using Trelk.Services.Links;
+using Trelk.Services.Web;
+
+namespace Trelk.Game.AdsAnalytics.CrossPromotion;
+
+/// <summary>
+/// A button that shows a picture or a video of another game and opens its page. The first opening of each kind of
+/// promotion pays a reward, once for the life of the save.
+/// </summary>
+public sealed class CrossPlayLink : Component
+{
+    public const string VideoFileName = "tempVideo.mp4";
+
+    public Image? targetImage;
+    public VideoPlayer? targetVideoPlayer;
+    public RawImage? targetRawImage;
+    public BaseButton? imageButton;
+    public SceneObject? core;
+    public int rewardCoins = 100;
+    public SceneObject? rewardPanel;
+    public Label? coinsText;
+    public MediaType mediaType = MediaType.Image;
+    public AssetSource assetSource = AssetSource.Remote;
+    public Sprite? localImage;
+
+    /// <summary>A video file shipped with the game.</summary>
+    public string? localVideo;
+
+    public RenderTextureSettings? renderTextureSettings = new(320, 180);
+    public bool isABtest;
+    public CrossPromoType crossPromoType;
+    public string directLinkUrl = "";
+    public bool isDebug;
+
+    [Inject] private readonly DataLoader _dataLoader = null!;
+    [Inject] private readonly GameParameterFactory _gameParameterFactory = null!;
+    [Inject] private readonly CrossPromoABTest _crossPromoABTest = null!;
+    [Inject] private readonly ILinks _links = null!;
+    [Inject] private readonly IWebRequests _web = null!;
+
+    private readonly CancellationTokenSource _cancellation = new();
+    private string _currentMediaUrl = "";
+    private string _currentLinkUrl = "";
+    private bool _hasOpenedLinkBefore;
+    private PixelTexture? _createdRenderTexture;
+
+    public string CurrentLinkUrl => _currentLinkUrl;
+
+    public PixelTexture? CreatedRenderTexture => _createdRenderTexture;
+
+    public bool IsImageMediaType() => mediaType == MediaType.Image;
+
+    public bool IsVideoMediaType() => mediaType == MediaType.Video;
+
+    public bool ShowLocalImageField() => assetSource == AssetSource.Local && IsImageMediaType();
+
+    public bool ShowLocalVideoField() => assetSource == AssetSource.Local && IsVideoMediaType();
+
+    public void OpenCurrentLink()
+    {
+        if (_currentLinkUrl.Length == 0)
+        {
+            Log.Warning("No link URL assigned.");
+            return;
+        }
+
+        if (isDebug)
+        {
+            Log.Info("Opening link: " + _currentLinkUrl);
+        }
+
+        // The link comes from remote values: one that is refused, such as a file or a program, pays nothing.
+        if (!_links.Open(_currentLinkUrl))
+        {
+            return;
+        }
+
+        SendAnalyticsEvent();
+        if (_hasOpenedLinkBefore)
+        {
+            return;
+        }
+
+        _gameParameterFactory.GetParam(ParameterType.SoftValue)!.ChangeValue(rewardCoins);
+        _dataLoader.Snapshot.PlayerData.OpenedCrossPromoLinks.Add(crossPromoType);
+        _dataLoader.Save(true);
+        _hasOpenedLinkBefore = true;
+        rewardPanel?.SetActive(false);
+        if (isDebug)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture,
+                "User awarded {0} coins for opening the link for the first time.", rewardCoins));
+        }
+    }
+
+    public void SendAnalyticsEvent() =>
+        AnalyticsEventsHandler.SendClickOnCrossPromoEvent(_currentLinkUrl, _currentMediaUrl, !_hasOpenedLinkBefore);
+
+    protected override void OnStart()
+    {
+        if (imageButton is not null)
+        {
+            imageButton.OnClick += OpenCurrentLink;
+        }
+        else
+        {
+            Log.Error("imageButton is not assigned.");
+        }
+
+        core?.SetActive(false);
+        if (isABtest)
+        {
+            StartStep(ReadRemoteValues());
+        }
+        else
+        {
+            core?.SetActive(true);
+            _currentLinkUrl = directLinkUrl;
+            LoadMedia();
+        }
+
+        ShowRewardBadge();
+    }
+
+    protected override void OnDestroy()
+    {
+        imageButton?.OnClick -= OpenCurrentLink;
+        _cancellation.Cancel();
+        _cancellation.Dispose();
+        _createdRenderTexture = null;
+    }
+
+    private void ShowRewardBadge()
+    {
+        _hasOpenedLinkBefore = _dataLoader.Snapshot.PlayerData.OpenedCrossPromoLinks.Contains(crossPromoType);
+        rewardPanel?.SetActive(!_hasOpenedLinkBefore);
+        if (!_hasOpenedLinkBefore && coinsText is not null)
+        {
+            coinsText.Text = string.Format(CultureInfo.InvariantCulture, "+{0}{1}", rewardCoins, PriceTextService.CoinMark);
+        }
+    }
+
+    private IEnumerator<Wait> ReadRemoteValues()
+    {
+        yield return Wait.Until(() => GameAnalyticsRemoteConfigHandler.IsLoaded);
+        if (!_crossPromoABTest.crossPromoConfigs.TryGetValue(crossPromoType, out var config))
+        {
+            Log.Error($"CrossPromoConfig not found for type {crossPromoType}");
+            yield break;
+        }
+
+        var show = GameAnalyticsRemoteConfigHandler.GetBoolValue(config.isShowKey);
+        var media = GameAnalyticsRemoteConfigHandler.GetStringValue(config.imageKey);
+        var link = GameAnalyticsRemoteConfigHandler.GetStringValue(config.linkKey);
+        if (isDebug)
+        {
+            Log.Info($"{config.isShowKey}: {show}");
+            Log.Info($"{config.imageKey}: {media}");
+            Log.Info($"{config.linkKey}: {link}");
+        }
+
+        if (!show)
+        {
+            if (isDebug)
+            {
+                Log.Info(config.isShowKey + " is false. Disabling core.");
+            }
+
+            core?.SetActive(false);
+            yield break;
+        }
+
+        core?.SetActive(true);
+        (_currentLinkUrl, _currentMediaUrl) = (link, media);
+        ShowRewardBadge();
+        LoadMedia();
+    }
+
+    private void LoadMedia()
+    {
+        switch (assetSource, mediaType)
+        {
+            case (AssetSource.Local, MediaType.Image):
+                ShowLocalImage();
+                break;
+            case (AssetSource.Local, MediaType.Video):
+                ShowLocalVideo();
+                break;
+            case (AssetSource.Remote, MediaType.Image):
+                StartStep(DownloadImage());
+                break;
+            default:
+                StartStep(DownloadVideo());
+                break;
+        }
+    }
+
+    private void ShowLocalImage()
+    {
+        if (localImage is null)
+        {
+            Log.Error("Local image is not assigned.");
+        }
+        else if (targetImage is null)
+        {
+            Log.Error("targetImage is not assigned.");
+        }
+        else
+        {
+            ShowPicture(localImage);
+        }
+    }
+
+    private void ShowLocalVideo()
+    {
+        if (localVideo is null)
+        {
+            Log.Error("Local video is not assigned.");
+        }
+        else if (targetVideoPlayer is null)
+        {
+            Log.Error("targetVideoPlayer is not assigned.");
+        }
+        else
+        {
+            PlayVideo(Path.Combine(AppContext.BaseDirectory, localVideo));
+        }
+    }
+
+    private IEnumerator<Wait> DownloadImage()
+    {
+        if (_currentMediaUrl.Length == 0)
+        {
+            Log.Error("Image URL is null or empty.");
+            yield break;
+        }
+
+        var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
+        yield return Wait.Until(() => download.IsCompleted);
+        var answer = download.Result;
+        if (!answer.IsSuccess)
+        {
+            Log.Error("Failed to download image: " + answer.Error);
+        }
+        else if (PictureSize(answer.Body!) is not { } size)
+        {
+            Log.Error("Downloaded texture is null.");
+        }
+        else if (targetImage is null)
+        {
+            Log.Error("targetImage is not assigned.");
+        }
+        else
+        {
+            var body = answer.Body!;
+            var texture = new JpegTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
+            ShowPicture(new TextureSprite(texture));
+        }
+    }
+
+    private IEnumerator<Wait> DownloadVideo()
+    {
+        if (_currentMediaUrl.Length == 0)
+        {
+            Log.Error("Video URL is null or empty.");
+            yield break;
+        }
+
+        var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
+        yield return Wait.Until(() => download.IsCompleted);
+        var answer = download.Result;
+        if (!answer.IsSuccess)
+        {
+            Log.Error("Failed to download video: " + answer.Error);
+        }
+        else if (targetVideoPlayer is null)
+        {
+            Log.Error("targetVideoPlayer is not assigned.");
+        }
+        else
+        {
+            var path = Host.DataFolder.PathOf(VideoFileName);
+            File.WriteAllBytes(path, answer.Body!);
+            PlayVideo(path);
+        }
+    }
+
+    private void ShowPicture(Sprite picture)
+    {
+        targetImage!.Sprite = picture;
+        targetImage.SceneObject.SetActive(true);
+        targetVideoPlayer?.SceneObject.SetActive(false);
+        targetRawImage?.SceneObject.SetActive(false);
+    }
+
+    private void PlayVideo(string path)
+    {
+        var texture = CreateRenderTexture();
+        if (texture is null)
+        {
+            return;
+        }
+
+        targetVideoPlayer!.SceneObject.SetActive(true);
+        targetVideoPlayer.Play(path, texture);
+        targetImage?.SceneObject.SetActive(false);
+        if (targetRawImage is null)
+        {
+            Log.Error("targetRawImage is not assigned.");
+            return;
+        }
+
+        targetRawImage.Texture = texture;
+        targetRawImage.SceneObject.SetActive(true);
+    }
+
+    private PixelTexture? CreateRenderTexture()
+    {
+        if (_createdRenderTexture is null && renderTextureSettings is null)
+        {
+            Log.Error("RenderTextureSettings is not assigned.");
+            return null;
+        }
+
+        return _createdRenderTexture ??= new PixelTexture(
+            $"Promotion video {crossPromoType}", renderTextureSettings!.Width, renderTextureSettings.Height);
+    }
+
+    /// <summary>The size of a PNG or JPEG file, or null for anything else. A JPEG is shown at the button's size.</summary>
+    private Vector2? PictureSize(ReadOnlySpan<byte> file)
+    {
+        if (file.Length >= 24 && file[..8].SequenceEqual((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]))
+        {
+            var width = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file[16..]);
+            var height = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file[20..]);
+            return width is > 0 and <= 8192 && height is > 0 and <= 8192 ? new(width, height) : null;
+        }
+
+        var jpeg = file.Length > 3 && file[0] == 0xFF && file[1] == 0xD8 && file[2] == 0xFF;
+        return jpeg ? new(renderTextureSettings?.Width ?? 320, renderTextureSettings?.Height ?? 180) : null;
+    }
+}

@@ -1,0 +1,228 @@
+using System.Diagnostics;
+using Trelk.Engine.Rendering.Textures;
+using Trelk.Game.AdsAnalytics.CrossPromotion;
+using Trelk.Game.Framework.Currencies;
+using Trelk.Game.Framework.Saving;
+using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Services.Analytics;
+using Trelk.Services.Video;
+using Trelk.Services.Web;
+
+namespace Trelk.Game.Tests.AdsAnalytics.CrossPromotion;
+
+public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServer>
+{
+    private const string Link = "https://games.example/next";
+
+    // The start of a PNG file of 64 × 36 pixels: enough for the size, which is all the game reads of it.
+    private static readonly byte[] PictureStart =
+    [
+        0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52, 0, 0, 0, 64, 0, 0, 0, 36, 8, 6, 0, 0,
+    ];
+
+    private readonly LoopbackServer _server;
+    private readonly List<Uri> _opened = [];
+
+    public CrossPlayLinkTests(LoopbackServer server)
+    {
+        _server = server;
+        Conditions.Browser = page =>
+        {
+            _opened.Add(page);
+            return true;
+        };
+        Conditions.Web = new WebLimits { Timeout = TimeSpan.FromSeconds(1), MaxBytes = 1 << 20 };
+    }
+
+    public static TheoryData<string, string> FaultyDownloads => new()
+    {
+        { "missing", "Failed to download image: HTTP 404" },
+        { "stall", "Failed to download image: No answer within 1 s." },
+        { "endless", "Failed to download image: The answer is larger than" },
+        { "text", "Downloaded texture is null." },
+    };
+
+    private CrossPlayLink Picture => FindLink(CrossPromoType.Game1);
+
+    [Fact]
+    public void TheShippedValuesKeepEveryButtonHidden()
+    {
+        StartInMenu();
+        Game.RunSeconds(1);
+        Assert.All(Game.Host.Scenes.Active.FindAll<CrossPlayLink>(), link => Assert.False(link.core!.IsActive));
+    }
+
+    [Fact]
+    public void ADownloadedPictureAppearsOnTheButton()
+    {
+        _server.Serve("/picture.png", [.. PictureStart, .. new byte[64]]);
+        ShowPromotions(_server.Address("/picture.png"), Link);
+
+        RunUntilWall(() => Picture.targetImage!.Sprite is TextureSprite);
+        var texture = Assert.IsType<JpegTexture>(((TextureSprite)Picture.targetImage!.Sprite!).Texture);
+        Assert.Equal((new Vector2(64, 36), true), (texture.Size, Picture.core!.IsActive));
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultyDownloads))]
+    public void AFaultyDownloadLogsOneErrorAndShowsNothing(string path, string error)
+    {
+        _server.Serve("/missing", [], status: 404).Stall("/stall").Endless("/endless").Serve("/text", "<html>no</html>"u8.ToArray());
+        ShowPromotions(_server.Address("/" + path), Link);
+
+        var clock = Stopwatch.StartNew();
+        RunUntilWall(() => Game.Errors.Any());
+        Game.RunFrames(30);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.StartsWith(error, Assert.Single(TakeErrors()));
+        Assert.Null(Picture.targetImage!.Sprite);
+    }
+
+    [Fact]
+    public void TheFirstOpeningPaysOnceAcrossRestarts()
+    {
+        ShowPromotions("", Link);
+        Game.RunFrames(5);
+        Assert.Equal(["Image URL is null or empty."], TakeErrors());
+        var coins = Coins;
+        Assert.Equal("+100<sprite index=FFFE>", Picture.coinsText!.Text);
+
+        Picture.OpenCurrentLink();
+        Picture.OpenCurrentLink();
+        Assert.Equal((coins + 100, false), (Coins, Picture.rewardPanel!.IsActiveSelf));
+        Assert.Equal([CrossPromoType.Game1], Game.Resolve<DataLoader>().Snapshot.PlayerData.OpenedCrossPromoLinks);
+
+        StartInMenu();
+        Game.RunFrames(5);
+        TakeErrors();
+        Picture.OpenCurrentLink();
+        Assert.Equal((coins + 100, false), (Coins, Picture.rewardPanel!.IsActiveSelf));
+        Assert.Equal(3, _opened.Count);
+        var again = $"app event click_on_cross_promo {{'link_url':'{Link}','image_url':'','is_first_click':'false'}}";
+        Assert.Equal(["true", again, again], ClickEvents());
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("")]
+    public void ALinkThatIsNotAWebPageIsNeitherOpenedNorPaid(string link)
+    {
+        ShowPromotions("", link);
+        Game.RunFrames(5);
+        TakeErrors();
+        var coins = Coins;
+        Picture.OpenCurrentLink();
+        Assert.Equal((coins, true, 0), (Coins, Picture.rewardPanel!.IsActiveSelf, _opened.Count));
+        Assert.Empty(Game.Resolve<DataLoader>().Snapshot.PlayerData.OpenedCrossPromoLinks);
+    }
+
+    [Fact]
+    public void AShortVideoPlaysOnTheButton()
+    {
+        Assert.SkipUnless(new FfmpegVideoDecoder().IsAvailable, "ffmpeg is not on the PATH, so no video can be made or decoded.");
+        _server.Serve("/clip.mp4", MakeClip());
+        ShowPromotions(null, Link, _server.Address("/clip.mp4"));
+
+        var video = FindLink(CrossPromoType.Game2);
+        RunUntilWall(() => video.targetVideoPlayer!.IsDone, seconds: 20);
+        Assert.True(video.targetVideoPlayer!.IsPlaying);
+        var texture = video.CreatedRenderTexture!;
+        var first = texture.Pixels.ToArray();
+        Game.RunSeconds(0.5f);
+        Assert.NotEqual(first, texture.Pixels.ToArray());
+        Assert.Same(texture, video.targetRawImage!.Texture);
+    }
+
+    [Fact]
+    public void AnErrorPageIsNotTakenForTheVideo()
+    {
+        _server.Serve("/clip.mp4", "ftypisom but an error page"u8.ToArray(), status: 404);
+        ShowPromotions(null, Link, _server.Address("/clip.mp4"));
+        RunUntilWall(() => Game.Errors.Any());
+        Assert.StartsWith("Failed to download video: HTTP 404", Assert.Single(TakeErrors()));
+        Assert.False(File.Exists(Folder.PathOf(CrossPlayLink.VideoFileName)));
+    }
+
+    public static TheoryData<string, string> NotVideos => new()
+    {
+        { "#EXTM3U\n#EXTINF:1,\nfile:///etc/hostname\n", "is not an mp4 video." },
+        { "ffconcat version 1.0\nfile '/etc/hostname'\n", "is not an mp4 video." },
+        { "\0\0\0\u0018ftypisom then nothing of a video", "could not be decoded" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotVideos))]
+    public async Task AFileThatIsNoMp4ShowsNothingAndOpensNothingElse(string content, string error)
+    {
+        Assert.SkipUnless(new FfmpegVideoDecoder().IsAvailable, "ffmpeg is not on the PATH, so nothing is decoded.");
+        var path = Folder.PathOf(CrossPlayLink.VideoFileName);
+        await File.WriteAllTextAsync(path, content, TestContext.Current.CancellationToken);
+        Game.RunFrames(1);
+
+        var token = TestContext.Current.CancellationToken;
+        var frames = await Game.Resolve<IVideoDecoder>().Decode(path, 32, 18, token).WaitAsync(TimeSpan.FromSeconds(10), token);
+        Assert.Null(frames);
+        Assert.EndsWith(error, Assert.Single(TakeErrors()).Split(':')[0]);
+    }
+
+    private static byte[] MakeClip()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"promo-{Guid.NewGuid():N}.mp4");
+        var maker = Process.Start(new ProcessStartInfo("ffmpeg",
+            ["-v", "error", "-f", "lavfi", "-i", "testsrc2=size=160x90:rate=15:duration=1", "-pix_fmt", "yuv420p", path])
+        {
+            RedirectStandardError = true,
+        })!;
+        maker.WaitForExit();
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private float Coins => Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!.Value;
+
+    /// <summary>The first-click flag of each tap, as the app's analytics received it.</summary>
+    private string[] ClickEvents() =>
+    [
+        .. TakeJournal()
+            .Where(line => line.StartsWith("app event click_on_cross_promo", StringComparison.Ordinal))
+            .Select(line => line.Contains($"'link_url':'{Link}','image_url':'','is_first_click':'true'") ? "true" : line),
+    ];
+
+    private void ShowPromotions(string? picture, string link, string? video = null)
+    {
+        File.WriteAllText(Folder.PathOf(RemoteValueFiles.FileName), Newtonsoft.Json.JsonConvert.SerializeObject(new Dictionary<string, string>
+        {
+            ["is_show_cp_1"] = picture is null ? "false" : "true",
+            ["cp_1_image"] = picture ?? "",
+            ["cp_1_link"] = link,
+            ["is_show_cp_2"] = video is null ? "false" : "true",
+            ["cp_2_image"] = video ?? "",
+            ["cp_2_link"] = link,
+        }));
+        StartInMenu();
+        Game.RunFrames(2);
+    }
+
+    private CrossPlayLink FindLink(CrossPromoType type) =>
+        Game.Host.Scenes.Active.FindAll<CrossPlayLink>().Single(link => link.crossPromoType == type);
+
+    /// <summary>Downloads take real time, however fast the game's clock runs.</summary>
+    private void RunUntilWall(Func<bool> condition, float seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
+        {
+            Game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+
+        Assert.True(condition(), $"Still waiting after {seconds} s: {string.Join('\n', Game.Errors)}");
+    }
+}
