@@ -30,13 +30,8 @@ internal static class PrisonScenery
     public static void Build(Scene scene, IReadOnlyList<Transform> checkpoints)
     {
         var around = new Surroundings(scene);
-        var (min, max) = (checkpoints[0].Position, checkpoints[0].Position);
-        foreach (var checkpoint in checkpoints)
-        {
-            (min, max) = (Vector3.Min(min, checkpoint.Position), Vector3.Max(max, checkpoint.Position));
-        }
-
-        (min, max) = (min - new Vector3(Margin, 0, Margin), max + new Vector3(Margin, 0, Margin));
+        var course = Bounds.Enclosing(checkpoints.Select(checkpoint => checkpoint.Position));
+        var (min, max) = (course.Min - new Vector3(Margin, 0, Margin), course.Max + new Vector3(Margin, 0, Margin));
         var middle = (min + max) / 2;
         var root = around.Root;
         root.Part(Shapes.Cylinder, PrisonTheme.DarkConcrete.Lighten(0.1f), middle with { Y = Ground }, new(2 * (max - min).Length(), 1, 2 * (max - min).Length()));
