@@ -77,7 +77,15 @@ public sealed class DebugToolsTests : GameTest
         Game.RunSeconds(1);
         Assert.Matches(@"^\d+ FPS$", Game.FindActive("FpsLabel")!.Require<Label>().Text);
 
+        // The console starts shown in a debug build and hidden in a release build; its button turns it over.
+        var isShownAtFirst = Game.FindActive("InGameConsole") is not null;
         Game.Click("ConsoleToggle");
+        Assert.NotEqual(isShownAtFirst, Game.FindActive("InGameConsole") is not null);
+        if (isShownAtFirst)
+        {
+            Game.Click("ConsoleToggle");
+        }
+
         Log.Info("A line for the console");
         Game.RunFrames(1);
         Assert.EndsWith("A line for the console", Game.FindActive("InGameConsole")!.GetInChildren<Label>()!.Text);
