@@ -1,12 +1,10 @@
 using Trelk.Content.Courses;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
-using Trelk.Engine.Assets;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
-using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -47,17 +45,16 @@ public abstract class CourseTest : JournalTest
 
     protected static StagePlan[] Paths(int count) => [.. Enumerable.Repeat(StagePlan.Ahead(Path()), count)];
 
-    protected override HostOptions CreateOptions()
+    /// <summary>Builds the first course with <paramref name="build"/> instead, and ships no records, whose bots would
+    /// run over a course that is not there.</summary>
+    public static HostOptions InPlaceOfTheFirstCourse(HostOptions options, Action<Scene> build)
     {
-        var options = Studio.WithoutRecords(base.CreateOptions());
         var scenes = options.Scenes
-            .Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene);
-
-        // The first location's records would send bots over a course that is not there.
-        var files = options.ShippedFiles;
-        var withoutRecords = new ShippedFiles(files.List("").Except(files.List(RecordNames.Folder)), files.Open);
-        return options with { Scenes = [.. scenes], ShippedFiles = withoutRecords };
+            .Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = build } : scene);
+        return Studio.WithoutRecords(options with { Scenes = [.. scenes] });
     }
+
+    protected override HostOptions CreateOptions() => InPlaceOfTheFirstCourse(base.CreateOptions(), Build);
 
     /// <summary>Starts the game, or restarts it on the same save, and enters the course.</summary>
     protected void Enter(int? savedIndex = null, Action<Scene>? adjustProject = null)

@@ -13,6 +13,17 @@ public static class Seaside
     private static readonly Mesh Hull =
         Shapes.Extrude(new(-0.5f, -0.35f), new(0.1f, -0.5f), new(0.5f, 0), new(0.1f, 0.5f), new(-0.5f, 0.35f));
 
+    /// <summary>A small sandy island with two palms and a bush, turned at random, on a plot of the water.</summary>
+    public static void PalmIsland(SceneObject plot, RandomSource random)
+    {
+        var width = random.Range(9f, 13f);
+        var beach = plot.Beach(default, width);
+        var yaw = random.Range(0f, 360f);
+        beach.Palm(Modelling.Around(yaw, width * 0.15f), yaw, random.Range(1.2f, 1.6f));
+        beach.Palm(Modelling.Around(yaw + 150, width * 0.2f), yaw + 150, random.Range(0.8f, 1.1f));
+        beach.Bush(Modelling.Around(yaw + 260, width * 0.22f), Pine, scale: 2);
+    }
+
     extension(SceneObject parent)
     {
         /// <summary>A sandy island in its shallows, on a point of the water.</summary>

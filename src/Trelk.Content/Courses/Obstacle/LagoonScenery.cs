@@ -29,14 +29,14 @@ internal static class LagoonScenery
 
         var around = new Surroundings(scene);
         Resort(Afloat(around.Reserve(pads[0], new(21, 0, 24), radius: 13)), new RandomSource(1));
-        Palms(Afloat(around.Reserve(pads[0], new(-16, 0, 20), radius: 8)), new RandomSource(2));
+        Seaside.PalmIsland(Afloat(around.Reserve(pads[0], new(-16, 0, 20), radius: 8)), new RandomSource(2));
         Beacon(Afloat(around.Reserve(pads[0], new(32, 0, 84), radius: 10)), new RandomSource(3));
         Headland(Afloat(around.Reserve(pads[^1], new(0, 0, 30), radius: 22)));
 
         Scatter(every: 110, radius: 30, aside: (70, 110), Peak);
         Scatter(every: 260, radius: 9, aside: (35, 60), Beacon);
         Scatter(every: 110, radius: 13, aside: (24, 45), Resort);
-        Scatter(every: 42, radius: 7, aside: (15, 40), Palms);
+        Scatter(every: 42, radius: 7, aside: (15, 40), Seaside.PalmIsland);
         Scatter(every: 60, radius: 5, aside: (16, 55), Boat);
         Scatter(every: 30, radius: 1.5f, aside: (9, 18), (plot, random) => plot.Buoy(default, random.Pick(Paints)));
         Scatter(every: 34, radius: 2, aside: (9, 24), Toy);
@@ -68,16 +68,6 @@ internal static class LagoonScenery
         {
             toy.BeachBall(Vector3.Up * 0.6f, diameter: 1.8f, Inflatables.Vinyl(color));
         }
-    }
-
-    private static void Palms(SceneObject plot, RandomSource random)
-    {
-        var width = random.Range(9f, 13f);
-        var beach = plot.Beach(default, width);
-        var yaw = random.Range(0f, 360f);
-        beach.Palm(Around(yaw, width * 0.15f), yaw, random.Range(1.2f, 1.6f));
-        beach.Palm(Around(yaw + 150, width * 0.2f), yaw + 150, random.Range(0.8f, 1.1f));
-        beach.Bush(Around(yaw + 260, width * 0.22f), Pine, scale: 2);
     }
 
     private static void Resort(SceneObject plot, RandomSource random)

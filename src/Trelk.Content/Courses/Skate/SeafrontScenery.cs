@@ -29,12 +29,12 @@ internal static class SeafrontScenery
 
         var around = new Surroundings(scene, seed: 7);
         MuralIsland(Ashore(around.Reserve(pads[0], new(-17, 0, 14), radius: 11)), new RandomSource(1));
-        Palms(Ashore(around.Reserve(pads[0], new(18, 0, 10), radius: 8)), new RandomSource(2));
+        Seaside.PalmIsland(Ashore(around.Reserve(pads[0], new(18, 0, 10), radius: 8)), new RandomSource(2));
         Town(Ashore(around.Reserve(pads[^1], new(0, 0, 34), radius: 24)), new RandomSource(3));
 
         Scatter(every: 120, radius: 26, aside: (75, 120), Town);
         Scatter(every: 70, radius: 11, aside: (20, 50), MuralIsland);
-        Scatter(every: 40, radius: 7, aside: (14, 40), Palms);
+        Scatter(every: 40, radius: 7, aside: (14, 40), Seaside.PalmIsland);
         Scatter(every: 55, radius: 5, aside: (16, 60), (plot, random) =>
             plot.Sailboat(default, random.Pick(Paints), yaw: random.Range(-60f, 60f), scale: random.Range(1f, 1.5f)));
         around.Scatter(
@@ -82,16 +82,6 @@ internal static class SeafrontScenery
         beach.Mural(default, yaw, random);
         beach.Palm(Around(yaw + 100, 3.5f), yaw + 100, random.Range(1.1f, 1.5f));
         beach.Palm(Around(yaw - 110, 3.2f), yaw - 110, random.Range(0.9f, 1.2f));
-    }
-
-    private static void Palms(SceneObject plot, RandomSource random)
-    {
-        var width = random.Range(9f, 13f);
-        var beach = plot.Beach(default, width);
-        var yaw = random.Range(0f, 360f);
-        beach.Palm(Around(yaw, width * 0.15f), yaw, random.Range(1.2f, 1.6f));
-        beach.Palm(Around(yaw + 150, width * 0.2f), yaw + 150, random.Range(0.8f, 1.1f));
-        beach.Bush(Around(yaw + 260, width * 0.22f), Pine, scale: 2);
     }
 
     /// <summary>A row of pastel houses with flat roofs, a lighthouse at its end.</summary>

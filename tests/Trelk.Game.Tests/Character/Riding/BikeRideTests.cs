@@ -2,16 +2,14 @@ using Trelk.Content.Characters.Bike;
 using Trelk.Content.Courses;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
-using Trelk.Engine.Assets;
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Riding;
-using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.Tests.Course;
 using Trelk.Tools.Driving;
-using Trelk.Tools.Recording;
 
 namespace Trelk.Game.Tests.Character.Riding;
 
@@ -94,15 +92,7 @@ public sealed class BikeRideTests : GameTest
         Assert.True(Body.Velocity.Length() < 0.2f && Body.Transform.Up.Y > 0.97f, "The bike did not settle after its jumps.");
     }
 
-    protected override HostOptions CreateOptions()
-    {
-        var options = Studio.WithoutRecords(base.CreateOptions());
-        var scenes = options.Scenes
-            .Select(scene => scene.Name == nameof(LocationId.RainbowTrelk) ? scene with { Build = Build } : scene);
-        var files = options.ShippedFiles;
-        var withoutRecords = new ShippedFiles(files.List("").Except(files.List(RecordNames.Folder)), files.Open);
-        return options with { Scenes = [.. scenes], ShippedFiles = withoutRecords };
-    }
+    protected override HostOptions CreateOptions() => CourseTest.InPlaceOfTheFirstCourse(base.CreateOptions(), Build);
 
     private static void Build(Scene scene)
     {
