@@ -7,7 +7,11 @@ using Color = Trelk.Engine.Mathematics.Color;
 
 namespace Trelk.Desktop.Rendering;
 
-/// <summary>Draws what the cameras see. It leaves the screen bound, without depth testing, ready for the interface.</summary>
+/// <summary>
+/// Draws what the cameras see. It leaves the screen bound, without depth testing, ready for the interface. Before it first
+/// binds the screen it calls <c>showPending</c>, so that render textures and the shadow map are drawn while the last frame
+/// is still on its way.
+/// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
     // Render textures are drawn this many times as wide and high, then shrunk, which smooths their edges.
@@ -20,12 +24,14 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawCounter _draws;
     private readonly SurfacePainter _surfaces;
     private readonly Action<Picture> _drawPicture;
+    private readonly Action _showPending;
     private ShadowMap? _shadowMap;
     private Framebuffer? _oversized;
     private Vector2 _screenSize;
 
-    public WorldRenderer(TextureCache textures, DrawCounter draws)
+    public WorldRenderer(TextureCache textures, DrawCounter draws, Action showPending)
     {
+        _showPending = showPending;
         _textures = textures;
         _draws = draws;
         _surfaces = new SurfacePainter(textures, draws);
@@ -40,6 +46,7 @@ internal sealed class WorldRenderer : IDisposable
         host.Rendering.Draw(_drawPicture);
         _surfaces.EndFrame();
 
+        _showPending();
         Bind(0, _screenSize);
         if (host.Rendering.MainCamera is null)
         {
@@ -94,6 +101,7 @@ internal sealed class WorldRenderer : IDisposable
 
         if (picture.Target is not { } target)
         {
+            _showPending();
             Bind(0, _screenSize);
             DrawScene(picture);
             return;

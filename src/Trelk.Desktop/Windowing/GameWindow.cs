@@ -26,12 +26,12 @@ public sealed class GameWindow : IDisposable
     private readonly WindowOptions _options;
     private readonly Devices _devices = new();
     private readonly DrawCounter _draws = new();
+    private readonly FramePresenter _presenter = new();
     private readonly TextRasterizer _text = new();
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
     private readonly Painter _painter;
     private bool _isCursorLocked;
-    private int _frameRate;
 
     public GameWindow(WindowOptions options)
     {
@@ -52,7 +52,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _textures = new TextureCache(_text);
-        _world = new WorldRenderer(_textures, _draws);
+        _world = new WorldRenderer(_textures, _draws, _presenter.ShowPending);
         _painter = new Painter(_textures, _text, _draws);
     }
 
@@ -79,7 +79,7 @@ public sealed class GameWindow : IDisposable
         _devices.Feed(host.Input, host.ScreenSize);
     }
 
-    /// <summary>Draws the game as it stands and shows it.</summary>
+    /// <summary>Draws the game as it stands. The frame is shown as the next one is drawn, or when the window idles.</summary>
     /// <param name="pngPath">Where to save the picture as well.</param>
     public void Draw(GameHost host, string? pngPath = null)
     {
@@ -100,13 +100,14 @@ public sealed class GameWindow : IDisposable
             SaveCapture(capture);
         }
 
-        Raylib.EndDrawing();
+        _presenter.Finish();
         _textures.EndFrame();
     }
 
     /// <summary>Waits a moment and takes in events, in place of a frame.</summary>
     public void Idle()
     {
+        _presenter.ShowPending();
         Thread.Sleep(IdleInterval);
         Raylib.PollInputEvents();
     }
@@ -133,6 +134,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows a cleared frame, and tells how long that took.</summary>
     public TimeSpan TimeEmptyFrame()
     {
+        _presenter.ShowPending();
         var start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -186,10 +188,9 @@ public sealed class GameWindow : IDisposable
 
     private void Obey(Display display)
     {
-        if (!_options.IsUncapped && _frameRate != display.TargetFrameRate)
+        if (!_options.IsUncapped)
         {
-            _frameRate = display.TargetFrameRate;
-            Raylib.SetTargetFPS(_frameRate);
+            _presenter.FrameRate = display.TargetFrameRate;
         }
 
         if (_isCursorLocked != display.IsCursorLocked)

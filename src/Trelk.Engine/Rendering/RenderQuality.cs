@@ -20,7 +20,7 @@ public enum RenderQuality
 /// <param name="PixelTolerance">How many pixels a cheaper mesh may stray from the true one.</param>
 internal sealed record QualityPreset(int ShadowMapSize, float ShadowRadius, float FogScale, float PixelTolerance)
 {
-    private static readonly QualityPreset[] Presets = [new(0, 0, 1, 1.2f), new(1024, 22, 1, 1.1f), new(1536, 30, 1.3f, 1)];
+    private static readonly QualityPreset[] Presets = [new(0, 0, 0.8f, 2), new(1024, 22, 1, 1.5f), new(1536, 30, 1.3f, 1)];
 
     public static QualityPreset Of(RenderQuality quality) => Presets[(int)quality];
 }

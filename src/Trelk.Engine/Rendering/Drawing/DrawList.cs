@@ -140,7 +140,7 @@ public sealed class DrawList
 
     private Surface SurfaceOf(in PlacedMesh placed, Material material, float tolerance, bool isTransparent)
     {
-        var mesh = placed.Mesh.Simplified(placed.Bevel, placed.Radius, tolerance);
+        var mesh = placed.Mesh.Simplified(placed.Bevel, placed.Girth, tolerance);
 
         // Mirroring turns the triangles inside out.
         var traits = material.IsTwoSided || placed.IsMirrored ? SurfaceTraits.TwoSided : SurfaceTraits.None;

@@ -15,6 +15,9 @@ internal readonly struct PlacedMesh
     /// <summary>Half the longest side.</summary>
     public readonly float Radius;
 
+    /// <summary>Half the widest side across the mesh's Y axis: the radius of a shape spun about it, where its curve lies.</summary>
+    public readonly float Girth;
+
     public PlacedMesh(Mesh mesh, in Matrix4x4 world, float? bevel = null)
     {
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
@@ -25,6 +28,7 @@ internal readonly struct PlacedMesh
         Bevel = mesh.BevelAt(Size, bevel);
         IsMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var extents = mesh.Bounds.Extents * Size;
-        Radius = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
+        Girth = MathF.Max(extents.X, extents.Z);
+        Radius = MathF.Max(Girth, extents.Y);
     }
 }

@@ -8,7 +8,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
     public Vector3 PositionAt(Vector3 size, float bevel) => (Position * size) + (Inset * bevel);
 }
 
-/// <summary>A cheaper stand-in for a mesh, and how far it strays from it as shares of the bevel and of the radius.</summary>
+/// <summary>A cheaper stand-in for a mesh, and how far it strays from it as shares of the bevel and of the radius about Y.</summary>
 public sealed record SimplerMesh(Mesh Mesh, float BevelError = 0, float RadiusError = 0);
 
 /// <summary>Triangles that never change. Parts that share a mesh are drawn together, so make each one once and keep it.</summary>
