@@ -6,6 +6,7 @@ namespace Trelk.Engine.Rendering;
 public static class Shapes
 {
     private const float EdgeBevel = 0.09f;
+    private const int CoarsestSegments = 6;
 
     private static readonly Dictionary<int, Mesh> Prisms = [];
 
@@ -29,7 +30,7 @@ public static class Shapes
     public static Mesh Hemisphere { get; } = Lathed(segments =>
         [.. Base(), .. Arc(0, 90, segments / 3, way => new ProfilePoint(new(way.X / 2, way.Y - 0.5f), new(way.X * 2, way.Y)))]);
 
-    /// <summary>Upright, with bevelled rims.</summary>
+    /// <summary>Upright, with bevelled rims, which a far one goes without.</summary>
     public static Mesh Cylinder { get; } = Lathed(
         _ =>
         [
@@ -40,7 +41,8 @@ public static class Shapes
             new(new(0.5f, 0.5f), Vector2.UnitY, -Vector2.UnitX),
             new(new(0, 0.5f), Vector2.UnitY),
         ],
-        EdgeBevel);
+        EdgeBevel,
+        new SimplerMesh(SharpCylinder(CoarsestSegments), BevelError: 1, RadiusError: RoundingError(CoarsestSegments)));
 
     /// <summary>Points up.</summary>
     public static Mesh Cone { get; } = Lathed(_ =>
@@ -94,11 +96,11 @@ public static class Shapes
         Simpler = simpler,
     };
 
-    /// <summary>A spun shape, with a chain of ever coarser stand-ins behind it.</summary>
-    private static Mesh Lathed(Func<int, ProfilePoint[]> profile, float bevel = 0)
+    /// <summary>A spun shape, with a chain of ever coarser stand-ins behind it, ending in <paramref name="coarsest"/>.</summary>
+    private static Mesh Lathed(Func<int, ProfilePoint[]> profile, float bevel = 0, SimplerMesh? coarsest = null)
     {
-        SimplerMesh? simpler = null;
-        foreach (var segments in (int[])[6, 8, 12, 18, 28])
+        var simpler = coarsest;
+        foreach (var segments in (int[])[CoarsestSegments, 8, 12, 18, 28])
         {
             var mesh = new Mesh(new MeshBuilder().AddLathe(segments, profile(segments)))
             {
@@ -107,10 +109,26 @@ public static class Shapes
                 HasRigidNormals = !float.IsFinite(bevel),
                 Simpler = simpler,
             };
-            simpler = new SimplerMesh(mesh, RadiusError: 1 - MathF.Cos(MathF.PI / segments));
+            simpler = new SimplerMesh(mesh, RadiusError: RoundingError(segments));
         }
 
         return simpler!.Mesh;
+    }
+
+    /// <summary>How far a spun shape of so many segments strays inside the true curve, as a share of its radius.</summary>
+    private static float RoundingError(int segments) => 1 - MathF.Cos(MathF.PI / segments);
+
+    /// <summary>A cylinder with sharp rims: a smooth side between two flat ends.</summary>
+    private static Mesh SharpCylinder(int segments)
+    {
+        var builder = new MeshBuilder().AddLathe(
+            segments, new ProfilePoint(new(0.5f, -0.5f), Vector2.UnitX), new ProfilePoint(new(0.5f, 0.5f), Vector2.UnitX));
+        foreach (var y in (float[])[-0.5f, 0.5f])
+        {
+            builder.AddFace(new Vector3(0, y, 0), [.. Ring(segments, _ => 0.5f).Select(point => new Vector3(-point.X, y, point.Y))]);
+        }
+
+        return new Mesh(builder);
     }
 
     private static ProfilePoint[] Arc(float fromDegrees, float toDegrees, int steps, Func<Vector2, ProfilePoint> pointTowards) =>
