@@ -29,14 +29,15 @@ public static class Coins
         FacesCamera = true,
     };
 
-    public static Template Sparkle { get; } =
-        new("CoinSparkle", sparkle => sparkle.Add(new ParticleEmitter(Stars) { DestroysWhenFinished = true }));
+    public const string SparkleName = "CoinSparkle";
 
     /// <summary>Its origin is the coin's middle.</summary>
     public static Template Template { get; } = new("Coin", coin =>
     {
         coin.Add(new SphereCollider { Radius = 0.8f, IsTrigger = true });
-        coin.Add(new CoinPickup { pickupSound = SoundNames.CoinPickup, Sparkle = Sparkle });
+        var sparkle = coin.AddChild(SparkleName).With(new ParticleEmitter(Stars) { DestroysWhenFinished = true });
+        sparkle.SetActive(false);
+        coin.Add(new CoinPickup { pickupSound = SoundNames.CoinPickup, Sparkle = sparkle });
 
         var model = coin.AddChild("Model").Spinning(Vector3.Up * 150).With(new ObjectLoopAnimator
         {

@@ -41,15 +41,17 @@ public sealed class HazardTests : CourseTest
     }
 
     [Fact]
-    public void ACoinPaysOnceAndGoes()
+    public void ACoinPaysOnceAndGoesLeavingASparkleThatGoesToo()
     {
         Enter();
         var coins = Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!;
         var before = coins.ValueInt;
         var coin = Coins.Template.Create(Body.Position + Vector3.Up, Quaternion.Identity);
+        Game.RunFrames(3);
+        Assert.NotNull(Game.FindActive(Coins.SparkleName));
         Game.RunSeconds(1);
         Assert.Equal((before + 5, true), (coins.ValueInt, coin.IsDestroyed));
-        Assert.Null(Game.FindActive(Coins.Sparkle.Name));
+        Assert.Null(Game.FindActive(Coins.SparkleName));
     }
 
     [Fact]

@@ -6,12 +6,20 @@ public sealed class CoinPickup : Pickup
 {
     public static event Action? CoinPickedUp;
 
-    /// <summary>Left where the coin was; it must remove itself.</summary>
-    public Template? Sparkle { get; init; }
+    /// <summary>
+    /// An inactive child, let go where the coin was: it plays and must remove itself. Built with the coin, it costs the
+    /// pickup nothing.
+    /// </summary>
+    public SceneObject? Sparkle { get; set; }
 
     protected override void OnPickup(Player player)
     {
-        Sparkle?.Create(Transform.Position, Quaternion.Identity);
+        if (Sparkle is { IsDestroyed: false } sparkle)
+        {
+            sparkle.SetParent(null);
+            sparkle.SetActive(true);
+        }
+
         CoinPickedUp?.Invoke();
     }
 }

@@ -6,6 +6,8 @@ using Trelk.Game.Course.Bots.Commands;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
+using Trelk.Game.Course.Bots.Views;
+using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
@@ -34,21 +36,29 @@ public sealed class SpawnerTests : BotTest
         Game.Find<PlayerWalkerController>()!.movementSpeed *= 2;
 
         Dictionary<BotController, HashSet<string>> played = [];
+        HashSet<SceneObject> models = [];
+        var spares = Game.Resolve<SpareModels>();
+        var characters = Game.Resolve<InventorySkins>().CountOfType(SkinType.Character);
         for (var sample = 0; sample < 60; sample++)
         {
             Game.RunSeconds(0.5f);
             Assert.InRange(Bots.Count, 3, 6);
+
+            // Bots dress in the models that others left, and build none.
+            Assert.Equal(characters, spares.Count + Bots.Count(bot => bot.ViewRoot.CurrentSkin is not null));
             foreach (var bot in Bots.Where(bot => bot.IsPlaying))
             {
                 Assert.InRange(bot.Base.Record!.StageId, 1, 4);
                 Assert.Equal(PlayerTuning.MovementSpeed, bot.Base.movementSpeed);
                 Assert.True(bot.ViewRoot.CurrentSkin is { IsActive: true } model && model.IsWithin(bot.SceneObject));
+                models.Add(bot.ViewRoot.CurrentSkin);
                 played.TryAdd(bot, []);
                 played[bot].Add(bot.PlayingId!);
             }
         }
 
         Assert.True(played.Count > 6, "Bots that leave are replaced.");
+        Assert.True(models.Count <= characters);
         Assert.Contains(played.Values, ids => ids.Count >= 3);
         Assert.Equal(asKeyedAssets, Host.Assets.LoadedCount > 0);
     }

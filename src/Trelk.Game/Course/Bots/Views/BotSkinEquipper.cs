@@ -2,7 +2,10 @@ using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Course.Bots.Views;
 
-/// <summary>Gives a bot a random character, in time for the face and the accessory that follow at its start.</summary>
+/// <summary>
+/// Gives a bot a random character, in time for the face and the accessory that follow at its start. It draws among those
+/// with a model to spare where the scene keeps some, so that a bot rarely has to build one.
+/// </summary>
 public sealed class BotSkinEquipper : Component
 {
     public required CharacterViewRootBase botViewRoot;
@@ -12,7 +15,8 @@ public sealed class BotSkinEquipper : Component
 
     protected override void OnCreate()
     {
-        if (_skinController.GetRandomSkin(SkinType.Character) is CharacterSkinData skin)
+        var spare = SceneObject.Scene.Container.TryResolve<SpareModels>()?.RandomSpare(Host.EffectsRandom);
+        if ((spare ?? _skinController.GetRandomSkin(SkinType.Character)) is CharacterSkinData skin)
         {
             _loader.Load(skin, botViewRoot.SetSkin);
         }

@@ -6,18 +6,26 @@ namespace Trelk.Game.Course.Bots.Views;
 public sealed class SpareModels(InventorySkins skins)
 {
     private readonly List<(Template Template, SceneObject Model)> _spares = [];
+    private readonly Dictionary<Template, CharacterSkinData> _characters = [];
+
+    public int Count => _spares.Count;
 
     /// <summary>Builds one model of each character while the scene loads, so that play rarely has to.</summary>
     public void Stock()
     {
         foreach (var skin in skins.GetSkinsByType(SkinType.Character))
         {
-            if (skin is CharacterSkinData { skinTemplate: { } template })
+            if (skin is CharacterSkinData { skinTemplate: { } template } character)
             {
+                _characters[template] = character;
                 Keep(template, template.Create());
             }
         }
     }
+
+    /// <summary>A character drawn from those with a model to spare, or null if none has one.</summary>
+    public CharacterSkinData? RandomSpare(RandomSource random) =>
+        _spares.Count == 0 ? null : _characters.GetValueOrDefault(_spares[random.Range(0, _spares.Count)].Template);
 
     public void Keep(Template template, SceneObject model)
     {
