@@ -8,6 +8,7 @@ using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Economy.Skins;
+using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
@@ -45,13 +46,15 @@ public sealed class SpawnerTests : BotTest
             Assert.InRange(Bots.Count, 3, 6);
 
             // Bots dress in the models that others left, and build none.
-            Assert.Equal(characters, spares.Count + Bots.Count(bot => bot.ViewRoot.CurrentSkin is not null));
+            Assert.Equal(characters, spares.CharacterCount + Bots.Count(bot => bot.ViewRoot.CurrentSkin is not null));
             foreach (var bot in Bots.Where(bot => bot.IsPlaying))
             {
                 Assert.InRange(bot.Base.Record!.StageId, 1, 4);
                 Assert.Equal(PlayerTuning.MovementSpeed, bot.Base.movementSpeed);
                 Assert.True(bot.ViewRoot.CurrentSkin is { IsActive: true } model && model.IsWithin(bot.SceneObject));
                 models.Add(bot.ViewRoot.CurrentSkin);
+                var accessory = bot.SceneObject.GetInChildren<BotBackAccessoryEquipper>()?.Accessory;
+                Assert.True(accessory is null || (accessory.IsActive && accessory.IsWithin(bot.ViewRoot.CurrentSkin)));
                 played.TryAdd(bot, []);
                 played[bot].Add(bot.PlayingId!);
             }

@@ -2,13 +2,29 @@ using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Course.Bots.Views;
 
-/// <summary>The models of bots that have gone, for those to come. Building one is most of the garbage of a spawn.</summary>
+/// <summary>
+/// The models of bots that have gone, and their accessories, for those to come. Building them is most of the garbage of a
+/// spawn.
+/// </summary>
 public sealed class SpareModels(InventorySkins skins)
 {
     private readonly List<(Template Template, SceneObject Model)> _spares = [];
     private readonly Dictionary<Template, CharacterSkinData> _characters = [];
 
-    public int Count => _spares.Count;
+    /// <summary>The character models to spare, without the accessories.</summary>
+    public int CharacterCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var (template, _) in _spares)
+            {
+                count += _characters.ContainsKey(template) ? 1 : 0;
+            }
+
+            return count;
+        }
+    }
 
     /// <summary>Builds one model of each character while the scene loads, so that play rarely has to.</summary>
     public void Stock()
@@ -24,8 +40,20 @@ public sealed class SpareModels(InventorySkins skins)
     }
 
     /// <summary>A character drawn from those with a model to spare, or null if none has one.</summary>
-    public CharacterSkinData? RandomSpare(RandomSource random) =>
-        _spares.Count == 0 ? null : _characters.GetValueOrDefault(_spares[random.Range(0, _spares.Count)].Template);
+    public CharacterSkinData? RandomSpare(RandomSource random)
+    {
+        var count = CharacterCount;
+        var drawn = count > 0 ? random.Range(0, count) : -1;
+        foreach (var (template, _) in _spares)
+        {
+            if (_characters.TryGetValue(template, out var character) && drawn-- == 0)
+            {
+                return character;
+            }
+        }
+
+        return null;
+    }
 
     public void Keep(Template template, SceneObject model)
     {

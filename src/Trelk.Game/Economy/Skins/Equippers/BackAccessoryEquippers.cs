@@ -1,3 +1,4 @@
+using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Framework.Extensions;
 
 namespace Trelk.Game.Economy.Skins.Equippers;
@@ -7,6 +8,9 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
     public const string ModelAttachmentName = "mixamorig:Neck";
 
     public SceneObject? Accessory { get; private set; }
+
+    /// <summary>What <see cref="Accessory"/> was made from.</summary>
+    protected Template? AccessoryTemplate { get; private set; }
 
     protected SkinModelLoader Loader { get; set; } = new();
 
@@ -24,10 +28,15 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
             return;
         }
 
-        Accessory?.Destroy();
-        Accessory = null;
+        Unhang();
         Loader.Load(accessory, model => Hang(model, bone, accessory.positionOffset));
     }
+
+    /// <summary>Makes a copy of an accessory's model under a bone.</summary>
+    protected virtual SceneObject CreateAccessory(Template model, SceneObject bone) => model.Create(bone);
+
+    /// <summary>Is done with an accessory that was taken off.</summary>
+    protected virtual void Discard(Template model, SceneObject accessory) => accessory.Destroy();
 
     protected override void Equip(SceneObject? character, AccessorySkinData? skin) => EquipAccessory(character, skin);
 
@@ -37,7 +46,17 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
         Loader.Release();
 
         // The model may live on, with another wearer.
-        Accessory?.Destroy();
+        Unhang();
+    }
+
+    private void Unhang()
+    {
+        if (Accessory is { IsDestroyed: false } accessory && AccessoryTemplate is not null)
+        {
+            Discard(AccessoryTemplate, accessory);
+        }
+
+        (Accessory, AccessoryTemplate) = (null, null);
     }
 
     private void Hang(Template model, SceneObject bone, Vector3 offset)
@@ -45,7 +64,7 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
         // The character's model may have been replaced while this one was loading.
         if (!bone.IsDestroyed)
         {
-            Accessory = model.Create(bone);
+            (Accessory, AccessoryTemplate) = (CreateAccessory(model, bone), model);
             Accessory.Transform.LocalPosition = offset;
             Accessory.Transform.LocalRotation = Quaternion.Identity;
         }
@@ -93,9 +112,27 @@ public sealed class PlayerBackAccessoryEquipper : BackAccessoryEquipperBase
     private void ForgetPreview() => PreviewAccessoryIndex = -1;
 }
 
+/// <summary>Gives a bot a random accessory half the time. Where the scene keeps spare models, it takes and leaves one there.</summary>
 public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase
 {
     private const float ShareWithout = 0.5f;
+
+    private SpareModels? Spares => SceneObject.Scene.Container.TryResolve<SpareModels>();
+
+    protected override SceneObject CreateAccessory(Template model, SceneObject bone) =>
+        Spares?.Take(model, bone) ?? base.CreateAccessory(model, bone);
+
+    protected override void Discard(Template model, SceneObject accessory)
+    {
+        if (Spares is { } spares)
+        {
+            spares.Keep(model, accessory);
+        }
+        else
+        {
+            base.Discard(model, accessory);
+        }
+    }
 
     protected override void OnStart()
     {
