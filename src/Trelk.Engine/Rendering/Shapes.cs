@@ -96,11 +96,14 @@ public static class Shapes
         Simpler = simpler,
     };
 
-    /// <summary>A spun shape, with a chain of ever coarser stand-ins behind it, ending in <paramref name="coarsest"/>.</summary>
+    /// <summary>
+    /// A spun shape, with a chain of ever coarser stand-ins behind it. <paramref name="coarsest"/> takes the place of the
+    /// coarsest spin: each stand-in in view is a draw call of its own, so there are no more of them than needed.
+    /// </summary>
     private static Mesh Lathed(Func<int, ProfilePoint[]> profile, float bevel = 0, SimplerMesh? coarsest = null)
     {
         var simpler = coarsest;
-        foreach (var segments in (int[])[CoarsestSegments, 8, 12, 18, 28])
+        foreach (var segments in ((int[])[CoarsestSegments, 8, 12, 18, 28]).Skip(coarsest is null ? 0 : 1))
         {
             var mesh = new Mesh(new MeshBuilder().AddLathe(segments, profile(segments)))
             {
