@@ -12,9 +12,18 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
     /// <summary>Bounds the memory of a clip, which is held whole.</summary>
     public const int MaxSeconds = 20;
 
-    private static bool _toldMissing;
+    private bool _toldMissing;
 
-    public bool IsAvailable { get; } = FindOnPath(OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg") is not null;
+    public FfmpegVideoDecoder()
+        : this(Environment.GetEnvironmentVariable("PATH"))
+    {
+    }
+
+    /// <param name="searchPath">Folders to look for ffmpeg in, as the PATH lists them.</param>
+    public FfmpegVideoDecoder(string? searchPath) =>
+        IsAvailable = FindOnPath(searchPath, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg") is not null;
+
+    public bool IsAvailable { get; }
 
     /// <summary>An mp4 file names its brand in a box of type "ftyp" at its very start.</summary>
     public static bool LooksLikeMp4(ReadOnlySpan<byte> start) => start.Length >= 12 && start[4..8].SequenceEqual("ftyp"u8);
@@ -98,9 +107,9 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
 
     private static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
 
-    private static string? FindOnPath(string program)
+    private static string? FindOnPath(string? searchPath, string program)
     {
-        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        foreach (var folder in (searchPath ?? "").Split(Path.PathSeparator))
         {
             if (folder.Length > 0 && File.Exists(Path.Combine(folder, program)))
             {

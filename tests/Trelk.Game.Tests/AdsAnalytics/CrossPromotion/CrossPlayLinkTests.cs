@@ -144,6 +144,29 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         Assert.False(File.Exists(Folder.PathOf(CrossPlayLink.VideoFileName)));
     }
 
+    [Fact]
+    public async Task WithoutFfmpegNoVideoIsShownAndThatIsLoggedOnce()
+    {
+        var path = Folder.PathOf(CrossPlayLink.VideoFileName);
+        await File.WriteAllBytesAsync(path, MakeClipOrStub(), TestContext.Current.CancellationToken);
+        var decoder = new FfmpegVideoDecoder(searchPath: Folder.PathOf(""));
+        List<LogEntry> lines = [];
+        void Note(LogEntry line) => lines.Add(line);
+        Log.Written += Note;
+        try
+        {
+            Assert.False(decoder.IsAvailable);
+            Assert.Null(await decoder.Decode(path, 32, 18, TestContext.Current.CancellationToken));
+            Assert.Null(await decoder.Decode(path, 32, 18, TestContext.Current.CancellationToken));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(lines, line => line.Message.Contains("ffmpeg", StringComparison.Ordinal)).Level);
+    }
+
     public static TheoryData<string, string> NotVideos => new()
     {
         { "#EXTM3U\n#EXTINF:1,\nfile:///etc/hostname\n", "is not an mp4 video." },
@@ -165,6 +188,10 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         Assert.Null(frames);
         Assert.EndsWith(error, Assert.Single(TakeErrors()).Split(':')[0]);
     }
+
+    /// <summary>A real clip where ffmpeg can make one; otherwise the start of one, which is all the check before decoding reads.</summary>
+    private static byte[] MakeClipOrStub() =>
+        new FfmpegVideoDecoder().IsAvailable ? MakeClip() : "\0\0\0\u0018ftypisom"u8.ToArray();
 
     private static byte[] MakeClip()
     {
