@@ -1,18 +1,29 @@
 using Trelk.Content.Screens.Kit;
+using Trelk.Game.Economy.Items;
 using Trelk.Game.UI.Promotion;
 
 namespace Trelk.Content.Screens.Promotion;
 
-/// <summary>Two starter characters to choose from, side by side.</summary>
+/// <summary>Two starter characters to choose from, side by side, each shown over its button.</summary>
 public static class CharacterSelectorScreen
 {
     /// <summary>The catalogue names of the two starters, in the order of their buttons.</summary>
     public static readonly string[] Starters = ["Pip", "Juno"];
 
+    private const float Gap = 28;
+
     public static void Build(SceneObject root)
     {
-        var body = PopupFrame.Build(root, new(640, 250), "Popups/StarterCharacter/Title").Body;
-        var row = body.AddRect("Choices").Dock(Anchor.Bottom, 96, new Margins(Bottom: 6)).Row(28);
+        var body = PopupFrame.Build(root, new(640, 400), "Popups/StarterCharacter/Title").Body;
+        var portraits = body.AddRect("Portraits").Stretch(new Margins(Top: 10, Bottom: 110)).Row(Gap);
+        foreach (var starter in Starters)
+        {
+            var portrait = portraits.AddRect(starter + "Portrait").Sized(240, 190).WithImage(Surfaces.Well);
+            portrait.AddRect("Picture").Stretch(new Margins(8, 8, 8, 8))
+                .WithImage(GameHost.Current.Resources.Load<Sprite>(Inventory.IconFolder + starter)!);
+        }
+
+        var row = body.AddRect("Choices").Dock(Anchor.Bottom, 96, new Margins(Bottom: 6)).Row(Gap);
         root.Add(new CharacterSelectorPopup
         {
             MaleSelectButton = row.AddRect("FirstStarter").Sized(240, 88)
