@@ -16,6 +16,9 @@ public static class DebugTools
     /// <summary>Over the pause panel, and under the popups.</summary>
     private const int MenuOrder = 95;
 
+    /// <summary>Just under the debug menu, so that the log never hides the menu's buttons.</summary>
+    private const int ConsoleOrder = MenuOrder - 1;
+
     /// <summary>Over everything but the ads and their debugger.</summary>
     private const int OverlayOrder = 9_000;
 
@@ -38,7 +41,7 @@ public static class DebugTools
         fps.SetActive(false);
 
         // Under the top row of the HUD and clear of the controls at the bottom.
-        var console = overlay.AddRect("InGameConsole").Between(new(0, 0.3f), new(0.56f, 1), new Margins(12, 12, 12, 110));
+        var console = debug.AddRect("ConsoleScreen").AsScreen(ConsoleOrder).AddRect("InGameConsole").Between(new(0, 0.3f), new(0.56f, 1), new Margins(12, 110, 12, 12));
         console.With(new Image { Color = Palette.Ink.WithAlpha(0.85f), IsRaycastTarget = false });
         var lines = console.AddRect("Lines").Stretch(10)
             .AddLabel(TextLook.Small with { Alignment = Anchor.BottomLeft, Size = 16, Wraps = true });
