@@ -25,9 +25,11 @@ public static class MainMenuPanel
         var stage = panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1));
         stage.AddLogo(Anchor.Top, new(0, -22));
         AddDoors(stage, panels);
-        CrossPromoButton.Build(stage.AddRect("CrossPromo").At(Anchor.BottomLeft, new(22, 236), new(176, 104)),
+
+        // Beside the character and above the podium, clear of both.
+        CrossPromoButton.Build(stage.AddRect("CrossPromo").At(Anchor.BottomLeft, new(22, 382), new(176, 104)),
             CrossPromoType.Game1, MediaType.Image);
-        CrossPromoButton.Build(stage.AddRect("CrossPromoVideo").At(Anchor.BottomLeft, new(22, 120), new(176, 104)),
+        CrossPromoButton.Build(stage.AddRect("CrossPromoVideo").At(Anchor.BottomLeft, new(22, 266), new(176, 104)),
             CrossPromoType.Game2, MediaType.Video);
         LocationGrid.Build(panel.AddRect("Locations").Between(new(StageShare, 0), Vector2.One, new Margins(0, 104, 22, 18)));
 
