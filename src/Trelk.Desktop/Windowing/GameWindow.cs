@@ -180,7 +180,7 @@ public sealed class GameWindow : IDisposable
         {
             Screenshot.Save(capture.Path, capture.SizeFactor);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The screenshot could not be saved: {exception.Message}");
         }

@@ -10,7 +10,8 @@ public sealed class FpsDisplay : Component
     public static string TextFor(float unscaledFrameSeconds) =>
         $"{(int)Math.Round(1 / unscaledFrameSeconds, MidpointRounding.ToEven)} FPS";
 
-    protected override void OnStart() => StartStep(Measure());
+    // A component's steps end whenever its object is hidden, so each showing starts measuring again.
+    protected override void OnEnable() => StartStep(Measure());
 
     private IEnumerator<Wait> Measure()
     {

@@ -15,7 +15,7 @@ public sealed class InertAdsManagerTests : AdsTest
         { typeof(DummyAdsManager), false, 0 },
         { typeof(CrazyGamesAdsManager), true, 0 },
         { typeof(PokiAdsManager), true, 1 },
-        { typeof(YGAdsManager), true, 2 },
+        { typeof(YGAdsManager), true, 1 },
     };
 
     [Theory]
@@ -49,12 +49,24 @@ public sealed class InertAdsManagerTests : AdsTest
         Assert.True(isReady || !Ads.IsTimerReady());
     }
 
+    [Fact]
+    public void ABreakThatThePortalCutsShortPaysNothing()
+    {
+        StartWith(typeof(PokiAdsManager));
+        AllowAds();
+        var payments = 0;
+        Ads.ShowRewardedAd(AdContext.DoubleCoins, onAdWatched: () => payments++);
+        ((PokiAdsManager)Ads).RewardedBreakCallBack(withreward: false);
+        ((PokiAdsManager)Ads).RewardedBreakCallBack(withreward: true);
+        Assert.Equal(0, payments);
+    }
+
     private void CallRewardHook()
     {
         switch (Ads)
         {
             case PokiAdsManager poki:
-                poki.RewardedBreakCallBack(withreward: false);
+                poki.RewardedBreakCallBack(withreward: true);
                 break;
             case YGAdsManager yg:
                 yg.RewardVideoEvent(0);

@@ -75,7 +75,15 @@ public sealed class DebugToolsTests : GameTest
 
         Game.Click("FpsToggle");
         Game.RunSeconds(1);
-        Assert.Matches(@"^\d+ FPS$", Game.FindActive("FpsLabel")!.Require<Label>().Text);
+        var fps = Game.FindActive("FpsLabel")!.Require<Label>();
+        Assert.Matches(@"^\d+ FPS$", fps.Text);
+
+        // Hidden and shown again, it goes on measuring.
+        Game.Click("FpsToggle");
+        Game.Click("FpsToggle");
+        fps.Text = "";
+        Game.RunSeconds(1);
+        Assert.Matches(@"^\d+ FPS$", fps.Text);
 
         // The console starts shown in a debug build and hidden in a release build; its button turns it over.
         var isShownAtFirst = Game.FindActive("InGameConsole") is not null;

@@ -1,6 +1,6 @@
 namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 
-/// <summary>For the Poki portal. A rewarded ad pays when the portal calls back, once.</summary>
+/// <summary>For the Poki portal. A rewarded ad pays when the portal calls back with a reward, once.</summary>
 public sealed class PokiAdsManager : PortalAdsManager
 {
     private Action? _rewardedOnWatched;
@@ -14,11 +14,14 @@ public sealed class PokiAdsManager : PortalAdsManager
         _rewardedOnWatched = onAdWatched;
 
     /// <summary>The portal's plug-in calls this when a rewarded break ends.</summary>
-    /// <param name="withreward">The portal's verdict, which the reward does not wait on.</param>
+    /// <param name="withreward">The portal's verdict: false when the break was cut short, which pays nothing.</param>
     public void RewardedBreakCallBack(bool withreward)
     {
         var onWatched = _rewardedOnWatched;
         _rewardedOnWatched = null;
-        onWatched?.Invoke();
+        if (withreward)
+        {
+            onWatched?.Invoke();
+        }
     }
 }

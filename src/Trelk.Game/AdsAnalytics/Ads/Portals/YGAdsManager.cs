@@ -2,7 +2,7 @@ using Trelk.Game.Framework.Flow;
 
 namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 
-/// <summary>For the YG portal. A rewarded ad pays when the portal calls back.</summary>
+/// <summary>For the YG portal. A rewarded ad pays when the portal calls back, once.</summary>
 public sealed class YGAdsManager : PortalAdsManager
 {
     /// <summary>For the portal's plug-in, which pauses the game around its ads.</summary>
@@ -20,5 +20,10 @@ public sealed class YGAdsManager : PortalAdsManager
 
     /// <summary>The portal's plug-in calls this when a rewarded video ends.</summary>
     /// <param name="obj">The portal's number for the video.</param>
-    public void RewardVideoEvent(int obj) => _rewardedOnWatched?.Invoke();
+    public void RewardVideoEvent(int obj)
+    {
+        var onWatched = _rewardedOnWatched;
+        _rewardedOnWatched = null;
+        onWatched?.Invoke();
+    }
 }
