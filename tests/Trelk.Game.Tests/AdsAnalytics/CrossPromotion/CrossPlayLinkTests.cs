@@ -40,6 +40,8 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         { "stall", "Failed to download image: No answer within 1 s." },
         { "endless", "Failed to download image: The answer is larger than" },
         { "text", "Downloaded texture is null." },
+        { "huge.png", "Downloaded texture is null." },
+        { "huge.jpg", "Downloaded texture is null." },
     };
 
     private CrossPlayLink Picture => FindLink(CrossPromoType.Game1);
@@ -67,7 +69,9 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
     [MemberData(nameof(FaultyDownloads))]
     public void AFaultyDownloadLogsOneErrorAndShowsNothing(string path, string error)
     {
-        _server.Serve("/missing", [], status: 404).Stall("/stall").Endless("/endless").Serve("/text", "<html>no</html>"u8.ToArray());
+        _server.Serve("/missing", [], status: 404).Stall("/stall").Endless("/endless").Serve("/text", "<html>no</html>"u8.ToArray())
+            .Serve("/huge.png", [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, .. "IHDR"u8, 0, 0, 0x10, 0, 0, 0, 0x10, 0, 8, 6, 0, 0, 0])
+            .Serve("/huge.jpg", [0xFF, 0xD8, 0xFF, 0xE0, 0, 4, 0, 0, 0xFF, 0xC0, 0, 17, 8, 0x75, 0x30, 0x75, 0x30, 3, 1, 0x22, 0]);
         ShowPromotions(_server.Address("/" + path), Link);
 
         var clock = Stopwatch.StartNew();
