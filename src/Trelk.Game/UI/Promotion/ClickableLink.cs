@@ -5,7 +5,8 @@ using Trelk.Services.Links;
 namespace Trelk.Game.UI.Promotion;
 
 /// <summary>A label or a picture that opens a web page when it is clicked, and not when it is dragged.</summary>
-public sealed class ClickableLink : Component, IPointerClick, IPointerEnter, IPointerExit, IPointerDown, IDragBegin, IDragEnd
+public sealed class ClickableLink
+    : Component, IPointerClick, IPointerEnter, IPointerExit, IPointerDown, IDrag, IDragBegin, IDragEnd
 {
     public string url = "https://trelk.games";
     public Label? textComponent;
@@ -35,6 +36,11 @@ public sealed class ClickableLink : Component, IPointerClick, IPointerEnter, IPo
     public void OnPointerExit(PointerEventData eventData) => _target?.Color = originalColor;
 
     public void OnPointerDown(PointerEventData eventData) => isDragging = false;
+
+    /// <summary>Nothing moves; taking the drag is what lets a press that wanders count as one, and not as a click.</summary>
+    public void OnDrag(PointerEventData eventData)
+    {
+    }
 
     public void OnDragBegin(PointerEventData eventData) => isDragging = true;
 

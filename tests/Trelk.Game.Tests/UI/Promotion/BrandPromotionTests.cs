@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Trelk.Engine.Input;
-using Trelk.Engine.UI.Events;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Loading;
@@ -12,6 +11,7 @@ using Trelk.Game.UI.Popups;
 using Trelk.Game.UI.Promotion;
 using Trelk.Services.Analytics;
 using Trelk.Services.Links;
+using Trelk.Services.Video;
 using Trelk.Services.Web;
 using Trelk.Tools.Driving;
 
@@ -45,8 +45,11 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
     {
         BindBrandPopup("/brand.mp4");
         RunUntilWall(() => IsOpen);
-        Game.RunFrames(5);
-        TakeErrors(); // The served file is only the start of an mp4, which the decoder rejects.
+
+        // The served file is only the start of an mp4, which the decoder rejects in its own time, where there is one.
+        var hasDecoder = new FfmpegVideoDecoder().IsAvailable;
+        RunUntilWall(() => Game.Errors.Any() || !hasDecoder);
+        TakeErrors();
         Assert.True(Save.ShowedQuimbelBanner);
         Assert.True(File.Exists(Folder.PathOf(QuimbelPopupManager.VideoFileName)));
 
@@ -115,16 +118,18 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
     public void AClickableLinkOpensOnlyOnAPlainLeftClick(PointerButton button, bool dragged, int opened)
     {
         StartInMenu();
-        var link = Template.ForRect("Link", root => root.With(new Label { Text = "trelk" }).Add(new ClickableLink()))
-            .Create(Game.FindActive("Stage")).Require<ClickableLink>();
-        var press = new PointerEventData { Button = button };
-        link.OnPointerDown(press);
-        if (dragged)
-        {
-            link.OnDragBegin(press);
-        }
-
-        link.OnPointerClick(press);
+        var link = Template.ForRect("Link", root => root.Sized(300, 80).With(new Label { Text = "trelk", IsRaycastTarget = true }).Add(new ClickableLink()))
+            .Create(Host.Scenes.Active.AddCanvas("Over", new(1280, 720), sortOrder: 30_000)).Require<ClickableLink>();
+        Game.RunFrames(1);
+        var middle = link.SceneObject.RectTransform.ScreenRect.Center;
+        Host.Input.FeedPointer(middle - new Vector2(40, 0));
+        Game.RunFrames(1);
+        Host.Input.Feed(button, isDown: true);
+        Game.RunFrames(2);
+        Host.Input.FeedPointer(dragged ? middle + new Vector2(40, 0) : middle - new Vector2(40, 0));
+        Game.RunFrames(2);
+        Host.Input.Feed(button, isDown: false);
+        Game.RunFrames(1);
         Assert.Equal(opened, _opened.Count);
     }
 
