@@ -92,8 +92,9 @@ public sealed class CrossPlayLink : Component
             return;
         }
 
-        _gameParameterFactory.GetParam(ParameterType.SoftValue)!.ChangeValue(rewardCoins);
+        // Recorded before the coins are paid, so that no save holds the coins without it: a stop after one would pay again.
         _dataLoader.Snapshot.PlayerData.OpenedCrossPromoLinks.Add(crossPromoType);
+        _gameParameterFactory.GetParam(ParameterType.SoftValue)!.ChangeValue(rewardCoins);
         _dataLoader.Save(true);
         _hasOpenedLinkBefore = true;
         rewardPanel?.SetActive(false);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.AdsAnalytics.CrossPromotion;
+using Trelk.Game.Framework;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
@@ -91,8 +92,14 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         var coins = Coins;
         Assert.Equal("+100<sprite index=FFFE>", Picture.coinsText!.Text);
 
+        // No save may hold the coins without the record of the opening, or a stop just after it would pay again.
+        List<bool> recordedAtEachSave = [];
+        var links = Game.Resolve<DataLoader>().Snapshot.PlayerData.OpenedCrossPromoLinks;
+        Game.Resolve<ISubscriber<GameSaveData>>().Subscribe(_ => recordedAtEachSave.Add(Coins == coins || links.Contains(CrossPromoType.Game1)));
         Picture.OpenCurrentLink();
         Picture.OpenCurrentLink();
+        Assert.NotEmpty(recordedAtEachSave);
+        Assert.All(recordedAtEachSave, Assert.True);
         Assert.Equal((coins + 100, false), (Coins, Picture.rewardPanel!.IsActiveSelf));
         Assert.Equal([CrossPromoType.Game1], Game.Resolve<DataLoader>().Snapshot.PlayerData.OpenedCrossPromoLinks);
 
