@@ -9,8 +9,8 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
 
     public SceneObject? Accessory { get; private set; }
 
-    /// <summary>What <see cref="Accessory"/> was made from.</summary>
-    protected Template? AccessoryTemplate { get; private set; }
+    // What the accessory was made from, to hand it back with.
+    private Template? _accessoryTemplate;
 
     protected SkinModelLoader Loader { get; set; } = new();
 
@@ -51,12 +51,12 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
 
     private void Unhang()
     {
-        if (Accessory is { IsDestroyed: false } accessory && AccessoryTemplate is not null)
+        if (Accessory is { IsDestroyed: false } accessory && _accessoryTemplate is not null)
         {
-            Discard(AccessoryTemplate, accessory);
+            Discard(_accessoryTemplate, accessory);
         }
 
-        (Accessory, AccessoryTemplate) = (null, null);
+        (Accessory, _accessoryTemplate) = (null, null);
     }
 
     private void Hang(Template model, SceneObject bone, Vector3 offset)
@@ -64,7 +64,7 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
         // The character's model may have been replaced while this one was loading.
         if (!bone.IsDestroyed)
         {
-            (Accessory, AccessoryTemplate) = (CreateAccessory(model, bone), model);
+            (Accessory, _accessoryTemplate) = (CreateAccessory(model, bone), model);
             Accessory.Transform.LocalPosition = offset;
             Accessory.Transform.LocalRotation = Quaternion.Identity;
         }
