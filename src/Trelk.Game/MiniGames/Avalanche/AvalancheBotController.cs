@@ -53,7 +53,7 @@ public sealed class AvalancheBotController : BotControllerBase
     public BotState CurrentState => _currentState;
 
     /// <summary>Hit by a tumbling object: everything stops, and the bot comes round after <see cref="StunSeconds"/>.</summary>
-    public new void Stun()
+    public override void Stun()
     {
         base.Stun();
         SetState(BotState.Afk);

@@ -50,7 +50,7 @@ public sealed class AvalancheGameController : Component
     private void Lose()
     {
         _timeUp.Publish(new AvalancheTimeUpEvent());
-        RoundLoss.Open(_popupService, _adsManager, TimeUpTerm, LosePriority, SkipToFinish, replacesOthers: true);
+        RoundLoss.Open(_popupService, _adsManager, TimeUpTerm, LosePriority, SkipToFinish);
     }
 
     private void SkipToFinish()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Records;
@@ -68,7 +69,7 @@ public abstract class BotControllerBase : BotWalker
     }
 
     /// <summary>Stops whatever it does, and stands still where it is.</summary>
-    public void Stun()
+    public virtual void Stun()
     {
         StopBehaviour();
         StopMoving();
@@ -150,6 +151,15 @@ public abstract class BotControllerBase : BotWalker
         if (debug)
         {
             Trelk.Engine.Diagnostics.Log.Info($"[{GetType().Name}] {message}");
+        }
+    }
+
+    /// <summary>A line in the log while <see cref="debug"/> is on, formatted only then, with the invariant culture.</summary>
+    protected void Log([InterpolatedStringHandlerArgument("")] ref DebugLine message)
+    {
+        if (debug)
+        {
+            Log(message.ToStringAndClear());
         }
     }
 

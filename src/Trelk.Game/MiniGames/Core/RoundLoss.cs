@@ -16,10 +16,9 @@ public static class RoundLoss
         AbstractAdsManager ads,
         string reason,
         int priority,
-        Action skipped,
-        bool replacesOthers = false)
+        Action skipped)
     {
-        if (popups.GetPopup<LosePopup>(PopupType.Lose, priority, toDestroyPrevious: replacesOthers) is not { } popup)
+        if (popups.GetPopup<LosePopup>(PopupType.Lose, priority, toDestroyPrevious: true) is not { } popup)
         {
             return null;
         }

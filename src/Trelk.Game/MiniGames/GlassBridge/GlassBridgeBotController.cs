@@ -163,7 +163,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
             Log("Reached the end of the current platform.");
             if (debug)
             {
-                Log(FormattableString.Invariant($"Moving to the next one. {_currentRowIndex}, {CurrentColumnIndex}"));
+                Log($"Moving to the next one. {_currentRowIndex}, {CurrentColumnIndex}");
             }
         }
         else
@@ -190,10 +190,11 @@ public sealed class GlassBridgeBotController : BotControllerBase
     {
         if (IsGrounded())
         {
-            IsJump = true;
+            // Only the playback sets the frame's key, so the next sampling already lets go of this press.
+            JumpKeyIsPressed = true;
             DoJump();
             yield return Wait.Seconds(JumpKeySeconds);
-            IsJump = false;
+            JumpKeyIsPressed = false;
         }
 
         SetState(BotState.Afk);

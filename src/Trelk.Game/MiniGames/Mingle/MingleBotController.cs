@@ -88,7 +88,7 @@ public sealed class MingleBotController : BotControllerBase
 
     public void MoveTo(Vector3 target, Action? onArrived = null)
     {
-        Log(FormattableString.Invariant($"MoveTo: {target}"));
+        Log($"MoveTo: {target}");
         if (!IsStunned)
         {
             MoveToPoint(target, onArrived);
@@ -114,7 +114,7 @@ public sealed class MingleBotController : BotControllerBase
 
         var spread = Host.Random.InsideUnitCircle() * RoomSpread;
         var target = AssignedRoom.Position + new Vector3(spread.X, 0, spread.Y);
-        Log(FormattableString.Invariant($"Running to assigned room at position: {target}"));
+        Log($"Running to assigned room at position: {target}");
         MoveTo(target);
     }
 
@@ -127,7 +127,7 @@ public sealed class MingleBotController : BotControllerBase
             Log("Warning: Max iterations reached while finding a valid random offset.");
         }
 
-        Log(FormattableString.Invariant($"Running carousel at: {spot}"));
+        Log($"Running carousel at: {spot}");
         MoveTo(spot);
     }
 

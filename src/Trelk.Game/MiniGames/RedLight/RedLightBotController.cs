@@ -52,7 +52,7 @@ public sealed class RedLightBotController : BotControllerBase
     {
         if (debug)
         {
-            Log("MoveTo: " + target);
+            Log($"MoveTo: {target}");
         }
 
         // A bot that may not walk stands still: the walk would end before its first stride.

@@ -9,6 +9,7 @@ using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.RedLight;
 using Trelk.Game.UI.LevelEnd;
+using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.MiniGames.RedLight;
@@ -106,6 +107,19 @@ public sealed class RedLightTests : GameTest
         Host.Input.Feed(Key.W, isDown: true);
         Game.RunFrames(2);
         Assert.True(Host.Scenes.Active.Container.Resolve<CharacterInput>().GetVerticalMovementInput() > 0);
+    }
+
+    [Fact]
+    public void BeingCaughtReplacesALosePopupThatIsStillOpen()
+    {
+        Enter();
+        var stale = Game.Resolve<PopupService>().GetPopup<LosePopup>(PopupType.Lose, toDestroyPrevious: false)!;
+        UntilState(RedLightState.RedLight);
+        Body.Teleport(Body.Position + Vector3.Forward);
+        Game.RunUntil(() => Lost is { } popup && popup != stale);
+
+        Assert.True(stale.SceneObject.IsDestroyed);
+        Assert.Single([.. Host.Scenes.Persistent.FindAll<LosePopup>(), .. Host.Scenes.Active.FindAll<LosePopup>()]);
     }
 
     [Fact]
