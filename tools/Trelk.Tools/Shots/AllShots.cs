@@ -11,6 +11,7 @@ using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI;
 using Trelk.Game.UI.CoffeeBreak;
 using Trelk.Game.UI.Popups;
@@ -203,5 +204,16 @@ public static class AllShots
     private static Shot Popup(PopupType type) =>
         new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));
 
-    private static Shot Location(SceneData location) => new(location.GetSceneName(), game => game.Enter(location));
+    /// <summary>A location for sale is bought first, as a player who had the coins would have done.</summary>
+    private static Shot Location(SceneData location) => new(location.GetSceneName(), game =>
+    {
+        var bought = game.Resolve<DataLoader>().Snapshot.PlayerData.BoughtLocationsStorage;
+        if (!bought.IsLocationBought(location.LocationId))
+        {
+            bought.BuyLocation(location.LocationId, PurchaseSourceType.Inventory);
+            game.ReturnToMenu();
+        }
+
+        game.Enter(location);
+    });
 }
