@@ -31,6 +31,7 @@ using Trelk.Game.MiniGames.HideNSeek;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Buttons;
+using Trelk.Game.UI.CoffeeBreak;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
 using Trelk.Game.UI.RateUs;
@@ -137,6 +138,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<SessionController>().Eager();
         bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();
         bindings.New<NewInstallEventSender>().AsSelfAndInterfaces().Eager();
+        bindings.New<CoffeeBreakManager>().Eager();
         bindings.New<AddressableLoadingScreenManager>().Eager();
         bindings.Found<AddressableLoadingScreen>().Eager();
         bindings.New<AddressableRequiredAssetsLoader>().AsSelfAndInterfaces().Eager();
