@@ -34,6 +34,7 @@ using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.CoffeeBreak;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
+using Trelk.Game.UI.Promotion;
 using Trelk.Game.UI.RateUs;
 using Trelk.Game.UI.Tutorials;
 
@@ -159,6 +160,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<PriceTextService>();
+        bindings.Found<CharacterSelectorPopupManager>();
         bindings.New<StartingBonusCoinsHandler>().Eager();
         bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();

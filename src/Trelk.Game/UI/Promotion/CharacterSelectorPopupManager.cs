@@ -32,8 +32,19 @@ public sealed class CharacterSelectorPopupManager : Component
     /// <summary>Gives the popup's buttons their reactions: choose, remember that it was shown, report and close.</summary>
     public void Connect(CharacterSelectorPopup popup)
     {
-        popup.MaleSelectButton?.OnClick += () => Chosen(popup, OnMaleSelect, "Male");
-        popup.FemaleSelectButton?.OnClick += () => Chosen(popup, OnFemaleSelect, "Female");
+        // The popup goes at the end of the frame, so both buttons could still answer in the frame of the first choice.
+        var chosen = false;
+        popup.MaleSelectButton?.OnClick += () => ChooseOnce(OnMaleSelect, "Male");
+        popup.FemaleSelectButton?.OnClick += () => ChooseOnce(OnFemaleSelect, "Female");
+
+        void ChooseOnce(Action select, string character)
+        {
+            if (!chosen)
+            {
+                chosen = true;
+                Chosen(popup, select, character);
+            }
+        }
     }
 
     protected override void OnCreate() => Host.Scenes.Loaded += OnSceneLoaded;

@@ -17,7 +17,10 @@ using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.UI.Promotion;
 
-/// <summary>These pieces ship unbound, so each test binds the one that it needs.</summary>
+/// <summary>
+/// The brand popup and the link ship unbound, so each test places the one that it needs; the starter choice is bound
+/// but never offered.
+/// </summary>
 public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackServer>
 {
     private readonly LoopbackServer _server;
@@ -93,22 +96,30 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
     }
 
     [Fact]
-    public void ChoosingAStarterWearsItRemembersTheChoiceAndCloses()
+    public void ChoosingAStarterWearsAnOwnedEntryRemembersTheChoiceAndCloses()
     {
         StartInMenu();
-        var juno = new CharacterScriptableData { ItemName = "Juno", itemType = ItemType.Character };
         var chosen = Record<SetCharacterByDataEvent>();
-        var manager = Template.ForRect("Selector", root => root.Add(new CharacterSelectorPopupManager { female = juno }))
-            .Create(Game.FindActive("Stage")).Require<CharacterSelectorPopupManager>();
+        var manager = Game.Resolve<CharacterSelectorPopupManager>();
         var popup = Game.Resolve<PopupService>().GetPopup<CharacterSelectorPopup>(PopupType.StarterCharacter)!;
         manager.Connect(popup);
 
+        // Both buttons in one frame: only the first choice counts.
         popup.FemaleSelectButton!.OnClickButton();
+        popup.MaleSelectButton!.OnClickButton();
         Game.RunFrames(2);
+        var juno = Assert.IsType<CharacterScriptableData>(Assert.Single(chosen).ItemScriptableData);
+        Assert.Same(manager.female, juno);
+        Assert.Same(juno, Game.Resolve<Inventory>().GetScriptableByScriptableGUID(juno.scriptableGuid));
         Assert.Equal(("Juno", true), (Save.PlayerData.CharacterSkins.SelectedSkin, Save.ShowedCharacterSelectorPopup));
-        Assert.Same(juno, Assert.Single(chosen).ItemScriptableData);
         Assert.False(Game.Resolve<PopupService>().TryGetExistingPopup<CharacterSelectorPopup>(out _));
-        Assert.Contains(TakeJournal(), line => line.Contains("starter_character_select") && line.Contains("Female"));
+        var reports = TakeJournal().Where(line => line.Contains("starter_character_select")).ToList();
+        Assert.Equal(2, reports.Count); // once to each service
+        Assert.All(reports, line => Assert.Contains("Female", line));
+
+        // A save that holds the choice still wears it after the next start.
+        StartInMenu();
+        Assert.Equal("Juno", Save.PlayerData.CharacterSkins.SelectedSkin);
     }
 
     [Theory]
