@@ -200,6 +200,42 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         Assert.EndsWith(error, Assert.Single(TakeErrors()).Split(':')[0]);
     }
 
+    /// <summary>The frames kept, the decode's time-out, the size asked for, and what comes of it.</summary>
+    public static TheoryData<int, double, int, int?, string?> DecoderBounds => new()
+    {
+        { 300, 30, 32, null, null },
+        { 3, 30, 32, 3, null },
+        { 300, 0.001, 32, null, "could not be decoded: it took longer than" },
+        { 300, 30, 0, null, "cannot be shown at 0 × 18 pixels." },
+    };
+
+    [Theory]
+    [MemberData(nameof(DecoderBounds))]
+    public async Task TheDecoderKeepsToItsBoundsOfFramesTimeAndSize(int maxFrames, double timeout, int width, int? frames, string? error)
+    {
+        Assert.SkipUnless(new FfmpegVideoDecoder().IsAvailable, "ffmpeg is not on the PATH, so nothing is decoded.");
+        var path = Folder.PathOf(CrossPlayLink.VideoFileName);
+        var token = TestContext.Current.CancellationToken;
+        await File.WriteAllBytesAsync(path, MakeClip(), token);
+        var decoder = new FfmpegVideoDecoder { MaxFrames = maxFrames, Timeout = TimeSpan.FromSeconds(timeout) };
+        List<string> errors = [];
+        void Note(LogEntry line) => errors.Add(line.Message);
+        Log.Written += Note;
+        try
+        {
+            var clip = await decoder.Decode(path, width, 18, token).WaitAsync(TimeSpan.FromSeconds(10), token);
+            Assert.Equal(frames ?? (error is null ? 15 : null), clip?.Frames.Count);
+            Assert.All(clip?.Frames ?? [], frame => Assert.Equal(32 * 18 * 4, frame.Length));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(error is null ? 0 : 1, errors.Count);
+        Assert.All(errors, line => Assert.Contains(error!, line, StringComparison.Ordinal));
+    }
+
     /// <summary>A real clip where ffmpeg can make one; otherwise the start of one, which is all the check before decoding reads.</summary>
     private static byte[] MakeClipOrStub() =>
         new FfmpegVideoDecoder().IsAvailable ? MakeClip() : "\0\0\0\u0018ftypisom"u8.ToArray();
