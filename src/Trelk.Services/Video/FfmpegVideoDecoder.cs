@@ -32,9 +32,6 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
     /// <summary>A file that takes longer than this to decode is given up.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>An mp4 file names its brand in a box of type "ftyp" at its very start.</summary>
-    public static bool LooksLikeMp4(ReadOnlySpan<byte> start) => start.Length >= 12 && start[4..8].SequenceEqual("ftyp"u8);
-
     public async Task<VideoFrames?> Decode(string path, int width, int height, CancellationToken cancellation = default)
     {
         if (_program is null)
@@ -55,7 +52,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
             return null;
         }
 
-        if (!LooksLikeMp4(ReadStart(path)))
+        if (!Mp4.LooksLikeOne(ReadStart(path)))
         {
             Log.Error($"{name} is not an mp4 video.");
             return null;

@@ -278,21 +278,19 @@ public sealed class CrossPlayLink : Component
             yield break;
         }
 
-        var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
-        yield return Wait.Until(() => download.IsCompleted);
-        var answer = download.Result;
-        if (!answer.IsSuccess)
+        var video = new VideoDownload(_web, _currentMediaUrl, VideoFileName);
+        yield return Wait.For(video.Run(_cancellation.Token));
+        if (video.Path is not { } path)
         {
-            Log.Error("Failed to download video: " + answer.Error);
+            yield break;
         }
-        else if (targetVideoPlayer is null)
+
+        if (targetVideoPlayer is null)
         {
             Log.Error("targetVideoPlayer is not assigned.");
         }
         else
         {
-            var path = Host.DataFolder.PathOf(VideoFileName);
-            File.WriteAllBytes(path, answer.Body!);
             PlayVideo(path);
         }
     }

@@ -145,14 +145,29 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         Assert.Same(texture, video.targetRawImage!.Texture);
     }
 
-    [Fact]
-    public void AnErrorPageIsNotTakenForTheVideo()
+    [Theory]
+    [InlineData("\0\0\0\u0018ftypisom but an error page", 404, "HTTP 404")]
+    [InlineData("<html>Sign in to go on</html>", 200, "the answer is no mp4 video.")]
+    public void AnErrorPageIsNotTakenForTheVideo(string body, int status, string error)
     {
-        _server.Serve("/clip.mp4", "ftypisom but an error page"u8.ToArray(), status: 404);
-        ShowPromotions(null, Link, _server.Address("/clip.mp4"));
+        _server.Serve("/page" + status, System.Text.Encoding.UTF8.GetBytes(body), status);
+        ShowPromotions(null, Link, _server.Address("/page" + status));
         RunUntilWall(() => Game.Errors.Any());
-        Assert.StartsWith("Failed to download video: HTTP 404", Assert.Single(TakeErrors()));
+        Game.RunFrames(10);
+        Assert.StartsWith("Failed to download video: " + error, Assert.Single(TakeErrors()));
         Assert.False(File.Exists(Folder.PathOf(CrossPlayLink.VideoFileName)));
+        Assert.False(FindLink(CrossPromoType.Game2).targetVideoPlayer!.IsDone);
+    }
+
+    [Fact]
+    public void AClipThatCannotBeWrittenIsOneLoggedError()
+    {
+        Directory.CreateDirectory(Folder.PathOf(CrossPlayLink.VideoFileName));
+        _server.Serve("/unwritable.mp4", "\0\0\0\u0018ftypisom"u8.ToArray());
+        ShowPromotions(null, Link, _server.Address("/unwritable.mp4"));
+        RunUntilWall(() => Game.Errors.Any());
+        Game.RunFrames(10);
+        Assert.StartsWith("Failed to download video: ", Assert.Single(TakeErrors()));
     }
 
     [Fact]
@@ -237,7 +252,7 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
     }
 
     /// <summary>A real clip where ffmpeg can make one; otherwise the start of one, which is all the check before decoding reads.</summary>
-    private static byte[] MakeClipOrStub() =>
+    internal static byte[] MakeClipOrStub() =>
         new FfmpegVideoDecoder().IsAvailable ? MakeClip() : "\0\0\0\u0018ftypisom"u8.ToArray();
 
     private static byte[] MakeClip()
