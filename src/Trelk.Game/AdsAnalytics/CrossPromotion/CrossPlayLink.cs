@@ -249,6 +249,11 @@ public sealed class CrossPlayLink : Component
 
         var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
         yield return Wait.Until(() => download.IsCompleted);
+        if (download.IsCanceled)
+        {
+            yield break; // only by its owner, which is going
+        }
+
         var answer = download.Result;
         if (!answer.IsSuccess)
         {

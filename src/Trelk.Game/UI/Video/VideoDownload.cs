@@ -17,6 +17,11 @@ public sealed class VideoDownload(IWebRequests web, string address, string fileN
     {
         var download = web.Fetch(address, cancellation);
         yield return Wait.Until(() => download.IsCompleted);
+        if (download.IsCanceled)
+        {
+            yield break; // only by its owner, which is going
+        }
+
         var answer = download.Result;
         if (!answer.IsSuccess)
         {
