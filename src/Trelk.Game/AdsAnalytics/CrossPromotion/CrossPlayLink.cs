@@ -270,7 +270,7 @@ public sealed class CrossPlayLink : Component
         else
         {
             var body = answer.Body!;
-            var texture = new JpegTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
+            var texture = new EncodedTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
             ShowPicture(new TextureSprite(texture));
         }
     }

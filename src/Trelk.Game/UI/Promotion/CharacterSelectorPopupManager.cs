@@ -19,10 +19,10 @@ public sealed class CharacterSelectorPopupManager : Component
     public CharacterScriptableData? female;
 
     [Inject] private readonly DataLoader _dataLoader = null!;
+#pragma warning disable CS0414, IDE0051 // Kept for whoever completes the feature: its popup would be opened through it.
     [Inject] private readonly PopupService _popupService = null!;
+#pragma warning restore CS0414, IDE0051
     [Inject] private readonly IPublisher<SetCharacterByDataEvent> _setCharacterByDataPublisher = null!;
-
-    public PopupService PopupService => _popupService;
 
     // The saved name is the entry's own where there is one: a name that no skin has would be dropped at the next start.
     public void OnMaleSelect() => Select(male, MaleCharacterName);

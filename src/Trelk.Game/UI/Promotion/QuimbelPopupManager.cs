@@ -2,6 +2,7 @@ using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI.Popups;
 using Trelk.Game.UI.Video;
@@ -16,7 +17,6 @@ namespace Trelk.Game.UI.Promotion;
 /// </summary>
 public sealed class QuimbelPopupManager : IDisposable
 {
-    public const int MenuBuildIndex = 1;
     public const string VideoFileName = "video.mp4";
 
     /// <summary>The brand's page, with the campaign that it counts visits under.</summary>
@@ -50,7 +50,7 @@ public sealed class QuimbelPopupManager : IDisposable
 
     private static string Address => GameAnalyticsRemoteConfigHandler.ClickOnAdBanner ?? "";
 
-    private bool IsMenuLoaded => _host.Scenes.Active.BuildIndex == MenuBuildIndex;
+    private bool IsMenuLoaded => _host.Scenes.Active.BuildIndex == SceneIndices.MainMenu;
 
     public void Dispose()
     {
@@ -77,7 +77,7 @@ public sealed class QuimbelPopupManager : IDisposable
 
     public void OnSceneLoaded(Scene scene)
     {
-        if (scene.BuildIndex == MenuBuildIndex)
+        if (scene.BuildIndex == SceneIndices.MainMenu)
         {
             // The menu loaded over itself would otherwise download and show the video twice.
             StopSteps();

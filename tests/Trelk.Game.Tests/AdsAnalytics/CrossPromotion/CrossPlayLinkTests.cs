@@ -62,7 +62,7 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         ShowPromotions(_server.Address("/picture.png"), Link);
 
         RunUntilWall(() => Picture.targetImage!.Sprite is TextureSprite);
-        var texture = Assert.IsType<JpegTexture>(((TextureSprite)Picture.targetImage!.Sprite!).Texture);
+        var texture = Assert.IsType<EncodedTexture>(((TextureSprite)Picture.targetImage!.Sprite!).Texture);
         Assert.Equal((new Vector2(64, 36), true), (texture.Size, Picture.core!.IsActive));
     }
 
@@ -301,17 +301,4 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
 
     private CrossPlayLink FindLink(CrossPromoType type) =>
         Game.Host.Scenes.Active.FindAll<CrossPlayLink>().Single(link => link.crossPromoType == type);
-
-    /// <summary>Downloads take real time, however fast the game's clock runs.</summary>
-    private void RunUntilWall(Func<bool> condition, float seconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            Game.RunFrames(1);
-            Thread.Sleep(5);
-        }
-
-        Assert.True(condition(), $"Still waiting after {seconds} s: {string.Join('\n', Game.Errors)}");
-    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Trelk.Engine.Input;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
@@ -98,7 +97,7 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
         RunUntilWall(() => IsOpen);
         TakeErrors();
         Game.Find<GlobalSceneLoader>()!.LoadScene(Game.Locations()[0].LocationId);
-        Game.RunUntil(() => Host.Scenes.Active.BuildIndex != QuimbelPopupManager.MenuBuildIndex);
+        Game.RunUntil(() => Host.Scenes.Active.BuildIndex != SceneIndices.MainMenu);
         Game.WaitUntilLoaded();
         Assert.False(IsOpen);
         TakeErrors();
@@ -165,18 +164,6 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
             (web ?? (plain => plain))(Game.Resolve<IWebRequests>()),
             Game.Resolve<ILinks>());
         _manager.OnSceneLoaded(Host.Scenes.Active);
-    }
-
-    private void RunUntilWall(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < 10)
-        {
-            Game.RunFrames(1);
-            Thread.Sleep(5);
-        }
-
-        Assert.True(condition(), string.Join('\n', Game.Errors));
     }
 
     /// <summary>Notes the token of every request that it passes on.</summary>
