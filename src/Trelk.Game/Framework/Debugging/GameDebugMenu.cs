@@ -1,4 +1,3 @@
-using Trelk.Engine.UI.Controls;
 using Trelk.Game.AdsAnalytics.Ads.Mobile;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.UI.Buttons;
