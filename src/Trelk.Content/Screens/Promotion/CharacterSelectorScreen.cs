@@ -15,12 +15,12 @@ public static class CharacterSelectorScreen
     /// <summary>The manager that would offer the choice, given the same two starters as the popup's buttons.</summary>
     public static CharacterSelectorPopupManager CreateManager()
     {
-        var characters = GameHost.Current.Resources.Load<InventoryData>(InventoryData.ResourcePath)!.categories
-            .SelectMany(category => category.itemsInCategory).OfType<CharacterScriptableData>().ToList();
+        var characters = GameHost.Current.Resources.Load<InventoryData>(InventoryData.ResourcePath)?.categories
+            .SelectMany(category => category.itemsInCategory).OfType<CharacterScriptableData>().ToList() ?? [];
         return new CharacterSelectorPopupManager
         {
-            male = characters.Single(character => character.ItemName == Starters[0]),
-            female = characters.Single(character => character.ItemName == Starters[1]),
+            male = characters.Find(character => character.ItemName == Starters[0]),
+            female = characters.Find(character => character.ItemName == Starters[1]),
         };
     }
 
