@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Trelk.Content;
 using Trelk.Engine.Storage;
@@ -83,6 +84,19 @@ public abstract class GameTest : IDisposable
         _game = null;
         game?.Dispose();
         Assert.Empty(game?.Errors ?? []);
+    }
+
+    /// <summary>Runs frames until the condition holds: downloads take real time, however fast the game's clock runs.</summary>
+    protected void RunUntilWall(Func<bool> condition, float seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
+        {
+            Game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+
+        Assert.True(condition(), $"Still waiting after {seconds} s: {string.Join('\n', Game.Errors)}");
     }
 
     protected void Publish<T>(T message) => Game.Publish(message);

@@ -19,7 +19,7 @@ public static class CardPictures
     public static Sprite? Find(LocationId location)
     {
         var path = PathOf(location);
-        var picture = new JpegTexture(path, () => ContentFiles.All.Open(path), new Vector2(Width, Height));
+        var picture = new EncodedTexture(path, () => ContentFiles.All.Open(path), new Vector2(Width, Height));
         return ContentFiles.All.Exists(path)
             ? new TextureSprite(picture) { KeepsAspect = false, CornerRadius = CornerRadius }
             : null;

@@ -51,7 +51,7 @@ public static class LocationCatalogue
     private static Entry[] Entries() =>
     [
         Screen(LocationId.Boot, 0, "boot", BootScene.Build, SceneType.Boot),
-        Screen(LocationId.MainMenuCanvas, 1, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
+        Screen(LocationId.MainMenuCanvas, SceneIndices.MainMenu, "main_menu", MainMenuScene.Build, SceneType.MainMenu),
         Level(LocationId.RainbowTrelk, 2, RainbowTrelk.LevelName, RainbowTrelk.Build, RainbowTrelk.CardView),
         Level(LocationId.ObstacleTrelk, 3, ObstacleTrelk.LevelName, ObstacleTrelk.Build, ObstacleTrelk.CardView),
         Level(LocationId.BlockWorldTrelk, 6, BlockWorldTrelk.LevelName, BlockWorldTrelk.Build, BlockWorldTrelk.CardView),

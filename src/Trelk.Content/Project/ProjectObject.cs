@@ -4,6 +4,7 @@ using Trelk.Content.Cosmetics.Icons;
 using Trelk.Content.Screens;
 using Trelk.Content.Screens.Debug;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.Promotion;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Content.Screens.Tutorials;
 using Trelk.Content.Sounds;
@@ -52,6 +53,7 @@ public static class ProjectObject
         project.AddChild("Cards").With(CardCatalogue.CreateFactory()).With(CardCatalogue.CreateProjections());
         project.AddChild("IconStudio").Add<IconStudio>();
         project.AddChild("LocationsOffer").Add<LocationsOfferService>();
+        project.AddChild("StarterCharacter").Add(CharacterSelectorScreen.CreateManager());
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));
         AddAnalytics(project.AddChild("Analytics"));

@@ -66,7 +66,7 @@ internal static class Raster
     }
 
     /// <summary>A faulty file is logged and leaves the picture empty.</summary>
-    public static SKBitmap Decode(JpegTexture photo) => Draw((int)photo.Size.X, (int)photo.Size.Y, canvas =>
+    public static SKBitmap Decode(EncodedTexture photo) => Draw((int)photo.Size.X, (int)photo.Size.Y, canvas =>
     {
         using var file = photo.Open();
         using var image = SKImage.FromEncodedData(file);

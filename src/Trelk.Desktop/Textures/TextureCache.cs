@@ -35,7 +35,7 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
         RenderTexture target => _targets.ForShowing(target),
         PixelTexture pixels => GetPixels(pixels, repeats),
         SvgTexture drawing => GetDrawing(drawing, Raster.Bucket(shownSize), repeats),
-        JpegTexture photo => GetPhoto(photo, repeats),
+        EncodedTexture photo => GetPhoto(photo, repeats),
         _ => throw new ArgumentException($"{texture.Name} is of an unknown kind.", nameof(texture)),
     };
 
@@ -90,7 +90,7 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
         return entry.Texture;
     }
 
-    private GpuTexture GetPhoto(JpegTexture photo, bool repeats)
+    private GpuTexture GetPhoto(EncodedTexture photo, bool repeats)
     {
         var key = new Key(photo, Repeats: repeats);
         if (Find(key) is not { } entry)

@@ -22,6 +22,11 @@ internal static class Screenshot
 
         try
         {
+            if (png is null || length <= 0)
+            {
+                throw new IOException("The picture could not be encoded as a PNG.");
+            }
+
             File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, length));
         }
         finally

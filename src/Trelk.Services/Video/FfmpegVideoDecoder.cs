@@ -12,6 +12,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
     /// <summary>Bounds the memory of a clip, which is held whole.</summary>
     public const int MaxSeconds = 20;
 
+    private readonly string? _program;
     private bool _toldMissing;
 
     public FfmpegVideoDecoder()
@@ -21,16 +22,19 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
 
     /// <param name="searchPath">Folders to look for ffmpeg in, as the PATH lists them.</param>
     public FfmpegVideoDecoder(string? searchPath) =>
-        IsAvailable = FindOnPath(searchPath, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg") is not null;
+        _program = FindOnPath(searchPath, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg");
 
-    public bool IsAvailable { get; }
+    public bool IsAvailable => _program is not null;
 
-    /// <summary>An mp4 file names its brand in a box of type "ftyp" at its very start.</summary>
-    public static bool LooksLikeMp4(ReadOnlySpan<byte> start) => start.Length >= 12 && start[4..8].SequenceEqual("ftyp"u8);
+    /// <summary>The frames kept of one clip at most; ffmpeg is stopped once they are read.</summary>
+    public int MaxFrames { get; init; } = (int)(MaxSeconds * FramesPerSecond);
+
+    /// <summary>A file that takes longer than this to decode is given up.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
     public async Task<VideoFrames?> Decode(string path, int width, int height, CancellationToken cancellation = default)
     {
-        if (!IsAvailable)
+        if (_program is null)
         {
             if (!_toldMissing)
             {
@@ -41,13 +45,22 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
             return null;
         }
 
-        if (!LooksLikeMp4(ReadStart(path)))
+        var name = Path.GetFileName(path);
+        if (width <= 0 || height <= 0)
         {
-            Log.Error($"{Path.GetFileName(path)} is not an mp4 video.");
+            Log.Error($"{name} cannot be shown at {width} × {height} pixels.");
             return null;
         }
 
-        using var output = new MemoryStream();
+        if (!Mp4.LooksLikeOne(ReadStart(path)))
+        {
+            Log.Error($"{name} is not an mp4 video.");
+            return null;
+        }
+
+        using var timeout = new CancellationTokenSource(Timeout);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation, timeout.Token);
+        var sink = new FrameSink(width * height * 4, MaxFrames, stop);
         try
         {
 #pragma warning disable CA2016 // The token goes in through CancellableThrough, which also ends the process.
@@ -55,40 +68,36 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
                 .FromFileInput(path, verifyExists: true, input => input
                     .ForceFormat("mp4")
                     .WithCustomArgument("-protocol_whitelist file -enable_drefs 0"))
-                .OutputToPipe(new StreamPipeSink(output), frames => frames
+                .OutputToPipe(sink, frames => frames
                     .ForceFormat("rawvideo")
                     .WithCustomArgument(string.Create(CultureInfo.InvariantCulture,
                         $"-an -t {MaxSeconds} -vf fps={FramesPerSecond},scale={width}:{height} -pix_fmt rgba")))
-                .CancellableThrough(cancellation)
-                .ProcessAsynchronously(throwOnError: true)
+                .CancellableThrough(stop.Token)
+                .ProcessAsynchronously(throwOnError: true, new FFOptions { BinaryFolder = Path.GetDirectoryName(_program)! })
                 .ConfigureAwait(false);
 #pragma warning restore CA2016
         }
-        catch (Exception exception) when (exception is not OperationCanceledException)
+        catch (Exception) when (sink.IsFull)
         {
-            Log.Error($"{Path.GetFileName(path)} could not be decoded: {FirstLine(exception.Message)}");
+            // ffmpeg was stopped on purpose once the frames were enough.
+        }
+        catch (Exception exception)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            var reason = timeout.IsCancellationRequested
+                ? string.Create(CultureInfo.InvariantCulture, $"it took longer than {Timeout.TotalSeconds} s")
+                : FirstLine(exception.Message);
+            Log.Error($"{name} could not be decoded: {reason}");
             return null;
         }
 
-        return Split(output.ToArray(), width, height, path);
-    }
-
-    private static VideoFrames? Split(byte[] raw, int width, int height, string path)
-    {
-        var frameBytes = width * height * 4;
-        if (raw.Length < frameBytes)
+        if (sink.Frames.Count == 0)
         {
-            Log.Error($"{Path.GetFileName(path)} holds no picture.");
+            Log.Error($"{name} holds no picture.");
             return null;
         }
 
-        var frames = new List<byte[]>(raw.Length / frameBytes);
-        for (var start = 0; start + frameBytes <= raw.Length; start += frameBytes)
-        {
-            frames.Add(raw.AsSpan(start, frameBytes).ToArray());
-        }
-
-        return new(width, height, FramesPerSecond, frames);
+        return new(width, height, FramesPerSecond, sink.Frames);
     }
 
     private static byte[] ReadStart(string path)
@@ -99,7 +108,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
             var start = new byte[12];
             return start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)];
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return [];
         }
@@ -118,5 +127,34 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
         }
 
         return null;
+    }
+
+    /// <summary>Reads ffmpeg's output one frame at a time, each into its own array, and stops ffmpeg at the bound.</summary>
+    private sealed class FrameSink(int frameBytes, int maxFrames, CancellationTokenSource stop) : IPipeSink
+    {
+        public List<byte[]> Frames { get; } = [];
+
+        public bool IsFull { get; private set; }
+
+        public string GetStreamArguments() => "";
+
+        public async Task ReadAsync(Stream inputStream, CancellationToken cancellationToken)
+        {
+            while (Frames.Count < maxFrames)
+            {
+                var frame = new byte[frameBytes];
+                var read = await inputStream.ReadAtLeastAsync(frame, frameBytes, throwOnEndOfStream: false, cancellationToken)
+                    .ConfigureAwait(false);
+                if (read < frameBytes)
+                {
+                    return;
+                }
+
+                Frames.Add(frame);
+            }
+
+            IsFull = true;
+            await stop.CancelAsync().ConfigureAwait(false);
+        }
     }
 }

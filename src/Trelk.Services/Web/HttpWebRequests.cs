@@ -18,10 +18,10 @@ public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests
         }
 
         var limits = conditions.Web;
-        using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        timer.CancelAfter(limits.Timeout);
         try
         {
+            using var timer = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+            timer.CancelAfter(limits.Timeout);
             using var response = await _client.GetAsync(page, HttpCompletionOption.ResponseHeadersRead, timer.Token)
                 .ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
@@ -40,7 +40,7 @@ public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests
         {
             return new(null, $"No answer within {limits.Timeout.TotalSeconds:0.#} s.");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception exception) when (!cancellation.IsCancellationRequested)
         {
             return new(null, exception.Message);
         }

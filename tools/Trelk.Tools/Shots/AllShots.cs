@@ -1,5 +1,4 @@
 using Trelk.Engine.Input;
-using Trelk.Engine.Localization;
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Character.Life;
@@ -196,10 +195,8 @@ public static class AllShots
         controller.Checkpoints[checkpoint].TeleportPlayer();
     }
 
-    /// <summary>The game leaves this countdown's manager unbound, so the picture makes one of its own.</summary>
-    private static void CountDownToAnAd(GameDriver game) =>
-        new CoffeeBreakManager(game.Resolve<IStepRunner>(), game.Resolve<PopupService>(), game.Resolve<Translations>())
-            .ShowCoffeeBreak(new(Timer: 3));
+    /// <summary>Nothing in the game asks the bound manager for a countdown, so the picture does.</summary>
+    private static void CountDownToAnAd(GameDriver game) => game.Resolve<CoffeeBreakManager>().ShowCoffeeBreak(new(Timer: 3));
 
     private static Shot Popup(PopupType type) =>
         new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));

@@ -27,7 +27,7 @@ public static class DebugTools
     private static readonly Template StageButton = Template.ForRect("StageButton", button =>
     {
         button.Sized(150, 64).AsButton(Tone.Plain).AddButtonLabel();
-        button.Add<Button>();
+        button.AddBaseButton();
     });
 
     public static void BuildProjectTools(SceneObject project)

@@ -12,6 +12,18 @@ public static class CharacterSelectorScreen
 
     private const float Gap = 28;
 
+    /// <summary>The manager that would offer the choice, given the same two starters as the popup's buttons.</summary>
+    public static CharacterSelectorPopupManager CreateManager()
+    {
+        var characters = GameHost.Current.Resources.Load<InventoryData>(InventoryData.ResourcePath)?.categories
+            .SelectMany(category => category.itemsInCategory).OfType<CharacterScriptableData>().ToList() ?? [];
+        return new CharacterSelectorPopupManager
+        {
+            male = characters.Find(character => character.ItemName == Starters[0]),
+            female = characters.Find(character => character.ItemName == Starters[1]),
+        };
+    }
+
     public static void Build(SceneObject root)
     {
         var body = PopupFrame.Build(root, new(640, 400), "Popups/StarterCharacter/Title").Body;

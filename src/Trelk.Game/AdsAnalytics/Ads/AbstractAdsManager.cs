@@ -72,6 +72,9 @@ public abstract partial class AbstractAdsManager : Component
 
     public abstract bool IsTimerReady();
 
+    /// <summary>The usual answer of <see cref="IsTimerReady"/>: the least time between ads has passed since the last.</summary>
+    protected bool MinTimeBetweenAdsPassed() => Time.Now - LastAdTime >= Config.minTimeBetweenAds;
+
     public bool CheckAdCooldown() => CooldownLeft <= 0;
 
     /// <summary>Starts the countdown to an interstitial if one is due. A refused request is not remembered.</summary>

@@ -249,6 +249,11 @@ public sealed class CrossPlayLink : Component
 
         var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
         yield return Wait.Until(() => download.IsCompleted);
+        if (download.IsCanceled)
+        {
+            yield break; // only by its owner, which is going
+        }
+
         var answer = download.Result;
         if (!answer.IsSuccess)
         {
@@ -265,7 +270,7 @@ public sealed class CrossPlayLink : Component
         else
         {
             var body = answer.Body!;
-            var texture = new JpegTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
+            var texture = new EncodedTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
             ShowPicture(new TextureSprite(texture));
         }
     }
@@ -278,21 +283,19 @@ public sealed class CrossPlayLink : Component
             yield break;
         }
 
-        var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
-        yield return Wait.Until(() => download.IsCompleted);
-        var answer = download.Result;
-        if (!answer.IsSuccess)
+        var video = new VideoDownload(_web, _currentMediaUrl, VideoFileName);
+        yield return Wait.For(video.Run(_cancellation.Token));
+        if (video.Path is not { } path)
         {
-            Log.Error("Failed to download video: " + answer.Error);
+            yield break;
         }
-        else if (targetVideoPlayer is null)
+
+        if (targetVideoPlayer is null)
         {
             Log.Error("targetVideoPlayer is not assigned.");
         }
         else
         {
-            var path = Host.DataFolder.PathOf(VideoFileName);
-            File.WriteAllBytes(path, answer.Body!);
             PlayVideo(path);
         }
     }

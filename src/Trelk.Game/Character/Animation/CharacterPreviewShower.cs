@@ -1,4 +1,5 @@
 using Trelk.Game.Economy;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI;
 
 namespace Trelk.Game.Character.Animation;
@@ -6,7 +7,6 @@ namespace Trelk.Game.Character.Animation;
 /// <summary>Shows the menu's character along with the panels that have room for it.</summary>
 public sealed class CharacterPreviewShower : Component
 {
-    private const int MainMenuBuildIndex = 1;
 
     public required SceneObject view;
     public required SceneObject loadingIcon;
@@ -33,5 +33,5 @@ public sealed class CharacterPreviewShower : Component
         _disposable.Dispose();
     }
 
-    private void OnSceneLoaded(Scene scene) => TogglePreview(scene.BuildIndex == MainMenuBuildIndex);
+    private void OnSceneLoaded(Scene scene) => TogglePreview(scene.BuildIndex == SceneIndices.MainMenu);
 }

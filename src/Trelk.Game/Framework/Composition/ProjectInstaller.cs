@@ -31,8 +31,10 @@ using Trelk.Game.MiniGames.HideNSeek;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI;
 using Trelk.Game.UI.Buttons;
+using Trelk.Game.UI.CoffeeBreak;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
+using Trelk.Game.UI.Promotion;
 using Trelk.Game.UI.RateUs;
 using Trelk.Game.UI.Tutorials;
 
@@ -137,6 +139,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<SessionController>().Eager();
         bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();
         bindings.New<NewInstallEventSender>().AsSelfAndInterfaces().Eager();
+        bindings.New<CoffeeBreakManager>().Eager();
         bindings.New<AddressableLoadingScreenManager>().Eager();
         bindings.Found<AddressableLoadingScreen>().Eager();
         bindings.New<AddressableRequiredAssetsLoader>().AsSelfAndInterfaces().Eager();
@@ -157,6 +160,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<PriceTextService>();
+        bindings.Found<CharacterSelectorPopupManager>();
         bindings.New<StartingBonusCoinsHandler>().Eager();
         bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();

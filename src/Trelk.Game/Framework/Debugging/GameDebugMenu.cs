@@ -1,6 +1,6 @@
-using Trelk.Engine.UI.Controls;
 using Trelk.Game.AdsAnalytics.Ads.Mobile;
 using Trelk.Game.Course.Checkpoints;
+using Trelk.Game.UI.Buttons;
 
 namespace Trelk.Game.Framework.Debugging;
 
@@ -54,7 +54,7 @@ public sealed class GameDebugMenu : Component
             var checkpoint = checkpoints[index];
             var button = stageButtonTemplate.Create(stagesContentParent);
             button.GetInChildren<Label>()!.Text = labels[index];
-            button.Require<Button>().Clicked += () => StageButtonOnClick(checkpoint);
+            button.Require<BaseButton>().OnClick += () => StageButtonOnClick(checkpoint);
         }
 
         _inGameConsole = Host.Scenes.Persistent.Find<InGameConsole>()?.SceneObject;

@@ -42,6 +42,8 @@ public sealed class ScreenshotCapture : Component
 
         var file = Path.Combine(folder, FileNameAt(Host.WallClock.GetLocalNow().DateTime));
         Host.Display.Captures.Enqueue(new ScreenCapture(file, SizeFactorOf(upscaleType)));
+
+        // The window writes the file at the end of this frame, and logs a warning if it cannot.
         Log.Info("Screenshot saved to: " + file);
     }
 

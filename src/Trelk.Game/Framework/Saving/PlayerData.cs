@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Trelk.Game.AdsAnalytics.CrossPromotion;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.Economy.Skins;
@@ -28,6 +29,7 @@ public sealed class PlayerData
     public BoughtLocationsStorage BoughtLocationsStorage = new();
     public string SelectedGraphicsQuality = "Low";
     public bool IsAutoGraphicsEnabled;
+    [JsonConverter(typeof(KnownNamesConverter<CrossPromoType>))]
     public List<CrossPromoType> OpenedCrossPromoLinks = [];
 
     public int GetLastCheckpoint(string levelName) => GetOrMigrate(LevelCheckpoints, levelName, ref LastCheckpoint);

@@ -11,8 +11,6 @@ public sealed record CoffeeBreakShowRequestData(float Timer = 2);
 /// <summary>Counts the seconds down in a popup before an ad, one countdown at a time.</summary>
 public sealed class CoffeeBreakManager(IStepRunner stepRunner, PopupService popupService, Translations translations)
 {
-    private const int PopupPriority = 500;
-
     private readonly string _adInLocalizationPath = "UI/AdIn";
     private bool _showing;
 
@@ -31,7 +29,7 @@ public sealed class CoffeeBreakManager(IStepRunner stepRunner, PopupService popu
     public IEnumerator<Wait> StartShowCoffeeBreak(CoffeeBreakShowRequestData data, Action? onComplete = null)
     {
         _showing = true;
-        var popup = popupService.GetPopup<CoffeeBreakPopup>(PopupType.CoffeeBreak, PopupPriority, toDestroyPrevious: true);
+        var popup = popupService.GetPopup<CoffeeBreakPopup>(PopupType.CoffeeBreak, BasePopup.DefaultPriority, toDestroyPrevious: true);
         var remaining = data.Timer;
         while (remaining > 0)
         {

@@ -19,10 +19,10 @@ public sealed class CharacterSelectorPopupManager : Component
     public CharacterScriptableData? female;
 
     [Inject] private readonly DataLoader _dataLoader = null!;
+#pragma warning disable CS0414, IDE0051 // Kept for whoever completes the feature: its popup would be opened through it.
     [Inject] private readonly PopupService _popupService = null!;
+#pragma warning restore CS0414, IDE0051
     [Inject] private readonly IPublisher<SetCharacterByDataEvent> _setCharacterByDataPublisher = null!;
-
-    public PopupService PopupService => _popupService;
 
     // The saved name is the entry's own where there is one: a name that no skin has would be dropped at the next start.
     public void OnMaleSelect() => Select(male, MaleCharacterName);
@@ -32,8 +32,19 @@ public sealed class CharacterSelectorPopupManager : Component
     /// <summary>Gives the popup's buttons their reactions: choose, remember that it was shown, report and close.</summary>
     public void Connect(CharacterSelectorPopup popup)
     {
-        popup.MaleSelectButton?.OnClick += () => Chosen(popup, OnMaleSelect, "Male");
-        popup.FemaleSelectButton?.OnClick += () => Chosen(popup, OnFemaleSelect, "Female");
+        // The popup goes at the end of the frame, so both buttons could still answer in the frame of the first choice.
+        var chosen = false;
+        popup.MaleSelectButton?.OnClick += () => ChooseOnce(OnMaleSelect, "Male");
+        popup.FemaleSelectButton?.OnClick += () => ChooseOnce(OnFemaleSelect, "Female");
+
+        void ChooseOnce(Action select, string character)
+        {
+            if (!chosen)
+            {
+                chosen = true;
+                Chosen(popup, select, character);
+            }
+        }
     }
 
     protected override void OnCreate() => Host.Scenes.Loaded += OnSceneLoaded;

@@ -2,8 +2,10 @@ using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Loading;
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI.Popups;
+using Trelk.Game.UI.Video;
 using Trelk.Services.Links;
 using Trelk.Services.Web;
 
@@ -15,7 +17,6 @@ namespace Trelk.Game.UI.Promotion;
 /// </summary>
 public sealed class QuimbelPopupManager : IDisposable
 {
-    public const int MenuBuildIndex = 1;
     public const string VideoFileName = "video.mp4";
 
     /// <summary>The brand's page, with the campaign that it counts visits under.</summary>
@@ -49,7 +50,7 @@ public sealed class QuimbelPopupManager : IDisposable
 
     private static string Address => GameAnalyticsRemoteConfigHandler.ClickOnAdBanner ?? "";
 
-    private bool IsMenuLoaded => _host.Scenes.Active.BuildIndex == MenuBuildIndex;
+    private bool IsMenuLoaded => _host.Scenes.Active.BuildIndex == SceneIndices.MainMenu;
 
     public void Dispose()
     {
@@ -76,8 +77,10 @@ public sealed class QuimbelPopupManager : IDisposable
 
     public void OnSceneLoaded(Scene scene)
     {
-        if (scene.BuildIndex == MenuBuildIndex)
+        if (scene.BuildIndex == SceneIndices.MainMenu)
         {
+            // The menu loaded over itself would otherwise download and show the video twice.
+            StopSteps();
             _waitStep = _stepRunner.StartStep(WaitTillConfigInit());
             return;
         }
@@ -117,32 +120,19 @@ public sealed class QuimbelPopupManager : IDisposable
 
     private IEnumerator<Wait> StartShowPopup()
     {
-        var download = _web.Fetch(Address, _download.Token);
-        yield return Wait.Until(() => download.IsCompleted);
-
         // Unlike a bare request, the download ends as an error on an error status, so an error page is never played.
-        var answer = download.Result;
-        if (!answer.IsSuccess)
-        {
-            Log.Info($"[QuimbelPopupManager] The brand video was not downloaded: {answer.Error}");
-            yield break;
-        }
-
-        if (answer.Body is not { Length: > 0 } body || !IsMenuLoaded)
+        var video = new VideoDownload(_web, Address, VideoFileName);
+        yield return Wait.For(video.Run(_download.Token));
+        if (video.Path is not { } path || !IsMenuLoaded)
         {
             yield break;
         }
 
         try
         {
-            var path = _host.DataFolder.PathOf(VideoFileName);
-            File.WriteAllBytes(path, body);
-            if (IsMenuLoaded)
-            {
-                Show(path);
-            }
+            Show(path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (InvalidOperationException exception)
         {
             Log.Info($"[QuimbelPopupManager] {exception.Message}");
             _popupService.CloseAllPopups<QuimbelPopup>();

@@ -8,7 +8,7 @@ public sealed class VideoPlayer : Component
 {
     [Inject] private readonly IVideoDecoder _decoder = null!;
 
-    private readonly CancellationTokenSource _cancellation = new();
+    private CancellationTokenSource? _cancellation;
     private VideoFrames? _frames;
     private float _playedSeconds;
     private int _shownFrame = -1;
@@ -25,6 +25,9 @@ public sealed class VideoPlayer : Component
 
     public void Play(string path, PixelTexture target)
     {
+        StopDecoding();
+        StopAllSteps();
+        _cancellation = new();
         TargetTexture = target;
         (_frames, _shownFrame, _playedSeconds, IsDone) = (null, -1, 0, false);
         var size = target.Size;
@@ -48,10 +51,14 @@ public sealed class VideoPlayer : Component
         }
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => StopDecoding();
+
+    /// <summary>Ends the decode of the clip before, which also stops its ffmpeg.</summary>
+    private void StopDecoding()
     {
-        _cancellation.Cancel();
-        _cancellation.Dispose();
+        _cancellation?.Cancel();
+        _cancellation?.Dispose();
+        _cancellation = null;
     }
 
     private IEnumerator<Wait> Decode(Task<VideoFrames?> decoding)
@@ -61,6 +68,10 @@ public sealed class VideoPlayer : Component
         if (decoding.IsCompletedSuccessfully)
         {
             _frames = decoding.Result;
+        }
+        else if (decoding.IsFaulted)
+        {
+            Log.Error($"The video could not be decoded: {decoding.Exception.GetBaseException().Message}");
         }
     }
 }

@@ -1,7 +1,6 @@
 using Trelk.Game.AdsAnalytics;
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.AdsAnalytics.Ads.Portals;
-using Trelk.Game.UI.CoffeeBreak;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.AdsAnalytics.Ads;
@@ -77,10 +76,7 @@ public sealed class InertAdsManagerTests : AdsTest
     private void StartWith(Type manager) => Start(project =>
     {
         var substitute = (AbstractAdsManager)Activator.CreateInstance(manager)!;
-        project.Add("Ads").With(substitute).With(new ExtraInstaller(bindings =>
-        {
-            bindings.New<CoffeeBreakManager>();
-            bindings.Instance(substitute).As<AbstractAdsManager>();
-        }));
+        project.Add("Ads").With(substitute)
+            .With(new ExtraInstaller(bindings => bindings.Instance(substitute).As<AbstractAdsManager>()));
     });
 }

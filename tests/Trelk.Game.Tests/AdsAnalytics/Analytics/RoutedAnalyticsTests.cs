@@ -68,7 +68,7 @@ public sealed class RoutedAnalyticsTests : JournalTest
     }
 
     [Fact]
-    public void EventsBeforeTheManagersOwnStartReachTheAppServiceOnceItIsReady()
+    public void EventsWhileTheAppServiceStallsReachItOnceItIsReady()
     {
         Conditions.AppAnalytics = ServiceHealth.Stalls;
         StartRouted().RunSeconds(3);
@@ -81,6 +81,24 @@ public sealed class RoutedAnalyticsTests : JournalTest
         Conditions.AppAnalytics = ServiceHealth.Works;
         Game.RunFrames(3);
         Assert.Contains("app event early {'p0':'1'}", Routed());
+    }
+
+    [Fact]
+    public void AManagerDestroyedBeforeTheAppServiceIsReadySendsItNothingLater()
+    {
+        Conditions.AppAnalytics = ServiceHealth.Stalls;
+        StartRouted().RunSeconds(3);
+        TakeJournal();
+        Publish(new FirebaseInitializedEvent());
+        Router.PublishEvent(Event("early", [1]));
+        Game.RunFrames(2);
+        Game.Find<AnalyticsManager>()!.Destroy();
+        Game.RunFrames(1);
+
+        Conditions.AppAnalytics = ServiceHealth.Works;
+        Router.PublishEvent(Event("late", [2]));
+        Game.RunFrames(3);
+        Assert.Equal(["design event early:1"], Routed());
     }
 
     private static AnalyticEvent Event(string name, object?[]? values)

@@ -62,7 +62,7 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         ShowPromotions(_server.Address("/picture.png"), Link);
 
         RunUntilWall(() => Picture.targetImage!.Sprite is TextureSprite);
-        var texture = Assert.IsType<JpegTexture>(((TextureSprite)Picture.targetImage!.Sprite!).Texture);
+        var texture = Assert.IsType<EncodedTexture>(((TextureSprite)Picture.targetImage!.Sprite!).Texture);
         Assert.Equal((new Vector2(64, 36), true), (texture.Size, Picture.core!.IsActive));
     }
 
@@ -145,14 +145,29 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         Assert.Same(texture, video.targetRawImage!.Texture);
     }
 
-    [Fact]
-    public void AnErrorPageIsNotTakenForTheVideo()
+    [Theory]
+    [InlineData("\0\0\0\u0018ftypisom but an error page", 404, "HTTP 404")]
+    [InlineData("<html>Sign in to go on</html>", 200, "the answer is no mp4 video.")]
+    public void AnErrorPageIsNotTakenForTheVideo(string body, int status, string error)
     {
-        _server.Serve("/clip.mp4", "ftypisom but an error page"u8.ToArray(), status: 404);
-        ShowPromotions(null, Link, _server.Address("/clip.mp4"));
+        _server.Serve("/page" + status, System.Text.Encoding.UTF8.GetBytes(body), status);
+        ShowPromotions(null, Link, _server.Address("/page" + status));
         RunUntilWall(() => Game.Errors.Any());
-        Assert.StartsWith("Failed to download video: HTTP 404", Assert.Single(TakeErrors()));
+        Game.RunFrames(10);
+        Assert.StartsWith("Failed to download video: " + error, Assert.Single(TakeErrors()));
         Assert.False(File.Exists(Folder.PathOf(CrossPlayLink.VideoFileName)));
+        Assert.False(FindLink(CrossPromoType.Game2).targetVideoPlayer!.IsDone);
+    }
+
+    [Fact]
+    public void AClipThatCannotBeWrittenIsOneLoggedError()
+    {
+        Directory.CreateDirectory(Folder.PathOf(CrossPlayLink.VideoFileName));
+        _server.Serve("/unwritable.mp4", "\0\0\0\u0018ftypisom"u8.ToArray());
+        ShowPromotions(null, Link, _server.Address("/unwritable.mp4"));
+        RunUntilWall(() => Game.Errors.Any());
+        Game.RunFrames(10);
+        Assert.StartsWith("Failed to download video: ", Assert.Single(TakeErrors()));
     }
 
     [Fact]
@@ -200,8 +215,44 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
         Assert.EndsWith(error, Assert.Single(TakeErrors()).Split(':')[0]);
     }
 
+    /// <summary>The frames kept, the decode's time-out, the size asked for, and what comes of it.</summary>
+    public static TheoryData<int, double, int, int?, string?> DecoderBounds => new()
+    {
+        { 300, 30, 32, null, null },
+        { 3, 30, 32, 3, null },
+        { 300, 0.001, 32, null, "could not be decoded: it took longer than" },
+        { 300, 30, 0, null, "cannot be shown at 0 × 18 pixels." },
+    };
+
+    [Theory]
+    [MemberData(nameof(DecoderBounds))]
+    public async Task TheDecoderKeepsToItsBoundsOfFramesTimeAndSize(int maxFrames, double timeout, int width, int? frames, string? error)
+    {
+        Assert.SkipUnless(new FfmpegVideoDecoder().IsAvailable, "ffmpeg is not on the PATH, so nothing is decoded.");
+        var path = Folder.PathOf(CrossPlayLink.VideoFileName);
+        var token = TestContext.Current.CancellationToken;
+        await File.WriteAllBytesAsync(path, MakeClip(), token);
+        var decoder = new FfmpegVideoDecoder { MaxFrames = maxFrames, Timeout = TimeSpan.FromSeconds(timeout) };
+        List<string> errors = [];
+        void Note(LogEntry line) => errors.Add(line.Message);
+        Log.Written += Note;
+        try
+        {
+            var clip = await decoder.Decode(path, width, 18, token).WaitAsync(TimeSpan.FromSeconds(10), token);
+            Assert.Equal(frames ?? (error is null ? 15 : null), clip?.Frames.Count);
+            Assert.All(clip?.Frames ?? [], frame => Assert.Equal(32 * 18 * 4, frame.Length));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(error is null ? 0 : 1, errors.Count);
+        Assert.All(errors, line => Assert.Contains(error!, line, StringComparison.Ordinal));
+    }
+
     /// <summary>A real clip where ffmpeg can make one; otherwise the start of one, which is all the check before decoding reads.</summary>
-    private static byte[] MakeClipOrStub() =>
+    internal static byte[] MakeClipOrStub() =>
         new FfmpegVideoDecoder().IsAvailable ? MakeClip() : "\0\0\0\u0018ftypisom"u8.ToArray();
 
     private static byte[] MakeClip()
@@ -250,17 +301,4 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
 
     private CrossPlayLink FindLink(CrossPromoType type) =>
         Game.Host.Scenes.Active.FindAll<CrossPlayLink>().Single(link => link.crossPromoType == type);
-
-    /// <summary>Downloads take real time, however fast the game's clock runs.</summary>
-    private void RunUntilWall(Func<bool> condition, float seconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            Game.RunFrames(1);
-            Thread.Sleep(5);
-        }
-
-        Assert.True(condition(), $"Still waiting after {seconds} s: {string.Join('\n', Game.Errors)}");
-    }
 }

@@ -1,3 +1,4 @@
+using Trelk.Content;
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Input;
 using Trelk.Engine.UI.Controls;
@@ -56,6 +57,23 @@ public sealed class DebugToolsTests : GameTest
         Assert.Equal(isEnabled, menu.IsActiveSelf);
         Assert.Equal(isEnabled, Host.Display.IsCursorLocked);
         Assert.Equal(isEnabled ? 1 : 0, Host.Display.Captures.Count);
+
+        // R is a course's key.
+        EnterCourse();
+        Game.Resolve<DebugSettings>().DebugInputsEnabled = isEnabled;
+        var deaths = Record<PlayerDeathEvent>();
+        Game.Press(Key.R);
+        Assert.Equal(isEnabled ? 1 : 0, deaths.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDebugKeysShipOffAndTheOptionTurnsThemOnForTheRun(bool debugInputs)
+    {
+        var options = debugInputs ? TrelkGame.CreateOptions(debugInputs: true) : TrelkGame.CreateOptions();
+        using var game = new GameDriver(options with { DataFolder = Folder, WallClock = WallClock });
+        Assert.Equal(debugInputs, game.Resolve<DebugSettings>().DebugInputsEnabled);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void CopiesAndUnknownKeysAreNotReadAndAbsentKeysKeepTheirDefaults()
+    public void CopiesUnknownKeysAndUnknownPromotionsAreNotReadAndAbsentKeysKeepTheirDefaults()
     {
         var snapshot = _json.Parse("""
             {
@@ -86,7 +86,7 @@ public sealed class SaveFormatTests
               "PlayerData": {
                 "PetSkins": { "_selectedSkin": "Cat", "SelectedSkin": "Dog" },
                 "BoughtLocationsStorage": { "onBought": null, "onRefund": null },
-                "OpenedCrossPromoLinks": ["Game3"]
+                "OpenedCrossPromoLinks": ["Game9", "Game3", "7", 1]
               },
               "GameParamData": { "GameParams": [{ "_type": 1, "_value": 2.5, "Type": 2, "ValueInt": 9, "Value": 9 }] }
             }

@@ -3,7 +3,7 @@ using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.UI.CoffeeBreak;
 
-/// <summary>The shipped game leaves the manager unbound; these tests bind it.</summary>
+/// <summary>The project binds the manager, though nothing in the game asks it for a countdown.</summary>
 public sealed class CoffeeBreakTests : GameTest
 {
     private int _completions;
@@ -15,7 +15,7 @@ public sealed class CoffeeBreakTests : GameTest
     [Fact]
     public void TheDefaultCountdownShowsTwoThenOneAndClosesWhenNoTimeIsLeft()
     {
-        StartWithManager();
+        StartInMenu();
         var start = Time.Now;
         Assert.True(Manager.ShowCoffeeBreak(new(), Complete));
 
@@ -37,7 +37,7 @@ public sealed class CoffeeBreakTests : GameTest
     [Fact]
     public void ASecondRequestDuringACountdownIsRefusedAndNeverCompletes()
     {
-        StartWithManager();
+        StartInMenu();
         var refusedCompletions = 0;
         Assert.True(Manager.ShowCoffeeBreak(new(Timer: 1), Complete));
         Game.RunFrames(10);
@@ -57,7 +57,7 @@ public sealed class CoffeeBreakTests : GameTest
     [InlineData(-3f)]
     public void NoTimeClosesAtOnceWithoutANumber(float timer)
     {
-        StartWithManager();
+        StartInMenu();
         Assert.True(Manager.ShowCoffeeBreak(new(timer), Complete));
         var opened = Assert.IsType<CoffeeBreakPopup>(Popup);
         Game.RunFrames(1);
@@ -68,7 +68,4 @@ public sealed class CoffeeBreakTests : GameTest
     }
 
     private void Complete() => _completions++;
-
-    private void StartWithManager() => StartInMenu(project => project.Add("CoffeeBreak")
-        .With(new ExtraInstaller(bindings => bindings.New<CoffeeBreakManager>().Eager())));
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Trelk.Engine.Input;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
@@ -17,7 +16,10 @@ using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.UI.Promotion;
 
-/// <summary>These pieces ship unbound, so each test binds the one that it needs.</summary>
+/// <summary>
+/// The brand popup and the link ship unbound, so each test places the one that it needs; the starter choice is bound
+/// but never offered.
+/// </summary>
 public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackServer>
 {
     private readonly LoopbackServer _server;
@@ -27,7 +29,7 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
     public BrandPromotionTests(LoopbackServer server)
     {
         _server = server.Serve("/brand.mp4", "\0\0\0\u0018ftypisom"u8.ToArray()).Serve("/gone.mp4", "ftyp"u8.ToArray(), 404)
-            .Stall("/slow.mp4");
+            .Stall("/slow.mp4").Serve("/page.mp4", "<html>Sign in to go on</html>"u8.ToArray());
         Conditions.Browser = page =>
         {
             _opened.Add(page);
@@ -43,18 +45,16 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
     [Fact]
     public void TheVideoShowsInThePopupAndItsClicksAreCountedOnce()
     {
-        BindBrandPopup("/brand.mp4");
+        _server.Serve("/clip.mp4", CrossPlayLinkTests.MakeClipOrStub());
+        BindBrandPopup("/clip.mp4");
         RunUntilWall(() => IsOpen);
-
-        // The served file is only the start of an mp4, which the decoder rejects in its own time, where there is one.
-        var hasDecoder = new FfmpegVideoDecoder().IsAvailable;
-        RunUntilWall(() => Game.Errors.Any() || !hasDecoder);
-        TakeErrors();
+        Game.Resolve<PopupService>().TryGetExistingPopup<QuimbelPopup>(out var popup);
+        RunUntilWall(() => popup!.VideoPlayer!.IsDone);
+        Assert.Equal(new FfmpegVideoDecoder().IsAvailable, popup!.VideoPlayer!.IsPlaying);
         Assert.True(Save.ShowedQuimbelBanner);
         Assert.True(File.Exists(Folder.PathOf(QuimbelPopupManager.VideoFileName)));
 
-        Game.Resolve<PopupService>().TryGetExistingPopup<QuimbelPopup>(out var popup);
-        popup!.VideoButton!.OnClickButton();
+        popup.VideoButton!.OnClickButton();
         popup.VideoButton.OnClickButton();
         Assert.Equal((true, 2), (Save.ClickedQuimbelBanner, _opened.Count));
         var events = TakeJournal().Where(line => line.Contains("click_on_ad_banner") || line.Contains("main_menu_openned"));
@@ -62,21 +62,32 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
     }
 
     [Theory]
-    [InlineData("/gone.mp4")]
-    [InlineData("/slow.mp4")]
-    public void AFaultyDownloadShowsNoPopup(string path)
+    [InlineData("/gone.mp4", "HTTP 404")]
+    [InlineData("/slow.mp4", "No answer within 1 s.")]
+    [InlineData("/page.mp4", "the answer is no mp4 video.")]
+    public void AFaultyDownloadShowsNoPopup(string path, string error)
     {
         BindBrandPopup(path);
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < 2)
-        {
-            Game.RunFrames(1);
-            Thread.Sleep(5);
-        }
+        RunUntilWall(() => Game.Errors.Any());
+        Game.RunFrames(10);
 
         Assert.False(IsOpen);
+        Assert.False(Save.ShowedQuimbelBanner);
         Assert.False(File.Exists(Folder.PathOf(QuimbelPopupManager.VideoFileName)));
-        Assert.Contains(Game.Entries, entry => entry.Message.StartsWith("[QuimbelPopupManager] The brand video was not", StringComparison.Ordinal));
+        Assert.StartsWith("Failed to download video: " + error, Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void TheMenuLoadedOverItselfDownloadsTheVideoOnce()
+    {
+        _server.Serve("/twice.mp4", CrossPlayLinkTests.MakeClipOrStub());
+        List<CancellationToken> fetches = [];
+        BindBrandPopup("/twice.mp4", web => new CountedWeb(web, fetches));
+        _manager!.OnSceneLoaded(Host.Scenes.Active);
+        RunUntilWall(() => IsOpen);
+        Game.RunFrames(30);
+        Assert.Single(fetches, token => !token.IsCancellationRequested);
+        TakeErrors();
     }
 
     [Fact]
@@ -86,29 +97,37 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
         RunUntilWall(() => IsOpen);
         TakeErrors();
         Game.Find<GlobalSceneLoader>()!.LoadScene(Game.Locations()[0].LocationId);
-        Game.RunUntil(() => Host.Scenes.Active.BuildIndex != QuimbelPopupManager.MenuBuildIndex);
+        Game.RunUntil(() => Host.Scenes.Active.BuildIndex != SceneIndices.MainMenu);
         Game.WaitUntilLoaded();
         Assert.False(IsOpen);
         TakeErrors();
     }
 
     [Fact]
-    public void ChoosingAStarterWearsItRemembersTheChoiceAndCloses()
+    public void ChoosingAStarterWearsAnOwnedEntryRemembersTheChoiceAndCloses()
     {
         StartInMenu();
-        var juno = new CharacterScriptableData { ItemName = "Juno", itemType = ItemType.Character };
         var chosen = Record<SetCharacterByDataEvent>();
-        var manager = Template.ForRect("Selector", root => root.Add(new CharacterSelectorPopupManager { female = juno }))
-            .Create(Game.FindActive("Stage")).Require<CharacterSelectorPopupManager>();
+        var manager = Game.Resolve<CharacterSelectorPopupManager>();
         var popup = Game.Resolve<PopupService>().GetPopup<CharacterSelectorPopup>(PopupType.StarterCharacter)!;
         manager.Connect(popup);
 
+        // Both buttons in one frame: only the first choice counts.
         popup.FemaleSelectButton!.OnClickButton();
+        popup.MaleSelectButton!.OnClickButton();
         Game.RunFrames(2);
+        var juno = Assert.IsType<CharacterScriptableData>(Assert.Single(chosen).ItemScriptableData);
+        Assert.Same(manager.female, juno);
+        Assert.Same(juno, Game.Resolve<Inventory>().GetScriptableByScriptableGUID(juno.scriptableGuid));
         Assert.Equal(("Juno", true), (Save.PlayerData.CharacterSkins.SelectedSkin, Save.ShowedCharacterSelectorPopup));
-        Assert.Same(juno, Assert.Single(chosen).ItemScriptableData);
         Assert.False(Game.Resolve<PopupService>().TryGetExistingPopup<CharacterSelectorPopup>(out _));
-        Assert.Contains(TakeJournal(), line => line.Contains("starter_character_select") && line.Contains("Female"));
+        var reports = TakeJournal().Where(line => line.Contains("starter_character_select")).ToList();
+        Assert.Equal(2, reports.Count); // once to each service
+        Assert.All(reports, line => Assert.Contains("Female", line));
+
+        // A save that holds the choice still wears it after the next start.
+        StartInMenu();
+        Assert.Equal("Juno", Save.PlayerData.CharacterSkins.SelectedSkin);
     }
 
     [Theory]
@@ -133,7 +152,7 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
         Assert.Equal(opened, _opened.Count);
     }
 
-    private void BindBrandPopup(string path)
+    private void BindBrandPopup(string path, Func<IWebRequests, IWebRequests>? web = null)
     {
         File.WriteAllText(Folder.PathOf(RemoteValueFiles.FileName), $$"""{"ad_banner_zundo":"{{_server.Address(path)}}"}""");
         StartInMenu();
@@ -142,20 +161,18 @@ public sealed class BrandPromotionTests : JournalTest, IClassFixture<LoopbackSer
             Game.Resolve<IStepRunner>(),
             Game.Resolve<DataLoader>(),
             Game.Resolve<ISubscriber<Game.UI.MainMenuPanelActivityChangedEvent>>(),
-            Game.Resolve<IWebRequests>(),
+            (web ?? (plain => plain))(Game.Resolve<IWebRequests>()),
             Game.Resolve<ILinks>());
         _manager.OnSceneLoaded(Host.Scenes.Active);
     }
 
-    private void RunUntilWall(Func<bool> condition)
+    /// <summary>Notes the token of every request that it passes on.</summary>
+    private sealed class CountedWeb(IWebRequests web, List<CancellationToken> fetches) : IWebRequests
     {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed.TotalSeconds < 10)
+        public Task<WebAnswer> Fetch(string address, CancellationToken cancellation = default)
         {
-            Game.RunFrames(1);
-            Thread.Sleep(5);
+            fetches.Add(cancellation);
+            return web.Fetch(address, cancellation);
         }
-
-        Assert.True(condition(), string.Join('\n', Game.Errors));
     }
 }

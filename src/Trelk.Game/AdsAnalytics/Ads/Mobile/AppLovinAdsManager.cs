@@ -63,7 +63,7 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
     {
     }
 
-    public override bool IsTimerReady() => Time.Now - LastAdTime >= Config.minTimeBetweenAds;
+    public override bool IsTimerReady() => MinTimeBetweenAdsPassed();
 
     protected override void OnEnable()
     {

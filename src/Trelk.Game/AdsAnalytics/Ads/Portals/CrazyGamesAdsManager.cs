@@ -5,7 +5,7 @@ namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 /// <summary>For the CrazyGames portal. Its show operations find where the player is and go no further.</summary>
 public sealed class CrazyGamesAdsManager : PortalAdsManager
 {
-    /// <summary>For the portal's plug-in, which tells the game of each ad watched to the end.</summary>
+    /// <summary>Held for a portal plug-in that would tell of each ad watched to the end; this game carries none.</summary>
     [Inject] public IPublisher<AdWatchedEvent> AdWatchedPublisher { get; private set; } = null!;
 
     [Inject] private readonly ScenesConfig _scenesConfig = null!;

@@ -3,25 +3,15 @@ namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 /// <summary>For the Poki portal. A rewarded ad pays when the portal calls back with a reward, once.</summary>
 public sealed class PokiAdsManager : PortalAdsManager
 {
-    private Action? _rewardedOnWatched;
-
     public override void ShowAd(AdType adType, AdContext adContext, bool isForced = false)
     {
     }
 
     public override void ShowRewardedAd(
         AdContext adContext, Action? onAdWatched = null, Action? onAdStarted = null, Action? onAdDisplayFailed = null) =>
-        _rewardedOnWatched = onAdWatched;
+        KeepReward(onAdWatched);
 
-    /// <summary>The portal's plug-in calls this when a rewarded break ends.</summary>
+    /// <summary>The portal's plug-in would call this when a rewarded break ends.</summary>
     /// <param name="withreward">The portal's verdict: false when the break was cut short, which pays nothing.</param>
-    public void RewardedBreakCallBack(bool withreward)
-    {
-        var onWatched = _rewardedOnWatched;
-        _rewardedOnWatched = null;
-        if (withreward)
-        {
-            onWatched?.Invoke();
-        }
-    }
+    public void RewardedBreakCallBack(bool withreward) => SettleKeptReward(withreward);
 }

@@ -6,8 +6,10 @@ namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 /// What the managers for web-game portals share. The portal's own plug-in serves the ads there, so every format counts
 /// as ready and the ad units, banner and privacy page are the portal's business.
 /// </summary>
-public abstract class PortalAdsManager : AbstractAdsManager
+public abstract class PortalAdsManager : SdklessAdsManager
 {
+    private Action? _keptReward;
+
     [Inject] protected CoffeeBreakManager CoffeeBreakManager { get; private set; } = null!;
 
     /// <summary>Seconds until the portal would take another interstitial; it runs down every frame.</summary>
@@ -17,30 +19,20 @@ public abstract class PortalAdsManager : AbstractAdsManager
 
     public override bool IsAdReady(AdType adType) => true;
 
-    public override void HideAd(AdType adType)
-    {
-    }
+    public override bool IsTimerReady() => MinTimeBetweenAdsPassed();
 
-    public override void DestroyAd(AdType adType)
-    {
-    }
+    /// <summary>Keeps the reward of a rewarded ad until the portal says how the ad ended.</summary>
+    protected void KeepReward(Action? onAdWatched) => _keptReward = onAdWatched;
 
-    public override void ShowPrivacyPolicy()
+    /// <summary>Forgets the kept reward and pays it if the portal granted it, so that one ad pays once at most.</summary>
+    protected void SettleKeptReward(bool granted)
     {
-    }
-
-    public override bool IsTimerReady() => Time.Now - LastAdTime >= Config.minTimeBetweenAds;
-
-    protected override void SetupAdUnitIds()
-    {
-    }
-
-    protected override void SubscribeToEvents()
-    {
-    }
-
-    protected override void UnsubscribeFromEvents()
-    {
+        var reward = _keptReward;
+        _keptReward = null;
+        if (granted)
+        {
+            reward?.Invoke();
+        }
     }
 
     protected override void OnFrame() => InterCooldown -= Time.Delta;

@@ -1,3 +1,4 @@
+using Trelk.Game.Framework.Locations;
 using Trelk.Game.UI;
 
 namespace Trelk.Game.AdsAnalytics.Ads.Triggers;
@@ -5,7 +6,6 @@ namespace Trelk.Game.AdsAnalytics.Ads.Triggers;
 /// <summary>Shows the banner everywhere but in the main menu and behind the full-screen popups.</summary>
 public sealed class AdsBannerHandler : Component, IDisposable
 {
-    private const int MainMenuBuildIndex = 1;
 
     [Inject] private readonly AbstractAdsManager _abstractAdsManager = null!;
     [Inject] private readonly ISubscriber<PausePopupActivityChangedEvent> _pause = null!;
@@ -51,7 +51,7 @@ public sealed class AdsBannerHandler : Component, IDisposable
 
     private void CheckSceneAndHandleBanner(Scene scene)
     {
-        if (scene.BuildIndex == MainMenuBuildIndex)
+        if (scene.BuildIndex == SceneIndices.MainMenu)
         {
             HideAdsBanner();
         }

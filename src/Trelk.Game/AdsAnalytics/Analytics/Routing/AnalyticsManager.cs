@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Trelk.Services.Analytics;
 using Trelk.Services.Network;
@@ -38,7 +37,7 @@ public sealed class AnalyticsManager : Component
             }
 
             // A colon separates the values, and the service reads "#" as one of its own marks.
-            if (TextOf(value) is { Length: > 0 } valueText)
+            if (Analytics.AnalyticEvent.TextOf(value) is { Length: > 0 } valueText)
             {
                 text.Append(':').Append(valueText.Replace('#', '_'));
                 placed++;
@@ -64,6 +63,12 @@ public sealed class AnalyticsManager : Component
 
     private void OnDependenciesChecked(DependencyStatus status)
     {
+        // The answer comes later and may find the manager gone with its scene.
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         if (status != DependencyStatus.Available)
         {
             Log.Error($"Could not resolve all Firebase dependencies: {status}");
@@ -113,26 +118,14 @@ public sealed class AnalyticsManager : Component
         for (var index = 0; index < data.Count; index++)
         {
             var (name, value) = data.GetAt(index);
-            parameters[index] = new(name, value is null ? MissingValue : TextOf(value));
+            parameters[index] = new(name, value is null ? MissingValue : Analytics.AnalyticEvent.TextOf(value));
         }
 
         _appAnalytics.LogEvent(analyticEvent.Name, parameters);
     }
 
-    // The third service is not part of the game: its texts are made as it would take them, and go nowhere.
+    // The third service is not part of the game, so what is routed to it goes nowhere.
     private static void SendToExtraService(AnalyticEvent analyticEvent)
     {
-        if (analyticEvent.Data is not { } data)
-        {
-            return;
-        }
-
-        Dictionary<string, string> texts = [];
-        foreach (var (name, value) in data)
-        {
-            texts[name] = TextOf(value);
-        }
     }
-
-    private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

@@ -1,0 +1,53 @@
+using Trelk.Services.Video;
+using Trelk.Services.Web;
+
+namespace Trelk.Game.UI.Video;
+
+/// <summary>Fetches a clip into a file of the data folder, for a <see cref="VideoPlayer"/> to play.</summary>
+public sealed class VideoDownload(IWebRequests web, string address, string fileName)
+{
+    /// <summary>The written file, once the download has ended well.</summary>
+    public string? Path { get; private set; }
+
+    /// <summary>
+    /// Writes nothing for an error answer or a body that is no mp4 (an error page served as a success, say); each
+    /// failure is one logged error.
+    /// </summary>
+    public IEnumerator<Wait> Run(CancellationToken cancellation)
+    {
+        var download = web.Fetch(address, cancellation);
+        yield return Wait.Until(() => download.IsCompleted);
+        if (download.IsCanceled)
+        {
+            yield break; // only by its owner, which is going
+        }
+
+        var answer = download.Result;
+        if (!answer.IsSuccess)
+        {
+            Log.Error("Failed to download video: " + answer.Error);
+        }
+        else if (!Mp4.LooksLikeOne(answer.Body))
+        {
+            Log.Error("Failed to download video: the answer is no mp4 video.");
+        }
+        else
+        {
+            Write(answer.Body!);
+        }
+    }
+
+    private void Write(byte[] body)
+    {
+        var path = GameHost.Current.DataFolder.PathOf(fileName);
+        try
+        {
+            File.WriteAllBytes(path, body);
+            Path = path;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Failed to download video: " + exception.Message);
+        }
+    }
+}
