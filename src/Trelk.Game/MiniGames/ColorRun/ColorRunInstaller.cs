@@ -1,6 +1,6 @@
 namespace Trelk.Game.MiniGames.ColorRun;
 
-/// <summary>Adds the game's messages, tuning and floor to its scene's container.</summary>
+/// <summary>Adds the game's tuning and floor to its scene's container.</summary>
 public sealed class ColorRunInstaller : Component, IInstaller
 {
     public required ColorRunConfig config;
@@ -10,8 +10,5 @@ public sealed class ColorRunInstaller : Component, IInstaller
         bindings.Instance(config);
         bindings.Found<ColorRunGenerator>();
         bindings.Found<ColorRunRoundController>();
-        bindings.Message<ColorRunRoundEvent>();
-        bindings.Message<ColorRunTimerEvent>();
-        bindings.Message<ColorRunStepEvent>();
     }
 }

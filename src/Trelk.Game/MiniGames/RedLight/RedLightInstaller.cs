@@ -1,6 +1,6 @@
 namespace Trelk.Game.MiniGames.RedLight;
 
-/// <summary>Gives a Red Light scene its settings and its phase message.</summary>
+/// <summary>Gives a Red Light scene its settings.</summary>
 public sealed class RedLightInstaller : Component, IInstaller
 {
     public required RedLightConfig Config { get; set; }
@@ -8,6 +8,5 @@ public sealed class RedLightInstaller : Component, IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Instance(Config);
-        bindings.Message<RedLightStateChangedEvent>();
     }
 }
