@@ -176,6 +176,8 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DailyRewardService>().AsSelfAndInterfaces();
         bindings.Found<DailyRewardController>();
         bindings.New<TimeService>().AsSelfAndInterfaces();
+        bindings.New<LavaRunWinController>().AsSelfAndInterfaces();
+        bindings.New<LavaRunLoseController>().AsSelfAndInterfaces();
         bindings.Found<LocationsOfferService>().AsSelfAndInterfaces();
         bindings.New<ShopElementPresenterFactory>();
         bindings.Found<GlobalSceneLoader>().Eager();
@@ -183,8 +185,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<DoubleCoinsRewarded>().AsSelfAndInterfaces();
         bindings.New<TrelkWinNextButtonStrategy>();
         bindings.New<LavaRunWinNextButtonStrategy>();
-        bindings.New<LavaRunWinController>().AsSelfAndInterfaces().Eager();
-        bindings.New<LavaRunLoseController>().AsSelfAndInterfaces().Eager();
         bindings.New<WinNextButtonStrategyFactory>();
         bindings.New<LocationPurchaseManager>().AsSelfAndInterfaces().Eager();
     }
