@@ -1,3 +1,9 @@
+using Trelk.Content.Arenas.Avalanche;
+using Trelk.Content.Arenas.ColorRun;
+using Trelk.Content.Arenas.HideNSeek;
+using Trelk.Content.Arenas.LavaRun;
+using Trelk.Content.Arenas.Mingle;
+using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Content.Screens.ShopCards;
@@ -29,7 +35,14 @@ public static class AllConfigs
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
+        HideNSeekArena.Config,
+        HideNSeekArena.HiderConfig,
         MiniGameBots.Create(),
+        ColorRunFloor.Config,
+        AvalancheArena.Tuning,
+        RedLightArena.Tuning,
+        MingleArena.Config,
+        LavaLevels.Config,
         ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
         new AdsConfig(),

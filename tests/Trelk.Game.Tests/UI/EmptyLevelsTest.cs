@@ -3,12 +3,13 @@ using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.MiniGames.Core;
+using Trelk.Game.Tests.AdsAnalytics.Analytics;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.UI;
 
 /// <summary>Swaps the catalogue's levels for empty, unlocked ones, for tests of what goes on around a level.</summary>
-public abstract class EmptyLevelsTest : GameTest
+public abstract class EmptyLevelsTest : JournalTest
 {
     protected const int Reward = 70;
 

@@ -31,6 +31,28 @@ public sealed class TabTests : GameTest
     }
 
     [Fact]
+    public void A_bar_closed_on_enable_opens_its_last_tab_again_when_pressed()
+    {
+        var root = AddRoot();
+        var bar = root.Add(new TabManager
+        {
+            opensFirstTab = false,
+            closeAllTabsOnEnable = true,
+            tabTemplate = Template.ForRect("Tab", tab => tab.With(new Image()).Add<Tab>()),
+            tabParent = root.AddRect("Tabs").Row(),
+            screenParent = root,
+        });
+        Array.ForEach(["A", "B"], name => bar.CreateSection(name, Template.ForRect("Window", _ => { })));
+        Game.Click("B");
+
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Equal([false, false], bar.TabSections.Select(section => section.screen!.IsActive));
+        Game.Click("B");
+        Assert.Equal([false, true], bar.TabSections.Select(section => section.screen!.IsActive));
+    }
+
+    [Fact]
     public void A_click_tweens_to_the_pressed_look_and_locks_out_further_clicks()
     {
         var root = AddRoot();

@@ -29,7 +29,7 @@ public static class AvalancheArena
     };
 
     /// <summary>Objects come often enough that a climber who only runs straight is hit several times on the way.</summary>
-    private static AvalancheConfig Tuning => new() { SpawnRate = 0.5f, Objects = AvalancheObjects.All };
+    public static AvalancheConfig Tuning => new() { SpawnRate = 0.5f, Objects = AvalancheObjects.All };
 
     public static Viewpoint CardView { get; } = new(From: new(20, 56, 230), Towards: new(-4, 31, 176), FieldOfView: 50);
 
@@ -37,7 +37,7 @@ public static class AvalancheArena
     {
         new LocationFrame(LevelName, AvalancheScenery.Sky, MiniGameMusic.Loop).Build(scene);
         var game = scene.Add("Avalanche")
-            .With(new AvalancheInstaller { Config = Tuning })
+            .With(new AvalancheInstaller())
             .With(new AvalancheGameController())
             .With(new AvalancheEventSender())
             .With(new AvalancheCameraTilt());

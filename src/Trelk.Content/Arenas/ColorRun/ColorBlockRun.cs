@@ -36,13 +36,12 @@ public static class ColorBlockRun
 
     public static Viewpoint CardView { get; } = new(From: new(-13, 9, -10.5f), Towards: new(2, 0, 31.5f), FieldOfView: 50);
 
-    public static void Build(Scene scene) => Build(scene, Config);
-
-    /// <summary>Builds the arena for a floor of any size.</summary>
-    public static void Build(Scene scene, ColorRunConfig config)
+    /// <summary>Builds the arena for the floor of the project's tuning, of any size.</summary>
+    public static void Build(Scene scene)
     {
+        var config = scene.Container.Resolve<ColorRunConfig>();
         new LocationFrame(LevelName, ColorRunScenery.Sky, MiniGameMusic.Loop).Build(scene);
-        var game = scene.Add("ColorRun").With(new ColorRunInstaller { config = config });
+        var game = scene.Add("ColorRun").With(new ColorRunInstaller());
 
         // The start is at the origin, where the player is made before being put on it.
         Pad(scene.Add("Stage0"), default, StartPadSize, Theme.Tint(4)).MakeStart();

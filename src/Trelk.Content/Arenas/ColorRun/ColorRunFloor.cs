@@ -51,7 +51,7 @@ public static class ColorRunFloor
         block.Add(new ColorRunPlatform { platform = body, solid = solid });
     });
 
-    public static ColorRunConfig Config { get; } = new()
+    public static ColorRunConfig Config => new()
     {
         Rows = Rows,
         Columns = Columns,

@@ -19,7 +19,7 @@ public static class HideNSeekArena
     public static Viewpoint CardView { get; } = new(From: new(-26, 19, -30), Towards: new(-2, 0, -4), FieldOfView: 50);
 
     /// <summary>Short enough that a hider who keeps moving is found, long enough that a careful one is not.</summary>
-    public static HideNSeekConfig Config { get; } = new()
+    public static HideNSeekConfig Config => new()
     {
         FirstStageDuration = 4,
         SecondStageDuration = 4,
@@ -31,7 +31,7 @@ public static class HideNSeekArena
         KnockbackUpFactor = 0.6f,
     };
 
-    public static HideNSeekHiderConfig HiderConfig { get; } = new()
+    public static HideNSeekHiderConfig HiderConfig => new()
     {
         StopRunAwayDistanceMinMax = new(8, 14),
         IdleTimeMinMax = new(25, 45),
@@ -49,17 +49,14 @@ public static class HideNSeekArena
         new(-12, 0, -3), new(-8, 0, -3), new(-10, 0, -9), new(-15, 0, -3),
     ];
 
-    public static void Build(Scene scene) => Build(scene, Config);
-
-    /// <summary>Builds the arena with other rules, for a test.</summary>
-    public static void Build(Scene scene, HideNSeekConfig config)
+    public static void Build(Scene scene)
     {
         new LocationFrame(LevelName, CottageScenery.Sky, MiniGameMusic.Loop) { WinsAtLastCheckpoint = false }.Build(scene);
         var player = scene.Find<PlayerReference>()!;
         player.SceneObject.AddParticipant(player.ModelAnchor.SceneObject, player.ModelAnchor.SceneObject.Require<CharacterViewRoot>());
 
         var game = scene.Add("HideNSeek");
-        game.Add(new HideNSeekInstaller { config = config, hiderConfig = HiderConfig });
+        game.Add<HideNSeekInstaller>();
         var spawns = game.AddChild("Spawns");
         var botSpawns = new Transform[BotSpawns.Length];
         for (var index = 0; index < BotSpawns.Length; index++)

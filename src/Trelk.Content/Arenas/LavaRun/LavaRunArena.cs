@@ -29,7 +29,7 @@ public static class LavaRunArena
     {
         new LocationFrame(LevelName, VolcanoScenery.Sky, MiniGameMusic.Loop) { WinsAtLastCheckpoint = false }.Build(scene);
         scene.Add("LavaRun")
-            .With(new LavaRunInstaller { Config = LavaLevels.Config })
+            .With(new LavaRunInstaller())
             .With(new LavaRunController())
             .With(new LavaRunInputController())
             .With(new LavaRunEventSender());

@@ -20,16 +20,13 @@ public static class MingleArena
     /// <summary>Short runs, so that the doors fill up while the player looks for a room, and dawdlers miss the carousel.</summary>
     public static MingleConfig Config => new() { RunToDoorsDuration = 12, RunToCarouselDuration = 6 };
 
-    public static void Build(Scene scene) => Build(scene, Config);
-
-    /// <summary>Builds the arena with other rounds, for a test.</summary>
-    public static void Build(Scene scene, MingleConfig config)
+    public static void Build(Scene scene)
     {
         new LocationFrame(LevelName, MingleScenery.Sky, MiniGameMusic.Loop) { WinsAtLastCheckpoint = false }.Build(scene);
         scene.Find<Player>()!.SceneObject.Add(new MinglePlayer());
 
         var arena = scene.Add("Arena");
-        arena.Add(new MingleInstaller { config = config });
+        arena.Add<MingleInstaller>();
         MingleCarouselModel.Build(arena);
         MingleRooms.Build(arena);
         MingleScenery.Build(arena);

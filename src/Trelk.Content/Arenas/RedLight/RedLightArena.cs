@@ -37,7 +37,7 @@ public static class RedLightArena
     private const float LaneLength = 10;
     private const float TriggerHeight = 5.5f;
 
-    public static RedLightConfig Tuning { get; } = new();
+    public static RedLightConfig Tuning => new();
 
     public static Viewpoint CardView { get; } = new(From: new(-8, 11, FieldLength - 22), Towards: new(0, 9, FieldLength + 40), 48);
 
@@ -49,9 +49,7 @@ public static class RedLightArena
     {
         new LocationFrame(LevelName, RedLightScenery.Sky, MiniGameMusic.Loop).Build(scene);
         scene.Find<PlayerReference>()!.SceneObject.Add<RedLightPlayer>();
-        scene.Add("RedLight")
-            .With(new RedLightInstaller { Config = Tuning })
-            .With(new RedLightGameController());
+        scene.Add("RedLight").Add<RedLightGameController>();
 
         var field = scene.Add("Field");
         Floor(field);

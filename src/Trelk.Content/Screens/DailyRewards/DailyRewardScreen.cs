@@ -31,7 +31,7 @@ public static class DailyRewardScreen
         {
             rewardsContainer = body.AddRect("Days").Stretch(new Margins(Top: 42, Bottom: FooterHeight + 20)).Row(13),
             doubleRewardButtonText = twice.AddButtonLabel(Icon.Video),
-            doubleRewardButton = twice.AddAnimatedButton(),
+            doubleRewardButton = twice.AddAnimatedButton("daily_reward_double"),
             timerText = waiting.AddRect("Timer").At(Anchor.Right, new(-20, 0), new(166, 48))
                 .AddLabel(TextLook.Amount with { Alignment = Anchor.Left }),
             closeButtons = [close.AddBaseButton()],

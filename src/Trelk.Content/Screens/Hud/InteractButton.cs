@@ -2,6 +2,7 @@ using Trelk.Content.Art;
 using Trelk.Content.Art.Icons;
 using Trelk.Engine.Input;
 using Trelk.Game.Course.Interaction;
+using Trelk.Game.UI.Keyboard;
 
 namespace Trelk.Content.Screens.Hud;
 
@@ -12,6 +13,13 @@ public static class InteractButton
         "Hand",
         Svg.Solid("M23 10a4 4 0 0 1 8 0V27L48 30q5 1 5 7L50 56H27L12 39q-1-7 6-5L23 39z", Palette.Yellow));
 
-    public static void Build(SceneObject place) =>
-        place.Add(new InteractionUI { View = place.AddRect("InteractButton").Stretch().AsControlButton(Hand, Key.E) });
+    public static void Build(SceneObject place)
+    {
+        var button = place.AddRect("InteractButton").Stretch().AsControlButton(Hand, Key.E);
+        place.Add(new InteractionUI { View = button });
+
+        // The key tip that only a web build on a computer shows; here the button's face carries its key, as every control's does.
+        var tip = button.AddRect("KeyTip").At(Anchor.Top, new(0, 14), new(40, 24)).AsKeyCap(Key.E.ToString());
+        tip.Add(new KeyboardInteractTip { View = tip });
+    }
 }

@@ -22,7 +22,7 @@ public static class RateUsScreen
                 .AddText("Popups/RateUs/Message", TextLook.Body),
             closeButtons = [frame.AddCloseButton().AddBaseButton()],
             Stars = [.. Enumerable.Range(1, StarCount).Select(index => AddStar(stars, index))],
-            RateButton = rate.AsButton(Tone.Accent, "Popups/RateUs/Rate", Icon.StarLit).AddAnimatedButton(),
+            RateButton = rate.AsButton(Tone.Accent, "Popups/RateUs/Rate", Icon.StarLit).AddAnimatedButton("rate_us"),
         });
     }
 
@@ -32,6 +32,8 @@ public static class RateUsScreen
         return star.Add(new RateUsStarButton
         {
             Index = index,
+
+            // Unnamed: the rate-us rules report a star's click themselves, with its index.
             Button = star.AddAnimatedButton(),
             Image = star.AddRect("Picture").Stretch().PoppingIn(0.07f * index).Add<Image>(),
             ActiveSprite = Icon.StarLit,

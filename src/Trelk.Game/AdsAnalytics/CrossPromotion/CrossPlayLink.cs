@@ -80,14 +80,11 @@ public sealed class CrossPlayLink : Component
             Log.Info("Opening link: " + _currentLinkUrl);
         }
 
-        // The link comes from remote values: one that is refused, such as a file or a program, pays nothing.
-        if (!_links.Open(_currentLinkUrl))
-        {
-            return;
-        }
-
+        // The link comes from remote values: one that is refused, such as a file or a program, pays nothing, though
+        // the tap is still reported.
+        var isOpened = _links.Open(_currentLinkUrl);
         SendAnalyticsEvent();
-        if (_hasOpenedLinkBefore)
+        if (!isOpened || _hasOpenedLinkBefore)
         {
             return;
         }

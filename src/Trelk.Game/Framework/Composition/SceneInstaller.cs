@@ -37,7 +37,7 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.OnNewObject<BoosterService>().Eager();
         bindings.Found<BoosterUIManager>();
         BindBots(bindings);
-        bindings.New<ProceduralMultiplayerController>().AsSelfAndInterfaces().Eager();
+        bindings.New<ProceduralMultiplayerController>().AsInterfaces().Eager();
     }
 
     private void BindBots(Bindings bindings)

@@ -1,13 +1,10 @@
 namespace Trelk.Game.MiniGames.Avalanche;
 
-/// <summary>Gives the scene's container the round's tuning and the game's messages.</summary>
+/// <summary>Gives the scene's container the game's own messages.</summary>
 public sealed class AvalancheInstaller : Component, IInstaller
 {
-    public required AvalancheConfig Config { get; init; }
-
     public void InstallBindings(Bindings bindings)
     {
-        bindings.Instance(Config);
         bindings.Message<AvalanchePlayerHitEvent>();
         bindings.Message<AvalancheTimeUpEvent>();
     }

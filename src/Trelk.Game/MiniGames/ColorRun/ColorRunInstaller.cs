@@ -1,17 +1,11 @@
 namespace Trelk.Game.MiniGames.ColorRun;
 
-/// <summary>Adds the game's messages, tuning and floor to its scene's container.</summary>
+/// <summary>Adds the game's floor and rounds to its scene's container.</summary>
 public sealed class ColorRunInstaller : Component, IInstaller
 {
-    public required ColorRunConfig config;
-
     public void InstallBindings(Bindings bindings)
     {
-        bindings.Instance(config);
         bindings.Found<ColorRunGenerator>();
         bindings.Found<ColorRunRoundController>();
-        bindings.Message<ColorRunRoundEvent>();
-        bindings.Message<ColorRunTimerEvent>();
-        bindings.Message<ColorRunStepEvent>();
     }
 }

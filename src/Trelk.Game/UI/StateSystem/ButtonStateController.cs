@@ -35,26 +35,45 @@ public abstract class ButtonStateController<TEvent> : InteractableUIElement<TEve
     }
 }
 
-/// <summary>Each press switches it over.</summary>
+/// <summary>Each press, while it is enabled, switches it over.</summary>
 public abstract class ClickButtonStateController<TEvent> : ButtonStateController<TEvent>
     where TEvent : BaseButtonInteractionEvent, new()
 {
-    protected ClickButtonStateController() => ClickDown += Click;
-
     public new void Click() => SetState(!State);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ClickDown += Click;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ClickDown -= Click;
+    }
 }
 
 /// <summary>On for as long as it is held.</summary>
 public abstract class NipButtonStateController<TEvent> : ButtonStateController<TEvent>
     where TEvent : BaseButtonInteractionEvent, new()
 {
-    protected NipButtonStateController()
+    public void InvokeStart() => SetState(true);
+
+    public void InvokeQuit() => SetState(false);
+
+    protected override void OnEnable()
     {
+        base.OnEnable();
         ClickDown += InvokeStart;
         ClickUp += InvokeQuit;
     }
 
-    public void InvokeStart() => SetState(true);
-
-    public void InvokeQuit() => SetState(false);
+    // A press that hiding lets go of is still let go of here, before the release stops being heard.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ClickDown -= InvokeStart;
+        ClickUp -= InvokeQuit;
+    }
 }

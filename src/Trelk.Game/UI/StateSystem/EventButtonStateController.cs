@@ -58,20 +58,28 @@ public abstract class EventClickButtonStateController<TEvent, TResponseEvent, TR
     public new virtual void Click() => Request(!State);
 }
 
-/// <summary>A press asks for on, and its release for off.</summary>
+/// <summary>A press asks for on, and its release for off, while it is enabled.</summary>
 public abstract class EventNipButtonStateController<TEvent, TResponseEvent, TRequestEvent>
     : EventButtonStateController<TEvent, TResponseEvent, TRequestEvent>
     where TEvent : BaseButtonInteractionEvent, new()
     where TResponseEvent : StateResponseEvent
     where TRequestEvent : StateRequestEvent, new()
 {
-    protected EventNipButtonStateController()
+    public void InvokeStart() => Request(true);
+
+    public void InvokeQuit() => Request(false);
+
+    protected override void OnEnable()
     {
+        base.OnEnable();
         ClickDown += InvokeStart;
         ClickUp += InvokeQuit;
     }
 
-    public void InvokeStart() => Request(true);
-
-    public void InvokeQuit() => Request(false);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ClickDown -= InvokeStart;
+        ClickUp -= InvokeQuit;
+    }
 }

@@ -185,9 +185,14 @@ public sealed class TutorialPlayback : Component
             && (step.ProceedType == TutorialStepProceedType.ClickAnywhere || IsUnderPointer(target, isCard ? CardParts : []));
     }
 
-    /// <summary>Whether the target or one of the named children is hit, whatever covers it.</summary>
+    /// <summary>Whether the target or one of the named children is hit, whatever covers it. No target is never hit.</summary>
     private bool IsUnderPointer(SceneObject? target, string[] parts)
     {
+        if (target is null)
+        {
+            return false;
+        }
+
         Host.UI.RaycastAll(Host.Input.PointerPosition, _hits);
         foreach (var graphic in _hits)
         {

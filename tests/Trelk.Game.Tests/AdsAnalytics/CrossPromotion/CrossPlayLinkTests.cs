@@ -114,18 +114,22 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
     }
 
     [Theory]
-    [InlineData("file:///etc/passwd")]
-    [InlineData("javascript:alert(1)")]
-    [InlineData("")]
-    public void ALinkThatIsNotAWebPageIsNeitherOpenedNorPaid(string link)
+    [InlineData("file:///etc/passwd", 1)]
+    [InlineData("javascript:alert(1)", 1)]
+    [InlineData("", 0)]
+    public void ALinkThatIsNotAWebPageIsNeitherOpenedNorPaidButItsTapIsReported(string link, int reports)
     {
         ShowPromotions("", link);
         Game.RunFrames(5);
         TakeErrors();
+        TakeJournal();
         var coins = Coins;
         Picture.OpenCurrentLink();
         Assert.Equal((coins, true, 0), (Coins, Picture.rewardPanel!.IsActiveSelf, _opened.Count));
         Assert.Empty(Game.Resolve<DataLoader>().Snapshot.PlayerData.OpenedCrossPromoLinks);
+        var tap = $"app event click_on_cross_promo {{'link_url':'{link}','image_url':'','is_first_click':'true'}}";
+        var taps = TakeJournal().Where(line => line.StartsWith("app event click_on_cross_promo", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Repeat(tap, reports), taps);
     }
 
     [Fact]

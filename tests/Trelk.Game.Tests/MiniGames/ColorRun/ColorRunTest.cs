@@ -28,20 +28,8 @@ public abstract class ColorRunTest : JournalTest
 
     protected List<ColorRunBotController> Bots => Host.Scenes.Active.FindAll<ColorRunBotController>();
 
-    protected override HostOptions CreateOptions()
-    {
-        var options = base.CreateOptions();
-        var config = new ColorRunConfig { Rows = Rows, Columns = Columns, Colors = ColorRunFloor.Colors };
-        return options with
-        {
-            Scenes =
-            [
-                .. options.Scenes.Select(scene => scene.Name == ColorRunInfoView.SceneName
-                    ? scene with { Build = built => ColorBlockRun.Build(built, config) }
-                    : scene),
-            ],
-        };
-    }
+    protected override HostOptions CreateOptions() => base.CreateOptions()
+        .WithConfig(() => new ColorRunConfig { Rows = Rows, Columns = Columns, Colors = ColorRunFloor.Colors });
 
     protected void Enter()
     {

@@ -1,4 +1,3 @@
-using Trelk.Content.Arenas.HideNSeek;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
@@ -60,12 +59,5 @@ public abstract class HideNSeekTest : GameTest
         body.Teleport(position);
     }
 
-    protected override HostOptions CreateOptions()
-    {
-        var options = base.CreateOptions();
-        var scenes = options.Scenes.Select(scene => scene.Name == nameof(LocationId.HideNSeekLogic)
-            ? scene with { Build = built => HideNSeekArena.Build(built, Config) }
-            : scene);
-        return options with { Scenes = [.. scenes] };
-    }
+    protected override HostOptions CreateOptions() => base.CreateOptions().WithConfig(() => Config);
 }

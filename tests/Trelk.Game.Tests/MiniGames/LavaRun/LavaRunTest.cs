@@ -67,17 +67,5 @@ public abstract class LavaRunTest : JournalTest
     /// <summary>Just below the lava's surface, beside the start pad.</summary>
     protected void Dip() => PutPlayer(Lava.Position + new Vector3(-7, -0.3f, 0));
 
-    protected override HostOptions CreateOptions()
-    {
-        var options = base.CreateOptions();
-        return options with
-        {
-            Scenes =
-            [
-                .. options.Scenes.Select(scene => scene.Name == nameof(LocationId.LavaRun)
-                    ? scene with { Build = scene.Build + (built => built.Find<LavaRunInstaller>()!.Config = Config) }
-                    : scene),
-            ],
-        };
-    }
+    protected override HostOptions CreateOptions() => base.CreateOptions().WithConfig(() => Config);
 }

@@ -1,5 +1,4 @@
 using Trelk.Content;
-using Trelk.Content.Arenas.Mingle;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Mingle;
 using Trelk.Tools.Autopilot.Pilots;
@@ -19,12 +18,8 @@ public sealed class MinglePlayTests : IDisposable
     public void TheAutopilotPlaysAGameLongerThanThePatienceOfPlayToItsGoal(Goal goal, Outcome outcome)
     {
         // Seven rounds last longer than play waits for a checkpoint, which Mingle has none of; each round survived counts.
-        var config = new MingleConfig { TotalRounds = 7 };
-        var game = TrelkGame.CreateOptions();
-        var scenes = game.Scenes.Select(scene =>
-            scene.Name == nameof(LocationId.Mingle) ? scene with { Build = built => MingleArena.Build(built, config) } : scene);
-        var report = new Playthrough(LocationId.Mingle, new PlayOptions { Goal = goal, Seed = 2 }, _complaints)
-            .Run(game with { Scenes = [.. scenes] });
+        var game = TrelkGame.CreateOptions().WithConfig(() => new MingleConfig { TotalRounds = 7 });
+        var report = new Playthrough(LocationId.Mingle, new PlayOptions { Goal = goal, Seed = 2 }, _complaints).Run(game);
 
         Assert.True(report.Outcome == outcome, _complaints.ToString());
         Assert.Equal(0, report.Errors);

@@ -1,4 +1,3 @@
-using Trelk.Content.Arenas.Mingle;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
@@ -55,13 +54,7 @@ public abstract class MingleTest : JournalTest
 
     protected static Vector3 Inside(Room room) => room.Position + (Vector3.Up * 0.1f);
 
-    protected override HostOptions CreateOptions()
-    {
-        var options = base.CreateOptions();
-        var scenes = options.Scenes.Select(scene =>
-            scene.Name == nameof(LocationId.Mingle) ? scene with { Build = built => MingleArena.Build(built, Config) } : scene);
-        return options with { Scenes = [.. scenes] };
-    }
+    protected override HostOptions CreateOptions() => base.CreateOptions().WithConfig(() => Config);
 
     protected PlayerReference PlayerReference => Game.Find<PlayerReference>()!;
 }

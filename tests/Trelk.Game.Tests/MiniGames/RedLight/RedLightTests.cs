@@ -200,19 +200,7 @@ public sealed class RedLightTests : GameTest
         Assert.True(bot.Transform.Position.Z - start.Z > 1, "It runs again on green.");
     }
 
-    protected override HostOptions CreateOptions()
-    {
-        var options = base.CreateOptions();
-        return options with
-        {
-            Scenes =
-            [
-                .. options.Scenes.Select(scene => scene.Name == nameof(LocationId.RedLight)
-                    ? scene with { Build = scene.Build + (built => built.Find<RedLightInstaller>()!.Config = _config) }
-                    : scene),
-            ],
-        };
-    }
+    protected override HostOptions CreateOptions() => base.CreateOptions().WithConfig(() => _config);
 
     private static RedLightConfig Short(int roundDuration, int startCountdown = 1, float longestGreen = Green, float longestRed = Red) => new()
     {

@@ -30,23 +30,27 @@ public sealed class RateUsTests : EmptyLevelsTest
     }
 
     [Theory]
-    [InlineData("Star3", PlatformType.Android, 0)]
-    [InlineData("Star4", PlatformType.Android, 1)]
-    [InlineData("Star5", PlatformType.Samsung, 0)]
-    [InlineData("RateButton", PlatformType.Android, 1)]
-    [InlineData("RateButton", PlatformType.Amazon, 0)]
-    [InlineData("CloseButton", PlatformType.Android, 0)]
-    public void EveryAnswerEndsTheAskingAndAGoodOneStartsAReview(string button, PlatformType platform, int reviews)
+    [InlineData("Star3", PlatformType.Android, 0, "{'button_name':'rate_us_click_on_stars_button','star_index':3}")]
+    [InlineData("Star4", PlatformType.Android, 1, "{'button_name':'rate_us_click_on_stars_button','star_index':4}")]
+    [InlineData("Star5", PlatformType.Samsung, 0, "{'button_name':'rate_us_click_on_stars_button','star_index':5}")]
+    [InlineData("RateButton", PlatformType.Android, 1, "{'button_name':'rate_us_button'}")]
+    [InlineData("RateButton", PlatformType.Amazon, 0, "{'button_name':'rate_us_button'}")]
+    [InlineData("CloseButton", PlatformType.Android, 0, null)]
+    public void EveryAnswerEndsTheAskingAndAGoodOneStartsAReview(
+        string button, PlatformType platform, int reviews, string? clickReport)
     {
         StartInMenu().Resolve<PlatformService>().Platform = platform;
         var callbacks = 0;
         Publish(new ShowRateUsEvent(() => callbacks++));
         Game.RunSeconds(1);
+        TakeJournal();
 
         Game.Click(button);
         Game.RunSeconds(2);
         Assert.Equal((false, 1), (IsAsking, callbacks));
         Assert.Equal(reviews, ((LocalStoreReview)Game.Resolve<IStoreReview>()).LaunchCount);
+        string[] clicks = [.. TakeJournal().Where(line => line.StartsWith("app event click_on", StringComparison.Ordinal))];
+        Assert.Equal(clickReport is null ? [] : [$"app event click_on {clickReport}"], clicks);
 
         Start();
         Publish(new ShowRateUsEvent(() => callbacks++));
