@@ -2,6 +2,7 @@ using Trelk.Content.Characters;
 using Trelk.Content.Courses;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Movement;
+using Trelk.Game.Character.Riding;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Bots.Commands;
@@ -106,9 +107,12 @@ public sealed class SpawnerTests : BotTest
         Assert.Empty(Bots);
     }
 
-    [Fact]
-    public void ABotThatLeftIsGivenOutAgainAsANewOneWouldBe()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABotThatLeftIsGivenOutAgainAsANewOneWouldBe(bool onBoard)
     {
+        BotOfTheCourse = onBoard ? BotTemplate.RecordedOnBoard : BotTemplate.Recorded;
         ShipRecords();
         Enter();
 
@@ -198,11 +202,12 @@ public sealed class SpawnerTests : BotTest
         Assert.Equal([0.75f, 0.25f, 0], scene.BotBehavioursList.Select(behaviour => behaviour.Chance));
     }
 
-    /// <summary>What shows of a bot on its way: where it is, how its model stands, and what its record says.</summary>
-    private static (Vector3, Quaternion, Vector3, bool, string?) Look(BotController bot)
+    /// <summary>What shows of a bot on its way: where it is, how its model and any board stand, and what its record says.</summary>
+    private static (Vector3, Quaternion, Vector3, Vector3?, bool, string?) Look(BotController bot)
     {
         var model = bot.SceneObject.GetInChildren<BotPresence>()!.Transform;
-        return (PositionOf(bot), model.Rotation, model.LocalScale, bot.Base.IsGrounded(), bot.PlayingId);
+        var board = bot.SceneObject.GetInChildren<HoverboardModelRootAnimator>()?.hoverboardTransform;
+        return (PositionOf(bot), model.Rotation, model.LocalScale, board?.LocalScale, bot.Base.IsGrounded(), bot.PlayingId);
     }
 
     private void ShipRecords()
