@@ -101,6 +101,10 @@ public abstract class GameTest : IDisposable
 
     protected void Publish<T>(T message) => Game.Publish(message);
 
+    /// <summary>Those on active objects of the active scene: the bots in play, and not those that are kept for later.</summary>
+    protected List<T> FindInPlay<T>()
+        where T : Component => Host.Scenes.Active.FindAll<T>().FindAll(static component => component.SceneObject.IsActive);
+
     /// <summary>A list that gathers the messages of one type from now on.</summary>
     protected List<T> Record<T>()
     {

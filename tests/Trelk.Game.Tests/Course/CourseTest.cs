@@ -1,3 +1,4 @@
+using Trelk.Content.Characters;
 using Trelk.Content.Courses;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
@@ -20,6 +21,9 @@ public abstract class CourseTest : JournalTest
     protected const string LevelName = "fixture";
 
     protected IReadOnlyList<StagePlan> Stages { get; set; } = Paths(4);
+
+    /// <summary>The template of the course's recorded bots.</summary>
+    protected Template BotOfTheCourse { get; set; } = BotTemplate.Recorded;
 
     protected CheckpointControllerBase Controller => Game.Resolve<CheckpointControllerBase>();
 
@@ -91,7 +95,7 @@ public abstract class CourseTest : JournalTest
 
     private void Build(Scene scene)
     {
-        new LocationFrame(LevelName, Atmosphere.Day, CourseMusic.Loop).Build(scene);
+        new LocationFrame(LevelName, Atmosphere.Day, CourseMusic.Loop) { Bot = BotOfTheCourse }.Build(scene);
         scene.AddCourse(new CourseTheme(), Stages);
     }
 }

@@ -41,4 +41,7 @@ public sealed class CeilingDetector : Component, ICollisionEnter, ICollisionStay
         var judged = ceilingDetectionMethod == CeilingDetectionMethod.CheckAverageOfAllContacts ? sum / contacts.Length : least;
         ceilingWasHit |= judged < ceilingAngleLimit;
     }
+
+    // A bump from before it was switched off is not news.
+    protected override void OnEnable() => ResetFlags();
 }

@@ -116,6 +116,13 @@ public sealed class Mover : Component, ICollisionStay
         Resize();
     }
 
+    // Whatever it touched before it was switched off is no longer known to touch it.
+    protected override void OnEnable()
+    {
+        _sensor.ResetFlags();
+        _groundAdjustmentVelocity = _towardsLedge = Vector3.Zero;
+    }
+
     private void Resize()
     {
         var height = colliderHeight - StepHeight;

@@ -3,7 +3,7 @@ using Trelk.Game.Character.Cameras;
 namespace Trelk.Game.Character.Riding;
 
 /// <summary>Pops the board's model in while the component is enabled and out while it is not, and rolls the rider into turns.</summary>
-public sealed class HoverboardModelRootAnimator : Component
+public sealed class HoverboardModelRootAnimator : Component, IReusablePart
 {
     private const float PopSeconds = 0.4f;
 
@@ -25,11 +25,16 @@ public sealed class HoverboardModelRootAnimator : Component
 
     public float CurrentTilt { get; private set; }
 
-    protected override void OnCreate()
+    /// <summary>Takes the board away at once and sits the rider upright, as at the creation, to pop in when enabled.</summary>
+    public void Renew()
     {
-        hoverboardTransform.LocalScale = Vector3.Zero;
-        hoverboardTransform.SceneObject.SetActive(false);
+        StopTweens();
+        Stow();
+        CurrentTilt = 0;
+        modelAnimatorRoot.LocalRotation = Quaternion.Identity;
     }
+
+    protected override void OnCreate() => Stow();
 
     protected override void OnEnable()
     {
@@ -52,6 +57,12 @@ public sealed class HoverboardModelRootAnimator : Component
         CurrentTilt = Scalar.MoveTowards(CurrentTilt, -playerTurnRoot.CurrentTurnStep, LeanRate * Time.Delta);
         CurrentTilt = Scalar.MoveTowards(CurrentTilt, 0, RightingRate * Time.Delta);
         modelAnimatorRoot.LocalEulerAngles = new Vector3(0, 0, CurrentTilt * tiltModifier);
+    }
+
+    private void Stow()
+    {
+        hoverboardTransform.LocalScale = Vector3.Zero;
+        hoverboardTransform.SceneObject.SetActive(false);
     }
 
     // Both pops are stopped: a board that is shown again before it has gone would otherwise be scaled two ways at once.

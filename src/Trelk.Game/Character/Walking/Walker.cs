@@ -130,6 +130,14 @@ public sealed class Walker(SceneObject body, Gait gait)
         _mover.SetExtendSensorRange(true);
     }
 
+    /// <summary>Forgets all motion, the jumps made and the jump key, as a walker that was just made.</summary>
+    public void Forget()
+    {
+        Halt();
+        JumpKey.Clear();
+        (_jumpCount, _heldJumpSpeed, _stateStartTime, _stateDuration) = (0, 0, 0, 0);
+    }
+
     // A glide is all momentum already: the input never moved it by itself, so there is no walking speed to keep.
     private Vector3 HandedOver() => gait == Gait.Glide ? Momentum : MomentumRules.HandOver(Momentum, MovementVelocity);
 

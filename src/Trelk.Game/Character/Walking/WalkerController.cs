@@ -64,6 +64,13 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
 
     public void OnTeleported() => Walker.Halt();
 
+    /// <summary>Stands as a walker that was just made: no motion, no jumps made, the key up.</summary>
+    protected void ForgetMotion()
+    {
+        Walker.Forget();
+        Direction = Vector3.Zero;
+    }
+
     /// <summary>Where the input points in the world, at most 1 long.</summary>
     protected abstract Vector3 CalculateMovementDirection();
 

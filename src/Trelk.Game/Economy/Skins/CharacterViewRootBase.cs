@@ -27,4 +27,11 @@ public class CharacterViewRootBase : Component
     public void SetActiveSkin(bool isActive) => CurrentSkin?.SetActive(isActive);
 
     protected virtual SceneObject CreateModel(Template template) => template.Create(SkinParent.SceneObject);
+
+    /// <summary>Wears nothing from now on, and leaves the model that it wore to the caller.</summary>
+    protected void LetGoOfModel()
+    {
+        CurrentSkin = null;
+        OnSkinChanged?.Invoke();
+    }
 }

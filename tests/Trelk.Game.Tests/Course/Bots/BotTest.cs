@@ -13,7 +13,7 @@ public abstract class BotTest : CourseTest
     /// <summary>The only records that the game is shipped with.</summary>
     protected List<RecordData> Shipped { get; } = [];
 
-    protected List<BotController> Bots => Host.Scenes.Active.FindAll<BotController>();
+    protected List<BotController> Bots => FindInPlay<BotController>();
 
     protected static Vector3 PositionOf(BotController bot) => bot.SceneObject.Require<RigidBody>().Position;
 

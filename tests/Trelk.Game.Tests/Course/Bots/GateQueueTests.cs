@@ -25,7 +25,7 @@ public sealed class GateQueueTests : GameTest
         Assert.False(lever.WasUsed);
 
         lever.Interact();
-        Game.RunUntil(() => Host.Scenes.Active.FindAll<BotController>().Exists(bot => bot.IsPlaying && StartsAtGate(bot.Base.Record)));
+        Game.RunUntil(() => FindInPlay<BotController>().Exists(bot => bot.IsPlaying && StartsAtGate(bot.Base.Record)));
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class GateQueueTests : GameTest
         Game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint("escape_from_prison", stageBefore);
         Game.Enter(Game.Resolve<ScenesConfig>().GetSceneData(LocationId.EscapeFromPrison)!);
         var way = Game.FindActive($"Stage{stageBefore + 1}")!.GetInChildren<IWayLock>()!;
-        bool Crossing() => Host.Scenes.Active.FindAll<BotController>().Exists(bot => bot.IsPlaying && bot.Base.Record?.StageId == stageBefore);
+        bool Crossing() => FindInPlay<BotController>().Exists(bot => bot.IsPlaying && bot.Base.Record?.StageId == stageBefore);
 
         Game.RunSeconds(30);
         Assert.Equal((false, false), (way.IsOpen, Crossing()));

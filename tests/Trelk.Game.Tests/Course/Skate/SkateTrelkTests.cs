@@ -33,7 +33,7 @@ public sealed class SkateTrelkTests : GameTest
     {
         var player = Game.Find<HoverboardMovementController>()!;
         Game.RunSeconds(6);
-        var bots = _scene.FindAll<BotController>();
+        var bots = FindInPlay<BotController>();
         Assert.NotEmpty(bots);
         Assert.All(bots, bot =>
         {

@@ -13,7 +13,7 @@ public sealed class LavaRunBotTests : LavaRunTest
 {
     private const int BuildIndex = 13;
 
-    private List<BotController> Bots => Host.Scenes.Active.FindAll<BotController>();
+    private List<BotController> Bots => FindInPlay<BotController>();
 
     [Fact]
     public void EachRoundStartsAFreshSetOnDifferentRecordsOfItsLevelThatSetOffAfterTheirDelaysAndStayUpOnceTheyAreUp()
@@ -64,7 +64,7 @@ public sealed class LavaRunBotTests : LavaRunTest
         var caught = Bots[0];
         caught.Base.PutAt(Game.Find<LavaBehavior>()!.view.Position + new Vector3(-7, -0.3f, 0));
         Game.RunSeconds(LavaBotCatcher.SinkSeconds + 0.3f);
-        Assert.True(caught.IsDestroyed);
+        Assert.DoesNotContain(caught, Game.Resolve<BotCrowd>().Bots);
         Assert.Equal(3, Bots.Count);
     }
 

@@ -26,4 +26,7 @@ public sealed class SimpleBotInteraction : Component, ITriggerEnter, ITriggerExi
             _interactable = null;
         }
     }
+
+    // Leaving what it stands at goes unheard while it is off.
+    protected override void OnDisable() => _interactable = null;
 }

@@ -13,6 +13,7 @@ public sealed partial class BotController
 {
     private const float QueueSeconds = 0.5f;
 
+    private readonly List<DelayedCall> _pending = [];
     private AssetHandle<RemoteFakeMultiplayerRecordConfig>? _download;
     private BotBehaviourType _botBehaviourType;
     private string? _chosenId;
@@ -32,7 +33,7 @@ public sealed partial class BotController
         _chosenId = record.Id;
         var gate = FindSwitchUsedBy(record);
         var wayLock = FindLockAhead(record);
-        CallAfter(seconds, Play, Clock.Physics);
+        Later(seconds, Play);
 
         void Play()
         {
@@ -40,7 +41,7 @@ public sealed partial class BotController
             // wait for, however far the player is.
             if ((gate is { WasUsed: false } && Course!.CurrentCheckpointIndex <= StartIndexOf(record)) || wayLock is { IsOpen: false })
             {
-                CallAfter(QueueSeconds, Play, Clock.Physics);
+                Later(QueueSeconds, Play);
                 return;
             }
 
@@ -98,7 +99,7 @@ public sealed partial class BotController
     {
         if (FreeIdOf(stage) is not { } id)
         {
-            CallAfter(QueueSeconds, () => TakeRecordOf(stage), Clock.Physics);
+            Later(QueueSeconds, () => TakeRecordOf(stage));
             return;
         }
 
@@ -125,6 +126,13 @@ public sealed partial class BotController
         return crowd.IsAwaited(drawn)
             ? stage.RecordsDict.Values.SelectMany(list => list.RecordsIds).FirstOrDefault(id => !crowd.IsAwaited(id))
             : drawn;
+    }
+
+    /// <summary>A call in physics time, which a bot that is put away cancels.</summary>
+    private void Later(float seconds, Action action)
+    {
+        _pending.RemoveAll(static call => call.IsDone);
+        _pending.Add(CallAfter(seconds, action, Clock.Physics));
     }
 
     private int IndexOf(CheckpointBase? checkpoint)

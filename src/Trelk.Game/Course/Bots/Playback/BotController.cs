@@ -1,5 +1,7 @@
+using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Body;
 using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
@@ -10,7 +12,7 @@ namespace Trelk.Game.Course.Bots.Playback;
 /// Feeds a record's frames to a bot's body, and removes the bot when no other record follows. All of it happens in physics
 /// steps, so a run is the same at any frame rate.
 /// </summary>
-public sealed partial class BotController : Component
+public sealed partial class BotController : Component, IReusablePart
 {
     private const float StopDelay = 0.2f;
     private const float DestroyDelay = 2;
@@ -27,6 +29,7 @@ public sealed partial class BotController : Component
     /// <summary>The stage whose phase a timed record still waits for.</summary>
     private Stage? _awaitedStage;
 
+    /// <summary>Raised when the bot leaves the course, whether it is destroyed or kept by its crowd to be given out again.</summary>
     public event Action<BotController>? OnDestroyEvent;
 
     public event Action<string>? OnRecordPlay;
@@ -51,6 +54,9 @@ public sealed partial class BotController : Component
 
     /// <summary>Where the latest record leads; null if it starts on the last checkpoint.</summary>
     public CheckpointBase? NextCheckpoint { get; private set; }
+
+    /// <summary>The crowd that keeps the bot once it leaves; without one, a bot that leaves is destroyed.</summary>
+    internal BotCrowd? Keeper { get; set; }
 
     // Before the stage moves its phase on, and before the body takes its step.
     protected override int Order => -1;
@@ -86,7 +92,7 @@ public sealed partial class BotController : Component
     {
         if (_record is null)
         {
-            SceneObject.Destroy();
+            LeaveCourse();
         }
         else if (_currentStage is { SceneObject.IsActive: true })
         {
@@ -111,7 +117,11 @@ public sealed partial class BotController : Component
 
         if ((SecondsLeft -= Time.PhysicsStep) < Rounding)
         {
-            SceneObject.Destroy();
+            LeaveCourse();
+            if (!SceneObject.IsActive)
+            {
+                return;
+            }
         }
 
         if (_record is not { Frames.Length: > 0 } record)
@@ -130,10 +140,40 @@ public sealed partial class BotController : Component
         }
     }
 
+    /// <summary>Nothing that this life started may reach the next, nor anybody who followed it.</summary>
+    public void PutAway()
+    {
+        _pending.ForEach(static call => call.Cancel());
+        _pending.Clear();
+        _download?.Release();
+        _download = null;
+        OnDestroyEvent?.Invoke(this);
+        (OnDestroyEvent, OnRecordPlay, OnRecordEnd) = (null, null, null);
+    }
+
+    public void Renew()
+    {
+        (_record, _currentStage, _currentCheckpoint, _awaitedStage, NextCheckpoint) = (null, null, null, null, null);
+        (_nextFrame, _tick, _secondsToStop, SecondsLeft) = (0, 0, Never, Never);
+        (_chosenId, _botBehaviourType) = (null, default);
+    }
+
     protected override void OnDestroy()
     {
         _download?.Release();
         OnDestroyEvent?.Invoke(this);
+    }
+
+    private void LeaveCourse()
+    {
+        if (Keeper is { } crowd)
+        {
+            crowd.Keep(this);
+        }
+        else
+        {
+            SceneObject.Destroy();
+        }
     }
 
     private void Advance(RecordData record)

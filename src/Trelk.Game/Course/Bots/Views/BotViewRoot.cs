@@ -1,12 +1,16 @@
+using Trelk.Game.Character;
 using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Course.Bots.Views;
 
 /// <summary>Hands its model on to a later bot, in a scene that keeps <see cref="SpareModels"/>.</summary>
-public sealed class BotViewRoot : CharacterViewRootBase
+public sealed class BotViewRoot : CharacterViewRootBase, IReusablePart
 {
     private SpareModels? _spares;
     private Template? _template;
+
+    /// <summary>A bot that comes back draws an outfit as a new one does.</summary>
+    public void PutAway() => HandOn();
 
     protected override SceneObject CreateModel(Template template)
     {
@@ -15,11 +19,14 @@ public sealed class BotViewRoot : CharacterViewRootBase
         return _spares?.Take(template, SkinParent.SceneObject) ?? base.CreateModel(template);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => HandOn();
+
+    private void HandOn()
     {
-        if (_template is not null && CurrentSkin is { IsDestroyed: false } model)
+        if (_spares is not null && _template is not null && CurrentSkin is { IsDestroyed: false } model)
         {
-            _spares?.Keep(_template, model);
+            _spares.Keep(_template, model);
+            LetGoOfModel();
         }
     }
 }

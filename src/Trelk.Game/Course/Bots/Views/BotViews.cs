@@ -1,13 +1,21 @@
+using Trelk.Game.Character;
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Cameras;
 
 namespace Trelk.Game.Course.Bots.Views;
 
-public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity;
+public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity, IReusablePart
+{
+    public void Renew() => FaceForward();
+}
 
 public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity;
 
-public sealed class BotAnimatorController : CharacterAnimatorController;
+public sealed class BotAnimatorController : CharacterAnimatorController, IReusablePart
+{
+    // Its animator comes with the next model.
+    public void Renew() => RecoverFromStun();
+}
 
 public sealed class TestBotAnimatorController : CharacterAnimatorController;
 

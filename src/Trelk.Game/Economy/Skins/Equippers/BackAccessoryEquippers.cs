@@ -1,3 +1,4 @@
+using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Framework.Extensions;
 
@@ -43,6 +44,12 @@ public abstract class BackAccessoryEquipperBase() : SkinEquipper<AccessorySkinDa
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        TakeOffAccessory();
+    }
+
+    /// <summary>Lets go of the accessory, and of one on its way.</summary>
+    protected void TakeOffAccessory()
+    {
         Loader.Release();
 
         // The model may live on, with another wearer.
@@ -113,7 +120,7 @@ public sealed class PlayerBackAccessoryEquipper : BackAccessoryEquipperBase
 }
 
 /// <summary>Gives a bot a random accessory half the time. Where the scene keeps spare models, it takes and leaves one there.</summary>
-public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase
+public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase, IReusablePart
 {
     private const float ShareWithout = 0.5f;
 
@@ -134,7 +141,14 @@ public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase
         }
     }
 
-    protected override void OnStart()
+    public void PutAway() => TakeOffAccessory();
+
+    /// <summary>After the model, which comes first.</summary>
+    public void Renew() => MaybeEquip();
+
+    protected override void OnStart() => MaybeEquip();
+
+    private void MaybeEquip()
     {
         if (Host.EffectsRandom.Value() > ShareWithout)
         {
