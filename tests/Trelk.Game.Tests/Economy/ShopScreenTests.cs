@@ -169,6 +169,26 @@ public sealed class ShopScreenTests : GameTest
         Assert.Equal("04:00:00", label.Text);
     }
 
+    [Fact]
+    public void The_deals_shelf_counts_down_as_the_shop_does_and_keeps_counting_after_the_shop_was_left()
+    {
+        StartInMenu();
+        WallClock.Advance(TimeSpan.FromSeconds(0.5));
+        Open();
+        var deals = Game.FindActive("ShopScreen")!.GetInChildren<ShopTimerView>()!.timerText;
+        Assert.Equal(("04:00:00", "04:00:00"), (Shop.refreshTimerText!.Text, deals.Text));
+        Assert.NotNull(Host.Settings.Get(ShopTimer.NextShopUpdateKey));
+
+        Game.Click("BackButton");
+        WallClock.Advance(TimeSpan.FromHours(1));
+        Open();
+        Assert.Equal(("03:00:00", "03:00:00"), (Shop.refreshTimerText.Text, deals.Text));
+
+        WallClock.Advance(TimeSpan.FromMinutes(10));
+        Game.RunSeconds(1.1f);
+        Assert.Equal(("02:50:00", "02:50:00"), (Shop.refreshTimerText.Text, deals.Text));
+    }
+
     private static LayoutTemplateDatabase Layouts() => new()
     {
         records =
