@@ -6,10 +6,25 @@ namespace Trelk.Content.Configs;
 public static class BotSettings
 {
     private const int FirstCourse = 2;
+    private const int BikeCourse = 4;
     private const int LavaRun = 13;
+    private const int HideAndSeek = 14;
 
-    /// <summary>The first entry serves every course that has records, so a new one needs no line here.</summary>
-    public static FakeMultiplayerConfig Create() => new() { ForceEnableBots = true, SceneConfigs = { [FirstCourse] = Race(), [LavaRun] = Climb() } };
+    /// <summary>
+    /// The first entry serves every course that has records, so a new one needs no line here. The bicycle course and Hide
+    /// and Seek get no spawner of recorded bots: the bike has no records, and the seekers and hiders are a game's own.
+    /// </summary>
+    public static FakeMultiplayerConfig Create() => new()
+    {
+        ForceEnableBots = true,
+        SceneConfigs =
+        {
+            [FirstCourse] = Race(),
+            [BikeCourse] = new() { ControllerType = ControllerType.Bike },
+            [LavaRun] = Climb(),
+            [HideAndSeek] = new() { ControllerType = ControllerType.HideNSeek },
+        },
+    };
 
     private static FakeMultiplayerSceneConfig Race() => new()
     {

@@ -11,9 +11,12 @@ internal static class PlayerContacts
     {
         public bool IsPlayer => collider.SceneObject.Get<PlayerReference>() is not null;
 
+        public void KillCourseBot() => collider.SceneObject.Get<BotController>()?.Die();
+
+        /// <summary>Kills a course bot or a mini-game bot, if the collider is one.</summary>
         public void KillBot()
         {
-            collider.SceneObject.Get<BotController>()?.Die();
+            collider.KillCourseBot();
             collider.SceneObject.Get<BotControllerBase>()?.Die();
         }
 

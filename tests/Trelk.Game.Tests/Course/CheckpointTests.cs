@@ -4,6 +4,7 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Checkpoints.Reactions;
 using Trelk.Game.Course.Pickups;
+using Trelk.Game.Framework.Composition;
 using Trelk.Game.UI.LevelEnd;
 
 namespace Trelk.Game.Tests.Course;
@@ -95,12 +96,23 @@ public sealed class CheckpointTests : CourseTest
         Assert.Equal([3], CheckpointsWithCoins());
         Game.RunSeconds(1.5f);
         Assert.True(IsOver(Game.FindActive("GuideArrow")!, 3));
+    }
 
-        bool IsOver(SceneObject thing, int index) =>
-            (thing.Transform.Position - Controller.Checkpoints[index].Position).Flat.Length() < 0.01f;
-
-        IEnumerable<int> CheckpointsWithCoins() => Enumerable.Range(0, Controller.Checkpoints.Count)
-            .Where(index => Host.Scenes.Active.FindAll<CoinPickup>().Exists(coin => IsOver(coin.SceneObject, index)));
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void ARateOfZeroOrLessPlacesOnlyTheCoinOfTheStart(int rate)
+    {
+        Stages = Paths(6);
+        Enter(adjustProject: project =>
+        {
+            var configs = project.Find<ConfigRepository>()!.configs;
+            configs.RemoveAll(config => config is GameEconomyConfig);
+            configs.Add(new GameEconomyConfig { TrelkCoinSpawnRate = rate });
+        });
+        Assert.Equal([1], CheckpointsWithCoins());
+        Visit(1, 2, 3, 4);
+        Assert.Empty(CheckpointsWithCoins());
     }
 
     [Fact]
@@ -115,4 +127,10 @@ public sealed class CheckpointTests : CourseTest
         Assert.Contains("'level_name':'fixture','checkpoint_number':1,'fails_count':2", journal, StringComparison.Ordinal);
         Assert.Contains("'level_name':'fixture','checkpoint_number':2,'fails_count':0", journal, StringComparison.Ordinal);
     }
+
+    private bool IsOver(SceneObject thing, int index) =>
+        (thing.Transform.Position - Controller.Checkpoints[index].Position).Flat.Length() < 0.01f;
+
+    private IEnumerable<int> CheckpointsWithCoins() => Enumerable.Range(0, Controller.Checkpoints.Count)
+        .Where(index => Host.Scenes.Active.FindAll<CoinPickup>().Exists(coin => IsOver(coin.SceneObject, index)));
 }

@@ -49,6 +49,17 @@ public sealed class DailyRewardTests : GameTest
         Assert.Equal((1050, 2, 1, 7), (Coins, Gifts.Count, Progress.CurrentDay, Progress.CurrentRewardsSchedule.Count));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void AStoredDayBeforeTheFirstStartsTheWeekOver(int stored)
+    {
+        Start();
+        Progress.CurrentDay = stored;
+        Assert.Equal(50, Service.ClaimReward(false)?.Coins);
+        Assert.Equal(2, Progress.CurrentDay);
+    }
+
     [Fact]
     public void NoSaveHoldsTheCoinsWithoutTheStampNorTheStampWithoutTheItem()
     {

@@ -84,6 +84,18 @@ public sealed class InventoryTests : GameTest
     }
 
     [Fact]
+    public void AnItemGrantedByACheatIsOwnedAndKeepsItsSource()
+    {
+        Folder.Write(Inventory.FileName, $$$$"""
+            {"Items": [{"Guid": "{{{{Hat.scriptableGuid}}}}", "Purchases": {"Cheat": {"SourceType": 60, "PurchaseTime": "2026-01-02T03:04:05Z"}}}]}
+            """);
+
+        Assert.True(RecordOf(Hat).IsAvailable);
+        Assert.Equal([PurchaseSourceType.Cheat], RecordOf(Hat).Purchases.Keys);
+        Assert.Equal("Cheat", ((JProperty)Stored()[0]!["Purchases"]!.First!).Name);
+    }
+
+    [Fact]
     public void RepeatsAndEmptySlotsCostNoPurchase()
     {
         _catalogue = [null, Starter, Hat, Hat];

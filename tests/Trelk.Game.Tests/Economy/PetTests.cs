@@ -5,6 +5,7 @@ using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Economy.Skins.Equippers;
+using Trelk.Game.Framework.Locations;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.Economy;
@@ -34,6 +35,27 @@ public sealed class PetTests : GameTest
         Assert.InRange(Gap, 0, 0.4f);
         Assert.Equal(rest, Pet.PetAnchor.Position);
         Assert.InRange(Vector3.Angle(Pet.PetAnchor.Forward, (Owner - start).Flat), 0, 5);
+    }
+
+    [Theory]
+    [InlineData(LocationId.SkateTrelk)]
+    [InlineData(LocationId.BikeLevelFirst)]
+    public void APetKeepsUpWithARider(LocationId course)
+    {
+        EnterWithPet(course);
+        var start = Owner;
+        var widest = 0f;
+
+        Host.Input.Feed(Key.W, isDown: true);
+        for (var frame = 0; frame < 3 * Game.Fps; frame++)
+        {
+            Game.RunFrames(1);
+            widest = MathF.Max(widest, Gap);
+        }
+
+        Assert.True(Vector3.Distance(Owner, start) > 10, $"Rode only from {start} to {Owner}.");
+        Assert.InRange(widest, 0, 2);
+        Assert.InRange(Vector3.Angle(Pet.PetAnchor.Forward, (Owner - start).Flat), 0, 20);
     }
 
     [Fact]
@@ -77,11 +99,11 @@ public sealed class PetTests : GameTest
         Game.RunFrames(2);
     }
 
-    private void EnterWithPet()
+    private void EnterWithPet(LocationId? location = null)
     {
         StartInMenu();
         Choose("Bumble", ItemType.Pet);
-        Game.Enter(Game.Locations()[0]);
+        Game.Enter(location is { } id ? Game.Resolve<ScenesConfig>().GetSceneData(id)! : Game.Locations()[0]);
         Game.RunSeconds(1);
     }
 }

@@ -153,6 +153,19 @@ public sealed class ShopScreenTests : GameTest
     public void The_countdown_drops_leading_units(int seconds, string text) =>
         Assert.Equal(text, ShopRotation.FormatTimeSpan(TimeSpan.FromSeconds(seconds)));
 
+    [Theory]
+    [InlineData("00:04:00:00", 14400)]
+    [InlineData("01:02:03:04", 93784)]
+    [InlineData("4:00:00", 0)]
+    [InlineData("00:04:xx:00", 0)]
+    [InlineData("00:04::00", 0)]
+    public void The_interval_is_read_in_days_hours_minutes_and_seconds_and_an_unreadable_one_is_none(string text, int seconds)
+    {
+        Start();
+        Assert.Equal(seconds, ShopRotation.ParseRefreshIntervalToSeconds(text));
+        Assert.Equal(seconds == 0 ? ["Неверный формат времени. Ожидается 'DD:HH:MM:SS'."] : [], TakeErrors());
+    }
+
     [Fact]
     public void The_fixed_timer_restarts_from_an_unreadable_time_and_carries_on_in_the_next_run()
     {
@@ -167,6 +180,26 @@ public sealed class ShopScreenTests : GameTest
         WallClock.Advance(TimeSpan.FromHours(2));
         Game.RunSeconds(2.1f);
         Assert.Equal("04:00:00", label.Text);
+    }
+
+    [Fact]
+    public void The_deals_shelf_counts_down_as_the_shop_does_and_keeps_counting_after_the_shop_was_left()
+    {
+        StartInMenu();
+        WallClock.Advance(TimeSpan.FromSeconds(0.5));
+        Open();
+        var deals = Game.FindActive("ShopScreen")!.GetInChildren<ShopTimerView>()!.timerText;
+        Assert.Equal(("04:00:00", "04:00:00"), (Shop.refreshTimerText!.Text, deals.Text));
+        Assert.NotNull(Host.Settings.Get(ShopTimer.NextShopUpdateKey));
+
+        Game.Click("BackButton");
+        WallClock.Advance(TimeSpan.FromHours(1));
+        Open();
+        Assert.Equal(("03:00:00", "03:00:00"), (Shop.refreshTimerText.Text, deals.Text));
+
+        WallClock.Advance(TimeSpan.FromMinutes(10));
+        Game.RunSeconds(1.1f);
+        Assert.Equal(("02:50:00", "02:50:00"), (Shop.refreshTimerText.Text, deals.Text));
     }
 
     private static LayoutTemplateDatabase Layouts() => new()

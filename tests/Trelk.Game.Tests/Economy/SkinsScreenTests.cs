@@ -89,16 +89,17 @@ public sealed class SkinsScreenTests : JournalTest
     }
 
     [Fact]
-    public void AGiftReceivedBetweenVisitsIsShownAsOwnedButNotPutOn()
+    public void AGiftReceivedBetweenVisitsIsShownAsOwnedAndPutOn()
     {
         Open(coins: 250);
         Click("BackButton");
         var inventory = Game.Resolve<Inventory>();
         inventory.BuyItem(inventory.Items.Values.Single(item => item.ItemName == "Juno"), PurchaseSourceType.DailyReward);
 
+        Assert.Equal("Juno", Saved(SkinType.Character));
         Click("SkinsButton");
 
-        Assert.Equal(["Pip"], WornCards());
+        Assert.Equal(["Juno"], WornCards());
         Assert.False(Game.FindActive("JunoCatalogCard")!.Require<CatalogItemElement>().prices!.IsActive);
     }
 

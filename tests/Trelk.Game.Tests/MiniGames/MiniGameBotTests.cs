@@ -1,6 +1,7 @@
 using Trelk.Content.Characters;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Walking;
+using Trelk.Game.Course.Hazards;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
@@ -108,6 +109,20 @@ public sealed class MiniGameBotTests : CourseTest
         Game.RunSeconds(0.5f);
         Assert.False(bot.IsMovingToPoint);
         Assert.InRange(Vector3.Distance(Home, bot.SceneObject.Require<RigidBody>().Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillPartLeavesABotAlone(bool isTrigger)
+    {
+        var bot = EnterWithOneBot();
+        Host.Scenes.Active.Add("Hazard", Home + new Vector3(0, 0.5f, 3))
+            .With(new BoxCollider { Size = new(6, 1, 0.2f), IsTrigger = isTrigger })
+            .Add<KillPart>();
+        bot.MoveToPoint(Home + new Vector3(0, 0, 6));
+        Game.RunSeconds(2);
+        Assert.Equal(0, bot.Deaths);
     }
 
     private ScriptedBot EnterWithOneBot()

@@ -67,9 +67,10 @@ public static class GlassBridgeArena
         bridge.Add<GlassBridgeEventSender>();
         Rigging.Build(bridge, layout);
 
+        // A kill box, since a kill part would leave the bots falling through a broken pane alive.
         scene.Add("Clouds", Vector3.Down * (KillDepth + 2))
             .With(new BoxCollider { Size = new Vector3(800, 4, 800), IsTrigger = true })
-            .Add<KillPart>();
+            .Add<KillBox>();
         CanyonScenery.Build(scene, layout);
     }
 

@@ -7,6 +7,7 @@ using Trelk.Engine.UI.Controls;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Shop.Screen;
+using Trelk.Game.Economy.Shop.Timer;
 using Trelk.Game.UI.Tabs;
 
 namespace Trelk.Content.Screens.Store;
@@ -23,6 +24,9 @@ public static class ShopScreen
         var shelves = strip.AddScrollList(Axis.Horizontal).Row(Margin, new Margins(Margin, 34, Margin));
         var scrollView = strip.Require<ScrollView>();
         var tabs = screen.AddRect("Tabs").At(Anchor.Bottom, new(0, 20), new(1230, ShopTab.Height)).Row(10, fill: true);
+
+        // The deals' shelf shows it.
+        screen.Add<ShopTimer>();
 
         return screen.Add(new Shop
         {

@@ -1,12 +1,15 @@
 using Trelk.Content.Art;
+using Trelk.Content.Art.Icons;
 using Trelk.Content.Configs;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.Locations;
+using Trelk.Content.Screens.Menu;
 using Trelk.Content.Screens.Popups;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Engine.UI.Layout;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Screen;
+using Trelk.Game.Economy.Shop.Timer;
 
 namespace Trelk.Content.Screens.Store;
 
@@ -50,6 +53,11 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
         SceneObject.AddPicture(isDeals ? Surfaces.Slab(Color.Hex(0xFF8A2B), radius: 34, lip: 9, sheen: 0.35f) : Surfaces.Panel);
         AddSign(section, isDeals ? Tone.Danger : Tone.Plain);
+        if (isDeals && SceneObject.GetInParents<ShopTimer>() is { } timer)
+        {
+            AddCountdown(timer);
+        }
+
         _soldOut = AddSoldOut(section);
         _ownChildren = SceneObject.Children.Count - cards;
         if (section.shopElementConfigs.Exists(card => card.shopElementType == ShopElementType.Location))
@@ -75,6 +83,17 @@ public sealed class ShopShelf(GridLayout grid) : Component
         sign.AddRect("Icon").At(Anchor.Left, new(-22, 4), new(84)).PivotAt(Anchor.Center).Rocking(degrees: 6, seconds: 1.3f)
             .AddPicture(section.icon);
         sign.AddRect("Title").Stretch(new Margins(66, 6, 40, 12)).AddText(section.localizationPath, TextLook.Title);
+    }
+
+    private void AddCountdown(ShopTimer timer)
+    {
+        var pill = SceneObject.AddRect("Countdown").OutsideLayout().At(Anchor.TopRight, new(-10, 22), new(330, 44));
+        pill.AddPicture(MenuPanels.SolidPill);
+        pill.AddRect("Clock").At(Anchor.Left, new(-8, 0), new(54)).AddPicture(Icon.Clock);
+        pill.AddRect("Caption").Stretch(new Margins(50, 6, 128, 6)).AddText("Shop/NewDealsIn", new TextLook(20));
+        var time = pill.AddRect("Time").Dock(Anchor.Right, 118, new Margins(0, 6, 12, 6))
+            .AddLabel(TextLook.Amount with { Size = 24, Alignment = Anchor.Left });
+        pill.Add(new ShopTimerView { timerText = time, shopTimer = timer });
     }
 
     private SceneObject AddSoldOut(ShopSectionConfig section)

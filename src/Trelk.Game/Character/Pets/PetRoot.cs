@@ -1,5 +1,5 @@
 using Trelk.Game.Character.Cameras;
-using Trelk.Game.Character.Walking;
+using Trelk.Game.Character.Movement;
 
 namespace Trelk.Game.Character.Pets;
 
@@ -19,7 +19,7 @@ public sealed class PetRoot : Component
     public required Transform view;
 
     private Transform? _targetPosition;
-    private PlayerWalkerController? _playerWalkerController;
+    private ISteered? _playerController;
     private SceneObject? _currentPet;
     private Vector3 _petPositionW;
     private Quaternion _petRotationW;
@@ -61,7 +61,8 @@ public sealed class PetRoot : Component
 
     public void SetTargetPosition(Transform? target) => _targetPosition = target;
 
-    public void SetPlayerController(PlayerWalkerController? walker) => _playerWalkerController = walker;
+    /// <param name="player">Whose steering turns the pet: the walker, the board or the bicycle.</param>
+    public void SetPlayerController(ISteered? player) => _playerController = player;
 
     /// <summary>Puts a following pet at its target at once, at rest and facing the same way.</summary>
     public void JumpToTarget()
@@ -95,9 +96,9 @@ public sealed class PetRoot : Component
                 previewOffset.ApplyTo(PetAnchor);
                 PetAnchor.Position = target.Position + previewOffset.position;
                 break;
-            case PetMode.Follow when _playerWalkerController is { } walker:
-                Move(target.Position, isSteered: walker.Direction != Vector3.Zero);
-                Turn(walker.Direction);
+            case PetMode.Follow when _playerController is { } player:
+                Move(target.Position, isSteered: player.Direction != Vector3.Zero);
+                Turn(player.Direction);
                 break;
             case PetMode.Follow:
                 break;

@@ -4,6 +4,7 @@ using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Controls;
+using Trelk.Game.Character.Movement;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.UI.Popups;
@@ -15,7 +16,7 @@ namespace Trelk.Game.Character.Riding;
 /// keeps its pitch along ramps, jumps, and poses the bike and its rider. The lean into a turn tips the model only; the
 /// body stays upright, or its wheels would roll it over.
 /// </summary>
-public sealed class CharacterBikeController : Component
+public sealed class CharacterBikeController : Component, ISteered
 {
     public float gravity = 25;
     public float jumpForce = 10;
@@ -92,6 +93,8 @@ public sealed class CharacterBikeController : Component
 
     /// <summary>Degrees of roll given to the model.</summary>
     public float LeanAngle => _layingAmount;
+
+    public Vector3 Direction => _inputDirection;
 
     private bool IsPopupOpen => _popupService.PopupsCount > 0;
 

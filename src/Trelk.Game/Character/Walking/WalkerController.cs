@@ -3,7 +3,7 @@ using Trelk.Game.Character.Movement;
 namespace Trelk.Game.Character.Walking;
 
 /// <summary>A <see cref="Walking.Walker"/> as a component. A subclass says where the input comes from.</summary>
-public abstract class WalkerController(Gait gait) : Controller, ITeleportListener
+public abstract class WalkerController(Gait gait) : Controller, ITeleportListener, ISteered
 {
     public float movementSpeed = 5;
 

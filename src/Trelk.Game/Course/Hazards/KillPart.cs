@@ -2,7 +2,10 @@ using Trelk.Engine.Physics;
 
 namespace Trelk.Game.Course.Hazards;
 
-/// <summary>Kills at a touch, be it solid or a trigger.</summary>
+/// <summary>
+/// Kills the player or a course bot at a touch, be it solid or a trigger. Mini-game bots are left to the kill box and to
+/// their own game's rules.
+/// </summary>
 public sealed class KillPart : Component, ITriggerEnter, ICollisionEnter
 {
     /// <summary>It has killed the player.</summary>
@@ -14,7 +17,7 @@ public sealed class KillPart : Component, ITriggerEnter, ICollisionEnter
 
     private void Touch(Collider other)
     {
-        other.KillBot();
+        other.KillCourseBot();
         if (other.KillPlayer())
         {
             OnKill?.Invoke();

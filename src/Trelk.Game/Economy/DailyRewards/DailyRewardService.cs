@@ -99,6 +99,13 @@ public sealed class DailyRewardService(
     private void RestartIfFinished()
     {
         var progress = GetProgress();
+
+        // A day before the first, from a damaged save, would leave every card locked and the calendar opening for ever.
+        if (progress.CurrentDay < 1)
+        {
+            progress.CurrentDay = 1;
+        }
+
         if (!HasSchedule || progress.CurrentDay > progress.CurrentRewardsSchedule.Count)
         {
             progress.CurrentDay = 1;

@@ -11,6 +11,9 @@ public enum PurchaseSourceType
     /// <summary>Owned since its record was made.</summary>
     Default = 40,
     DailyReward = 50,
+
+    /// <summary>Granted by a developer's tool. This game writes none, but a stored one must still be read.</summary>
+    Cheat = 60,
 }
 
 /// <param name="PurchaseTime">In UTC.</param>

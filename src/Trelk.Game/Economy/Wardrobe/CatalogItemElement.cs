@@ -85,35 +85,34 @@ public sealed class CatalogItemElement : ShopElementBase
         _subscriptions.Subscribe(_equipped, HandleCatalogItemSelected);
     }
 
-    /// <summary>The card listens to its item only while it is shown, so a gift or a purchase elsewhere is not put on.</summary>
     protected override void OnEnable()
     {
-        _item?.onBought += OnBoughtEvent;
-        _item?.onRefund += UpdateLockState;
         UpdateText();
         UpdateLockState();
         UpdateOutline();
     }
 
-    protected override void OnDisable()
-    {
-        _item?.onBought -= OnBoughtEvent;
-        _item?.onRefund -= UpdateLockState;
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Follow(null);
         _subscriptions.Dispose();
         _iconLoader.Release();
     }
 
     protected override void UpdateText() => ShowTitle(Asset?.LocalizationPath, _data?.Name ?? "");
 
+    /// <summary>
+    /// The card listens to its item for as long as it lives, hidden or not: an item that is granted while the screen is
+    /// away, such as a gift of the calendar, is put on as one that is bought here.
+    /// </summary>
     private void Follow(Item? item)
     {
-        OnDisable();
+        _item?.onBought -= OnBoughtEvent;
+        _item?.onRefund -= UpdateLockState;
         _item = item;
+        _item?.onBought += OnBoughtEvent;
+        _item?.onRefund += UpdateLockState;
         if (IsRunning)
         {
             OnEnable();

@@ -23,7 +23,10 @@ public sealed class SaveFormatTests
             "FirstEntry": false,
             "LevelCheckpoints": { "skate": 3 }, "LevelTimers": { "skate": 40 },
             "BoughtLocationsStorage": {
-              "_purchases": { "GlassBridge": { "Inventory": { "SourceType": 10, "PurchaseTime": "2026-03-05T14:07:09.25Z" } } }
+              "_purchases": {
+                "GlassBridge": { "Inventory": { "SourceType": 10, "PurchaseTime": "2026-03-05T14:07:09.25Z" } },
+                "SkateTrelk": { "Cheat": { "SourceType": 60, "PurchaseTime": "2026-03-06T08:00:00Z" } }
+              }
             },
             "SelectedGraphicsQuality": "High", "IsAutoGraphicsEnabled": true, "OpenedCrossPromoLinks": ["Game2"]
           },

@@ -20,7 +20,7 @@ public class TrelkCoinSpawner : BaseCoinSpawner
     private void OnCheckpointReached(CheckpointReachedEvent message)
     {
         _checkpointCount++;
-        if (_economy.TrelkCoinSpawnRate != 0 && _checkpointCount % _economy.TrelkCoinSpawnRate == 0)
+        if (_economy.TrelkCoinSpawnRate > 0 && _checkpointCount % _economy.TrelkCoinSpawnRate == 0)
         {
             SpawnAtNextCheckpoint();
         }

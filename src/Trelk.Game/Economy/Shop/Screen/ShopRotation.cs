@@ -21,15 +21,19 @@ public sealed class ShopRotation(ShopConfig config, Inventory inventory, DataLoa
 
     public static int ParseRefreshIntervalToSeconds(string text)
     {
-        if (text.Split(':') is not [var days, var hours, var minutes, var seconds])
+        // A part that is no number is taken as a wrong count of parts, so that a bad setting cannot empty the shop.
+        if (text.Split(':') is not [var days, var hours, var minutes, var seconds]
+            || !Read(days, out var day) || !Read(hours, out var hour)
+            || !Read(minutes, out var minute) || !Read(seconds, out var second))
         {
             Log.Error("Неверный формат времени. Ожидается 'DD:HH:MM:SS'.");
             return 0;
         }
 
-        return (Read(days) * 86400) + (Read(hours) * 3600) + (Read(minutes) * 60) + Read(seconds);
+        return (day * 86400) + (hour * 3600) + (minute * 60) + second;
 
-        static int Read(string part) => int.Parse(part, CultureInfo.InvariantCulture);
+        static bool Read(string part, out int value) =>
+            int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
     }
 
     /// <summary>Two digits to a unit, from the largest unit that is not zero.</summary>

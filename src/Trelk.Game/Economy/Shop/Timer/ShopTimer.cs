@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Trelk.Game.Economy.Shop.Timer;
 
-/// <summary>A four-hour countdown that outlasts the run. It has nothing to do with the shop's rotation.</summary>
+/// <summary>
+/// A four-hour countdown that outlasts the run, in the settings. It drives nothing: the shop's rotation keeps its own time
+/// in the save, and the two agree because both usually begin when the shop is first shown.
+/// </summary>
 public sealed class ShopTimer : Component
 {
     public const int UpdateIntervalHours = 4;
@@ -13,6 +16,9 @@ public sealed class ShopTimer : Component
     public event Action? OnTimerUpdated;
 
     public event Action? OnTimeExpired;
+
+    /// <summary>True once the stored time has been read, so that a view made later can show it at once.</summary>
+    public bool IsCounting { get; private set; }
 
     private static DateTime Now => Host.WallClock.GetLocalNow().DateTime;
 
@@ -25,7 +31,17 @@ public sealed class ShopTimer : Component
             Restart();
         }
 
+        IsCounting = true;
         StartStep(Tick());
+    }
+
+    // Hiding the screen ends the step: showing it again counts on at once, and restarts a countdown that ran out meanwhile.
+    protected override void OnEnable()
+    {
+        if (IsCounting)
+        {
+            StartStep(Tick());
+        }
     }
 
     private IEnumerator<Wait> Tick()
@@ -48,7 +64,9 @@ public sealed class ShopTimer : Component
 
     private void Restart()
     {
-        _nextUpdateTime = Now.AddHours(UpdateIntervalHours);
+        // In whole seconds, as the stored text has it, so that the next run counts to the same moment.
+        var now = Now;
+        _nextUpdateTime = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)).AddHours(UpdateIntervalHours);
         Host.Settings.Set(NextShopUpdateKey, _nextUpdateTime.ToString(CultureInfo.CurrentCulture));
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Trelk.Game.Economy.Shop.Timer;
 
+/// <summary>Shows a <see cref="ShopTimer"/> as hours, minutes and seconds; whole days are left out.</summary>
 public sealed class ShopTimerView : Component
 {
     public required Label timerText;
@@ -9,11 +10,21 @@ public sealed class ShopTimerView : Component
 
     protected override void OnCreate() => shopTimer.OnTimerUpdated += Show;
 
+    protected override void OnEnable()
+    {
+        if (shopTimer.IsCounting)
+        {
+            Show();
+        }
+    }
+
     protected override void OnDestroy() => shopTimer.OnTimerUpdated -= Show;
 
     private void Show()
     {
-        var remaining = TimeSpan.FromTicks(Math.Max(shopTimer.GetTimeRemaining().Ticks, 0));
+        // Rounded up, as the rotation's countdown is, so that the two read alike on one screen.
+        var seconds = Math.Max(Math.Ceiling(shopTimer.GetTimeRemaining().TotalSeconds), 0);
+        var remaining = TimeSpan.FromSeconds(seconds);
         timerText.Text = remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 }

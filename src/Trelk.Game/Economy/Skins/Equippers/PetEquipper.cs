@@ -1,6 +1,5 @@
 using Trelk.Game.Character.Movement;
 using Trelk.Game.Character.Pets;
-using Trelk.Game.Character.Walking;
 
 namespace Trelk.Game.Economy.Skins.Equippers;
 
@@ -54,7 +53,7 @@ public sealed class PetEquipper() : SkinEquipper<PetSkinData>(SkinType.Pet), ITe
     private PetRoot CreatePetRoot(SceneObject character)
     {
         var root = petRootTemplate.Create().Require<PetRoot>();
-        root.SetPlayerController(character.GetInParents<PlayerWalkerController>());
+        root.SetPlayerController(character.GetInParents<ISteered>());
         root.SetTargetPosition(character.Transform);
         root.JumpToTarget();
         return root;
