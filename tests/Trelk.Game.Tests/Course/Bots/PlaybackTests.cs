@@ -68,6 +68,28 @@ public sealed class PlaybackTests : BotTest
         Assert.Equal("gone", log[^1]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewRecordKeepsABotThatWasLeavingButNotOneThatWasSentAway(bool isSentAway)
+    {
+        Enter();
+        var (bot, gone) = (Play(Run(0, Vector3.Zero, metres: 8)), false);
+        bot.OnDestroyEvent += _ => gone = true;
+        if (isSentAway)
+        {
+            bot.SendAway(0.35f);
+        }
+        else
+        {
+            bot.Leave(0.35f);
+        }
+
+        bot.PlayRecord(Run(0, Vector3.Zero, metres: 8));
+        Game.RunSeconds(0.5f);
+        Assert.Equal(isSentAway, gone);
+    }
+
     [Fact]
     public void ARecordOfAMissingStageIsLoggedAndNotPlayed()
     {

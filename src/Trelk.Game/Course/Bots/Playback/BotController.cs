@@ -26,6 +26,9 @@ public sealed partial class BotController : Component, IReusablePart
     private float _tick;
     private float _secondsToStop = Never;
 
+    /// <summary>It is on its way out, and no new record keeps it.</summary>
+    private bool _isSentAway;
+
     /// <summary>The stage whose phase a timed record still waits for.</summary>
     private Stage? _awaitedStage;
 
@@ -107,6 +110,13 @@ public sealed partial class BotController : Component, IReusablePart
     /// <summary>Removes the bot within the time, unless it is given another record.</summary>
     public void Leave(float seconds) => SecondsLeft = MathF.Min(SecondsLeft, seconds);
 
+    /// <summary>Removes the bot within the time, whatever record it is given meanwhile.</summary>
+    public void SendAway(float seconds)
+    {
+        _isSentAway = true;
+        Leave(seconds);
+    }
+
     protected override void OnPhysicsStep()
     {
         if ((_secondsToStop -= Time.PhysicsStep) < Rounding)
@@ -155,7 +165,7 @@ public sealed partial class BotController : Component, IReusablePart
     {
         (_record, _currentStage, _currentCheckpoint, _awaitedStage, NextCheckpoint) = (null, null, null, null, null);
         (_nextFrame, _tick, _secondsToStop, SecondsLeft) = (0, 0, Never, Never);
-        (_chosenId, _botBehaviourType) = (null, default);
+        (_chosenId, _botBehaviourType, _isSentAway) = (null, default, false);
     }
 
     protected override void OnDestroy()
@@ -221,7 +231,13 @@ public sealed partial class BotController : Component, IReusablePart
     }
 
     /// <summary>Keeps the bot where it is, and no longer removes it, until it is given a record or sent away.</summary>
-    public void Stay() => _secondsToStop = SecondsLeft = Never;
+    public void Stay()
+    {
+        if (!_isSentAway)
+        {
+            _secondsToStop = SecondsLeft = Never;
+        }
+    }
 
     private Stage? FindNextStage()
     {

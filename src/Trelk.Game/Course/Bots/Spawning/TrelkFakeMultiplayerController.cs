@@ -124,7 +124,7 @@ public sealed class TrelkFakeMultiplayerController(
             if (crowd.Bots.Count > 0)
             {
                 Log.Info("destroying random bot");
-                Random.Pick(crowd.Bots).Leave(BotPresence.FadeSeconds);
+                Random.Pick(crowd.Bots).SendAway(BotPresence.FadeSeconds);
             }
 
             yield return Wait.Seconds(LoopPause);
