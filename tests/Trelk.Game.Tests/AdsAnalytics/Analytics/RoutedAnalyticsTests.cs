@@ -70,12 +70,7 @@ public sealed class RoutedAnalyticsTests : JournalTest
     [Fact]
     public void EventsWhileTheAppServiceStallsReachItOnceItIsReady()
     {
-        Conditions.AppAnalytics = ServiceHealth.Stalls;
-        StartRouted().RunSeconds(3);
-        TakeJournal();
-        Publish(new FirebaseInitializedEvent());
-        Router.PublishEvent(Event("early", [1]));
-        Game.RunFrames(2);
+        SendEarlyWhileTheAppServiceStalls();
         Assert.Equal(["design event early:1"], Routed());
 
         Conditions.AppAnalytics = ServiceHealth.Works;
@@ -86,12 +81,7 @@ public sealed class RoutedAnalyticsTests : JournalTest
     [Fact]
     public void AManagerDestroyedBeforeTheAppServiceIsReadySendsItNothingLater()
     {
-        Conditions.AppAnalytics = ServiceHealth.Stalls;
-        StartRouted().RunSeconds(3);
-        TakeJournal();
-        Publish(new FirebaseInitializedEvent());
-        Router.PublishEvent(Event("early", [1]));
-        Game.RunFrames(2);
+        SendEarlyWhileTheAppServiceStalls();
         Game.Find<AnalyticsManager>()!.Destroy();
         Game.RunFrames(1);
 
@@ -99,6 +89,16 @@ public sealed class RoutedAnalyticsTests : JournalTest
         Router.PublishEvent(Event("late", [2]));
         Game.RunFrames(3);
         Assert.Equal(["design event early:1"], Routed());
+    }
+
+    private void SendEarlyWhileTheAppServiceStalls()
+    {
+        Conditions.AppAnalytics = ServiceHealth.Stalls;
+        StartRouted().RunSeconds(3);
+        TakeJournal();
+        Publish(new FirebaseInitializedEvent());
+        Router.PublishEvent(Event("early", [1]));
+        Game.RunFrames(2);
     }
 
     private static AnalyticEvent Event(string name, object?[]? values)
