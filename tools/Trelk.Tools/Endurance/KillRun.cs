@@ -1,0 +1,185 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using Trelk.Engine.Storage;
+using Trelk.Game.Economy.Items;
+
+namespace Trelk.Tools.Endurance;
+
+/// <summary>
+/// Starts a <see cref="SavingGame"/> on one data folder again and again, kills it at a random moment, and checks after
+/// each kill that the files are whole and that the next start finds all progress but the change that was under way.
+/// </summary>
+/// <param name="describe">Describes the process of a saving game: its folder, its seed and how many changes it makes (null for
+/// no end).</param>
+public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, TextWriter complaints)
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly List<string> _faults = [];
+    private Progress? _stable;
+    private List<Progress> _pending = [];
+    private double _bootMs = 1500;
+    private bool _lastFoundWasStable;
+    private int _pendingAtStart;
+
+    public KillReport Run(string location, int kills, int seed)
+    {
+        var random = new RandomSource(seed);
+        var (duringBoot, duringChange, lost) = (0, 0, 0);
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var delay = random.Range(0f, (float)(_bootMs * 1.3) + 800);
+            var lines = RunChild(location, seed + kill, changes: null, delay, out var exit);
+            if (exit is not null)
+            {
+                Fault(kill, $"the game ended by itself with code {exit}");
+            }
+
+            var (found, wasChanging) = Judge(kill, lines);
+            duringBoot += found ? 0 : 1;
+            duringChange += wasChanging ? 1 : 0;
+            lost += found && _lastFoundWasStable && _pendingAtStart > 0 ? 1 : 0;
+            CheckFiles(kill, location);
+        }
+
+        // A last start that is left alone must boot, find everything and end by itself.
+        var last = RunChild(location, seed, changes: 3, killAfterMs: 60_000, out var lastExit);
+        if (lastExit != 0)
+        {
+            Fault(kills + 1, lastExit is null ? "the last start had to be killed" : $"the last start ended with code {lastExit}");
+        }
+
+        Judge(kills + 1, last);
+        return new KillReport(kills, duringBoot, duringChange, lost, _stable?.Coins ?? 0, _stable?.Items.Length ?? 0, [.. _faults]);
+    }
+
+    private List<(double Ms, string Line)> RunChild(string location, int seed, int? changes, float killAfterMs, out int? exit)
+    {
+        List<(double Ms, string Line)> lines = [];
+        var start = Stopwatch.GetTimestamp();
+        var info = describe(location, seed, changes);
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
+        using var process = new Process { StartInfo = info };
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lock (lines)
+                {
+                    lines.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, text));
+                }
+            }
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } text)
+            {
+                complaints.WriteLine($"stderr: {text}");
+            }
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        var hasEnded = process.WaitForExit(TimeSpan.FromMilliseconds(killAfterMs));
+        if (!hasEnded)
+        {
+            // SIGKILL: nothing of the game runs after it.
+            process.Kill();
+        }
+
+        process.WaitForExit();
+        exit = hasEnded ? process.ExitCode : null;
+        return lines;
+    }
+
+    /// <summary>Checks what the start found against what the runs before it saved, and learns what this one saved.</summary>
+    private (bool Found, bool WasChanging) Judge(int kill, List<(double Ms, string Line)> lines)
+    {
+        _lastFoundWasStable = false;
+        _pendingAtStart = _pending.Count;
+        var found = false;
+        foreach (var (ms, line) in lines)
+        {
+            var (kind, text) = line.IndexOf(' ') is var space and > 0 ? (line[..space], line[(space + 1)..]) : (line, "");
+            switch (kind)
+            {
+                case SavingGame.Error:
+                    Fault(kill, $"logged an error: {text}");
+                    break;
+                case SavingGame.Found:
+                    found = true;
+                    _bootMs = (_bootMs + ms) / 2;
+                    var state = Progress.Parse(text);
+                    if (_stable is { } stable && !stable.Matches(state) && !_pending.Exists(state.Matches))
+                    {
+                        Fault(kill, state.Against(stable));
+                    }
+
+                    _lastFoundWasStable = _stable?.Matches(state) ?? false;
+                    (_stable, _pending) = (state, []);
+                    break;
+                case SavingGame.Intend:
+                    _pending.Add(Progress.Parse(text));
+                    break;
+                case SavingGame.Saved:
+                    (_stable, _pending) = (Progress.Parse(text), []);
+                    break;
+                default:
+                    Fault(kill, $"said '{line}'");
+                    break;
+            }
+        }
+
+        return (found, _pending.Count > 0);
+    }
+
+    /// <summary>Every file of the progress and its backup is whole JSON, and nothing had to be set aside.</summary>
+    private void CheckFiles(int kill, string location)
+    {
+        foreach (var path in Directory.GetFiles(location, "*.corrupt*"))
+        {
+            Fault(kill, $"{Path.GetFileName(path)} was set aside");
+        }
+
+        foreach (var name in new[] { SettingsStore.FileName, Inventory.FileName }.SelectMany(name => new[] { name, name + ".bak" }))
+        {
+            var path = Path.Combine(location, name);
+            try
+            {
+                if (File.Exists(path))
+                {
+                    using var json = JsonDocument.Parse(File.ReadAllText(path, StrictUtf8));
+                    if (name.StartsWith(SettingsStore.FileName, StringComparison.Ordinal)
+                        && json.RootElement.TryGetProperty("snapshot", out var snapshot))
+                    {
+                        JsonDocument.Parse(snapshot.GetString()!).Dispose();
+                    }
+                }
+            }
+            catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
+            {
+                Fault(kill, $"{name} is not whole: {exception.Message}");
+            }
+        }
+    }
+
+    private void Fault(int kill, string fault)
+    {
+        var line = $"kill {kill}: {fault}";
+        _faults.Add(line);
+        complaints.WriteLine(line);
+    }
+}
+
+/// <param name="DuringBoot">Kills before the game had found its progress.</param>
+/// <param name="DuringChange">Kills between a change's start and its arrival on the disk.</param>
+/// <param name="LostChanges">Starts that found the progress from before the change that was under way.</param>
+public sealed record KillReport(
+    int Kills, int DuringBoot, int DuringChange, int LostChanges, int Coins, int OwnedItems, string[] Faults)
+{
+    private static readonly JsonSerializerOptions Layout = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public string ToJson() => JsonSerializer.Serialize(this, Layout);
+}
