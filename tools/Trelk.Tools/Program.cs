@@ -14,5 +14,6 @@ var tools = new RootCommand("Tools for the developers of Trelk.")
     ShotsCommand.Create(),
     CardsCommand.Create(),
     KillsCommand.Create(),
+    MutateCommand.Create(),
 };
 return tools.Parse(args).Invoke();

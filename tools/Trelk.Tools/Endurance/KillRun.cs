@@ -26,19 +26,27 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
     public KillReport Run(string location, int kills, int seed)
     {
         var random = new RandomSource(seed);
-        var (duringBoot, duringChange, lost) = (0, 0, 0);
+        var (duringBoot, lost) = (0, 0);
+        Dictionary<string, int> duringChange = [];
         for (var kill = 1; kill <= kills; kill++)
         {
-            var delay = random.Range(0f, (float)(_bootMs * 1.3) + 800);
+            var delay = random.Range((float)(_bootMs * 0.6), (float)_bootMs + 600);
             var lines = RunChild(location, seed + kill, changes: null, delay, out var exit);
             if (exit is not null)
             {
                 Fault(kill, $"the game ended by itself with code {exit}");
             }
 
-            var (found, wasChanging) = Judge(kill, lines);
+            var (found, change) = Judge(kill, lines);
             duringBoot += found ? 0 : 1;
-            duringChange += wasChanging ? 1 : 0;
+
+            // A kill before the start was over says that starts take longer than was thought.
+            _bootMs *= found ? 1 : 1.2;
+            if (change is not null)
+            {
+                duringChange[change] = duringChange.GetValueOrDefault(change) + 1;
+            }
+
             lost += found && _lastFoundWasStable && _pendingAtStart > 0 ? 1 : 0;
             CheckFiles(kill, location);
         }
@@ -95,14 +103,23 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
     }
 
     /// <summary>Checks what the start found against what the runs before it saved, and learns what this one saved.</summary>
-    private (bool Found, bool WasChanging) Judge(int kill, List<(double Ms, string Line)> lines)
+    private (bool Found, string? Change) Judge(int kill, List<(double Ms, string Line)> lines)
     {
         _lastFoundWasStable = false;
         _pendingAtStart = _pending.Count;
         var found = false;
+        string? change = null;
         foreach (var (ms, line) in lines)
         {
             var (kind, text) = line.IndexOf(' ') is var space and > 0 ? (line[..space], line[(space + 1)..]) : (line, "");
+
+            // The kill can cut the last line short.
+            if (line == lines[^1].Line && kind is SavingGame.Found or SavingGame.Intend or SavingGame.Saved
+                && !IsWhole(kind == SavingGame.Intend ? text[(text.IndexOf(' ') + 1)..] : text))
+            {
+                break;
+            }
+
             switch (kind)
             {
                 case SavingGame.Error:
@@ -121,10 +138,12 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
                     (_stable, _pending) = (state, []);
                     break;
                 case SavingGame.Intend:
-                    _pending.Add(Progress.Parse(text));
+                    var (name, intended) = (text[..text.IndexOf(' ')], text[(text.IndexOf(' ') + 1)..]);
+                    _pending.Add(Progress.Parse(intended));
+                    change = name;
                     break;
                 case SavingGame.Saved:
-                    (_stable, _pending) = (Progress.Parse(text), []);
+                    (_stable, _pending, change) = (Progress.Parse(text), [], null);
                     break;
                 default:
                     Fault(kill, $"said '{line}'");
@@ -132,7 +151,20 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
             }
         }
 
-        return (found, _pending.Count > 0);
+        return (found, change);
+    }
+
+    private static bool IsWhole(string json)
+    {
+        try
+        {
+            Progress.Parse(json);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Every file of the progress and its backup is whole JSON, and nothing had to be set aside.</summary>
@@ -174,10 +206,10 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
 }
 
 /// <param name="DuringBoot">Kills before the game had found its progress.</param>
-/// <param name="DuringChange">Kills between a change's start and its arrival on the disk.</param>
+/// <param name="DuringChange">Kills between a change's start and its arrival on the disk, by the kind of change.</param>
 /// <param name="LostChanges">Starts that found the progress from before the change that was under way.</param>
 public sealed record KillReport(
-    int Kills, int DuringBoot, int DuringChange, int LostChanges, int Coins, int OwnedItems, string[] Faults)
+    int Kills, int DuringBoot, Dictionary<string, int> DuringChange, int LostChanges, int Coins, int OwnedItems, string[] Faults)
 {
     private static readonly JsonSerializerOptions Layout = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 

@@ -43,20 +43,20 @@ public static class SavingGame
         var random = new RandomSource(seed);
         for (var change = 0; change < changes; change++)
         {
-            var states = Change(game, random, out var make);
-            states.ForEach(state => Tell(Intend, state.ToJson()));
+            var states = Change(game, random, out var name, out var make);
+            states.ForEach(state => Tell(Intend, $"{name} {state.ToJson()}"));
 
             make();
             folder.Flush();
             Tell(Saved, Progress.Of(game).ToJson());
-            game.RunFrames(random.Range(0, 4));
+            game.RunFrames(random.Range(0, 20));
         }
 
         Tell(Saved, Progress.Of(game).ToJson());
     }
 
     /// <summary>Picks a change, and gives the states the disk may be left in by a kill while it is made.</summary>
-    private static List<Progress> Change(GameDriver game, RandomSource random, out Action make)
+    private static List<Progress> Change(GameDriver game, RandomSource random, out string name, out Action make)
     {
         var now = Progress.Of(game);
         var loader = game.Resolve<DataLoader>();
@@ -67,42 +67,45 @@ public static class SavingGame
             IsAvailable: true,
         }).ToList();
         var price = random.Range(10, 60);
-        switch (random.Range(0, 5))
+        // Purchases are fewer, so that the catalogue lasts the run.
+        switch (random.Range(0, 12))
         {
-            case 0 when unowned.Count > 0 && now.Coins >= price:
+            case 0 or 1 when unowned.Count > 0 && now.Coins >= price:
                 var data = unowned[random.Range(0, unowned.Count)];
                 var offer = new BuyItemShopElementData
                 {
                     ItemScriptableData = data, price = price, purchasingType = PurchasingType.SoftValue,
                 };
-                make = () => purchases.BuyItem(offer, PurchaseSource.Shop);
+                (name, make) = ("purchase", () => purchases.BuyItem(offer, PurchaseSource.Shop));
                 var owning = now with { Items = [.. now.Items.Append(data.ItemName).Order(StringComparer.Ordinal)] };
 
                 // The item reaches the disk before its payment.
                 return [owning, owning with { Coins = now.Coins - price }];
-            case 1:
+            case 2 or 3 or 4:
                 var checkpoint = random.Range(0, 12);
+                name = "checkpoint";
                 make = () =>
                 {
                     loader.Snapshot.PlayerData.SetLastCheckpoint(Progress.Level, checkpoint);
                     loader.Save(true);
                 };
                 return [now with { Checkpoint = checkpoint }];
-            case 2:
+            case 5 or 6:
+                name = "music";
                 make = () =>
                 {
                     loader.Snapshot.GameSettingsData.IsMusic = !now.IsMusic;
                     loader.Save(true);
                 };
                 return [now with { IsMusic = !now.IsMusic }];
-            case 3:
+            case 7 or 8:
                 var languages = game.Resolve<Translations>().Languages.ToList();
                 var language = languages[random.Range(0, languages.Count)];
-                make = () => game.Publish(new LanguageItemSelectEvent(language));
+                (name, make) = ("language", () => game.Publish(new LanguageItemSelectEvent(language)));
                 return [now with { Language = language }];
             default:
                 var coins = random.Range(1, 80);
-                make = () => purchases.Coins.ChangeValue(coins);
+                (name, make) = ("coins", () => purchases.Coins.ChangeValue(coins));
                 return [now with { Coins = now.Coins + coins }];
         }
     }
