@@ -110,6 +110,9 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
     {
         switch (target, random.Range(0, 3))
         {
+            case (MutatedFile.RemoteConfig, > 0):
+                // Its values are texts, and a text that means nothing to the game is what an editor most often leaves.
+                return Mutator.Mutate(original, random, out kind, "text");
             case (MutatedFile.Settings, > 0):
                 return Mutator.MutateInner(original, DataLoader.KEY, random, out kind);
             case (MutatedFile.Record, 1):

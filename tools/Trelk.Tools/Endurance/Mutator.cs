@@ -16,13 +16,16 @@ public static partial class Mutator
         "\"" + new string('w', 100_000) + "\"",
     ];
 
+    private const int QuotedFrom = 14;
+
     public static string[] Kinds { get; } =
-        ["flip", "truncate", "delete", "duplicate", "type", "number", "empty", "encoding", "invalid-utf8"];
+        ["flip", "truncate", "delete", "duplicate", "type", "number", "text", "empty", "encoding", "invalid-utf8"];
 
     /// <summary>One damaged copy; <paramref name="kind"/> says how it was damaged.</summary>
-    public static byte[] Mutate(byte[] file, RandomSource random, out string kind)
+    /// <param name="kind">How it was damaged; pass one to choose.</param>
+    public static byte[] Mutate(byte[] file, RandomSource random, out string kind, string? chosen = null)
     {
-        kind = Kinds[random.Range(0, Kinds.Length)];
+        kind = chosen ?? Kinds[random.Range(0, Kinds.Length)];
         var text = Encoding.UTF8.GetString(file);
         return kind switch
         {
@@ -32,6 +35,7 @@ public static partial class Mutator
             "duplicate" => Duplicate(file, random),
             "type" => Encoding.UTF8.GetBytes(Replace(text, random, Strangers[random.Range(0, Strangers.Length)])),
             "number" => Encoding.UTF8.GetBytes(Replace(text, random, Strangers[random.Range(0, 9)])),
+            "text" => Encoding.UTF8.GetBytes(Replace(text, random, Strangers[random.Range(QuotedFrom, Strangers.Length)])),
             "empty" => random.Range(0, 2) == 0 ? [] : Encoding.UTF8.GetBytes(random.Range(0, 2) == 0 ? " \n" : "\uFEFF"),
             "encoding" => Reencode(text, random),
             _ => InvalidUtf8(file, random),
