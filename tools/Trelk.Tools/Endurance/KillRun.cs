@@ -23,13 +23,22 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
     private bool _lastFoundWasStable;
     private int _pendingAtStart;
 
-    public KillReport Run(string location, int kills, int seed)
+    /// <param name="freshEvery">Starts on an empty folder after this many kills, so that the shop has items to sell again.</param>
+    public KillReport Run(string location, int kills, int seed, int freshEvery = int.MaxValue)
     {
         var random = new RandomSource(seed);
+        var bought = 0;
         var (duringBoot, lost) = (0, 0);
         Dictionary<string, int> duringChange = [];
         for (var kill = 1; kill <= kills; kill++)
         {
+            if (kill % freshEvery == 0 && Directory.Exists(location))
+            {
+                bought += _stable?.Items.Length ?? 0;
+                Directory.Delete(location, recursive: true);
+                (_stable, _pending) = (null, []);
+            }
+
             var delay = random.Range((float)(_bootMs * 0.6), (float)_bootMs + 600);
             var lines = RunChild(location, seed + kill, changes: null, delay, out var exit);
             if (exit is not null)
@@ -59,7 +68,7 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
         }
 
         Judge(kills + 1, last);
-        return new KillReport(kills, duringBoot, duringChange, lost, _stable?.Coins ?? 0, _stable?.Items.Length ?? 0, [.. _faults]);
+        return new KillReport(kills, duringBoot, duringChange, lost, bought + (_stable?.Items.Length ?? 0), [.. _faults]);
     }
 
     private List<(double Ms, string Line)> RunChild(string location, int seed, int? changes, float killAfterMs, out int? exit)
@@ -208,8 +217,9 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
 /// <param name="DuringBoot">Kills before the game had found its progress.</param>
 /// <param name="DuringChange">Kills between a change's start and its arrival on the disk, by the kind of change.</param>
 /// <param name="LostChanges">Starts that found the progress from before the change that was under way.</param>
+/// <param name="OwnedItems">Items owned at the end of each folder's life, added up.</param>
 public sealed record KillReport(
-    int Kills, int DuringBoot, Dictionary<string, int> DuringChange, int LostChanges, int Coins, int OwnedItems, string[] Faults)
+    int Kills, int DuringBoot, Dictionary<string, int> DuringChange, int LostChanges, int OwnedItems, string[] Faults)
 {
     private static readonly JsonSerializerOptions Layout = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 

@@ -12,12 +12,16 @@ internal static class KillsCommand
     {
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 200, HelpName = "N" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var dataDir = new Option<string>("--data-dir") { Description = "A new temporary folder if left out." };
+        var freshEvery = new Option<int>("--fresh-every")
+        {
+            DefaultValueFactory = _ => 25, HelpName = "N", Description = "Starts on an empty folder after every N kills.",
+        };
+        var dataDir = new Option<string>("--data-dir") { Description = "The games' folder, emptied now and then; a temporary one if left out." };
         var child = new Option<string>("--child") { Hidden = true };
         var changes = new Option<int?>("--changes") { Hidden = true };
         var command = new Command("kills", "Kills a game that saves at random moments, and checks every restart.")
         {
-            count, seed, dataDir, child, changes,
+            count, seed, freshEvery, dataDir, child, changes,
         };
         command.SetAction(arguments =>
         {
@@ -29,7 +33,8 @@ internal static class KillsCommand
 
             using var temporary = arguments.GetValue(dataDir) is null ? DataFolder.CreateTemporary() : null;
             var folder = Path.GetFullPath(arguments.GetValue(dataDir) ?? Path.Combine(temporary!.Location, "data"));
-            var report = new KillRun(Describe, Console.Error).Run(folder, arguments.GetValue(count), arguments.GetValue(seed));
+            var report = new KillRun(Describe, Console.Error).Run(
+                folder, arguments.GetValue(count), arguments.GetValue(seed), arguments.GetValue(freshEvery));
             Console.WriteLine(report.ToJson());
             return report.Faults.Length == 0 ? 0 : 1;
         });
