@@ -38,6 +38,7 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
     private const int OpeningLength = 22;
 
     private const string LostSave = "Error loading previous save. Creating new save.";
+    private const string LostRecord = "unable to load record: ";
 
     private readonly Dictionary<string, (int Count, int Example)> _findings = [];
     private readonly Dictionary<string, int> _kinds = [];
@@ -108,23 +109,26 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
 
     private byte[] Mutate(byte[] original, RandomSource random, out string kind)
     {
-        switch (target, random.Range(0, 3))
+        switch (target, random.Range(0, 4))
         {
             case (MutatedFile.RemoteConfig, > 0):
                 // Its values are texts, and a text that means nothing to the game is what an editor most often leaves.
                 return Mutator.Mutate(original, random, out kind, "text");
+            case (MutatedFile.Settings, 3):
+                return Mutator.Mutate(original, random, out kind);
             case (MutatedFile.Settings, > 0):
                 return Mutator.MutateInner(original, DataLoader.KEY, random, out kind);
             case (MutatedFile.Record, 1):
                 return Gzip(Mutator.Mutate(Gunzip(original), random, out var inner), out kind, "stream-" + inner);
-            case (MutatedFile.Record, 2):
+            case (MutatedFile.Record, > 1):
                 // The record's JSON, in a stream that is otherwise whole: the opening, the string's length, the text, the end.
+                // Most damage makes it unreadable, so half of these only put odd numbers in, which it reads.
                 var stream = Gunzip(original);
                 using (var reader = new BinaryReader(new MemoryStream(stream)))
                 {
                     reader.BaseStream.Position = OpeningLength;
                     var length = reader.Read7BitEncodedInt();
-                    var json = Mutator.Mutate(reader.ReadBytes(length), random, out var how);
+                    var json = Mutator.Mutate(reader.ReadBytes(length), random, out var how, random.Range(0, 2) == 0 ? "number" : null);
                     var layout = new MemoryStream();
                     using (var writer = new BinaryWriter(layout, Encoding.UTF8, leaveOpen: true))
                     {
@@ -177,13 +181,13 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
 
             foreach (var error in Boot(location, options, index))
             {
-                Note(error.StartsWith(LostSave, StringComparison.Ordinal) && target == MutatedFile.Settings ? null : $"error: {error}", index, kind, mutant);
+                Note(IsAnnouncedLoss(error) ? null : $"error: {error}", index, kind, mutant);
             }
 
             CheckKept(location, index, kind, mutant);
             foreach (var error in Boot(location, options, index))
             {
-                Note($"error at the next start: {error}", index, kind, mutant);
+                Note(IsAnnouncedLoss(error) && target == MutatedFile.Record ? null : $"error at the next start: {error}", index, kind, mutant);
             }
         }
         catch (TimeoutException exception)
@@ -200,6 +204,14 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
             Directory.Delete(location, recursive: true);
         }
     }
+
+    /// <summary>The error with which the game tells of a save or a record that it could not read.</summary>
+    private bool IsAnnouncedLoss(string error) => target switch
+    {
+        MutatedFile.Settings => error.StartsWith(LostSave, StringComparison.Ordinal),
+        MutatedFile.Record => error.StartsWith(LostRecord, StringComparison.Ordinal),
+        _ => false,
+    };
 
     private string FileName => target switch
     {
