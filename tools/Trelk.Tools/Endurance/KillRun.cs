@@ -23,7 +23,7 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
     private bool _lastFoundWasStable;
     private int _pendingAtStart;
 
-    /// <param name="freshEvery">Starts on an empty folder after this many kills, so that the shop has items to sell again.</param>
+    /// <param name="freshEvery">Starts on an empty folder after this many kills, so that the shop has items again.</param>
     public KillReport Run(string location, int kills, int seed, int freshEvery = int.MaxValue)
     {
         var random = new RandomSource(seed);
@@ -184,7 +184,8 @@ public sealed class KillRun(Func<string, int, int?, ProcessStartInfo> describe, 
             Fault(kill, $"{Path.GetFileName(path)} was set aside");
         }
 
-        foreach (var name in new[] { SettingsStore.FileName, Inventory.FileName }.SelectMany(name => new[] { name, name + ".bak" }))
+        string[] names = [SettingsStore.FileName, Inventory.FileName];
+        foreach (var name in names.SelectMany(name => new[] { name, name + ".bak" }))
         {
             var path = Path.Combine(location, name);
             try

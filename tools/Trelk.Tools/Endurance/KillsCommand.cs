@@ -14,9 +14,14 @@ internal static class KillsCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var freshEvery = new Option<int>("--fresh-every")
         {
-            DefaultValueFactory = _ => 25, HelpName = "N", Description = "Starts on an empty folder after every N kills.",
+            DefaultValueFactory = _ => 25,
+            HelpName = "N",
+            Description = "Starts on an empty folder after every N kills.",
         };
-        var dataDir = new Option<string>("--data-dir") { Description = "The games' folder, emptied now and then; a temporary one if left out." };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The games' folder, emptied now and then; a temporary one if left out.",
+        };
         var child = new Option<string>("--child") { Hidden = true };
         var changes = new Option<int?>("--changes") { Hidden = true };
         var command = new Command("kills", "Kills a game that saves at random moments, and checks every restart.")
@@ -47,6 +52,7 @@ internal static class KillsCommand
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(KillsCommand).Assembly.Location] : [];
         string[] limit = changes is { } number ? ["--changes", number.ToString(CultureInfo.InvariantCulture)] : [];
         return new ProcessStartInfo(
-            program, [.. assembly, "kills", "--child", location, "--seed", seed.ToString(CultureInfo.InvariantCulture), .. limit]);
+            program,
+            [.. assembly, "kills", "--child", location, "--seed", seed.ToString(CultureInfo.InvariantCulture), .. limit]);
     }
 }

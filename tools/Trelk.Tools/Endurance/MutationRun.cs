@@ -92,7 +92,9 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
             {
                 var offer = new BuyItemShopElementData
                 {
-                    ItemScriptableData = data, price = 50, purchasingType = PurchasingType.SoftValue,
+                    ItemScriptableData = data,
+                    price = 50,
+                    purchasingType = PurchasingType.SoftValue,
                 };
                 purchases.BuyItem(offer, PurchaseSource.Shop);
             }
@@ -128,7 +130,8 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
                 {
                     reader.BaseStream.Position = OpeningLength;
                     var length = reader.Read7BitEncodedInt();
-                    var json = Mutator.Mutate(reader.ReadBytes(length), random, out var how, random.Range(0, 2) == 0 ? "number" : null);
+                    var chosen = random.Range(0, 2) == 0 ? "number" : null;
+                    var json = Mutator.Mutate(reader.ReadBytes(length), random, out var how, chosen);
                     var layout = new MemoryStream();
                     using (var writer = new BinaryWriter(layout, Encoding.UTF8, leaveOpen: true))
                     {
@@ -171,7 +174,8 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
         var location = Directory.CreateTempSubdirectory("trelk-mutant-").FullName;
         try
         {
-            var options = TrelkGame.CreateOptions() with { ShippedFiles = target == MutatedFile.Record ? WithRecord(mutant) : ContentFiles.All };
+            var files = target == MutatedFile.Record ? WithRecord(mutant) : ContentFiles.All;
+            var options = TrelkGame.CreateOptions() with { ShippedFiles = files };
             File.WriteAllBytes(Path.Combine(location, SettingsStore.FileName), settings);
             File.WriteAllBytes(Path.Combine(location, Inventory.FileName), items);
             if (target != MutatedFile.Record)
@@ -187,7 +191,8 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
             CheckKept(location, index, kind, mutant);
             foreach (var error in Boot(location, options, index))
             {
-                Note(IsAnnouncedLoss(error) && target == MutatedFile.Record ? null : $"error at the next start: {error}", index, kind, mutant);
+                var isAnnounced = IsAnnouncedLoss(error) && target == MutatedFile.Record;
+                Note(isAnnounced ? null : $"error at the next start: {error}", index, kind, mutant);
             }
         }
         catch (TimeoutException exception)
@@ -243,7 +248,7 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
         return [.. game.Errors.Distinct()];
     }
 
-    /// <summary>A file that the game never writes stays as it is; one that it could not read is kept under another name.</summary>
+    /// <summary>A file that the game never writes stays as it is; one that it cannot read is kept under another name.</summary>
     private void CheckKept(string location, int index, string kind, byte[] mutant)
     {
         if (target == MutatedFile.Record)
@@ -254,9 +259,12 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
         var asides = Directory.GetFiles(location, FileName + ".corrupt*");
         _setAside += asides.Length > 0 ? 1 : 0;
         var isKept = Directory.GetFiles(location).Any(path => File.ReadAllBytes(path).AsSpan().SequenceEqual(mutant));
-        if (target == MutatedFile.RemoteConfig && !File.ReadAllBytes(Path.Combine(location, FileName)).AsSpan().SequenceEqual(mutant))
+        if (target == MutatedFile.RemoteConfig)
         {
-            Note("the remote values were changed", index, kind, mutant);
+            if (!File.ReadAllBytes(Path.Combine(location, FileName)).AsSpan().SequenceEqual(mutant))
+            {
+                Note("the remote values were changed", index, kind, mutant);
+            }
         }
         else if (!isKept && !IsReadable(mutant))
         {

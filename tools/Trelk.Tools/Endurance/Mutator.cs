@@ -42,7 +42,7 @@ public static partial class Mutator
         };
     }
 
-    /// <summary>Mutates a JSON text that a string value of <paramref name="outer"/> holds, such as the save in the settings.</summary>
+    /// <summary>Mutates the JSON text in a string value of <paramref name="outer"/>, such as the save in the settings.</summary>
     public static byte[] MutateInner(byte[] outer, string key, RandomSource random, out string kind)
     {
         var table = JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(outer))!;

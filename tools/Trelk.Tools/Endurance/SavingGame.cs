@@ -74,7 +74,9 @@ public static class SavingGame
                 var data = unowned[random.Range(0, unowned.Count)];
                 var offer = new BuyItemShopElementData
                 {
-                    ItemScriptableData = data, price = price, purchasingType = PurchasingType.SoftValue,
+                    ItemScriptableData = data,
+                    price = price,
+                    purchasingType = PurchasingType.SoftValue,
                 };
                 (name, make) = ("purchase", () => purchases.BuyItem(offer, PurchaseSource.Shop));
                 var owning = now with { Items = [.. now.Items.Append(data.ItemName).Order(StringComparer.Ordinal)] };

@@ -19,7 +19,10 @@ public sealed class SilentServicesTests
         using var complaints = new StringWriter();
         var options = new PlayOptions
         {
-            Ads = ads, Analytics = analytics, Stages = location == LocationId.RainbowTrelk ? 3 : null, Seed = 2,
+            Ads = ads,
+            Analytics = analytics,
+            Stages = location == LocationId.RainbowTrelk ? 3 : null,
+            Seed = 2,
         };
 
         var report = new Playthrough(location, options, complaints).Run(TrelkGame.CreateOptions(options.CreateConditions()));

@@ -2,7 +2,6 @@ using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using Trelk.Content;
 using Trelk.Engine.Storage;
-using Trelk.Game.Economy.Shop.Timer;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Tools.Autopilot.Pilots;
