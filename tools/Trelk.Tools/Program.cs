@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Trelk.Tools.Cards;
 using Trelk.Tools.Checks;
+using Trelk.Tools.Endurance;
 using Trelk.Tools.Play;
 using Trelk.Tools.Recording;
 using Trelk.Tools.Shots;
@@ -12,5 +13,7 @@ var tools = new RootCommand("Tools for the developers of Trelk.")
     RecordCommand.Create(),
     ShotsCommand.Create(),
     CardsCommand.Create(),
+    KillsCommand.Create(),
+    MutateCommand.Create(),
 };
 return tools.Parse(args).Invoke();

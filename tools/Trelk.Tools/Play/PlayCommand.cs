@@ -6,6 +6,7 @@ using Trelk.Desktop.Windowing;
 using Trelk.Engine.Storage;
 using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Locations;
+using Trelk.Services;
 using Trelk.Tools.Autopilot.Pilots;
 
 namespace Trelk.Tools.Play;
@@ -28,10 +29,12 @@ internal static class PlayCommand
         var dataDir = new Option<string>("--data-dir") { Description = "Keeps the save; 'all' has a folder in it for each." };
         var window = new Option<bool>("--window") { Description = "Draws every frame, as fast as it can." };
         var quality = new Option<ManualGraphicsQualityLevel?>("--quality") { Description = "That of a new save if left out." };
+        var ads = new Option<AdService>("--ads") { Description = "How the ad service behaves." };
+        var analytics = new Option<ServiceHealth>("--analytics") { Description = "How the start of the analytics goes." };
 
         var command = new Command("play", "Plays a location to its end by keyboard and pointer, and prints a line of JSON.")
         {
-            location, seed, fps, goal, jitter, from, stages, dataDir, window, quality,
+            location, seed, fps, goal, jitter, from, stages, dataDir, window, quality, ads, analytics,
         };
         command.SetAction(arguments =>
         {
@@ -45,6 +48,8 @@ internal static class PlayCommand
                 Stages = arguments.GetValue(stages),
                 DataDir = arguments.GetValue(dataDir),
                 Quality = arguments.GetValue(quality),
+                Ads = arguments.GetValue(ads),
+                Analytics = arguments.GetValue(analytics),
             };
             var (name, hasWindow) = (arguments.GetRequiredValue(location), arguments.GetValue(window));
             var isMet = name == All
@@ -60,7 +65,7 @@ internal static class PlayCommand
         using var window = hasWindow ? new GameWindow(new WindowOptions { IsUncapped = true }) : null;
         try
         {
-            var report = new Playthrough(location, options, Console.Error, window).Run(TrelkGame.CreateOptions());
+            var report = new Playthrough(location, options, Console.Error, window).Run(TrelkGame.CreateOptions(options.CreateConditions()));
             Console.WriteLine(report.ToJson());
             return report.Meets(options.Goal);
         }
@@ -93,6 +98,7 @@ internal static class PlayCommand
             ("seed", options.Seed), ("fps", options.Fps), ("goal", options.Goal), ("jitter", options.JitterMs),
             ("from", options.From), ("stages", options.Stages), ("data-dir", options.DataDir),
             ("window", hasWindow), ("quality", options.Quality),
+            ("ads", options.Ads), ("analytics", options.Analytics),
         ];
         var program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(PlayCommand).Assembly.Location] : [];

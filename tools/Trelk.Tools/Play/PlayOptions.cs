@@ -1,4 +1,5 @@
 using Trelk.Game.Framework.Graphics;
+using Trelk.Services;
 using Trelk.Tools.Autopilot.Pilots;
 
 namespace Trelk.Tools.Play;
@@ -23,4 +24,29 @@ public sealed record PlayOptions
 
     /// <summary>That of a new save if null.</summary>
     public ManualGraphicsQualityLevel? Quality { get; init; }
+
+    public AdService Ads { get; init; }
+
+    /// <summary>How the analytics' start goes; the remote values come or stay away with it.</summary>
+    public ServiceHealth Analytics { get; init; }
+
+    /// <summary>The outside parties as these options have them.</summary>
+    public ServiceConditions CreateConditions()
+    {
+        var conditions = new ServiceConditions { AppAnalytics = Analytics, RemoteValues = Analytics };
+        conditions.Ads.Starts = Ads != AdService.NeverStarts;
+        conditions.Ads.Fills = Ads == AdService.Works;
+        return conditions;
+    }
+}
+
+public enum AdService
+{
+    Works,
+
+    /// <summary>Starts, but never has an ad ready.</summary>
+    NeverFills,
+
+    /// <summary>Never answers its start.</summary>
+    NeverStarts,
 }

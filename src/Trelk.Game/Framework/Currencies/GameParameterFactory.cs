@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Engine.Input;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Saving;
@@ -44,6 +45,10 @@ public sealed class GameParameterFactory : Component, IInitializable
         {
             CreateStartParams();
         }
+        else
+        {
+            AddMissingKinds();
+        }
 
         OnParamsCreated?.Invoke();
         Initialized = true;
@@ -84,6 +89,19 @@ public sealed class GameParameterFactory : Component, IInitializable
             else
             {
                 Log.Error($"{typeof(GameParameter).FullName} type of {type} already created");
+            }
+        }
+    }
+
+    /// <summary>A save that holds other kinds but not this one, which every screen that shows coins reads, starts it afresh.</summary>
+    private void AddMissingKinds()
+    {
+        foreach (var (type, value) in StartParams)
+        {
+            if (GetParam(type) is null)
+            {
+                Log.Warning($"The save holds no {type}; it starts at {value.ToString(CultureInfo.InvariantCulture)}.");
+                Adopt(new GameParameter(type, value));
             }
         }
     }

@@ -83,6 +83,21 @@ public sealed class DataLoaderTests : SavingTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void ASaveWithoutCoinsButWithAnotherCurrencyStartsTheCoinsAfresh(int otherType)
+    {
+        Store($$"""{ "GameParamData": { "GameParams": [{ "_type": {{otherType}}, "_value": 40 }] } }""");
+
+        StartInMenu();
+        Coins.ChangeValue(3);
+        Start();
+
+        Assert.Equal(3, Coins.ValueInt);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]
