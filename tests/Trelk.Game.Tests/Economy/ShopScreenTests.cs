@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Content.Screens.Store;
 using Trelk.Engine.Input;
 using Trelk.Game.Economy;
@@ -180,6 +181,27 @@ public sealed class ShopScreenTests : GameTest
         WallClock.Advance(TimeSpan.FromHours(2));
         Game.RunSeconds(2.1f);
         Assert.Equal("04:00:00", label.Text);
+    }
+
+    [Fact]
+    public void The_fixed_timer_keeps_its_end_when_the_language_of_the_system_changes()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+            StartInMenu();
+            Assert.Equal("04:00:00", AddTimer().Text);
+
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+            WallClock.Advance(TimeSpan.FromHours(1));
+            StartInMenu();
+            Assert.Equal("03:00:00", AddTimer().Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -4,14 +4,15 @@ namespace Trelk.Game.Economy.Shop.Timer;
 
 /// <summary>
 /// A four-hour countdown that outlasts the run, in the settings. It drives nothing: the shop's rotation keeps its own time
-/// in the save, and the two agree because both usually begin when the shop is first shown.
+/// in the save, and the two agree because both usually begin when the shop is first shown. The end is stored as whole
+/// seconds since 1970 in UTC, so that neither a change of language nor of summer time moves it.
 /// </summary>
 public sealed class ShopTimer : Component
 {
     public const int UpdateIntervalHours = 4;
     public const string NextShopUpdateKey = "NextShopUpdateTime";
 
-    private DateTime _nextUpdateTime;
+    private DateTimeOffset _nextUpdateTime;
 
     public event Action? OnTimerUpdated;
 
@@ -20,13 +21,18 @@ public sealed class ShopTimer : Component
     /// <summary>True once the stored time has been read, so that a view made later can show it at once.</summary>
     public bool IsCounting { get; private set; }
 
-    private static DateTime Now => Host.WallClock.GetLocalNow().DateTime;
+    private static DateTimeOffset Now => Host.WallClock.GetUtcNow();
 
     public TimeSpan GetTimeRemaining() => _nextUpdateTime - Now;
 
     protected override void OnStart()
     {
-        if (!DateTime.TryParse(Host.Settings.Get(NextShopUpdateKey), CultureInfo.CurrentCulture, out _nextUpdateTime))
+        if (long.TryParse(Host.Settings.Get(NextShopUpdateKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
+            && seconds is >= 0 and < 253402300800)
+        {
+            _nextUpdateTime = DateTimeOffset.FromUnixTimeSeconds(seconds);
+        }
+        else
         {
             Restart();
         }
@@ -64,9 +70,8 @@ public sealed class ShopTimer : Component
 
     private void Restart()
     {
-        // In whole seconds, as the stored text has it, so that the next run counts to the same moment.
-        var now = Now;
-        _nextUpdateTime = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)).AddHours(UpdateIntervalHours);
-        Host.Settings.Set(NextShopUpdateKey, _nextUpdateTime.ToString(CultureInfo.CurrentCulture));
+        // In whole seconds, as they are stored, so that the next run counts to the same moment.
+        _nextUpdateTime = DateTimeOffset.FromUnixTimeSeconds(Now.ToUnixTimeSeconds()).AddHours(UpdateIntervalHours);
+        Host.Settings.Set(NextShopUpdateKey, _nextUpdateTime.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture));
     }
 }
