@@ -1,4 +1,5 @@
 using Trelk.Engine.Input;
+using Trelk.Game.Framework.Debugging;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.UI;
@@ -8,10 +9,12 @@ public sealed class ScreenBlockerTests : GameTest
     private bool IsBlocked => Game.Resolve<PopupService>().TryGetExistingPopup<NoInternetPopup>(out _);
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_popup_is_open_for_as_long_as_the_device_seems_offline(bool isFeigned)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void The_popup_is_open_for_as_long_as_the_device_seems_offline(bool isFeigned, bool hasDebugKeys)
     {
+        Game.Resolve<DebugSettings>().DebugInputsEnabled = hasDebugKeys;
         Game.RunSeconds(2);
         Assert.False(IsBlocked);
 
@@ -22,6 +25,15 @@ public sealed class ScreenBlockerTests : GameTest
             Game.RunSeconds(1.1f);
             Assert.Equal(isOffline, IsBlocked);
         }
+    }
+
+    [Fact]
+    public void Holding_I_feigns_nothing_without_the_debug_keys()
+    {
+        Game.RunSeconds(2);
+        Host.Input.Feed(Key.I, isDown: true);
+        Game.RunSeconds(1.1f);
+        Assert.False(IsBlocked);
     }
 
     [Fact]

@@ -1,9 +1,13 @@
 using Trelk.Engine.Input;
+using Trelk.Game.Framework.Debugging;
 using Trelk.Services.Network;
 
 namespace Trelk.Game.UI.Popups;
 
-/// <summary>Holds the no-internet popup open for as long as the device is offline.</summary>
+/// <summary>
+/// Holds the no-internet popup open for as long as the device is offline. Holding I feigns it, with the debug keys on only:
+/// a player who pressed it would be locked out for nothing.
+/// </summary>
 public sealed class ScreenBlocker : IDisposable
 {
     private const int BootSceneIndex = 0;
@@ -12,14 +16,16 @@ public sealed class ScreenBlocker : IDisposable
 
     private readonly PopupService _popupService;
     private readonly IReachability _reachability;
+    private readonly DebugSettings _debugSettings;
     private readonly GameHost _host = GameHost.Current;
     private Step? _checks;
     private bool _isBlocked;
 
-    public ScreenBlocker(PopupService popupService, IReachability reachability)
+    public ScreenBlocker(PopupService popupService, IReachability reachability, DebugSettings debugSettings)
     {
         _popupService = popupService;
         _reachability = reachability;
+        _debugSettings = debugSettings;
         _host.Scenes.Loaded += OnSceneLoaded;
     }
 
@@ -44,7 +50,7 @@ public sealed class ScreenBlocker : IDisposable
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
-            SetBlocked(!CheckNetwork() || _host.Input.IsHeld(FeignOfflineKey));
+            SetBlocked(!CheckNetwork() || (_debugSettings.DebugInputsEnabled && _host.Input.IsHeld(FeignOfflineKey)));
         }
     }
 
