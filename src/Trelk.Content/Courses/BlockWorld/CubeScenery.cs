@@ -34,7 +34,7 @@ internal static class CubeScenery
 
         around.Scatter(new(Every: 120, Radius: 24, Aside: (65, 110), Height: (-14, -4)), (plot, random) => Peak(plot, random, meadow));
         around.Scatter(new(Every: 40, Radius: 8, Aside: (15, 40), Height: (-9, -2)), (plot, random) => Hillside(plot, random, meadow));
-        around.Scatter(new(Every: 26, Radius: 3, Aside: (12, 30), Height: (-MeadowDepth + 2, -12)), (plot, random) => Grove(plot, random, meadow));
+        around.OnFloor(meadow, seek: (-MeadowDepth + 2, -12)).Scatter(every: 26, radius: 3, aside: (12, 30), Grove);
         around.Scatter(
             new(Every: 55, Radius: 10, Aside: (45, 100), Height: (14, 30)),
             (plot, random) => plot.CubeCloud(default, random.Range(14f, 24f), random));
@@ -82,12 +82,10 @@ internal static class CubeScenery
     }
 
     /// <summary>Trees and bushes on the meadow far below.</summary>
-    private static void Grove(SceneObject plot, RandomSource random, float meadow)
+    private static void Grove(SceneObject plot, RandomSource random)
     {
-        var on = plot.Group("Grove", Vector3.Zero);
-        on.Transform.Position = on.Transform.Position with { Y = meadow };
-        on.CubeTree(default, scale: random.Range(1.3f, 1.9f), kind: (int)random.Range(0f, 6f));
-        on.CubeBush(Modelling.Around(random.Range(0f, 360f), 3), scale: 1.5f, kind: (int)random.Range(0f, 3f));
+        plot.CubeTree(default, scale: random.Range(1.3f, 1.9f), kind: (int)random.Range(0f, 6f));
+        plot.CubeBush(Modelling.Around(random.Range(0f, 360f), 3), scale: 1.5f, kind: (int)random.Range(0f, 3f));
     }
 
     private static void Column(SceneObject plot, float width, float meadow)

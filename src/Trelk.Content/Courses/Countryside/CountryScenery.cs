@@ -37,15 +37,15 @@ internal static class CountryScenery
         Hills(land, new RandomSource(3));
 
         var (start, finish) = (checkpoints[0], checkpoints[^1]);
-        var around = new Surroundings(scene);
-        Farmyard(OnGround(around.Reserve(start, new(-18, 0, 14), radius: 9), ground), new RandomSource(1));
-        OnGround(around.Reserve(finish, new(14, 0, 22), radius: 6), ground).Windmill(default, scale: 2.4f);
+        var fields = new Surroundings(scene).OnFloor(ground, seek: (0, 0));
+        Farmyard(fields.Reserve(start, new(-18, 0, 14), radius: 9), new RandomSource(1));
+        fields.Reserve(finish, new(14, 0, 22), radius: 6).Windmill(default, scale: 2.4f);
 
-        around.Scatter(new(Every: 30, Radius: 9, Aside: (14, 30), Height: (0, 0)), (plot, random) => Field(OnGround(plot, ground), random));
-        around.Scatter(new(Every: 70, Radius: 6, Aside: (22, 50), Height: (0, 0)), (plot, random) =>
-            OnGround(plot, ground).Windmill(default, yaw: random.Range(-30f, 30f), scale: random.Range(1.8f, 2.6f)));
-        around.Scatter(new(Every: 45, Radius: 7, Aside: (18, 45), Height: (0, 0)), (plot, random) => Orchard(OnGround(plot, ground), random));
-        around.Scatter(new(Every: 90, Radius: 8, Aside: (25, 55), Height: (0, 0)), (plot, random) => Farmyard(OnGround(plot, ground), random));
+        fields.Scatter(every: 30, radius: 9, aside: (14, 30), Field);
+        fields.Scatter(every: 70, radius: 6, aside: (22, 50), (plot, random) =>
+            plot.Windmill(default, yaw: random.Range(-30f, 30f), scale: random.Range(1.8f, 2.6f)));
+        fields.Scatter(every: 45, radius: 7, aside: (18, 45), Orchard);
+        fields.Scatter(every: 90, radius: 8, aside: (25, 55), Farmyard);
     }
 
     /// <summary>A tall sunflower, 3 m high.</summary>
@@ -57,10 +57,6 @@ internal static class CountryScenery
         flower.Part(Shapes.Cylinder, CountryTheme.Sunflower, new(0, 2.75f, -0.1f), new(1.1f, 0.12f, 1.1f), Vector3.Right * 80);
         flower.Part(Shapes.Cylinder, Earth.Darken(0.2f), new(0, 2.75f, -0.17f), new(0.5f, 0.1f, 0.5f), Vector3.Right * 80);
     }
-
-    /// <summary>Keeps a plot's contents on the fields, however high the way is beside it.</summary>
-    private static SceneObject OnGround(SceneObject plot, float ground) =>
-        plot.Group("Ground", new(0, ground - plot.Transform.Position.Y, 0));
 
     private static void Hills(SceneObject land, RandomSource random)
     {

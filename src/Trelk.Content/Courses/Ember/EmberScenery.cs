@@ -41,31 +41,22 @@ internal static class EmberScenery
 
     public static void Build(Scene scene, IReadOnlyList<Transform> pads)
     {
-        var depths = Bounds.Enclosing(pads.Select(pad => pad.Position));
         Color[] spatter = [Amber, Magma, Color.Hex(0xFFE27A)];
-        var lava = new Liquid("Lava", Molten, Tiling: 6, Drift: new(0.01f, 0.006f), Plunge: 1.4f, SplashColors: spatter);
-        scene.AddLiquid(lava, depths with { Extents = depths.Extents + new Vector3(Sky.FogEnd * 1.4f) }, LavaLevel);
+        var molten = new Liquid("Lava", Molten, Tiling: 6, Drift: new(0.01f, 0.006f), Plunge: 1.4f, SplashColors: spatter);
+        scene.AddLiquid(molten, pads, Sky, LavaLevel);
 
         var around = new Surroundings(scene);
-        Gate(OnLava(around.Reserve(pads[0], new(0, 0, -22), radius: 14)));
-        Cliff(OnLava(around.Reserve(pads[0], new(-32, 0, 28), radius: 12)), new RandomSource(1));
-        Spires(OnLava(around.Reserve(pads[0], new(22, 0, 20), radius: 8)), new RandomSource(2));
-        Throne(OnLava(around.Reserve(pads[^1], new(0, 0, 30), radius: 20)));
+        var lava = around.OnFloor(LavaLevel);
+        Gate(lava.Reserve(pads[0], new(0, 0, -22), radius: 14));
+        Cliff(lava.Reserve(pads[0], new(-32, 0, 28), radius: 12), new RandomSource(1));
+        Spires(lava.Reserve(pads[0], new(22, 0, 20), radius: 8), new RandomSource(2));
+        Throne(lava.Reserve(pads[^1], new(0, 0, 30), radius: 20));
 
-        Scatter(every: 120, radius: 30, aside: (70, 115), Mountain);
-        Scatter(every: 70, radius: 12, aside: (30, 60), Cliff);
-        Scatter(every: 38, radius: 6, aside: (14, 40), Spires);
-        Scatter(every: 45, radius: 5, aside: (12, 34), Islet);
+        lava.Scatter(every: 120, radius: 30, aside: (70, 115), Mountain);
+        lava.Scatter(every: 70, radius: 12, aside: (30, 60), Cliff);
+        lava.Scatter(every: 38, radius: 6, aside: (14, 40), Spires);
+        lava.Scatter(every: 45, radius: 5, aside: (12, 34), Islet);
         around.Scatter(new(Every: 40, Radius: 2, Aside: (20, 60), Height: (10, 26)), Ember);
-
-        void Scatter(float every, float radius, (float, float) aside, Ornament build) =>
-            around.Scatter(new(every, radius, aside, Height: (-3, -3)), (plot, random) => build(OnLava(plot), random));
-    }
-
-    private static SceneObject OnLava(SceneObject plot)
-    {
-        plot.Transform.Position = plot.Transform.Position with { Y = LavaLevel };
-        return plot;
     }
 
     /// <summary>A stack of cubes, stepped in like a crag.</summary>

@@ -24,34 +24,25 @@ internal static class LagoonScenery
 
     public static void Build(Scene scene, IReadOnlyList<Transform> pads)
     {
-        var park = Bounds.Enclosing(pads.Select(pad => pad.Position));
-        scene.AddSea(park with { Extents = park.Extents + new Vector3(Sky.FogEnd * 1.4f) }, LagoonTheme.WaterLevel);
+        scene.AddSea(pads, Sky, LagoonTheme.WaterLevel);
 
         var around = new Surroundings(scene);
-        Resort(Afloat(around.Reserve(pads[0], new(21, 0, 24), radius: 13)), new RandomSource(1));
-        Seaside.PalmIsland(Afloat(around.Reserve(pads[0], new(-16, 0, 20), radius: 8)), new RandomSource(2));
-        Beacon(Afloat(around.Reserve(pads[0], new(32, 0, 84), radius: 10)), new RandomSource(3));
-        Headland(Afloat(around.Reserve(pads[^1], new(0, 0, 30), radius: 22)));
+        var water = around.OnFloor(LagoonTheme.WaterLevel);
+        Resort(water.Reserve(pads[0], new(21, 0, 24), radius: 13), new RandomSource(1));
+        Seaside.PalmIsland(water.Reserve(pads[0], new(-16, 0, 20), radius: 8), new RandomSource(2));
+        Beacon(water.Reserve(pads[0], new(32, 0, 84), radius: 10), new RandomSource(3));
+        Headland(water.Reserve(pads[^1], new(0, 0, 30), radius: 22));
 
-        Scatter(every: 110, radius: 30, aside: (70, 110), Peak);
-        Scatter(every: 260, radius: 9, aside: (35, 60), Beacon);
-        Scatter(every: 110, radius: 13, aside: (24, 45), Resort);
-        Scatter(every: 42, radius: 7, aside: (15, 40), Seaside.PalmIsland);
-        Scatter(every: 60, radius: 5, aside: (16, 55), Boat);
-        Scatter(every: 30, radius: 1.5f, aside: (9, 18), (plot, random) => plot.Buoy(default, random.Pick(Paints)));
-        Scatter(every: 34, radius: 2, aside: (9, 24), Toy);
+        water.Scatter(every: 110, radius: 30, aside: (70, 110), Peak);
+        water.Scatter(every: 260, radius: 9, aside: (35, 60), Beacon);
+        water.Scatter(every: 110, radius: 13, aside: (24, 45), Resort);
+        water.Scatter(every: 42, radius: 7, aside: (15, 40), Seaside.PalmIsland);
+        water.Scatter(every: 60, radius: 5, aside: (16, 55), Boat);
+        water.Scatter(every: 30, radius: 1.5f, aside: (9, 18), (plot, random) => plot.Buoy(default, random.Pick(Paints)));
+        water.Scatter(every: 34, radius: 2, aside: (9, 24), Toy);
         around.Scatter(
             new(Every: 50, Radius: 12, Aside: (55, 110), Height: (18, 34)),
             (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
-
-        void Scatter(float every, float radius, (float, float) aside, Ornament build) =>
-            around.Scatter(new(every, radius, aside, Height: (-3, -3)), (plot, random) => build(Afloat(plot), random));
-    }
-
-    private static SceneObject Afloat(SceneObject plot)
-    {
-        plot.Transform.Position = plot.Transform.Position with { Y = LagoonTheme.WaterLevel };
-        return plot;
     }
 
     private static void Boat(SceneObject plot, RandomSource random) =>

@@ -34,10 +34,15 @@ public static class Sea
     /// <summary>A net of light on turquoise, which repeats without a seam.</summary>
     public static Texture Ripples { get; } = new PixelTexture("SeaRipples", Pixels, Pixels).Paint(RippleAt);
 
-    /// <param name="area">What it must cover, out to where the fog hides its edge.</param>
-    public static void AddSea(this Scene scene, Bounds area, float level) =>
-        scene.AddLiquid(new Liquid("Sea", Ripples, Tiling: 4, Drift: new(0.022f, 0.014f), Plunge: 2.6f), area, level)
+    /// <summary>Open water round the pads of a course, out to where the fog of its sky hides the edge.</summary>
+    public static void AddSea(this Scene scene, IEnumerable<Transform> pads, Atmosphere sky, float level) =>
+        scene.AddLiquid(new Liquid("Sea", Ripples, Tiling: 4, Drift: new(0.022f, 0.014f), Plunge: 2.6f), pads, sky, level)
             .With(new Sway(5) { Offset = new(0.35f, 0, -0.25f) });
+
+    /// <summary>A liquid round the pads of a course, out to where the fog of its sky hides the edge.</summary>
+    /// <returns>The surface, for any motion of its own.</returns>
+    public static SceneObject AddLiquid(this Scene scene, Liquid liquid, IEnumerable<Transform> pads, Atmosphere sky, float level) =>
+        scene.AddLiquid(liquid, Beyond(pads, sky), level);
 
     /// <summary>A flat, drifting surface over an area, which splashes whoever enters it and then kills them.</summary>
     /// <param name="area">What it must cover, out to where the fog hides its edge.</param>
@@ -59,6 +64,13 @@ public static class Sea
         AddLayer(scene, "Shallows", area, level).Add(new Splashes(level, liquid.SplashColors));
         AddLayer(scene, "Depths", area, level - liquid.Plunge).Add<KillPart>();
         return surface;
+    }
+
+    // Well past the fog's end, so that no edge shows however the camera looks out from the course.
+    private static Bounds Beyond(IEnumerable<Transform> pads, Atmosphere sky)
+    {
+        var course = Bounds.Enclosing(pads.Select(pad => pad.Position));
+        return course with { Extents = course.Extents + new Vector3(sky.FogEnd * 1.4f) };
     }
 
     private static SceneObject AddLayer(Scene scene, string name, Bounds area, float top) => scene.Add(name).With(new BoxCollider

@@ -59,6 +59,10 @@ public sealed class Surroundings
     public SceneObject Reserve(Transform anchor, Vector3 offset, float radius) =>
         Claim(anchor.TransformPoint(offset), anchor.Forward.Yaw, radius);
 
+    /// <summary>Plots on a flat floor, such as water, lava or a meadow far below, whatever the height of the way.</summary>
+    /// <param name="seek">Where room for a plot is sought, in metres above the way beside it; just below it if left out.</param>
+    public Floor OnFloor(float level, (float Min, float Max)? seek = null) => new(this, level, seek ?? (-3, -3));
+
     /// <summary>For a course that floats in the sky: a floor of cloud banks far below it, and loose clouds round it.</summary>
     public void ScatterClouds()
     {

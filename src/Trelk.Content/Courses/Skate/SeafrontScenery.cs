@@ -24,25 +24,22 @@ internal static class SeafrontScenery
 
     public static void Build(Scene scene, IReadOnlyList<Transform> pads)
     {
-        var park = Bounds.Enclosing(pads.Select(pad => pad.Position));
-        scene.AddSea(park with { Extents = park.Extents + new Vector3(Sky.FogEnd * 1.4f) }, SkateTheme.WaterLevel);
+        scene.AddSea(pads, Sky, SkateTheme.WaterLevel);
 
         var around = new Surroundings(scene, seed: 7);
-        MuralIsland(Ashore(around.Reserve(pads[0], new(-17, 0, 14), radius: 11)), new RandomSource(1));
-        Seaside.PalmIsland(Ashore(around.Reserve(pads[0], new(18, 0, 10), radius: 8)), new RandomSource(2));
-        Town(Ashore(around.Reserve(pads[^1], new(0, 0, 34), radius: 24)), new RandomSource(3));
+        var water = around.OnFloor(SkateTheme.WaterLevel);
+        MuralIsland(water.Reserve(pads[0], new(-17, 0, 14), radius: 11), new RandomSource(1));
+        Seaside.PalmIsland(water.Reserve(pads[0], new(18, 0, 10), radius: 8), new RandomSource(2));
+        Town(water.Reserve(pads[^1], new(0, 0, 34), radius: 24), new RandomSource(3));
 
-        Scatter(every: 120, radius: 26, aside: (75, 120), Town);
-        Scatter(every: 70, radius: 11, aside: (20, 50), MuralIsland);
-        Scatter(every: 40, radius: 7, aside: (14, 40), Seaside.PalmIsland);
-        Scatter(every: 55, radius: 5, aside: (16, 60), (plot, random) =>
+        water.Scatter(every: 120, radius: 26, aside: (75, 120), Town);
+        water.Scatter(every: 70, radius: 11, aside: (20, 50), MuralIsland);
+        water.Scatter(every: 40, radius: 7, aside: (14, 40), Seaside.PalmIsland);
+        water.Scatter(every: 55, radius: 5, aside: (16, 60), (plot, random) =>
             plot.Sailboat(default, random.Pick(Paints), yaw: random.Range(-60f, 60f), scale: random.Range(1f, 1.5f)));
         around.Scatter(
             new(Every: 50, Radius: 12, Aside: (55, 110), Height: (20, 34)),
             (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
-
-        void Scatter(float every, float radius, (float, float) aside, Ornament build) =>
-            around.Scatter(new(every, radius, aside, Height: (-3, -3)), (plot, random) => build(Ashore(plot), random));
     }
 
     /// <summary>A free-standing wall, 8 m wide, painted with bands, suns and dots on the face towards -Z.</summary>
@@ -68,12 +65,6 @@ internal static class SeafrontScenery
     }
 
     private static Material Painted(Color color) => new(color) { Gloss = 0.1f, Emission = 0.2f };
-
-    private static SceneObject Ashore(SceneObject plot)
-    {
-        plot.Transform.Position = plot.Transform.Position with { Y = SkateTheme.WaterLevel };
-        return plot;
-    }
 
     private static void MuralIsland(SceneObject plot, RandomSource random)
     {

@@ -42,34 +42,25 @@ internal static class ZooScenery
 
     public static void Build(Scene scene, IReadOnlyList<Transform> pads)
     {
-        var zoo = Bounds.Enclosing(pads.Select(pad => pad.Position));
         Color[] splashes = [ZooTheme.River, Palette.Water, Palette.Cream];
         var river = new Liquid("River", Ripples, Tiling: 5, Drift: new(0.03f, 0.006f), Plunge: 2.6f, SplashColors: splashes);
-        scene.AddLiquid(river, zoo with { Extents = zoo.Extents + new Vector3(Sky.FogEnd * 1.4f) }, ZooTheme.WaterLevel)
+        scene.AddLiquid(river, pads, Sky, ZooTheme.WaterLevel)
             .With(new Sway(6) { Offset = new(0.3f, 0, -0.2f) });
 
         var around = new Surroundings(scene);
-        Entrance(AtWater(around.Reserve(pads[0], new(0, 0, -22), radius: 14)));
-        WaterTower(AtWater(around.Reserve(pads[0], new(30, 0, 40), radius: 8)), new RandomSource(4));
-        WaterTower(AtWater(around.Reserve(pads[^1], new(-34, 0, 20), radius: 8)), new RandomSource(5));
+        var water = around.OnFloor(ZooTheme.WaterLevel);
+        Entrance(water.Reserve(pads[0], new(0, 0, -22), radius: 14));
+        WaterTower(water.Reserve(pads[0], new(30, 0, 40), radius: 8), new RandomSource(4));
+        WaterTower(water.Reserve(pads[^1], new(-34, 0, 20), radius: 8), new RandomSource(5));
 
-        Scatter(every: 120, radius: 32, aside: (80, 130), Hills);
-        Scatter(every: 70, radius: 14, aside: (26, 50), Enclosure);
-        Scatter(every: 300, radius: 8, aside: (40, 70), WaterTower);
-        Scatter(every: 40, radius: 7, aside: (16, 40), Grove);
-        Scatter(every: 28, radius: 2, aside: (8, 16), Reeds);
+        water.Scatter(every: 120, radius: 32, aside: (80, 130), Hills);
+        water.Scatter(every: 70, radius: 14, aside: (26, 50), Enclosure);
+        water.Scatter(every: 300, radius: 8, aside: (40, 70), WaterTower);
+        water.Scatter(every: 40, radius: 7, aside: (16, 40), Grove);
+        water.Scatter(every: 28, radius: 2, aside: (8, 16), Reeds);
         around.Scatter(
             new(Every: 55, Radius: 12, Aside: (55, 110), Height: (22, 36)),
             (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
-
-        void Scatter(float every, float radius, (float, float) aside, Ornament build) =>
-            around.Scatter(new(every, radius, aside, Height: (-3, -3)), (plot, random) => build(AtWater(plot), random));
-    }
-
-    private static SceneObject AtWater(SceneObject plot)
-    {
-        plot.Transform.Position = plot.Transform.Position with { Y = ZooTheme.WaterLevel };
-        return plot;
     }
 
     /// <returns>The lawn of a grassy bank that rises out of the river.</returns>
