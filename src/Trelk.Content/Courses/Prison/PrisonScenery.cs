@@ -14,6 +14,9 @@ internal static class PrisonScenery
 
     private static readonly Color[] Houses = [Color.Hex(0xF4C28B), Color.Hex(0xE8E0D0), Color.Hex(0xB7D3E8), Color.Hex(0xF2A27E)];
     private static readonly Color[] Roofs = [Color.Hex(0xD0533F), Color.Hex(0x8A5A44), Color.Hex(0x4E6FA8)];
+    private static readonly Color Lawn = Color.Hex(0x86C46A);
+    private static readonly Color Hill = Color.Hex(0x6DB35A);
+    private static readonly Color TowerRoof = Color.Hex(0xC44F3A);
 
     public static Atmosphere Sky { get; } = new()
     {
@@ -35,7 +38,7 @@ internal static class PrisonScenery
         var middle = (min + max) / 2;
         var root = around.Root;
         root.Part(Shapes.Cylinder, PrisonTheme.DarkConcrete.Lighten(0.1f), middle with { Y = Ground }, new(2 * (max - min).Length(), 1, 2 * (max - min).Length()));
-        root.Part(Shapes.Cylinder, Color.Hex(0x86C46A), middle with { Y = Ground - 0.3f }, new(900, 1, 900));
+        root.Part(Shapes.Cylinder, Lawn, middle with { Y = Ground - 0.3f }, new(900, 1, 900));
         Walls(root, min, max);
         Town(root, middle, (max - min).Length() / 2, new RandomSource(7));
 
@@ -73,7 +76,7 @@ internal static class PrisonScenery
         tower.Part(Shapes.Prism(8), PrisonTheme.Concrete.Darken(0.05f), Vector3.Up * height / 2, new(6, height, 6));
         tower.Part(Shapes.Prism(8), PrisonTheme.DarkConcrete, Vector3.Up * (height + 1.5f), new(8, 3, 8));
         tower.Part(Shapes.Prism(8), new Material(PrisonTheme.Lamp) { Emission = 0.8f }, Vector3.Up * (height + 1.5f), new(7.6f, 1.6f, 7.6f));
-        tower.Part(Shapes.Cone, Color.Hex(0xC44F3A), Vector3.Up * (height + 4.6f), new(9, 3.4f, 9));
+        tower.Part(Shapes.Cone, TowerRoof, Vector3.Up * (height + 4.6f), new(9, 3.4f, 9));
     }
 
     private static void Town(SceneObject root, Vector3 middle, float inner, RandomSource random)
@@ -92,7 +95,7 @@ internal static class PrisonScenery
         for (var index = 0; index < 14; index++)
         {
             var at = middle + Around(index * (360f / 14), inner + random.Range(170f, 220f), Ground - 4);
-            root.Part(Shapes.Sphere, Color.Hex(0x6DB35A).Darken(random.Range(0f, 0.15f)), at, new Vector3(random.Range(90f, 140f), random.Range(40f, 70f), random.Range(90f, 140f)));
+            root.Part(Shapes.Sphere, Hill.Darken(random.Range(0f, 0.15f)), at, new Vector3(random.Range(90f, 140f), random.Range(40f, 70f), random.Range(90f, 140f)));
         }
     }
 

@@ -4,9 +4,9 @@ using static Trelk.Content.Courses.Pieces.Climbs;
 using static Trelk.Content.Courses.Pieces.Gates;
 using static Trelk.Content.Courses.Pieces.Gauntlets;
 using static Trelk.Content.Courses.Pieces.Jumps;
-using static Trelk.Content.Courses.Pieces.Prison;
 using static Trelk.Content.Courses.Pieces.Quests;
 using static Trelk.Content.Courses.Pieces.Walkways;
+using static Trelk.Content.Courses.Prison.PrisonPieces;
 using static Trelk.Content.Courses.StagePlan;
 
 namespace Trelk.Content.Courses.Prison;

@@ -1,5 +1,3 @@
-using Trelk.Engine.Rendering;
-
 namespace Trelk.Content.Courses.Scenery;
 
 /// <summary>Scatters and reserves plots as <see cref="Surroundings"/> does, then sets each one down at one level.</summary>

@@ -16,7 +16,7 @@ internal static class SchoolScenery
     private static readonly Color Yard = Color.Hex(0xF0D3A0);
     private static readonly Color Roof = Color.Hex(0xC9503C);
     private static readonly Color Window = Color.Hex(0x9ED4F5);
-    private static readonly Color[] Houses = [Color.Hex(0xF6D7A7), Color.Hex(0xF2B8A0), Color.Hex(0xCFE3F2), Color.Hex(0xFFF1D6)];
+    private static readonly Color[] Houses = [Color.Hex(0xF6D7A7), Color.Hex(0xF2B8A0), Color.Hex(0xCFE3F2), SchoolTheme.Cream];
     private static readonly Color[] Roofs = [Roof, Color.Hex(0x8A5A44), Color.Hex(0x4E7FB8)];
     private static readonly Color[] Leaves = [Color.Hex(0x5CBF4A), Color.Hex(0x7BD14E), Color.Hex(0x3FA85A)];
 
@@ -113,7 +113,7 @@ internal static class SchoolScenery
         tower.Part(Shapes.Cylinder, Palette.Cream, new(0, 19, 4.1f), new(6, 0.3f, 6), new(90, 0, 0));
         tower.Part(Shapes.Box, Palette.Ink, new(0, 20.2f, 4.3f), new(0.3f, 2.4f, 0.1f));
         tower.Part(Shapes.Box, Palette.Ink, new(0.8f, 19, 4.3f), new(1.6f, 0.3f, 0.1f));
-        tower.Part(Shapes.Box, Color.Hex(0x2F6B55), new(0, 2.5f, 4.05f), new(4, 5, 0.2f));
+        tower.Part(Shapes.Box, SchoolTheme.Board, new(0, 2.5f, 4.05f), new(4, 5, 0.2f));
     }
 
     private static void Town(SceneObject root, Vector3 middle, float inner, RandomSource random)

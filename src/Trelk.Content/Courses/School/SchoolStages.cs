@@ -1,7 +1,7 @@
 using Trelk.Content.Courses.Pieces;
 using static Trelk.Content.Courses.Pieces.Climbs;
 using static Trelk.Content.Courses.Pieces.Jumps;
-using static Trelk.Content.Courses.Pieces.School;
+using static Trelk.Content.Courses.School.SchoolPieces;
 using static Trelk.Content.Courses.StagePlan;
 
 namespace Trelk.Content.Courses.School;

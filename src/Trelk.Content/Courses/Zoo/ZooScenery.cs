@@ -77,7 +77,7 @@ internal static class ZooScenery
             var at = Around(random.Range(0f, 360f), random.Range(0f, 1.6f));
             var height = random.Range(1.2f, 2.6f);
             var lean = new Vector3(random.Range(-10f, 10f), 0, random.Range(-10f, 10f));
-            plot.Part(Shapes.Cylinder, Color.Hex(0x5FA83A), at + (Vector3.Up * height / 2), new(0.12f, height, 0.12f), lean);
+            plot.Part(Shapes.Cylinder, ZooTheme.Reed, at + (Vector3.Up * height / 2), new(0.12f, height, 0.12f), lean);
             if (reed % 2 == 0)
             {
                 plot.Part(Shapes.Capsule, ZooTheme.DarkTimber, at + (Vector3.Up * height), new(0.24f, 0.7f, 0.24f), lean);

@@ -4,8 +4,8 @@ using static Trelk.Content.Courses.Pieces.Gauntlets;
 using static Trelk.Content.Courses.Pieces.Jumps;
 using static Trelk.Content.Courses.Pieces.Rollers;
 using static Trelk.Content.Courses.Pieces.Walkways;
-using static Trelk.Content.Courses.Pieces.Zoo;
 using static Trelk.Content.Courses.StagePlan;
+using static Trelk.Content.Courses.Zoo.ZooPieces;
 
 namespace Trelk.Content.Courses.Zoo;
 

@@ -17,6 +17,7 @@ internal sealed record ZooTheme : CourseTheme
     public static readonly Color DarkTimber = Color.Hex(0x7A4B2A);
     public static readonly Color Sand = Color.Hex(0xF4D592);
     public static readonly Color River = Color.Hex(0x2F8FD8);
+    public static readonly Color Reed = Color.Hex(0x5FA83A);
 
     private static readonly Texture Boards = new PixelTexture("ZooDeckBoards", 4, 64)
         .Paint((_, row) => Color.White.Darken(row % 16 < 2 ? 0.3f : row % 32 < 16 ? 0 : 0.07f));

@@ -1,6 +1,6 @@
 using Trelk.Content.Courses.Routes;
 using Trelk.Game.Character.Life;
-using static Trelk.Content.Courses.Pieces.School;
+using static Trelk.Content.Courses.School.SchoolPieces;
 
 namespace Trelk.Game.Tests.Course.School;
 

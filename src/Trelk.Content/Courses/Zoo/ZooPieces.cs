@@ -1,14 +1,15 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Bosses;
 using Trelk.Content.Courses.Machinery;
+using Trelk.Content.Courses.Pieces;
 using Trelk.Content.Courses.Routes;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Course.Platforms;
 
-namespace Trelk.Content.Courses.Pieces;
+namespace Trelk.Content.Courses.Zoo;
 
 /// <summary>A riverside zoo's ways across: stones and log rafts, rope bridges, hippos' backs and a feeding pen.</summary>
-public static class Zoo
+public static class ZooPieces
 {
     private const float PalisadeHeight = 3.4f;
     private const float DoorWidth = 4;
@@ -18,9 +19,9 @@ public static class Zoo
     private static readonly Color Log = Color.Hex(0xA8693A);
     private static readonly Color Bark = Color.Hex(0x6E4326);
     private static readonly Color Rope = Color.Hex(0xE6C98E);
-    private static readonly Color Reed = Color.Hex(0x5FA83A);
     private static readonly Color Hippo = Color.Hex(0x9C8AA6);
     private static readonly Color PenSand = Color.Hex(0xF0D28C);
+    private static readonly Color Thatch = Color.Hex(0x4E9A3A);
 
     public static BossLook Capybara { get; } = new(CapybaraModel.Build, CapybaraModel.Height);
 
@@ -169,7 +170,7 @@ public static class Zoo
         for (var tuft = 0; tuft < 14; tuft++)
         {
             var at = new Vector3(random.Range(-0.45f, 0.45f) * width, 0, random.Range(-0.45f, 0.45f) * length);
-            floor.SceneObject.Part(Shapes.Hemisphere, Reed, at, new(random.Range(0.5f, 0.9f), 0.35f, random.Range(0.5f, 0.9f)));
+            floor.SceneObject.Part(Shapes.Hemisphere, ZooTheme.Reed, at, new(random.Range(0.5f, 0.9f), 0.35f, random.Range(0.5f, 0.9f)));
         }
 
         foreach (var side in (int[])[-1, 1])
@@ -205,7 +206,7 @@ public static class Zoo
             var at = Modelling.Around(random.Range(0f, 360f), radius + random.Range(0.2f, 0.6f), -0.4f);
             var height = random.Range(1.2f, 2.2f);
             var lean = new Vector3(random.Range(-8f, 8f), 0, random.Range(-8f, 8f));
-            stone.Part(Shapes.Cylinder, Reed, at + (Vector3.Up * height / 2), new(0.1f, height, 0.1f), lean);
+            stone.Part(Shapes.Cylinder, ZooTheme.Reed, at + (Vector3.Up * height / 2), new(0.1f, height, 0.1f), lean);
             stone.Part(Shapes.Capsule, Bark, at + (Vector3.Up * height), new(0.22f, 0.6f, 0.22f));
         }
     }
@@ -269,7 +270,7 @@ public static class Zoo
         }
 
         var lintel = site.Block(foot + (Vector3.Up * DoorHeight), new(DoorWidth + 1.6f, Top - DoorHeight, Depth), Log);
-        lintel.SceneObject.Part(Shapes.Prism(3), Color.Hex(0x4E9A3A), new(0, 0.8f, 0), new(DoorWidth + 2.4f, 1.6f, Depth + 0.6f));
+        lintel.SceneObject.Part(Shapes.Prism(3), Thatch, new(0, 0.8f, 0), new(DoorWidth + 2.4f, 1.6f, Depth + 0.6f));
         var sign = lintel.SceneObject.Group("Sign", new(0, -(Top - DoorHeight) / 2, -(Depth / 2) - 0.05f));
         sign.Part(Shapes.RoundedBox, Palette.Cream, Vector3.Zero, new(2.4f, 1.6f, 0.1f));
         var meat = new Material(Color.Hex(0xE0525E)) { Gloss = 0.5f };
@@ -281,7 +282,7 @@ public static class Zoo
     {
         var hut = site.Block(at + floor.Transform.LocalPosition, new(3.2f, 2.6f, 3), Log.Lighten(0.2f));
         var top = hut.SceneObject;
-        top.Part(Shapes.Prism(3), Color.Hex(0x4E9A3A), new(0, 0.9f, 0), new(4, 1.8f, 3.8f), new(0, 90, 0));
+        top.Part(Shapes.Prism(3), Thatch, new(0, 0.9f, 0), new(4, 1.8f, 3.8f), new(0, 90, 0));
         top.Part(Shapes.Box, Bark, new(-1.62f, -1.2f, 0), new(0.1f, 1.8f, 1));
         var glass = new Material(Palette.Water) { Emission = 0.3f, Gloss = 0.8f };
         top.Part(Shapes.Box, glass, new(0, -0.9f, -1.52f), new(1.2f, 0.8f, 0.06f));

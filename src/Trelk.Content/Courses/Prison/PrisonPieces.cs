@@ -1,12 +1,13 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Machinery;
+using Trelk.Content.Courses.Pieces;
 using Trelk.Engine.Rendering;
 using Trelk.Game.Course.Hazards;
 
-namespace Trelk.Content.Courses.Pieces;
+namespace Trelk.Content.Courses.Prison;
 
 /// <summary>A jail's ways out: a corridor between cells, an air duct and a floodlit yard.</summary>
-public static class Prison
+public static class PrisonPieces
 {
     private static readonly Color Jumpsuit = Palette.Orange;
     private static readonly Color Steel = Color.Hex(0x5D6B86);

@@ -1,23 +1,22 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Bosses;
 using Trelk.Content.Courses.Machinery;
+using Trelk.Content.Courses.Pieces;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.Course.Motion;
 
-namespace Trelk.Content.Courses.Pieces;
+namespace Trelk.Content.Courses.School;
 
 /// <summary>A school's ways out: desks to hop, a locker corridor, the gym's horses and ropes, lunch trays, and the head teacher.</summary>
-public static class School
+public static class SchoolPieces
 {
     private static readonly Color Wood = Color.Hex(0xD9954F);
-    private static readonly Color Chalkboard = Color.Hex(0x2F6B55);
     private static readonly Color Locker = Color.Hex(0xB9453D);
     private static readonly Color Mat = Color.Hex(0x3F7FD0);
     private static readonly Color Leather = Color.Hex(0x8A4E2E);
     private static readonly Color Rope = Color.Hex(0xE8D3A0);
     private static readonly Color Tray = Color.Hex(0xFF9A3C);
-    private static readonly Color Plaster = Color.Hex(0xFFF1D6);
     private static readonly Color Steel = Color.Hex(0xA9B4C2);
 
     private static readonly Texture Tiles = new PixelTexture("KitchenTiles", 16, 16)
@@ -148,7 +147,7 @@ public static class School
         foreach (var side in (int[])[-1, 1])
         {
             var bench = table.Transform.LocalPosition + new Vector3(side * 2.6f, -0.7f, 0);
-            site.Block(bench, new Vector3(1, 0.5f, TableLength - 0.6f), Chalkboard.Lighten(0.2f));
+            site.Block(bench, new Vector3(1, 0.5f, TableLength - 0.6f), SchoolTheme.Board.Lighten(0.2f));
             for (var place = 0; place < 3; place++)
             {
                 var plate = table.Transform.LocalPosition + new Vector3(side * 1.25f, 0, (place - 1) * 2.6f);
@@ -169,8 +168,8 @@ public static class School
         var floor = site.Slab(Vector3.Forward * length / 2, width, length, Wood);
         foreach (var side in (int[])[-1, 1])
         {
-            site.Block(new Vector3(side * (width + Door) / 4, 0, length), new Vector3((width - Door) / 2, Front, Wall), Plaster);
-            site.Block(new Vector3(side * (width + Wall) / 2, 0, length / 2), new Vector3(Wall, Sides, length), Plaster);
+            site.Block(new Vector3(side * (width + Door) / 4, 0, length), new Vector3((width - Door) / 2, Front, Wall), SchoolTheme.Cream);
+            site.Block(new Vector3(side * (width + Wall) / 2, 0, length / 2), new Vector3(Wall, Sides, length), SchoolTheme.Cream);
         }
 
         SchoolProps.Blackboard(site.Root, new Vector3(-(width + Door) / 4, 1.2f, length - (Wall / 2) - 0.05f), yaw: 180, length: 3);
@@ -204,8 +203,8 @@ public static class School
         var floor = site.Slab(Vector3.Forward * length / 2, width, length, material: tiles);
         foreach (var side in (int[])[-1, 1])
         {
-            site.Block(new Vector3(side * (width + Door) / 4, 0, length), new Vector3((width - Door) / 2, Front, Wall), Plaster);
-            site.Block(new Vector3(side * (width + Wall) / 2, 0, length / 2), new Vector3(Wall, Sides, length), Plaster);
+            site.Block(new Vector3(side * (width + Door) / 4, 0, length), new Vector3((width - Door) / 2, Front, Wall), SchoolTheme.Cream);
+            site.Block(new Vector3(side * (width + Wall) / 2, 0, length / 2), new Vector3(Wall, Sides, length), SchoolTheme.Cream);
         }
 
         ServingLine(site, new Vector3(-(width / 2) + 1, 0, length * 0.5f), length * 0.6f);
@@ -235,7 +234,7 @@ public static class School
         {
             var degrees = 45 + (flag * 38.5f);
             var foot = middle + Modelling.Around(degrees, radius + 0.6f, -1.2f);
-            site.Root.Part(Shapes.Cylinder, Plaster, foot + (Vector3.Up * 3.6f), new(0.3f, 7.2f, 0.3f));
+            site.Root.Part(Shapes.Cylinder, SchoolTheme.Cream, foot + (Vector3.Up * 3.6f), new(0.3f, 7.2f, 0.3f));
             var banner = site.Root.Group("Banner", foot + (Vector3.Up * 5.6f), degrees + 90);
             banner.Part(Shapes.Box, site.Tint(flag), Vector3.Right * 0.8f, new(1.5f, 2.2f, 0.08f));
             banner.Part(Shapes.Star, Palette.Yellow, new(0.8f, 0.2f, 0.06f), new(0.7f, 0.7f, 0.06f));
@@ -248,7 +247,7 @@ public static class School
         var glass = new Material(Palette.Mist) { Gloss = 0.9f, Emission = 0.2f };
         counter.SceneObject.Part(Shapes.Box, glass, new(0.5f, 0.5f, 0), new(0.05f, 0.8f, length - 0.4f)).CastsShadow = false;
         counter.SceneObject.Part(Shapes.Box, Steel.Lighten(0.3f), new(0.5f, 0.92f, 0), new(0.4f, 0.06f, length - 0.4f));
-        Color[] dishes = [Palette.Orange, Palette.Yellow, Palette.Green, Color.Hex(0xB35C3A)];
+        Color[] dishes = [Palette.Orange, Palette.Yellow, Palette.Green, SchoolProps.Stew];
         for (var pan = 0; pan < 4; pan++)
         {
             var at = new Vector3(-0.15f, 0.08f, (pan - 1.5f) * length / 4.5f);
@@ -268,7 +267,7 @@ public static class School
 
     private static void Cooker(Site site, Vector3 foot)
     {
-        var cooker = site.Block(foot, new Vector3(1.4f, 1, 2), Plaster.Darken(0.08f));
+        var cooker = site.Block(foot, new Vector3(1.4f, 1, 2), SchoolTheme.Cream.Darken(0.08f));
         foreach (var (x, z) in ((float, float)[])[(-0.3f, -0.45f), (-0.3f, 0.45f), (0.3f, -0.45f), (0.3f, 0.45f)])
         {
             cooker.SceneObject.Part(Shapes.Cylinder, Palette.Ink.Lighten(0.2f), new(x, 0.03f, z), new(0.5f, 0.06f, 0.5f));
@@ -314,11 +313,11 @@ public static class School
         var bank = site.Block(foot, new Vector3(0.9f, height, length), Locker);
         var face = -side * 0.46f;
         var steel = new Material(Locker.Darken(0.25f)) { Gloss = 0.6f };
-        bank.SceneObject.Part(Shapes.Box, Plaster, Vector3.Up * 0.05f, new(1, 0.1f, length));
+        bank.SceneObject.Part(Shapes.Box, SchoolTheme.Cream, Vector3.Up * 0.05f, new(1, 0.1f, length));
         for (var door = (-length / 2) + 0.5f; door < length / 2; door += 1)
         {
             bank.SceneObject.Part(Shapes.Box, steel, new(face, -height / 2, door + 0.5f), new(0.03f, height - 0.3f, 0.05f));
-            bank.SceneObject.Part(Shapes.Box, Plaster, new(face, -0.9f, door + 0.25f), new(0.04f, 0.3f, 0.08f));
+            bank.SceneObject.Part(Shapes.Box, SchoolTheme.Cream, new(face, -0.9f, door + 0.25f), new(0.04f, 0.3f, 0.08f));
             for (var slot = 0; slot < 3; slot++)
             {
                 var vent = new Vector3(face, -0.3f - (slot * 0.15f), door);
@@ -345,53 +344,5 @@ public static class School
         }
 
         site.Strut(new Vector3(-span / 2, height, z), new Vector3(span / 2, height, z), 0.45f, Wood.Darken(0.2f));
-    }
-}
-
-/// <summary>The school's furniture and bits, which only show.</summary>
-internal static class SchoolProps
-{
-    /// <summary>A green board in a wooden frame on legs, with the day's sums chalked on it.</summary>
-    /// <param name="foot">The middle of its foot; it faces its yaw.</param>
-    public static SceneObject Blackboard(SceneObject parent, Vector3 foot, float yaw, float length)
-    {
-        var board = parent.Group("Blackboard", foot, yaw);
-        var frame = new Material(Color.Hex(0xB9773E));
-        board.Part(Shapes.Box, frame, Vector3.Up * 2.2f, new(length + 0.3f, 2.4f, 0.2f));
-        board.Part(Shapes.Box, Color.Hex(0x2F6B55), new(0, 2.2f, 0.08f), new(length, 2.1f, 0.1f));
-        foreach (var side in (int[])[-1, 1])
-        {
-            board.Part(Shapes.Box, frame, new(side * length / 2, 0.5f, 0), new(0.2f, 2, 0.2f));
-        }
-
-        var chalk = new Material(Palette.Cream) { Emission = 0.3f };
-        var scrawl = new RandomSource(7);
-        for (var line = 0; line < 3; line++)
-        {
-            var y = 2.8f - (line * 0.55f);
-            var x = -(length / 2) + 0.4f;
-            while (x < (length / 2) - 0.6f)
-            {
-                var letter = scrawl.Range(0.18f, 0.48f);
-                board.Part(Shapes.Box, chalk, new(x + (letter / 2), y, 0.15f), new(letter, 0.07f, 0.02f), new(0, 0, scrawl.Range(-30f, 30f)));
-                x += letter + 0.12f;
-            }
-        }
-
-        board.Part(Shapes.Box, frame, new(0, 1.05f, 0.2f), new(length, 0.1f, 0.3f));
-        board.Part(Shapes.Box, Palette.Cream, new(length * 0.3f, 1.15f, 0.22f), new(0.5f, 0.12f, 0.2f));
-        return board;
-    }
-
-    /// <summary>A plate of lunch and a carton of milk.</summary>
-    public static void Meal(SceneObject parent, Vector3 at, int variety)
-    {
-        var plate = parent.Group("Meal", at);
-        plate.Part(Shapes.Cylinder, Palette.Cream, Vector3.Up * 0.05f, new(1, 0.1f, 1)).CastsShadow = false;
-        Color[] foods = [Palette.Orange, Palette.Green, Palette.Yellow, Color.Hex(0xB35C3A)];
-        plate.Part(Shapes.Sphere, foods[variety % foods.Length], new(-0.15f, 0.16f, 0.05f), new(0.4f, 0.22f, 0.4f));
-        plate.Part(Shapes.Sphere, foods[(variety + 1) % foods.Length], new(0.18f, 0.16f, -0.1f), new(0.32f, 0.2f, 0.32f));
-        plate.Part(Shapes.Box, Palette.Blue, new(-0.75f, 0.3f, 0.45f), new(0.3f, 0.6f, 0.3f));
-        plate.Part(Shapes.Prism(3), Palette.Cream, new(-0.75f, 0.68f, 0.45f), new(0.3f, 0.18f, 0.3f), new(0, 0, 0));
     }
 }
