@@ -16,9 +16,6 @@ internal static class ZooScenery
     private const int Pixels = 256;
 
     private static readonly Color[] Blooms = [Palette.Pink, Palette.Yellow, Palette.Orange, Palette.Cream];
-    private static readonly Color Giraffe = Color.Hex(0xF2B845);
-    private static readonly Color Elephant = Color.Hex(0x9AA3B8);
-    private static readonly Color Flamingo = Color.Hex(0xFF8FB8);
 
     public static Atmosphere Sky { get; } = new()
     {
@@ -123,72 +120,21 @@ internal static class ZooScenery
         switch (random.Range(0, 3))
         {
             case 0:
-                AddGiraffe(lawn.Group("Giraffe", new(-3, 0, -1), random.Range(0f, 360f)));
-                AddGiraffe(lawn.Group("Giraffe", new(3, 0, -2), random.Range(0f, 360f), scale: 0.8f));
+                lawn.Giraffe(new(-3, 0, -1), random.Range(0f, 360f));
+                lawn.Giraffe(new(3, 0, -2), random.Range(0f, 360f), scale: 0.8f);
                 break;
             case 1:
-                AddElephant(lawn.Group("Elephant", new(0, 0, -2), random.Range(0f, 360f)));
+                lawn.Elephant(new(0, 0, -2), random.Range(0f, 360f));
                 break;
             default:
                 lawn.Part(Shapes.Cylinder, new Material(ZooTheme.River) { Gloss = 0.6f }, new(0, 0.02f, -2), new(9, 0.05f, 7));
                 for (var bird = 0; bird < 5; bird++)
                 {
-                    AddFlamingo(lawn.Group("Flamingo", Around(bird * 72, 2.4f) + new Vector3(0, 0, -2), random.Range(0f, 360f)));
+                    lawn.Flamingo(Around(bird * 72, 2.4f) + new Vector3(0, 0, -2), random.Range(0f, 360f));
                 }
 
                 break;
         }
-    }
-
-    private static void AddGiraffe(SceneObject giraffe)
-    {
-        var coat = new Material(Giraffe) { Gloss = 0.1f };
-        var patch = new Material(Color.Hex(0xA8642E));
-        giraffe.Part(Shapes.RoundedBox, coat, new(0, 3.2f, 0), new(1.5f, 1.4f, 2.6f));
-        foreach (var (x, z) in ((float, float)[])[(-0.5f, 0.9f), (0.5f, 0.9f), (-0.5f, -0.9f), (0.5f, -0.9f)])
-        {
-            giraffe.Part(Shapes.Cylinder, coat, new(x, 1.3f, z), new(0.3f, 2.6f, 0.3f));
-        }
-
-        giraffe.Part(Shapes.Cylinder, coat, new(0, 5, 1.4f), new(0.55f, 3.6f, 0.55f), new(25, 0, 0));
-        giraffe.Part(Shapes.RoundedBox, coat, new(0, 6.8f, 2.3f), new(0.7f, 0.7f, 1.3f));
-        giraffe.Part(Shapes.Sphere, Palette.Ink, new(0.36f, 7, 2.4f), new(0.18f));
-        giraffe.Part(Shapes.Sphere, Palette.Ink, new(-0.36f, 7, 2.4f), new(0.18f));
-        for (var spot = 0; spot < 6; spot++)
-        {
-            var at = new Vector3(spot % 2 == 0 ? 0.72f : -0.72f, 2.9f + (spot % 3 * 0.3f), (spot - 2.5f) * 0.4f);
-            giraffe.Part(Shapes.Sphere, patch, at, new(0.1f, 0.45f, 0.45f));
-        }
-    }
-
-    private static void AddElephant(SceneObject elephant)
-    {
-        var hide = new Material(Elephant) { Gloss = 0.15f };
-        elephant.Part(Shapes.Sphere, hide, new(0, 2.6f, 0), new(3, 2.8f, 4));
-        foreach (var (x, z) in ((float, float)[])[(-0.8f, 1.1f), (0.8f, 1.1f), (-0.8f, -1.1f), (0.8f, -1.1f)])
-        {
-            elephant.Part(Shapes.Cylinder, hide, new(x, 0.8f, z), new(0.9f, 1.6f, 0.9f));
-        }
-
-        elephant.Part(Shapes.Sphere, hide, new(0, 3.4f, 2.2f), new(2, 2, 1.8f));
-        elephant.Part(Shapes.Capsule, hide, new(0, 2.2f, 3.1f), new(0.5f, 2.4f, 0.5f), new(15, 0, 0));
-        foreach (var side in (int[])[-1, 1])
-        {
-            var ear = new Material(Elephant.Lighten(0.1f));
-            elephant.Part(Shapes.Sphere, ear, new(side * 1.1f, 3.5f, 1.8f), new(0.3f, 1.6f, 1.3f));
-            elephant.Part(Shapes.Sphere, Palette.Ink, new(side * 0.55f, 3.7f, 3.05f), new(0.2f));
-            elephant.Part(Shapes.Cone, Palette.Cream, new(side * 0.45f, 2.6f, 3), new(0.2f, 0.7f, 0.2f), new(70, 0, 0));
-        }
-    }
-
-    private static void AddFlamingo(SceneObject flamingo)
-    {
-        var feathers = new Material(Flamingo) { Gloss = 0.2f };
-        flamingo.Part(Shapes.Cylinder, Flamingo.Darken(0.2f), new(0, 0.7f, 0), new(0.08f, 1.4f, 0.08f));
-        flamingo.Part(Shapes.Sphere, feathers, new(0, 1.6f, 0), new(0.6f, 0.5f, 0.9f));
-        flamingo.Part(Shapes.Cylinder, feathers, new(0, 2.1f, 0.3f), new(0.1f, 0.9f, 0.1f), new(10, 0, 0));
-        flamingo.Part(Shapes.Sphere, feathers, new(0, 2.55f, 0.38f), new(0.22f));
-        flamingo.Part(Shapes.Cone, Palette.Ink, new(0, 2.5f, 0.58f), new(0.1f, 0.25f, 0.1f), new(110, 0, 0));
     }
 
     /// <summary>The zoo's front gate: two leafy towers with a striped banner and a big paw sign between them.</summary>
