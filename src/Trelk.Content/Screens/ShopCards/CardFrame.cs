@@ -70,10 +70,6 @@ public sealed class CardFrame
         return this;
     }
 
-    /// <summary>Darkens the whole card, as for a lock. Add what it should show to the object returned.</summary>
-    public SceneObject AddShade(string name, float alpha = 0.45f) =>
-        Body.AddRect(name).Stretch().AddPicture(ShapeSprite.Rounded(Palette.Ink.WithAlpha(alpha), CornerRadius)).SceneObject;
-
     /// <summary>A disc with an icon, in a corner of the card.</summary>
     public SceneObject AddBadge(string name, Tone tone, Sprite icon, Anchor corner, float size = 44)
     {
