@@ -18,19 +18,6 @@ public static class Quests
         site.Through(floor, length);
     };
 
-    /// <summary>A room with three pieces of meat lying about, and the door that they open at the far end.</summary>
-    public static Piece MeatRoom(float width = 12, float length = 16) => site =>
-    {
-        var floor = site.Room(width, length);
-        foreach (var (x, z) in ((float, float)[])[(-0.3f, -0.25f), (0.32f, 0), (-0.3f, 0.3f)])
-        {
-            site.Meat(floor, new Vector3(x * width, 0, z * length));
-        }
-
-        site.MeatGate(Vector3.Forward * length);
-        site.Through(floor, length);
-    };
-
     extension(Site site)
     {
         /// <returns>Its floor, whose middle lies half its length ahead.</returns>
@@ -48,7 +35,8 @@ public static class Quests
             return floor;
         }
 
-        private void Through(Slab floor, float length)
+        /// <summary>The way across a room's floor, and out of its door onto a landing beyond.</summary>
+        internal void Through(Slab floor, float length)
         {
             var landing = site.Slab(Vector3.Forward * (length + 3), 5, 6);
             site.Walk(floor.At(0, (length / 2) - 1));

@@ -188,10 +188,7 @@ public static class ZooPieces
 
         site.MeatGate(Vector3.Forward * length, DoorWidth, DoorHeight);
         AddGatehouse(site, Vector3.Forward * length);
-        var landing = site.Slab(Vector3.Forward * (length + 3), 5, 6);
-        site.Walk(floor.At(0, (length / 2) - 1));
-        site.Walk(landing.At(0, 1));
-        site.Exit(landing);
+        site.Through(floor, length);
     };
 
     /// <summary>The giant capybara in its sandy paddock; the bridge on lies beyond it.</summary>
