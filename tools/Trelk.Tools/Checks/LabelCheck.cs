@@ -69,7 +69,7 @@ internal static partial class LabelCheck
         CheckIcons(host, subject, label.Text, report);
         if (label.SceneObject.IsActive && label.IsOverflowing)
         {
-            report.Add($"{subject} overflows at {host.ScreenSize.X}x{host.ScreenSize.Y}.");
+            report.Add(FormattableString.Invariant($"{subject} overflows at {host.ScreenSize.X}x{host.ScreenSize.Y}."));
         }
     }
 }

@@ -74,7 +74,7 @@ public sealed class GameDriver : IDisposable
         {
             if (frame > timeoutSeconds * Fps)
             {
-                throw new TimeoutException($"Still waiting after {timeoutSeconds} s. {string.Join('\n', Errors)}");
+                throw new TimeoutException(FormattableString.Invariant($"Still waiting after {timeoutSeconds} s. {string.Join('\n', Errors)}"));
             }
 
             RunFrames(1);

@@ -7,6 +7,7 @@ using Trelk.Engine.Assets;
 using Trelk.Engine.Storage;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.Course.Bots.Playback;
+using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
@@ -31,8 +32,10 @@ public enum MutatedFile
 /// </summary>
 public sealed partial class MutationRun(MutatedFile target, TextWriter complaints, string? keep = null)
 {
-    /// <summary>The record that stands in for every record of the first course.</summary>
-    public const string RecordFolder = "FakeBotRecords/rnb/";
+    /// <summary>The record that stands in for every record of the first course (scene 2): its first Noob run from the start.</summary>
+    private static readonly RecordData Stand = new() { SceneIndex = 2, StageId = 0, BotBehaviourType = BotBehaviourType.Noob };
+
+    private static readonly string RecordFolder = RecordNames.FolderOf(Stand.SceneIndex) + "/";
 
     /// <summary>The stream's header and the opening of its root string, before the string's length.</summary>
     private const int OpeningLength = 22;
@@ -53,7 +56,7 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
             MutatedFile.Settings => settings,
             MutatedFile.Items => items,
             MutatedFile.RemoteConfig => Read(ContentFiles.All, RemoteValueFiles.FileName),
-            _ => Read(ContentFiles.All, RecordFolder + "rnb_0_Noob_1.record"),
+            _ => Read(ContentFiles.All, RecordFolder + RecordNames.IdOf(Stand, number: 1) + RecordWriter.Extension),
         };
 
         var random = new RandomSource(seed);
@@ -121,7 +124,9 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
             case (MutatedFile.Settings, > 0):
                 return Mutator.MutateInner(original, DataLoader.KEY, random, out kind);
             case (MutatedFile.Record, 1):
-                return Gzip(Mutator.Mutate(Gunzip(original), random, out var inner), out kind, "stream-" + inner);
+                var damaged = Gzip(Mutator.Mutate(Gunzip(original), random, out var inner));
+                kind = "stream-" + inner;
+                return damaged;
             case (MutatedFile.Record, > 1):
                 // The record's JSON, in a stream that is otherwise whole: the opening, the string's length, the text, the end.
                 // Most damage makes it unreadable, so half of these only put odd numbers in, which it reads.
@@ -141,7 +146,8 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
                         writer.Write(stream[^1]);
                     }
 
-                    return Gzip(layout.ToArray(), out kind, "json-" + how);
+                    kind = "json-" + how;
+                    return Gzip(layout.ToArray());
                 }
 
             default:
@@ -157,9 +163,8 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
         return copy.ToArray();
     }
 
-    private static byte[] Gzip(byte[] stream, out string kind, string how)
+    private static byte[] Gzip(byte[] stream)
     {
-        kind = how;
         using var file = new MemoryStream();
         using (var gzip = new GZipStream(file, CompressionLevel.Fastest, leaveOpen: true))
         {

@@ -43,7 +43,7 @@ internal sealed class Take : Outing
             SceneIndex = stretch.From.SceneObject.Scene.BuildIndex,
         };
         var ahead = stretch.Route.Legs[0].To.Position - Start;
-        _yaw = MathF.Round(float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z)));
+        _yaw = MathF.Round(ahead.Yaw);
     }
 
     public RecordData Record { get; }

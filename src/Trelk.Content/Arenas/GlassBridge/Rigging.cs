@@ -63,7 +63,7 @@ internal static class Rigging
     {
         var way = b - a;
         var pitch = MathF.Atan2(new Vector2(way.X, way.Z).Length(), way.Y) * Scalar.ToDegrees;
-        var yaw = MathF.Atan2(way.X, way.Z) * Scalar.ToDegrees;
+        var yaw = way.Yaw;
         parent.Part(Shapes.Cylinder, material, (a + b) / 2, new(thickness, way.Length(), thickness), new(pitch, yaw, 0))
             .CastsShadow = false;
     }

@@ -41,7 +41,8 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
 
     public bool RetriesAfterLoss => briefing.Goal == Goal.Win;
 
-    public string Whereabouts => $"{_doing} at {_player.Position.Z:0} m of {_checkpoints.LastCheckpoint?.Position.Z:0}";
+    public string Whereabouts =>
+        FormattableString.Invariant($"{_doing} at {_player.Position.Z:0} m of {_checkpoints.LastCheckpoint?.Position.Z:0}");
 
     public Intent Step()
     {

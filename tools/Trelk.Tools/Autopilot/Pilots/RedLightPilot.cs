@@ -27,7 +27,7 @@ internal sealed class RedLightPilot(Briefing briefing) : IPilot
 
     public bool RetriesAfterLoss => false;
 
-    public string Whereabouts => $"{_doing}, {_player.Position.Z:0} m along";
+    public string Whereabouts => FormattableString.Invariant($"{_doing}, {_player.Position.Z:0} m along");
 
     private Vector3 Finish => _checkpoints.LastCheckpoint!.Position + (Vector3.Forward * 3);
 
