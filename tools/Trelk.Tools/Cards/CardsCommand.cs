@@ -72,7 +72,7 @@ internal static class CardsCommand
 
     private static void Compose(GameDriver game, LocationId location, Viewpoint view)
     {
-        game.Enter(game.Locations().First(data => data.LocationId == location));
+        game.Enter(location);
         game.RunSeconds(1);
         var scene = game.Host.Scenes.Active;
         scene.FindAll<Stage>().ForEach(stage => stage.SceneObject.SetActive(true));

@@ -14,15 +14,18 @@ public static class GameRoutes
         public IReadOnlyList<SceneData> Locations() => game.Resolve<ScenesConfig>().GetActiveGameScenes();
 
         /// <summary>Goes back to the menu if need be, scrolls to the location's card and clicks it.</summary>
-        public void Enter(SceneData location)
+        public void Enter(LocationId location)
         {
             if (game.Find<LocationGrid>() is null)
             {
                 game.ReturnToMenu();
             }
 
-            game.EnterByCard(location.LocationId);
+            game.EnterByCard(location);
         }
+
+        /// <inheritdoc cref="Enter(GameDriver, LocationId)"/>
+        public void Enter(SceneData location) => game.Enter(location.LocationId);
 
         public void ReturnToMenu()
         {

@@ -241,7 +241,7 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
         game.WaitForMenu();
         if (target is MutatedFile.RemoteConfig or MutatedFile.Record)
         {
-            game.Enter(game.Resolve<ScenesConfig>().Dict[LocationId.RainbowTrelk]);
+            game.Enter(LocationId.RainbowTrelk);
             game.RunSeconds(8);
             _withBots += game.Host.Scenes.Active.FindAll<BotController>().Count > 0 ? 1 : 0;
         }

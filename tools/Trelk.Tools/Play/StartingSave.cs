@@ -34,7 +34,7 @@ internal static class StartingSave
 
         if (options.From > 0)
         {
-            game.Enter(game.Resolve<ScenesConfig>().Dict[location]);
+            game.Enter(location);
             player.SetLastCheckpoint(game.Find<LevelName>()!.Name, options.From);
         }
 

@@ -86,7 +86,7 @@ internal static class BikeShots
     private static void Enter(GameDriver game, int checkpoint)
     {
         game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint(BikeLevelFirst.LevelName, checkpoint);
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.BikeLevelFirst)!);
+        game.Enter(LocationId.BikeLevelFirst);
         game.RunSeconds(1);
     }
 

@@ -22,7 +22,7 @@ internal static class ColorRunShots
 
     private static void Enter(GameDriver game)
     {
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.ColorBlockRun)!);
+        game.Enter(LocationId.ColorBlockRun);
         WaitFor(game, ColorRunRoundType.Run);
     }
 

@@ -21,7 +21,7 @@ internal static class GlassBridgeShots
 
     private static GlassBridgeGenerator Enter(GameDriver game)
     {
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.GlassBridge)!);
+        game.Enter(LocationId.GlassBridge);
         game.RunSeconds(1);
         return game.Find<GlassBridgeGenerator>()!;
     }

@@ -29,7 +29,7 @@ internal static class HideNSeekShots
     /// <summary>Enters, and takes the wanted side as the rewarded switch does.</summary>
     private static HideNSeekMiniGame Enter(GameDriver game, HideNSeekRole role)
     {
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.HideNSeekLogic)!);
+        game.Enter(LocationId.HideNSeekLogic);
         game.RunUntil(() => game.Find<HideNSeekMiniGame>()?.LocalPlayer is not null, 5);
         var round = game.Find<HideNSeekMiniGame>()!;
         if (round.LocalPlayer!.Role != role && game.Resolve<PopupService>().TryGetExistingPopup<HideNSeekStartGamePopup>(out var popup))

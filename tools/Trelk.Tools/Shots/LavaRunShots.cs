@@ -55,7 +55,7 @@ internal static class LavaRunShots
     private static void Enter(GameDriver game, int level)
     {
         game.Resolve<DataLoader>().Snapshot.PlayerData.SetLastCheckpoint(LavaRunArena.LevelName, level);
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.LavaRun)!);
+        game.Enter(LocationId.LavaRun);
     }
 
     private static void PutPlayer(GameDriver game, Vector3 at) =>

@@ -22,7 +22,7 @@ internal static class MingleShots
     /// <summary>Enters and lets the rounds play on, with the player standing where it began.</summary>
     private static void EnterAndWait(GameDriver game, float seconds)
     {
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.Mingle)!);
+        game.Enter(LocationId.Mingle);
         game.RunSeconds(seconds);
     }
 

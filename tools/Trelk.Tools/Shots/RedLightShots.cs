@@ -72,7 +72,7 @@ internal static class RedLightShots
     }
 
     private static void Enter(GameDriver game) =>
-        game.Enter(game.Resolve<ScenesConfig>().GetSceneData(LocationId.RedLight)!);
+        game.Enter(LocationId.RedLight);
 
     private static RedLightGameController Controller(GameDriver game) => game.Find<RedLightGameController>()!;
 }
