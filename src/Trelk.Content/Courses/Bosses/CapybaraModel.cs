@@ -46,14 +46,7 @@ public static class CapybaraModel
         pose[Jaw].Pitch = phase.Keys((0, 0), (0.8f, 0), (1, 14));
     });
 
-    private static readonly AnimatorGraph Graph = new(
-        [Body, Head, Jaw, FrontLegs, HindLegs],
-        [new(Idle), new(Attack, Loops: false), new(Death, Loops: false)],
-        [
-            Transition.OnTrigger(Death.Name) with { BlendSeconds = 0.1f },
-            Transition.OnTrigger(Attack.Name) with { BlendSeconds = 0.08f },
-            Transition.AtEnd(Attack.Name, Idle.Name),
-        ]);
+    private static readonly AnimatorGraph Graph = BossRig.Graph([Body, Head, Jaw, FrontLegs, HindLegs], Idle, Attack, Death);
 
     private static readonly Color Fur = Color.Hex(0xA8693E);
     private static readonly Color DarkFur = Color.Hex(0x7E4A2A);

@@ -1,6 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Engine.Animation;
 using Trelk.Engine.Rendering;
+using static Trelk.Content.Courses.Bosses.BossRig;
 
 namespace Trelk.Content.Courses.Bosses;
 
@@ -8,12 +9,6 @@ namespace Trelk.Content.Courses.Bosses;
 public static class GuardModel
 {
     public const float Height = 7.5f;
-
-    private const string Body = "Body";
-    private const string Chest = "Chest";
-    private const string Head = "Head";
-    private const string LeftArm = "LeftArm";
-    private const string RightArm = "RightArm";
 
     private static readonly Clip Idle = new("Idle", 2.4f, static (pose, phase) =>
     {
@@ -39,14 +34,7 @@ public static class GuardModel
         pose[Head].Yaw = phase.Keys((0, 0), (0.8f, 0), (1, 25));
     });
 
-    private static readonly AnimatorGraph Graph = new(
-        [Body, Chest, Head, LeftArm, RightArm],
-        [new(Idle), new(Attack, Loops: false), new(Death, Loops: false)],
-        [
-            Transition.OnTrigger(Death.Name) with { BlendSeconds = 0.1f },
-            Transition.OnTrigger(Attack.Name) with { BlendSeconds = 0.08f },
-            Transition.AtEnd(Attack.Name, Idle.Name),
-        ]);
+    private static readonly AnimatorGraph Graph = BossRig.Graph(Humanoid, Idle, Attack, Death);
 
     private static readonly Color Uniform = Color.Hex(0x2E4A7A);
     private static readonly Color Skin = Color.Hex(0xF2B48A);

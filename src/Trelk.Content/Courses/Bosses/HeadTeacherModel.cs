@@ -1,6 +1,7 @@
 using Trelk.Content.Art;
 using Trelk.Engine.Animation;
 using Trelk.Engine.Rendering;
+using static Trelk.Content.Courses.Bosses.BossRig;
 
 namespace Trelk.Content.Courses.Bosses;
 
@@ -11,12 +12,6 @@ namespace Trelk.Content.Courses.Bosses;
 public static class HeadTeacherModel
 {
     public const float Height = 7.8f;
-
-    private const string Body = "Body";
-    private const string Chest = "Chest";
-    private const string Head = "Head";
-    private const string LeftArm = "LeftArm";
-    private const string RightArm = "RightArm";
 
     private static readonly Clip Idle = new("Idle", 2.8f, static (pose, phase) =>
     {
@@ -50,14 +45,7 @@ public static class HeadTeacherModel
         pose[Head].Roll = phase.Keys((0, 0), (0.8f, 0), (1, 20));
     });
 
-    private static readonly AnimatorGraph Graph = new(
-        [Body, Chest, Head, LeftArm, RightArm],
-        [new(Idle), new(Attack, Loops: false), new(Death, Loops: false)],
-        [
-            Transition.OnTrigger(Death.Name) with { BlendSeconds = 0.1f },
-            Transition.OnTrigger(Attack.Name) with { BlendSeconds = 0.08f },
-            Transition.AtEnd(Attack.Name, Idle.Name),
-        ]);
+    private static readonly AnimatorGraph Graph = BossRig.Graph(Humanoid, Idle, Attack, Death);
 
     private static readonly Color Tweed = Color.Hex(0x9A6B3F);
     private static readonly Color Waistcoat = Color.Hex(0x6E8B3D);
