@@ -40,9 +40,7 @@ internal static class LagoonScenery
         water.Scatter(every: 60, radius: 5, aside: (16, 55), Boat);
         water.Scatter(every: 30, radius: 1.5f, aside: (9, 18), (plot, random) => plot.Buoy(default, random.Pick(Paints)));
         water.Scatter(every: 34, radius: 2, aside: (9, 24), Toy);
-        around.Scatter(
-            new(Every: 50, Radius: 12, Aside: (55, 110), Height: (18, 34)),
-            (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
+        around.ScatterHighClouds(height: (18, 34));
     }
 
     private static void Boat(SceneObject plot, RandomSource random) =>

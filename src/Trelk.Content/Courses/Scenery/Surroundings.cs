@@ -70,6 +70,12 @@ public sealed class Surroundings
         Scatter(new(Every: 55, Radius: 8, Aside: (35, 90), Height: (-6, 14)), Cloud);
     }
 
+    /// <summary>For a course on the ground or the water: big loose clouds high above, well off to the sides.</summary>
+    /// <param name="height">In metres above the way.</param>
+    public void ScatterHighClouds((float Min, float Max) height, float every = 50) => Scatter(
+        new(every, Radius: 12, Aside: (55, 110), height),
+        (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
+
     /// <summary>Puts ornaments to the left and right of the way in turn, leaving out those that find no room.</summary>
     public void Scatter(Scattering rule, Ornament build)
     {

@@ -37,9 +37,7 @@ internal static class SeafrontScenery
         water.Scatter(every: 40, radius: 7, aside: (14, 40), Seaside.PalmIsland);
         water.Scatter(every: 55, radius: 5, aside: (16, 60), (plot, random) =>
             plot.Sailboat(default, random.Pick(Paints), yaw: random.Range(-60f, 60f), scale: random.Range(1f, 1.5f)));
-        around.Scatter(
-            new(Every: 50, Radius: 12, Aside: (55, 110), Height: (20, 34)),
-            (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
+        around.ScatterHighClouds(height: (20, 34));
     }
 
     /// <summary>A free-standing wall, 8 m wide, painted with bands, suns and dots on the face towards -Z.</summary>

@@ -55,9 +55,7 @@ internal static class ZooScenery
         water.Scatter(every: 300, radius: 8, aside: (40, 70), WaterTower);
         water.Scatter(every: 40, radius: 7, aside: (16, 40), Grove);
         water.Scatter(every: 28, radius: 2, aside: (8, 16), Reeds);
-        around.Scatter(
-            new(Every: 55, Radius: 12, Aside: (55, 110), Height: (22, 36)),
-            (plot, random) => plot.Cloud(default, random.Range(16f, 26f), random));
+        around.ScatterHighClouds(height: (22, 36), every: 55);
     }
 
     /// <returns>The lawn of a grassy bank that rises out of the river.</returns>
