@@ -49,7 +49,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
             () => AllPilots.Create(new Briefing(game.Host, options.Goal, lag, random)),
             () => new Hands(game.Host, game.Find<CameraController>()!.Transform, fingers));
         var pilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
-        using var tally = new Tally(game, pilot, Complain);
+        using var tally = new Tally(game, pilot, options.Goal, Complain);
         var meter = new FrameMeter(game.Host, window);
         game.RunFrame = meter.RunFrame;
 
@@ -133,7 +133,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
             return null;
         }
 
-        if (!pilot.RetriesAfterLoss && popups.Exists(popup => popup is LosePopupBase or HideNSeekEndGamePopup { PlayerWon: false }))
+        if (!pilot.Retries(options.Goal) && popups.Exists(popup => popup is LosePopupBase or HideNSeekEndGamePopup { PlayerWon: false }))
         {
             return Outcome.Lose;
         }

@@ -19,7 +19,7 @@ internal sealed class Tally : IDisposable
     private double _progressTime = Time.RealNow;
     private int _deathsSinceProgress;
 
-    public Tally(GameDriver game, IPilot pilot, Action<string> complain)
+    public Tally(GameDriver game, IPilot pilot, Goal goal, Action<string> complain)
     {
         _scene = game.Host.Scenes.Active;
         _pilot = pilot;
@@ -31,7 +31,7 @@ internal sealed class Tally : IDisposable
         _subscriptions.Subscribe(game.Resolve<ISubscriber<PlayerDeathEvent>>(), _ =>
         {
             Deaths++;
-            if (pilot.RetriesAfterLoss)
+            if (pilot.Retries(goal))
             {
                 complain($"death {++_deathsSinceProgress} at {pilot.Whereabouts}");
             }

@@ -39,7 +39,7 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
     private readonly List<(Vector3[] Path, float Radius)> _seen = [];
     private string _doing = "starting";
 
-    public bool RetriesAfterLoss => briefing.Goal == Goal.Win;
+    public bool RetriesAfterLoss => true;
 
     public string Whereabouts =>
         FormattableString.Invariant($"{_doing} at {_player.Position.Z:0} m of {_checkpoints.LastCheckpoint?.Position.Z:0}");

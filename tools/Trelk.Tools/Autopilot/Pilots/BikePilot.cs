@@ -30,15 +30,13 @@ internal sealed class BikePilot : IPilot
 
     private const float RespawnPauseSeconds = 0.6f;
 
-    private readonly DisposableBag _subscriptions = new();
+    private readonly RespawnWatch _respawns;
     private readonly Briefing _briefing;
     private readonly CheckpointControllerBase _checkpoints;
     private readonly RigidBody _body;
     private int _stage;
     private int _leg;
     private double _jumpUntil;
-    private double _pausedUntil;
-    private bool _hasRespawned;
     private Vector3? _wayOff;
 
     public BikePilot(Briefing briefing)
@@ -47,23 +45,22 @@ internal sealed class BikePilot : IPilot
         _checkpoints = briefing.Scene.Find<CheckpointControllerBase>()!;
         _body = briefing.Scene.Find<Player>()!.SceneObject.Require<RigidBody>();
         _stage = _checkpoints.CurrentCheckpointIndex + 1;
-        _subscriptions.Subscribe(briefing.Scene.Container.Resolve<ISubscriber<PlayerRespawnEvent>>(), _ => _hasRespawned = true);
+        _respawns = new RespawnWatch(briefing, RespawnPauseSeconds);
     }
 
-    public bool RetriesAfterLoss => _briefing.Goal == Goal.Win;
+    public bool RetriesAfterLoss => true;
 
     public string Whereabouts => $"stage {_stage}, leg {_leg + 1}";
 
     public Intent Step()
     {
-        if (_hasRespawned || _checkpoints.CurrentCheckpointIndex >= _stage)
+        if (_respawns.TakeRespawn() || _checkpoints.CurrentCheckpointIndex >= _stage)
         {
-            _pausedUntil = _hasRespawned ? Time.Now + RespawnPauseSeconds : _pausedUntil;
-            (_stage, _leg, _hasRespawned, _wayOff) = (_checkpoints.CurrentCheckpointIndex + 1, 0, false, null);
+            (_stage, _leg, _wayOff) = (_checkpoints.CurrentCheckpointIndex + 1, 0, null);
         }
 
         var checkpoints = _checkpoints.Checkpoints;
-        if (_stage >= checkpoints.Count || Time.Now < _pausedUntil)
+        if (_stage >= checkpoints.Count || _respawns.IsPaused)
         {
             return default;
         }
@@ -88,7 +85,7 @@ internal sealed class BikePilot : IPilot
         return new Intent(isTooFast ? default : direction, HoldsJump: Time.Now < _jumpUntil);
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose() => _respawns.Dispose();
 
     /// <summary>The points of the stage's way, from the pad it starts on to its own, and whether each is reached by a jump.</summary>
     private static List<(Vector3 Point, bool IsJump)> Line(List<Leg> legs, Vector3 from, Vector3 to)

@@ -30,7 +30,7 @@ internal sealed class ColorRunPilot(Briefing briefing) : IPilot
     private string _timerText = "";
     private double _tickAt;
 
-    public bool RetriesAfterLoss => briefing.Goal == Goal.Win;
+    public bool RetriesAfterLoss => true;
 
     public string Whereabouts => FormattableString.Invariant($"at z {_player.Position.Z:0.0}, heading for {_target?.Z:0.0}");
 

@@ -13,7 +13,7 @@ internal sealed class CoursePilot : IPilot
     /// <summary>After a death, floors that gave way need this long to be done with that.</summary>
     private const float RespawnPauseSeconds = 2;
 
-    private readonly DisposableBag _subscriptions = new();
+    private readonly RespawnWatch _respawns;
     private readonly Briefing _briefing;
     private readonly CheckpointControllerBase _checkpoints;
     private readonly WalkerBody _body;
@@ -21,12 +21,10 @@ internal sealed class CoursePilot : IPilot
     private RouteFollower? _follower;
     private Vector3? _wayToDie;
     private int _stage;
-    private bool _hasRespawned;
-    private double _pausedUntil;
 
     public CoursePilot(Briefing briefing)
     {
-        _briefing = briefing;
+        (_briefing, _respawns) = (briefing, new RespawnWatch(briefing, RespawnPauseSeconds));
         _checkpoints = briefing.Scene.Find<CheckpointControllerBase>()!;
         _stage = _checkpoints.CurrentCheckpointIndex + 1;
 
@@ -36,10 +34,9 @@ internal sealed class CoursePilot : IPilot
             [.. _checkpoints.Checkpoints.Select(checkpoint => checkpoint.SceneObject.GetInParents<Route>())],
             briefing.Host.Physics,
             walker.SceneObject.Layer);
-        _subscriptions.Subscribe(briefing.Scene.Container.Resolve<ISubscriber<PlayerRespawnEvent>>(), _ => _hasRespawned = true);
     }
 
-    public bool RetriesAfterLoss => _briefing.Goal == Goal.Win;
+    public bool RetriesAfterLoss => true;
 
     public string Whereabouts => _follower is null
         ? $"stage {_stage}"
@@ -47,13 +44,12 @@ internal sealed class CoursePilot : IPilot
 
     public Intent Step()
     {
-        if (_hasRespawned || (_follower is { IsFinished: true } && _checkpoints.CurrentCheckpointIndex >= _stage))
+        if (_respawns.TakeRespawn() || (_follower is { IsFinished: true } && _checkpoints.CurrentCheckpointIndex >= _stage))
         {
-            _pausedUntil = _hasRespawned ? Time.Now + RespawnPauseSeconds : 0;
-            (_stage, _follower, _wayToDie, _hasRespawned) = (_checkpoints.CurrentCheckpointIndex + 1, null, null, false);
+            (_stage, _follower, _wayToDie) = (_checkpoints.CurrentCheckpointIndex + 1, null, null);
         }
 
-        if (_lookout.Watch(_stage) is not { } forecast || Time.Now < _pausedUntil)
+        if (_lookout.Watch(_stage) is not { } forecast || _respawns.IsPaused)
         {
             return default;
         }
@@ -68,5 +64,5 @@ internal sealed class CoursePilot : IPilot
         return _follower.Step();
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose() => _respawns.Dispose();
 }

@@ -25,7 +25,7 @@ internal sealed class GlassBridgePilot : IPilot
     /// <summary>How far feet may be from the top of a pane and still stand on it.</summary>
     private const float Footing = 0.35f;
 
-    private readonly DisposableBag _subscriptions = new();
+    private readonly RespawnWatch _respawns;
     private readonly Briefing _briefing;
     private readonly WalkerBody _body;
     private readonly Transform _player;
@@ -36,8 +36,6 @@ internal sealed class GlassBridgePilot : IPilot
     private readonly List<Transform> _others = [];
     private Pane? _target;
     private int _column = -1;
-    private bool _hasRespawned;
-    private double _pausedUntil;
 
     public GlassBridgePilot(Briefing briefing)
     {
@@ -49,10 +47,10 @@ internal sealed class GlassBridgePilot : IPilot
         var first = _checkpoints.FirstCheckpoint!.SceneObject.Parent!;
         _startDeck = first.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds)
             .Where(bounds => bounds.Max.Y > -0.5f && bounds.Min.Y < 0).Aggregate((all, next) => all.Union(next));
-        _subscriptions.Subscribe(briefing.Scene.Container.Resolve<ISubscriber<PlayerRespawnEvent>>(), _ => _hasRespawned = true);
+        _respawns = new RespawnWatch(briefing, RespawnPauseSeconds);
     }
 
-    public bool RetriesAfterLoss => _briefing.Goal == Goal.Win;
+    public bool RetriesAfterLoss => true;
 
     public string Whereabouts => $"column {_column + 1} of the bridge";
 
@@ -65,13 +63,13 @@ internal sealed class GlassBridgePilot : IPilot
             return default;
         }
 
-        if (_hasRespawned)
+        if (_respawns.TakeRespawn())
         {
-            (_hasRespawned, _column, _target, _pausedUntil) = (false, -1, null, Time.Now + RespawnPauseSeconds);
+            (_column, _target) = (-1, null);
         }
 
         WatchWhoStandsWhere();
-        if (Time.Now < _pausedUntil)
+        if (_respawns.IsPaused)
         {
             return default;
         }
@@ -103,7 +101,7 @@ internal sealed class GlassBridgePilot : IPilot
         return Towards(_target.Middle, jumps);
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose() => _respawns.Dispose();
 
     private int LastColumn => _panes.Count == 0 ? 0 : _panes.Max(pane => pane.Column);
 

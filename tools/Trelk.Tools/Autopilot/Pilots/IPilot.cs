@@ -9,8 +9,11 @@ public enum Goal
 /// <summary>Plays one kind of location towards a <see cref="Goal"/>. It reads the scene and never changes it.</summary>
 public interface IPilot : IDisposable
 {
-    /// <summary>Whether a lose popup is only a setback, to be answered with its retry button.</summary>
+    /// <summary>Whether a lose popup is only a setback, to be answered with its retry button, when it plays to win.</summary>
     bool RetriesAfterLoss { get; }
+
+    /// <summary>Playing to lose, any loss ends the play.</summary>
+    bool Retries(Goal goal) => goal == Goal.Win && RetriesAfterLoss;
 
     /// <summary>Where it is and what it is trying, for a message about a death or a timeout.</summary>
     string Whereabouts { get; }

@@ -26,7 +26,7 @@ internal sealed class LavaRunPilot(Briefing briefing) : IPilot
     private int _climbed;
     private bool _isUp;
 
-    public bool RetriesAfterLoss => briefing.Goal == Goal.Win;
+    public bool RetriesAfterLoss => true;
 
     /// <summary>Every level once, each after the last through the win popup's Next.</summary>
     public int RoundsToWin => briefing.Goal == Goal.Win ? Levels : 1;
