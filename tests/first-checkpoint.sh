@@ -6,7 +6,7 @@ set -euo pipefail
 
 source "$(dirname "$0")/window.sh" "${1:?Usage: $0 EXECUTABLE}"
 
-course=rainbow_trelk
+course=rainbow_trelk scene=RainbowTrelk
 
 # These places are those of a window of 1280 by 720.
 shows_course() { has_colour 100x8+690+40 '#475e8d' && has_colour 30x30+95+595 '#c1cdeb'; } # Progress bar and stick.
@@ -16,10 +16,11 @@ stands_on_checkpoint() { has_colour 40x50+510+560 '#58d53a' || has_colour 40x50+
 shows_lose_popup() { has_colour 60x10+780+120 '#ff5766' && has_colour 60x10+740+455 '#70db56'; }
 has_saved_checkpoint() { grep -qsE 'LevelCheckpoints\\?": \{[^}]*'"$course"'\\?": '"$1"'\b' "$work/data/settings.json"; }
 
-# The first card of the menu.
+# The first card of the menu; a click that misses must not be taken for one that opened another place.
 open_course() {
-  click 645 260
-  await "a click opens the first course" shows_course
+  click_until "a click opens the first course" 645 260 has_logged "Loading scene $scene"
+  await "the course shows" shows_course
+  [[ $(grep -c 'Loading scene' "$log") == 2 ]] || fail "another place was opened: $(grep 'Loading scene' "$log")"
 }
 
 # The first stage runs straight ahead, over two arches and four blocks with narrow gaps between them.

@@ -74,8 +74,26 @@ has_saved() { grep -qsE "$1"'\\?": \\?"'"$2" "$work/data/settings.json"; }
 tap() { xdotool key --delay 0 "$1"; }
 click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
 
+# click_until WHAT X Y COMMAND...: clicks at the place until the command succeeds, and gives each click time to work, so
+# that a click that came too early is made again, while one that is being answered is not made twice.
+click_until() {
+  local what=$1 x=$2 y=$3 deadline=$((SECONDS + patience)) answer
+  shift 3
+  until "$@"; do
+    is_running || fail "the game ended while waiting until $what"
+    ((SECONDS < deadline)) || fail "gave up waiting until $what"
+    click "$x" "$y"
+    answer=$((SECONDS + 5))
+    until "$@" || ((SECONDS >= answer)); do sleep 0.1; done
+  done
+  echo "ok: $what"
+}
+
+hides_offer() { ! shows_offer; }
+
+# A second click on the offer's close button while it fades would open the place beneath it.
 reaches_menu() {
-  ! shows_offer || click 975 186
+  ! shows_offer || click_until "the offer closes" 975 186 hides_offer
   shows_menu
 }
 
