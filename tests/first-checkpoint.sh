@@ -23,7 +23,7 @@ open_course() {
   [[ $(grep -c 'Loading scene' "$log") == 2 ]] || fail "another place was opened: $(grep 'Loading scene' "$log")"
 }
 
-# The first stage runs straight ahead, over two arches and four blocks with narrow gaps between them.
+# The first stage runs straight ahead, over two arches and four blocks whose gaps a run carries the player over.
 run_to_first_checkpoint() {
   xdotool keydown w
   await "running ahead reaches the first checkpoint" reaches_checkpoint
