@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Trelk.Tools.Cards;
 using Trelk.Tools.Checks;
+using Trelk.Tools.Loads;
+using Trelk.Tools.Monkey;
 using Trelk.Tools.Play;
 using Trelk.Tools.Recording;
 using Trelk.Tools.Shots;
@@ -12,5 +14,7 @@ var tools = new RootCommand("Tools for the developers of Trelk.")
     RecordCommand.Create(),
     ShotsCommand.Create(),
     CardsCommand.Create(),
+    MonkeyCommand.Create(),
+    LoadsCommand.Create(),
 };
 return tools.Parse(args).Invoke();
