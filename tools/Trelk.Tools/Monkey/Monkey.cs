@@ -39,6 +39,7 @@ public sealed class Monkey(MonkeyOptions options)
     private readonly RandomSource _random = new(options.Seed);
     private readonly Queue<string> _inputs = new();
     private readonly Dictionary<string, int> _visits = [];
+    private readonly Dictionary<string, int> _tolerated = [];
     private readonly string[] _languages = [.. LanguageCatalogue.CreateConfig().Languages.Select(language => language.Name)];
     private GameDriver _game = null!;
     private int _errorsSeen;
@@ -120,14 +121,21 @@ public sealed class Monkey(MonkeyOptions options)
         fault,
         [.. _inputs],
         _visits.OrderBy(visit => visit.Key, StringComparer.Ordinal).ToDictionary(),
-        _menuChecks);
+        _menuChecks,
+        _tolerated.ToDictionary());
 
     private void ThrowOnNewErrors()
     {
         var entries = _game.Entries;
         for (; _errorsSeen < entries.Count; _errorsSeen++)
         {
-            if (entries[_errorsSeen].Level == LogLevel.Error)
+            var message = entries[_errorsSeen].Message;
+            if (entries[_errorsSeen].Level == LogLevel.Error
+                && options.Tolerated.FirstOrDefault(known => message.Contains(known, StringComparison.Ordinal)) is { } known)
+            {
+                _tolerated[known] = _tolerated.GetValueOrDefault(known) + 1;
+            }
+            else if (entries[_errorsSeen].Level == LogLevel.Error)
             {
                 throw new FaultFoundException($"Logged error: {entries[_errorsSeen].Message}");
             }
@@ -528,6 +536,7 @@ public sealed class FaultFoundException(string message) : Exception(message);
 
 /// <param name="Fault">Null if none was met.</param>
 /// <param name="Visits">How often each scene was loaded and the shop was opened.</param>
+/// <param name="Tolerated">How often each known fault was met.</param>
 public sealed record MonkeyReport(
     int Seed,
     double GameSeconds,
@@ -535,4 +544,5 @@ public sealed record MonkeyReport(
     string? Fault,
     IReadOnlyList<string> LastInputs,
     IReadOnlyDictionary<string, int> Visits,
-    int MenuChecks);
+    int MenuChecks,
+    IReadOnlyDictionary<string, int> Tolerated);

@@ -19,21 +19,30 @@ internal static class MonkeyCommand
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, each a process of its own.", DefaultValueFactory = _ => 1 };
         var parallel = new Option<int>("--parallel") { Description = "Processes at once.", DefaultValueFactory = _ => 4 };
         var fps = new Option<int>("--fps") { Description = "The simulated frame rate.", DefaultValueFactory = _ => 60 };
+        var tolerate = new Option<string[]>("--tolerate")
+        {
+            Description = "Counts errors that contain this text instead of stopping at them: a known fault, left for now.",
+        };
 
         var command = new Command(
             "monkey",
             "Plays from an empty save with random input until the first exception or logged error, and prints how to replay it.")
         {
-            hours, seed, seeds, parallel, fps,
+            hours, seed, seeds, parallel, fps, tolerate,
         };
         command.SetAction(arguments =>
         {
             var (count, first) = (Math.Max(1, arguments.GetValue(seeds)), arguments.GetValue(seed));
             var gameSeconds = arguments.GetValue(hours) * 3600 / count;
-            var rate = arguments.GetValue(fps);
-            return count == 1
-                ? RunOne(new MonkeyOptions { Seed = first, GameSeconds = gameSeconds, Fps = rate, Progress = Console.Error })
-                : RunMany(first, count, Math.Clamp(arguments.GetValue(parallel), 1, 4), gameSeconds, rate);
+            var options = new MonkeyOptions
+            {
+                Seed = first,
+                GameSeconds = gameSeconds,
+                Fps = arguments.GetValue(fps),
+                Tolerated = arguments.GetValue(tolerate) ?? [],
+                Progress = Console.Error,
+            };
+            return count == 1 ? RunOne(options) : RunMany(options, count, Math.Clamp(arguments.GetValue(parallel), 1, 4));
         });
         return command;
     }
@@ -49,9 +58,7 @@ internal static class MonkeyCommand
             });
         if (report.Fault is not null)
         {
-            var replay = string.Create(
-                CultureInfo.InvariantCulture,
-                $"monkey --seed {options.Seed} --hours {options.GameSeconds / 3600:0.####} --fps {options.Fps}");
+            var replay = string.Join(' ', ["monkey", .. Arguments(options).Select(Quoted)]);
             Console.Error.WriteLine(
                 $"seed {options.Seed} failed at {report.GameSeconds} s of game time. Replay with: {replay}\n"
                 + $"{report.Fault}\nThe last inputs:\n  {string.Join("\n  ", report.LastInputs)}");
@@ -62,21 +69,27 @@ internal static class MonkeyCommand
     }
 
     /// <summary>Each seed has a process of its own, since a process runs one game at a time.</summary>
-    private static int RunMany(int first, int count, int atOnce, double gameSeconds, int fps)
+    private static int RunMany(MonkeyOptions options, int count, int atOnce)
     {
         var failures = 0;
         var program = Environment.ProcessPath!;
-        string[] assembly = System.IO.Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(MonkeyCommand).Assembly.Location] : [];
-        Parallel.For(first, first + count, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, seed =>
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(MonkeyCommand).Assembly.Location] : [];
+        Parallel.For(options.Seed, options.Seed + count, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, seed =>
         {
-            var hours = (gameSeconds / 3600).ToString("0.######", CultureInfo.InvariantCulture);
-            using var process = Process.Start(new ProcessStartInfo(
-                program,
-                [.. assembly, "monkey", "--seed", $"{seed}", "--hours", hours, "--fps", $"{fps}"]))!;
+            var own = Arguments(options with { Seed = seed });
+            using var process = Process.Start(new ProcessStartInfo(program, [.. assembly, "monkey", .. own]))!;
             process.WaitForExit();
             Interlocked.Add(ref failures, process.ExitCode == 0 ? 0 : 1);
         });
         Console.Error.WriteLine($"{count - failures} of {count} seeds played through without a fault.");
         return failures == 0 ? 0 : 1;
     }
+
+    private static IEnumerable<string> Arguments(MonkeyOptions options)
+    {
+        string[] hours = ["--hours", (options.GameSeconds / 3600).ToString("0.######", CultureInfo.InvariantCulture)];
+        return ["--seed", $"{options.Seed}", .. hours, "--fps", $"{options.Fps}", .. options.Tolerated.SelectMany(known => new[] { "--tolerate", known })];
+    }
+
+    private static string Quoted(string word) => word.Contains(' ', StringComparison.Ordinal) ? $"\"{word}\"" : word;
 }

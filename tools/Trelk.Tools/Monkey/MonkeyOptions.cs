@@ -20,6 +20,9 @@ public sealed record MonkeyOptions
     /// <summary>The locations that it sets out for on purpose; all if null. Random clicks may still reach others.</summary>
     public IReadOnlyList<LocationId>? Locations { get; init; }
 
+    /// <summary>Errors that contain one of these are counted, not stopped at: faults that are known and left for now.</summary>
+    public IReadOnlyList<string> Tolerated { get; init; } = [];
+
     /// <summary>Is told how the play goes every so often; null for silence.</summary>
     public TextWriter? Progress { get; init; }
 }
