@@ -185,6 +185,7 @@ public sealed class Monkey(MonkeyOptions options)
             (inLocation ? 0.15f : 0, TapDebugCorner),
             (inMenu && !covered ? 4 : 0, EnterALocation),
             (inLocation && !covered ? 3 : 0, PlayAWhile),
+            (_game.FindActive("DebugMenu") is not null ? 3 : 0, PressADebugButton),
         ];
         var pick = _random.Range(0, moves.Sum(move => move.Weight));
         foreach (var (weight, act) in moves)
@@ -265,6 +266,22 @@ public sealed class Monkey(MonkeyOptions options)
     private void PressAButton()
     {
         var buttons = ReachableButtons();
+        if (buttons.Count == 0)
+        {
+            Idle();
+            return;
+        }
+
+        var button = _random.Pick(buttons);
+        Note($"press {Path(button.SceneObject)}");
+        ClickAt(button.RectTransform.ScreenRect.Center, PointerButton.Left);
+        RunSeconds(_random.Range(0.1f, 1.5f));
+    }
+
+    /// <summary>Mostly for coins, so that the locations for sale are bought and played too.</summary>
+    private void PressADebugButton()
+    {
+        var buttons = ReachableButtons().Where(button => button.SceneObject.IsWithin(_game.FindActive("DebugMenu")!)).ToList();
         if (buttons.Count == 0)
         {
             Idle();
