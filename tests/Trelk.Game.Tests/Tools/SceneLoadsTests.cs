@@ -1,8 +1,8 @@
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework;
+using Trelk.Game.Framework.Locations;
 using Trelk.Tools.Driving;
 using Trelk.Tools.Loads;
 

@@ -13,7 +13,8 @@ internal static class MonkeyCommand
     {
         var hours = new Option<double>("--hours")
         {
-            Description = "Game hours in all, shared evenly among the seeds.", DefaultValueFactory = _ => 0.25,
+            Description = "Game hours in all, shared evenly among the seeds.",
+            DefaultValueFactory = _ => 0.25,
         };
         var seed = new Option<int>("--seed") { Description = "The first seed; the others follow it." };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, each a process of its own.", DefaultValueFactory = _ => 1 };
