@@ -157,8 +157,9 @@ public sealed class Monkey(MonkeyOptions options)
         }
 
         _nextProgress = Time.RealNow + SecondsBetweenProgressLines;
+        var (seconds, place) = (Math.Round(Time.RealNow), Host.Scenes.Active.Name);
         options.Progress.WriteLine(FormattableString.Invariant(
-            $"seed {options.Seed}: {Time.RealNow:0} s in {Host.Scenes.Active.Name}, {_menuChecks} menu checks, {_visits.Count} places seen"));
+            $"seed {options.Seed}: {seconds} s in {place}, {_menuChecks} menu checks, {_visits.Count} places seen"));
     }
 
     private void DoSomething()
@@ -427,7 +428,8 @@ public sealed class Monkey(MonkeyOptions options)
         {
             if (Time.RealNow > deadline)
             {
-                throw new FaultFoundException($"The main menu could not be reached within {options.SecondsToReachMenu} s: {DescribeScreen()}");
+                throw new FaultFoundException(
+                    $"The main menu could not be reached within {options.SecondsToReachMenu} s: {DescribeScreen()}");
             }
 
             StepTowardsMenu();

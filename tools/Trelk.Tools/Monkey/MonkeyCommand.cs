@@ -17,7 +17,11 @@ internal static class MonkeyCommand
             DefaultValueFactory = _ => 0.25,
         };
         var seed = new Option<int>("--seed") { Description = "The first seed; the others follow it." };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds, each a process of its own.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many seeds, each a process of its own.",
+            DefaultValueFactory = _ => 1,
+        };
         var parallel = new Option<int>("--parallel") { Description = "Processes at once.", DefaultValueFactory = _ => 4 };
         var fps = new Option<int>("--fps") { Description = "The simulated frame rate.", DefaultValueFactory = _ => 60 };
         var tolerate = new Option<string[]>("--tolerate")
@@ -55,7 +59,10 @@ internal static class MonkeyCommand
             report with { LastInputs = report.Fault is null ? [] : report.LastInputs },
             new JsonSerializerSettings
             {
-                ContractResolver = new DefaultContractResolver { NamingStrategy = new CamelCaseNamingStrategy { ProcessDictionaryKeys = false } },
+                ContractResolver = new DefaultContractResolver
+                {
+                    NamingStrategy = new CamelCaseNamingStrategy { ProcessDictionaryKeys = false },
+                },
             });
         if (report.Fault is not null)
         {
@@ -89,7 +96,8 @@ internal static class MonkeyCommand
     private static IEnumerable<string> Arguments(MonkeyOptions options)
     {
         string[] hours = ["--hours", (options.GameSeconds / 3600).ToString("0.######", CultureInfo.InvariantCulture)];
-        return ["--seed", $"{options.Seed}", .. hours, "--fps", $"{options.Fps}", .. options.Tolerated.SelectMany(known => new[] { "--tolerate", known })];
+        var tolerated = options.Tolerated.SelectMany(known => new[] { "--tolerate", known });
+        return ["--seed", $"{options.Seed}", .. hours, "--fps", $"{options.Fps}", .. tolerated];
     }
 
     private static string Quoted(string word) => word.Contains(' ', StringComparison.Ordinal) ? $"\"{word}\"" : word;
