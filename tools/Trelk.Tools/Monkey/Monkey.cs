@@ -187,6 +187,8 @@ public sealed class Monkey(MonkeyOptions options)
             (inMenu && !covered ? 4 : 0, EnterALocation),
             (inLocation && !covered ? 3 : 0, PlayAWhile),
             (_game.FindActive("DebugMenu") is not null ? 3 : 0, PressADebugButton),
+            (0.6f, Storm),
+            (0.2f, Minimise),
         ];
         var pick = _random.Range(0, moves.Sum(move => move.Weight));
         foreach (var (weight, act) in moves)
@@ -277,6 +279,45 @@ public sealed class Monkey(MonkeyOptions options)
         Note($"press {Path(button.SceneObject)}");
         ClickAt(button.RectTransform.ScreenRect.Center, PointerButton.Left);
         RunSeconds(_random.Range(0.1f, 1.5f));
+    }
+
+    /// <summary>A burst of clicks and presses a frame or two apart, as from an impatient player: on buttons twice over,
+    /// on whatever comes up in their place, and while scenes and popups come and go.</summary>
+    private void Storm()
+    {
+        var count = _random.Range(3, 25);
+        Note($"storm of {count} quick clicks and presses");
+        for (var index = 0; index < count; index++)
+        {
+            var buttons = ReachableButtons();
+            var point = buttons.Count > 0 && _random.Chance(0.7f)
+                ? _random.Pick(buttons).RectTransform.ScreenRect.Center
+                : RandomPoint();
+            if (_random.Chance(0.15f))
+            {
+                Host.Input.Feed(Key.Escape, isDown: true);
+                _game.RunFrames(1);
+                Host.Input.Feed(Key.Escape, isDown: false);
+            }
+
+            Host.Input.FeedPointer(point);
+            Host.Input.Feed(PointerButton.Left, isDown: true);
+            _game.RunFrames(1);
+            Host.Input.Feed(PointerButton.Left, isDown: false);
+            _game.RunFrames(_random.Range(1, 3));
+        }
+    }
+
+    /// <summary>The window goes to the background and comes back, letting go of whatever was held.</summary>
+    private void Minimise()
+    {
+        var seconds = _random.Range(0.1f, 5);
+        Note($"minimise for {seconds:0.0} s");
+        Host.Input.ReleaseAll();
+        Host.Display.SetInBackground(true);
+        RunSeconds(seconds);
+        Host.Display.SetInBackground(false);
+        _game.RunFrames(1);
     }
 
     /// <summary>Mostly for coins, so that the locations for sale are bought and played too.</summary>
@@ -480,6 +521,13 @@ public sealed class Monkey(MonkeyOptions options)
         else if (IsInMenu)
         {
             target = _game.FindActive("BackButton");
+        }
+
+        // A window of its own may lie over the way back, such as the ad debugger over the debug menu.
+        if (target is null || !IsReachable(target))
+        {
+            target = ReachableButtons().Select(button => button.SceneObject)
+                .FirstOrDefault(button => button.Name.Contains("Close", StringComparison.Ordinal));
         }
 
         if (target is not null && IsReachable(target))
