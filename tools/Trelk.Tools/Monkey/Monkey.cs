@@ -46,7 +46,7 @@ public sealed class Monkey(MonkeyOptions options)
     private int _menuChecks;
     private double _nextMenuCheck;
     private double _nextProgress;
-    private bool _wasInShop;
+    private HashSet<string> _screens = [];
 
     private GameHost Host => _game.Host;
 
@@ -164,13 +164,7 @@ public sealed class Monkey(MonkeyOptions options)
 
     private void DoSomething()
     {
-        if (IsInMenu && !_wasInShop && _game.FindActive("ShopScreen") is not null)
-        {
-            _wasInShop = true;
-            Visit("Shop");
-        }
-
-        _wasInShop = _game.FindActive("ShopScreen") is not null;
+        CountScreens();
         var (inLocation, inMenu, covered) = (IsInLocation, IsInMenu && _game.FindActive("MainPanel") is not null, IsCovered);
         (float Weight, Action Act)[] moves =
         [
@@ -203,6 +197,20 @@ public sealed class Monkey(MonkeyOptions options)
         }
 
         Idle();
+    }
+
+    /// <summary>Counts each panel and popup as it comes up.</summary>
+    private void CountScreens()
+    {
+        var popups = Resolve<PopupService>()?.popupAnchor.GetAllInChildren<BasePopup>().Where(popup => !popup.IsDestroyed)
+            .Select(popup => popup.SceneObject.Name) ?? [];
+        var screens = Panels.Skip(1).Where(name => _game.FindActive(name) is not null).Concat(popups).ToHashSet();
+        foreach (var screen in screens.Except(_screens))
+        {
+            Visit(screen);
+        }
+
+        _screens = screens;
     }
 
     private void HoldKeys()
@@ -602,7 +610,7 @@ public sealed class Monkey(MonkeyOptions options)
 public sealed class FaultFoundException(string message) : Exception(message);
 
 /// <param name="Fault">Null if none was met.</param>
-/// <param name="Visits">How often each scene was loaded and the shop was opened.</param>
+/// <param name="Visits">How often each scene was loaded and each panel or popup came up.</param>
 /// <param name="Tolerated">How often each known fault was met.</param>
 public sealed record MonkeyReport(
     int Seed,
