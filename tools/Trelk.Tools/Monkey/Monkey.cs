@@ -74,9 +74,10 @@ public sealed class Monkey(MonkeyOptions options)
         }
         catch (Exception exception)
         {
-            return Report(exception.ToString(), wallStart);
+            return Report(exception.ToString(), Time.RealNow, wallStart);
         }
 
+        double gameSeconds;
         using (_game)
         {
             var host = _game.Host;
@@ -110,13 +111,25 @@ public sealed class Monkey(MonkeyOptions options)
                 fault = exception is FaultFoundException ? exception.Message : exception.ToString();
             }
 
-            return Report(fault, wallStart);
+            gameSeconds = Time.RealNow;
         }
+
+        // What goes wrong as the game shuts down counts too.
+        try
+        {
+            ThrowOnNewErrors();
+        }
+        catch (FaultFoundException exception)
+        {
+            fault ??= $"On quitting: {exception.Message}";
+        }
+
+        return Report(fault, gameSeconds, wallStart);
     }
 
-    private MonkeyReport Report(string? fault, long wallStart) => new(
+    private MonkeyReport Report(string? fault, double gameSeconds, long wallStart) => new(
         options.Seed,
-        Math.Round(Time.RealNow, 2),
+        Math.Round(gameSeconds, 2),
         Math.Round(Stopwatch.GetElapsedTime(wallStart).TotalSeconds, 1),
         fault,
         [.. _inputs],
