@@ -17,11 +17,9 @@ internal sealed class WorldRenderer : IDisposable
     // Render textures are drawn this many times as wide and high, then shrunk, which smooths their edges.
     private const int Oversize = 2;
 
-    // Quads of the coarse sky's dome: its bands above and below the horizon, by its segments round it.
-    private const int DomeVertices = 2 * 13 * 48 * 6;
-
     private readonly ShaderProgram _sky = new("Screen.vert", "Sky.frag");
-    private readonly ShaderProgram _dome = new("SkyDome.vert", "SkyDome.frag");
+    private readonly ShaderProgram _domeShader = new("SkyDome.vert", "SkyDome.frag");
+    private readonly SkyDome _dome = new();
     private readonly ShaderProgram _sun = new("Sun.vert", "Sun.frag");
     private readonly ShaderProgram _shrink = new("Screen.vert", "Shrink.frag");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
@@ -69,6 +67,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         _surfaces.Dispose();
         _sky.Dispose();
+        _domeShader.Dispose();
         _dome.Dispose();
         _sun.Dispose();
         _shrink.Dispose();
@@ -182,11 +181,10 @@ internal sealed class WorldRenderer : IDisposable
     {
         var toClip = GlSpace.Clip(picture.Visible.View.OffsetToClip);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableVertexArray(_noVertices);
-        _dome.Use();
-        Lighting.SetSky(_dome, picture.Atmosphere);
-        _dome.Set("offsetToClip", toClip);
-        Rlgl.DrawVertexArray(0, DomeVertices);
+        _domeShader.Use();
+        Lighting.SetSky(_domeShader, picture.Atmosphere);
+        _domeShader.Set("offsetToClip", toClip);
+        _dome.Draw();
         _draws.Add();
 
         // The sun brightens what lies under it towards white, as its glare does in the fine sky.
@@ -196,6 +194,7 @@ internal sealed class WorldRenderer : IDisposable
         _sun.Use();
         Lighting.SetSky(_sun, picture.Atmosphere);
         _sun.Set("offsetToClip", toClip);
+        Rlgl.EnableVertexArray(_noVertices);
         Rlgl.DrawVertexArray(0, 6);
         _draws.Add();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
