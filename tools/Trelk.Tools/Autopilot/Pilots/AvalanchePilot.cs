@@ -75,7 +75,7 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
         _seen.Clear();
         foreach (var thing in briefing.Scene.FindAll<AvalancheObjectBehavior>())
         {
-            if (thing.IsRunning && thing.SceneObject.Get<RigidBody>() is { } body
+            if (thing is { IsRunning: true, IsStowed: false } && thing.SceneObject.Get<RigidBody>() is { } body
                 && thing.SceneObject.GetInChildren<MeshRenderer>() is { } look)
             {
                 _seen.Add((Ahead(body.Position, body.Velocity), look.Bounds.Extents.Length() / 1.7f));
