@@ -45,7 +45,6 @@ public static class AllConfigs
         LavaLevels.Config,
         ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
-        new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),
         CosmeticCatalogue.CreateRarities(),
