@@ -4,6 +4,7 @@ namespace Trelk.Game.AdsAnalytics;
 
 public sealed record InterstitialAdShownEvent(AdContext AdContext);
 
+/// <summary>A hook for outside listeners: nothing in the game acts on it.</summary>
 /// <param name="AdContext">That of the request which led to the ad.</param>
 public sealed record InterstitialAdClosedEvent(AdContext AdContext);
 
@@ -25,4 +26,5 @@ public sealed record ShowInterstitialAdWithCountdownEvent(AdContext AdContext);
 
 public sealed record AdWatchedEvent(AdType AdType);
 
+/// <summary>Sent once, when the remote values have been applied. A hook for outside listeners: the game reads the values when it needs them.</summary>
 public readonly record struct RemoteConfigLoadedEvent;
