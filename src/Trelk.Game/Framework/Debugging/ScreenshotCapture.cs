@@ -49,7 +49,7 @@ public sealed class ScreenshotCapture : Component
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.P))
+        if (_debugSettings.WasPressed(Host.Input, Key.P))
         {
             TakeScreenshot();
         }

@@ -50,7 +50,7 @@ public sealed class ScreenBlocker : IDisposable
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
-            SetBlocked(!CheckNetwork() || (_debugSettings.DebugInputsEnabled && _host.Input.IsHeld(FeignOfflineKey)));
+            SetBlocked(!CheckNetwork() || _debugSettings.IsHeld(_host.Input, FeignOfflineKey));
         }
     }
 
