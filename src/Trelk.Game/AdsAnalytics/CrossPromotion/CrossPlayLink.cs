@@ -241,19 +241,14 @@ public sealed class CrossPlayLink : Component
             yield break;
         }
 
-        var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
-        yield return Wait.Until(() => download.IsCompleted);
-        if (download.IsCanceled)
+        var fetch = new WebFetch(_web, _currentMediaUrl, "image");
+        yield return Wait.For(fetch.Run(_cancellation.Token));
+        if (fetch.Body is not { } body)
         {
-            yield break; // only by its owner, which is going
+            yield break;
         }
 
-        var answer = download.Result;
-        if (!answer.IsSuccess)
-        {
-            Log.Error("Failed to download image: " + answer.Error);
-        }
-        else if (PictureSize(answer.Body!) is not { } size)
+        if (PictureSize(body) is not { } size)
         {
             Log.Error("Downloaded texture is null.");
         }
@@ -263,7 +258,6 @@ public sealed class CrossPlayLink : Component
         }
         else
         {
-            var body = answer.Body!;
             var texture = new EncodedTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
             ShowPicture(new TextureSprite(texture));
         }
