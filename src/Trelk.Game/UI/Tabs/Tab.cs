@@ -1,5 +1,4 @@
 using Trelk.Engine.UI.Events;
-using Trelk.Game.UI.Buttons;
 
 namespace Trelk.Game.UI.Tabs;
 
