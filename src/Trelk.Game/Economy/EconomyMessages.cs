@@ -17,4 +17,5 @@ public sealed record AfterSkinEquipEvent(string SkinName, SkinType SkinType);
 
 public sealed record SetSkinLoadingScreenEvent(bool Active);
 
+/// <summary>A hook for outside listeners: nothing in the game acts on it.</summary>
 public readonly record struct ShopOpenedEvent(int ShopOpenIndex);

@@ -113,7 +113,7 @@ public sealed partial class SkinController : Component
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.Y))
+        if (_debugSettings.WasPressed(Host.Input, Key.Y))
         {
             Coins?.ChangeValue(DebugKeyCoins);
         }

@@ -88,7 +88,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<ApplyCameraRenderFarEvent>();
         bindings.Message<InterstitialAdShownEvent>();
         bindings.Message<InterstitialAdClosedEvent>();
-        bindings.Message<RewardedAdShownEvent>();
         bindings.Message<RewardedAdReceivedRewardEvent>();
         bindings.Message<RequestShowInterstitialAdEvent>();
         bindings.Message<GraphicsQualityChangedEvent>();
