@@ -15,6 +15,9 @@ public sealed record SetCharacterByDataEvent(string? CharacterName, ItemScriptab
 
 public sealed record AfterSkinEquipEvent(string SkinName, SkinType SkinType);
 
+/// <summary>The player's choice of one type of skin, selected but perhaps not yet saved.</summary>
+public sealed record NewSkinSelectedEvent(string SkinName, SkinType SkinType);
+
 public sealed record SetSkinLoadingScreenEvent(bool Active);
 
 public readonly record struct ShopOpenedEvent(int ShopOpenIndex);

@@ -83,6 +83,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<BuyCurrentSkinButtonInteractionEvent>();
         bindings.Message<SetCharacterByDataEvent>();
         bindings.Message<AfterSkinEquipEvent>();
+        bindings.Message<NewSkinSelectedEvent>();
         bindings.Message<FirstEntryEvent>();
         bindings.Message<FreeLookAreaInteractionEvent>();
         bindings.Message<ApplyCameraRenderFarEvent>();
