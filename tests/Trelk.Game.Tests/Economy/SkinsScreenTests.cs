@@ -106,10 +106,14 @@ public sealed class SkinsScreenTests : JournalTest
         Assert.False(Game.FindActive("JunoCatalogCard")!.Require<CatalogItemElement>().prices!.IsActive);
     }
 
-    [Fact]
-    public void ThePreviewTurnsBySidewaysDragsAndToShowItsBack()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ThePreviewTurnsBySidewaysDragsAlikeAtAnyFrameRateAndToShowItsBack(int fps)
     {
         Open(coins: 0);
+        Game.Fps = fps;
 
         Drag("TurnArea", new Vector2(0, 60));
         Assert.Equal(0, Yaw, 0.1f);
