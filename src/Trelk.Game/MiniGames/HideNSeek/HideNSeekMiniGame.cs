@@ -32,7 +32,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
 
     private readonly DisposableBag _disposable = new();
     private HideNSeekGamePhase _currentPhase;
-    private bool _firstStageEnded;
+    private bool _hasEnded;
 
     public HideNSeekConfig Config => _config;
 
@@ -52,7 +52,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
 
     public HideNSeekRoundResult Result { get; private set; }
 
-    public bool HasEnded => _firstStageEnded;
+    public bool HasEnded => _hasEnded;
 
     public HideNSeekGamePhase CurrentPhase
     {
@@ -175,7 +175,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
     /// <summary>Told by a hider whose health has run out.</summary>
     public void OnPlayerDied(HideNSeekPlayer player)
     {
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             return;
         }
@@ -201,12 +201,12 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
             Log.Info($"EndRound {result}");
         }
 
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             return;
         }
 
-        _firstStageEnded = true;
+        _hasEnded = true;
         Result = result;
         CurrentPhase = HideNSeekGamePhase.Ended;
         _timerPublisher.Publish(new HideNSeekTimerMessage(0));
@@ -246,13 +246,13 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
             Log.Info("[HideNSeekMiniGame] FirstStageRoutine started.");
         }
 
-        while (TimeLeft > 0 && !_firstStageEnded)
+        while (TimeLeft > 0 && !_hasEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;
         }
 
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             yield break;
         }
@@ -288,14 +288,14 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
 
     private IEnumerator<Wait> CountDown(HideNSeekGamePhase phase, float duration)
     {
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             yield break;
         }
 
         CurrentPhase = phase;
         TimeLeft = duration;
-        while (TimeLeft > 0 && !_firstStageEnded)
+        while (TimeLeft > 0 && !_hasEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;
