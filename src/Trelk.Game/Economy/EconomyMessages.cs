@@ -3,8 +3,6 @@ using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Economy;
 
-public sealed record AddedInventoryItemInRuntineEvent(int CategoryId, Item Item);
-
 public sealed record ItemGotBoughtEvent(Item Item);
 
 public sealed record SkinChangeEvent(string? NewSkin);

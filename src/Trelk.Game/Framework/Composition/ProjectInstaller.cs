@@ -71,7 +71,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<InteractionButtonEvent>();
         bindings.Message<InteractionButtonResponseEvent>();
         bindings.Message<InteractionButtonRequestEvent>();
-        bindings.Message<AddedInventoryItemInRuntineEvent>();
         bindings.Message<ItemGotBoughtEvent>();
         bindings.Message<GameSaveData>();
         bindings.Message<AdjustCursorVisibilityEvent>();
