@@ -128,7 +128,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<DoubleCoinsRewardedEvent>();
         bindings.Message<SpawnUICoinsEvent>();
         bindings.Message<MingleStateChangedEvent>();
-        bindings.Message<MingleWinEvent>();
         bindings.Message<MingleLoseEvent>();
         bindings.Message<MingleNextRoundRequestEvent>();
         bindings.Message<MingleNewRoundEvent>();

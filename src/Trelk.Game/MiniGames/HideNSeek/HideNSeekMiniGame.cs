@@ -1,6 +1,5 @@
 using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.HideNSeek;
@@ -9,7 +8,7 @@ namespace Trelk.Game.MiniGames.HideNSeek;
 /// Runs a round: two stages in which the teams gather, a hiding phase in which the hiders turn into props and find a place,
 /// and a seeking phase in which the seekers hunt them. The hiders win if any of them lives when the time runs out.
 /// </summary>
-public sealed class HideNSeekMiniGame : BaseMiniGame
+public sealed class HideNSeekMiniGame : Component
 {
     public const int PopupPriority = 500;
     public const LocationId NextSceneId = LocationId.HideNSeekLogic;
