@@ -8,6 +8,8 @@ public sealed class AvalancheObjectFactory : Component
 {
     private readonly Dictionary<Template, Stack<AvalancheObjectBehavior>> _spares = [];
 
+    public int SpareCount => _spares.Values.Sum(spares => spares.Count);
+
     /// <summary>Makes some copies of each template while the scene loads, so that play rarely has to.</summary>
     public void Stock(IReadOnlyList<Template> templates, int eachCount, SceneObject? parent)
     {
