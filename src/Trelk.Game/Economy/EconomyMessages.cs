@@ -3,8 +3,6 @@ using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Economy;
 
-public sealed record AddedInventoryItemInRuntineEvent(int CategoryId, Item Item);
-
 public sealed record ItemGotBoughtEvent(Item Item);
 
 public sealed record SkinChangeEvent(string? NewSkin);
@@ -14,6 +12,9 @@ public sealed record EquipSkinEvent(string? SkinName, SkinType SkinType);
 public sealed record SetCharacterByDataEvent(string? CharacterName, ItemScriptableData? ItemScriptableData = null);
 
 public sealed record AfterSkinEquipEvent(string SkinName, SkinType SkinType);
+
+/// <summary>The player's choice of one type of skin, selected but perhaps not yet saved.</summary>
+public sealed record NewSkinSelectedEvent(string SkinName, SkinType SkinType);
 
 public sealed record SetSkinLoadingScreenEvent(bool Active);
 
