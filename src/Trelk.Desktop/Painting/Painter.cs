@@ -4,6 +4,7 @@ using Trelk.Desktop.Windowing;
 using Trelk.Engine.Mathematics;
 using Trelk.Engine.Rendering.Textures;
 using Trelk.Engine.UI.Painting;
+using Trelk.Engine.UI.Text;
 
 namespace Trelk.Desktop.Painting;
 
@@ -72,7 +73,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
 
     public void DrawText(in Placement placement, Vector2 origin, ReadOnlySpan<char> text, in TextStyle style)
     {
-        var width = _labels.Measure(text) * style.Size;
+        var width = FontMetrics.Width(text) * style.Size;
         var overhang = (0.5f + style.OutlineWidth) * style.Size;
         var reach = new Rect(origin, origin + new Vector2(width, style.Size)).Expand(overhang);
         if (text.IsWhiteSpace() || !placement.Shows(reach))
@@ -85,7 +86,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
         {
             var head = text[..(text.Length / 2)];
             DrawText(placement, origin, head, style);
-            DrawText(placement, origin + new Vector2(_labels.Measure(head) * style.Size, 0), text[head.Length..], style);
+            DrawText(placement, origin + new Vector2(FontMetrics.Width(head) * style.Size, 0), text[head.Length..], style);
             return;
         }
 
