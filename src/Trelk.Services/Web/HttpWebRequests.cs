@@ -12,7 +12,7 @@ public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests
 
     public async Task<WebAnswer> Fetch(string address, CancellationToken cancellation = default)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        if (!WebAddress.TryParse(address, out var page))
         {
             return new(null, $"'{address}' is not a web address.");
         }
