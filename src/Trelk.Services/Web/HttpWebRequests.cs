@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Trelk.Services.Web;
 
 public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests, IDisposable
@@ -38,7 +40,7 @@ public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
-            return new(null, $"No answer within {limits.Timeout.TotalSeconds:0.#} s.");
+            return new(null, string.Create(CultureInfo.InvariantCulture, $"No answer within {limits.Timeout.TotalSeconds:0.#} s."));
         }
         catch (Exception exception) when (!cancellation.IsCancellationRequested)
         {
