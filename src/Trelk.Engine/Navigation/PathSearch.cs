@@ -168,8 +168,10 @@ internal sealed class PathSearch(NavMesh mesh)
     }
 
     /// <summary>
-    /// The length of the shortest walk to the goal over open floor, in eight directions, which A* may count on: it is
-    /// never more than the true way and, unlike the straight line, exact across an empty room.
+    /// The estimate of the way left: the shortest walk to the goal over open floor, in eight directions, times
+    /// <see cref="Greed"/>. The walk alone is never more than the true way (and, unlike the straight line, exact across an
+    /// empty room), so it would make A* find the shortest path; <see cref="Greed"/> inflates it on purpose, trading the
+    /// shortest path for fewer nodes searched.
     /// </summary>
     private float Remaining(int node, Vector3 goal)
     {
