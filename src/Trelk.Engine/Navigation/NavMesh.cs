@@ -32,8 +32,6 @@ public sealed class NavMesh
 
     public IReadOnlyList<NavMeshData> Data => _data;
 
-    internal int NodeCount { get; private set; }
-
     public void AddData(NavMeshData data)
     {
         if (_data.Contains(data))
@@ -174,8 +172,6 @@ public sealed class NavMesh
         throw new ArgumentOutOfRangeException(nameof(node));
     }
 
-    internal int FirstNode(NavMeshData data) => _firstNodes[_data.IndexOf(data)];
-
     /// <summary>
     /// Walks a line from a point of a span to another, cell by cell, over the floors that the cells step to. True if it
     /// reaches the end's cell on <paramref name="targetSpan"/> (any span when -1); otherwise <paramref name="end"/> is the
@@ -296,7 +292,6 @@ public sealed class NavMesh
 
     internal LinkEdge Edge(int edge) => _edges[edge];
 
-
     private void Changed()
     {
         _firstNodes.Clear();
@@ -311,7 +306,6 @@ public sealed class NavMesh
             islands += data.IslandCount;
         }
 
-        NodeCount = nodes;
         _edgeHeads = new int[nodes];
         _islandRoots = new int[islands];
         _search.Prepare(_data, _firstNodes, nodes);
@@ -348,8 +342,7 @@ public sealed class NavMesh
                 continue;
             }
 
-            var length = Vector3.Distance(link.StartOnMesh, link.EndOnMesh);
-            var cost = link.costModifier >= 0 ? length * link.costModifier : length;
+            var cost = Vector3.Distance(link.StartOnMesh, link.EndOnMesh);
             AddEdge(new LinkEdge(link.StartNode, link.EndNode, link, IsForward: true, cost));
             if (link.bidirectional)
             {

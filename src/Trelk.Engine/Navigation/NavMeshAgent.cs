@@ -6,8 +6,9 @@ namespace Trelk.Engine.Navigation;
 /// frame rate, and its object is drawn between steps as bodies are. Agents pass through each other.
 /// </summary>
 /// <remarks>
-/// The map is baked for one size of agent, so <see cref="radius"/> and <see cref="height"/> only describe the agent to
-/// the game. Set its object's position to move it there; the agent takes it onto the map and keeps its destination.
+/// The map is baked for one size of agent, so an agent has no size of its own. Set its object's position to move it
+/// there; the agent takes it onto the map and keeps its destination. It brakes so as to come to rest at its destination,
+/// and turns its object about the vertical to face its way.
 /// </remarks>
 public sealed class NavMeshAgent : Component
 {
@@ -22,16 +23,6 @@ public sealed class NavMeshAgent : Component
 
     /// <summary>It has arrived once it is this near to its destination along the path.</summary>
     public float stoppingDistance;
-
-    public float radius = 0.4f;
-
-    public float height = 1.8f;
-
-    /// <summary>Whether it slows down so as to come to rest at its destination.</summary>
-    public bool autoBraking = true;
-
-    /// <summary>Whether it turns its object about the vertical to face its way.</summary>
-    public bool updateRotation = true;
 
     /// <summary>The shortest link crossing, in seconds, so that a jump never looks like a blink.</summary>
     private const float ShortestJump = 0.3f;
@@ -86,14 +77,8 @@ public sealed class NavMeshAgent : Component
     /// <summary>Always false: paths are found at once.</summary>
     public bool PathPending => false;
 
-    /// <summary>Whether the path reaches the destination; a partial one ends at the nearest point that can be reached.</summary>
-    public NavMeshPathStatus PathStatus => HasPath ? _path.Status : NavMeshPathStatus.Invalid;
-
     /// <summary>The path that it follows, which is only to be read.</summary>
     public NavMeshPath Path => _path;
-
-    /// <summary>Whether it stands on the map; it stands still until it does.</summary>
-    public bool IsOnNavMesh => _node >= 0;
 
     public bool IsOnOffMeshLink => _isOnLink;
 
@@ -212,7 +197,7 @@ public sealed class NavMeshAgent : Component
         var isMoving = HasPath && !IsStopped;
         var left = isMoving ? LeftToStop() : 0;
         var wanted = isMoving ? speed : 0;
-        if (isMoving && autoBraking)
+        if (isMoving)
         {
             wanted = MathF.Min(wanted, MathF.Sqrt(2 * MathF.Max(acceleration, 0.01f) * left));
         }
@@ -376,7 +361,7 @@ public sealed class NavMeshAgent : Component
     private void Turn(float step)
     {
         var flat = Velocity.Flat;
-        if (!updateRotation || flat.LengthSquared() < 0.01f)
+        if (flat.LengthSquared() < 0.01f)
         {
             return;
         }
@@ -505,10 +490,7 @@ public sealed class NavMeshAgent : Component
     private void Write(Vector3 position, Quaternion rotation)
     {
         Transform.Position = position;
-        if (updateRotation)
-        {
-            Transform.Rotation = rotation;
-        }
+        Transform.Rotation = rotation;
 
         _written = Transform.Position;
     }

@@ -95,8 +95,6 @@ public sealed class NavMeshData
 
     internal int EndSpan(int column) => _columnStart[column + 1];
 
-    internal int ColumnOf(int span) => _columns[span];
-
     internal float Floor(int span) => _floors[span];
 
     /// <summary>The span that <paramref name="span"/> steps to on one side, or -1.</summary>
