@@ -9,6 +9,9 @@ public sealed class NavMesh
     /// <summary>How far from the map a path's start or target may be and still be taken onto it, in metres.</summary>
     public const float SnapDistance = 2;
 
+    /// <summary>How far from the map the start of a <see cref="Raycast"/> may be and still be taken onto it, in metres.</summary>
+    private const float RaycastSnapDistance = 0.5f;
+
     /// <summary>How far from the map a link's end may be and still be bound to it, in metres.</summary>
     private const float LinkSnapDistance = 1;
 
@@ -82,7 +85,7 @@ public sealed class NavMesh
     /// </summary>
     public bool Raycast(Vector3 from, Vector3 to, out Vector3 hit)
     {
-        if (!Sample(from, 0.5f, out var start, out var startPoint))
+        if (!Sample(from, RaycastSnapDistance, out var start, out var startPoint))
         {
             hit = from;
             return true;

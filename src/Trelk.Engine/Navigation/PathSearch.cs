@@ -7,8 +7,6 @@ namespace Trelk.Engine.Navigation;
 /// </summary>
 internal sealed class PathSearch(NavMesh mesh)
 {
-    private const float Diagonal = 1.4142135f;
-
     /// <summary>
     /// How much more the search trusts the distance left than the distance walked. At 1.5 it searches a fraction of the
     /// nodes in a house of rooms, for paths that are longer by under 2% on average; string pulling takes most of it back.
@@ -63,7 +61,7 @@ internal sealed class PathSearch(NavMesh mesh)
                     _ways[(node * 8) + side] = next < 0 ? -1 : firstNode + next;
                     _ways[(node * 8) + 4 + side] = corner < 0 ? -1 : firstNode + corner;
                     _steps[(node * 8) + side] = next < 0 ? 0 : Step(cell, data.Floor(next) - floor);
-                    _steps[(node * 8) + 4 + side] = corner < 0 ? 0 : Step(cell * Diagonal, data.Floor(corner) - floor);
+                    _steps[(node * 8) + 4 + side] = corner < 0 ? 0 : Step(cell * NavMeshGrid.Diagonal, data.Floor(corner) - floor);
                 }
             }
         }
@@ -178,7 +176,7 @@ internal sealed class PathSearch(NavMesh mesh)
         var along = MathF.Abs(_middles[node].X - goal.X);
         var across = MathF.Abs(_middles[node].Z - goal.Z);
         var (longer, shorter) = along > across ? (along, across) : (across, along);
-        return (longer + ((Diagonal - 1) * shorter)) * Greed;
+        return (longer + ((NavMeshGrid.Diagonal - 1) * shorter)) * Greed;
     }
 
     private static float Step(float across, float rise) => MathF.Sqrt((across * across) + (rise * rise));
