@@ -28,26 +28,27 @@ public sealed class DataFolder : IDisposable
         _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    public static string DefaultLocation => Path.Combine(
+    /// <summary>Where the system keeps the data of an application of this name for the player.</summary>
+    public static string DefaultLocation(string application) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Trelk");
+        application);
 
     public string Location { get; }
 
     internal BackgroundWriter Writer { get; } = new();
 
     /// <summary>Creates the folder if need be, and takes it for this process.</summary>
+    /// <param name="application">The name that the refusal of a second instance gives.</param>
     /// <exception cref="DataFolderException">The folder is unusable, or another instance holds it.</exception>
-    public static DataFolder Open(string? location = null)
+    public static DataFolder Open(string location, string application)
     {
-        location ??= DefaultLocation;
         try
         {
             return new DataFolder(location);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new DataFolderException($"Trelk is already running with the data folder '{location}'.", exception);
+            throw new DataFolderException($"{application} is already running with the data folder '{location}'.", exception);
         }
         catch (Exception exception) when (IsDiskFailure(exception) || exception is ArgumentException)
         {
@@ -57,7 +58,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>A new, empty folder that is removed when it is disposed.</summary>
     public static DataFolder CreateTemporary() =>
-        new(Directory.CreateTempSubdirectory("trelk-").FullName) { _isTemporary = true };
+        new(Directory.CreateTempSubdirectory("data-").FullName) { _isTemporary = true };
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
