@@ -30,7 +30,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
             return;
         }
 
-        var scale = Smaller(placement.PixelsPerUnit);
+        var scale = placement.PixelsPerUnit.SmallerPart();
         var fade = MathF.Max(1, style.Softness * scale);
         var area = rect.Expand(fade / 2 / scale);
         _batch.Add(placement, new Quad(QuadKind.Flat, area, placement.Shade(style.Top), placement.Shade(style.Bottom))
@@ -56,7 +56,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
         };
         var whole = rect.Size * placement.RestingScale / Vector2.Max(Vector2.Abs(source.Size), new Vector2(1e-3f));
         var shownSize = MathF.Max(whole.X, whole.Y);
-        var repeats = Smaller(source.Min) < 0 || source.Max.X > 1 || source.Max.Y > 1;
+        var repeats = source.Min.SmallerPart() < 0 || source.Max.X > 1 || source.Max.Y > 1;
         if (texture is SvgTexture icon && shownSize <= LargestIcon && !repeats)
         {
             var area = FindIcon(icon, Raster.Bucket(shownSize)).Area;
@@ -108,13 +108,11 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
 
     public void Dispose() => _batch.Dispose();
 
-    private static float Smaller(Vector2 vector) => MathF.Min(vector.X, vector.Y);
-
     private static Vector4 Mask(in Placement placement, Rect rect, float cornerRadius)
     {
         var scale = placement.PixelsPerUnit;
         var half = rect.Size * scale / 2;
-        return new Vector4(half, MathF.Min(cornerRadius * Smaller(scale), Smaller(half)), 0);
+        return new Vector4(half, MathF.Min(cornerRadius * scale.SmallerPart(), half.SmallerPart()), 0);
     }
 
     /// <summary>64-bit FNV-1a: wide enough to stand for the text, which would otherwise have to be kept as a string.</summary>
