@@ -115,18 +115,6 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
         return new Vector4(half, MathF.Min(cornerRadius * scale.SmallerPart(), half.SmallerPart()), 0);
     }
 
-    /// <summary>64-bit FNV-1a: wide enough to stand for the text, which would otherwise have to be kept as a string.</summary>
-    private static ulong Hash(ReadOnlySpan<char> text)
-    {
-        var hash = 14695981039346656037;
-        foreach (var character in text)
-        {
-            hash = (hash ^ character) * 1099511628211;
-        }
-
-        return hash;
-    }
-
     private AtlasEntry FindIcon(SvgTexture icon, int size)
     {
         var key = new AtlasKey(icon, 0, size, 0);
@@ -141,7 +129,8 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
 
     private AtlasEntry FindLabel(ReadOnlySpan<char> text, float size, float outlineWidth)
     {
-        var key = new AtlasKey(null, Hash(text), size, outlineWidth);
+        // 64 bits are wide enough to stand for the text, which would otherwise have to be kept as a string.
+        var key = new AtlasKey(null, Fnv.Hash64(text), size, outlineWidth);
         if (!_batch.Atlas.TryGet(key, out var entry))
         {
             var pixels = _labels.Compose(text, size, outlineWidth, Atlas.Gutter, out var bounds);
