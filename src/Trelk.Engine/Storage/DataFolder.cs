@@ -74,20 +74,18 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Replaces a file and keeps the former as its backup. A failure is logged and leaves the file as it was.</summary>
-    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+    public void Write(string name, string text)
+    {
+        var copy = _buffers.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        Enqueue(name, copy, Encoding.UTF8.GetBytes(text, copy));
+    }
 
     /// <inheritdoc cref="Write(string, string)"/>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
-        var (copy, length) = (_buffers.Rent(content.Length), content.Length);
+        var copy = _buffers.Rent(content.Length);
         content.CopyTo(copy);
-        Writer.Enqueue(name, WriteCopy, replacesFile: true, onDropped: () => _buffers.Return(copy));
-
-        void WriteCopy()
-        {
-            WriteNow(name, copy.AsSpan(0, length));
-            _buffers.Return(copy);
-        }
+        Enqueue(name, copy, content.Length);
     }
 
     /// <summary>Writes, waits for the disk and tells whether it worked. The wait makes it unfit for use during play.</summary>
@@ -156,6 +154,18 @@ public sealed class DataFolder : IDisposable
         {
             SetAside(name, exception.Message);
             return null;
+        }
+    }
+
+    /// <summary>Queues the write of a rented buffer's start, which goes back to the pool once written or dropped.</summary>
+    private void Enqueue(string name, byte[] copy, int length)
+    {
+        Writer.Enqueue(name, WriteCopy, replacesFile: true, onDropped: () => _buffers.Return(copy));
+
+        void WriteCopy()
+        {
+            WriteNow(name, copy.AsSpan(0, length));
+            _buffers.Return(copy);
         }
     }
 
