@@ -298,14 +298,13 @@ public sealed class NavMeshAgent : Component
     /// </summary>
     private void MoveTo(Vector3 point)
     {
-        var data = Host.Navigation.DataOf(_node, out var span);
-        var firstNode = _node - span;
-        var isClear = NavMesh.Walk(data, span, _position, point, -1, out var end, out span, strict: false);
+        var data = Host.Navigation.DataOf(_node, out var span, out var firstNode);
+        var isClear = data.Walk(span, _position, point, -1, out var end, out span, strict: false);
         if (!isClear)
         {
             var rest = point - end;
-            NavMesh.Walk(data, span, end, end + new Vector3(rest.X, 0, 0), -1, out end, out span, strict: false);
-            NavMesh.Walk(data, span, end, end + new Vector3(0, 0, rest.Z), -1, out end, out span, strict: false);
+            data.Walk(span, end, end + new Vector3(rest.X, 0, 0), -1, out end, out span, strict: false);
+            data.Walk(span, end, end + new Vector3(0, 0, rest.Z), -1, out end, out span, strict: false);
         }
 
         _node = firstNode + span;
@@ -418,10 +417,9 @@ public sealed class NavMeshAgent : Component
             return false;
         }
 
-        var data = Host.Navigation.DataOf(fromNode, out var span);
-        var firstNode = fromNode - span;
+        var data = Host.Navigation.DataOf(fromNode, out var span, out var firstNode);
         return goal >= firstNode && goal - firstNode < data.SpanCount
-            && NavMesh.Walk(data, span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight);
+            && data.Walk(span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight);
     }
 
     private void Repath()

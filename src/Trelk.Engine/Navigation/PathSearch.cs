@@ -114,9 +114,9 @@ internal sealed class PathSearch(NavMesh mesh)
                 }
             }
 
-            for (var edge = mesh.FirstEdge(node); edge >= 0; edge = mesh.Edge(edge).Next)
+            for (var edge = mesh.Graph.FirstEdge(node); edge >= 0; edge = mesh.Graph.Edge(edge).Next)
             {
-                var link = mesh.Edge(edge);
+                var link = mesh.Graph.Edge(edge);
                 Offer(node, link.To, cost + link.Cost, edge, goalPoint);
             }
         }
@@ -149,7 +149,7 @@ internal sealed class PathSearch(NavMesh mesh)
                 continue;
             }
 
-            var edge = mesh.Edge(arrival);
+            var edge = mesh.Graph.Edge(arrival);
             var (linkStart, linkEnd) = edge.IsForward
                 ? (edge.Link.StartOnMesh, edge.Link.EndOnMesh)
                 : (edge.Link.EndOnMesh, edge.Link.StartOnMesh);
@@ -198,8 +198,7 @@ internal sealed class PathSearch(NavMesh mesh)
     /// <summary>Adds the corners strictly between the ends of a stretch of walked nodes.</summary>
     private void Pull(int first, int last, Vector3 entry, Vector3 exit, NavMeshPath path)
     {
-        var data = mesh.DataOf(_chain[first], out var anchorSpan);
-        var firstNode = _chain[first] - anchorSpan;
+        var data = mesh.DataOf(_chain[first], out var anchorSpan, out var firstNode);
         var anchor = entry;
         var previous = entry;
         var previousSpan = anchorSpan;
@@ -208,7 +207,7 @@ internal sealed class PathSearch(NavMesh mesh)
             var isExit = index > last;
             var span = isExit ? _chain[last] - firstNode : _chain[index] - firstNode;
             var point = isExit ? exit : data.Centre(span);
-            if (!NavMesh.Walk(data, anchorSpan, anchor, point, span, out _, out _, strict: true, data.Settings.StepHeight) && index - 1 > first)
+            if (!data.Walk(anchorSpan, anchor, point, span, out _, out _, strict: true, data.Settings.StepHeight) && index - 1 > first)
             {
                 path.Add(previous);
                 anchor = previous;
