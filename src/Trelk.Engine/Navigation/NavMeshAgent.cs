@@ -258,19 +258,7 @@ public sealed class NavMeshAgent : Component
     }
 
     /// <summary>The distance to where the agent should come to rest: the destination less the stopping distance.</summary>
-    private float LeftToStop()
-    {
-        var corners = _path.Corners;
-        var distance = 0f;
-        var from = _position;
-        for (var corner = _corner; corner < corners.Count; corner++)
-        {
-            distance += (corners[corner] - from).Flat.Length();
-            from = corners[corner];
-        }
-
-        return MathF.Max(0, distance - stoppingDistance);
-    }
+    private float LeftToStop() => MathF.Max(0, _path.LengthFrom(_position, _corner, isFlat: true) - stoppingDistance);
 
     private void MeasureRemaining()
     {
@@ -280,16 +268,8 @@ public sealed class NavMeshAgent : Component
             return;
         }
 
-        var corners = _path.Corners;
-        var from = _isOnLink ? _link.EndPosition : _position;
-        var distance = _isOnLink ? Vector3.Distance(_position, _link.EndPosition) : 0;
-        for (var corner = _corner; corner < corners.Count; corner++)
-        {
-            distance += Vector3.Distance(from, corners[corner]);
-            from = corners[corner];
-        }
-
-        RemainingDistance = distance;
+        var alongPath = _path.LengthFrom(_isOnLink ? _link.EndPosition : _position, _corner, isFlat: false);
+        RemainingDistance = _isOnLink ? Vector3.Distance(_position, _link.EndPosition) + alongPath : alongPath;
     }
 
     /// <summary>
@@ -472,17 +452,11 @@ public sealed class NavMeshAgent : Component
 
     private void OnDataChanged()
     {
-        _isOnLink = false;
-        if (TakeOntoMap(_position))
-        {
-            Repath();
-        }
-        else
+        Relocate(_position);
+        if (_node < 0)
         {
             _path.Clear();
         }
-
-        _previousPosition = _position;
     }
 
     private void Write(Vector3 position, Quaternion rotation)
