@@ -136,9 +136,6 @@ public sealed class RigidBody : Component
         return inverse;
     }
 
-    /// <summary>Applies a torque, in newton metres about a world axis, during the next physics step.</summary>
-    public void AddTorque(Vector3 torque) => Motion.Torque += torque;
-
     /// <summary>
     /// Moves a rider along with what it stands on, during the next step. Calls add up, walls still stop the body, and its
     /// <see cref="Velocity"/> does not show the move. A kinematic body is not carried, nor is one that was just teleported: what

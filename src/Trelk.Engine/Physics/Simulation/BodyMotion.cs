@@ -30,8 +30,6 @@ internal sealed class BodyMotion(RigidBody body)
 
     public Vector3 Move { get; set; }
 
-    public Vector3 Torque { get; set; }
-
     /// <summary>How far the last step moved the body, jumps not counted.</summary>
     public Vector3 Travel { get; private set; }
 
@@ -101,7 +99,7 @@ internal sealed class BodyMotion(RigidBody body)
         }
 
         _start = solverBody.Position;
-        Carry = Move = Torque = Vector3.Zero;
+        Carry = Move = Vector3.Zero;
         WasTeleported = false;
     }
 
@@ -161,7 +159,6 @@ internal sealed class BodyMotion(RigidBody body)
         solverBody.Velocity = body.Velocity + _carriedVelocity;
         solverBody.EnableCcd = body.ContinuousCollision || _carriedVelocity != Vector3.Zero;
 
-        Vector3 spinUp = JVector.Transform(Torque * Step, solverBody.Data.InverseInertiaWorld);
-        solverBody.AngularVelocity = ((body.AngularVelocity * Scalar.ToRadians) + spinUp) / (1 + (body.AngularDamping * Step));
+        solverBody.AngularVelocity = body.AngularVelocity * Scalar.ToRadians / (1 + (body.AngularDamping * Step));
     }
 }
