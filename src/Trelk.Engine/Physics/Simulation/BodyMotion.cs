@@ -1,5 +1,4 @@
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Trelk.Engine.Physics.Simulation;
