@@ -143,22 +143,6 @@ public sealed class RigidBody : Component
     /// </summary>
     public void Carry(Vector3 displacement) => Motion.Carry += IsRunning && !Motion.WasTeleported ? displacement : Vector3.Zero;
 
-    /// <summary>
-    /// Travels to a place during the next step; the last call counts. A dynamic body goes as if carried, on top of its
-    /// own velocity.
-    /// </summary>
-    public void MovePosition(Vector3 position)
-    {
-        if (IsKinematic)
-        {
-            Motion.Pose.Position = position;
-        }
-        else
-        {
-            Motion.Move = position - Position;
-        }
-    }
-
     /// <summary>Turns a kinematic body during the next step, and a dynamic one at once.</summary>
     public void MoveRotation(Quaternion rotation) => Motion.Pose.Rotation = rotation;
 

@@ -27,8 +27,6 @@ internal sealed class BodyMotion(RigidBody body)
 
     public Vector3 Carry { get; set; }
 
-    public Vector3 Move { get; set; }
-
     /// <summary>How far the last step moved the body, jumps not counted.</summary>
     public Vector3 Travel { get; private set; }
 
@@ -41,7 +39,7 @@ internal sealed class BodyMotion(RigidBody body)
     public void Jump()
     {
         _jumps = PoseParts.Both;
-        Carry = Move = Vector3.Zero;
+        Carry = Vector3.Zero;
     }
 
     /// <summary>Notices what game code did to the transform during a frame that took <paramref name="frameTime"/>.</summary>
@@ -98,7 +96,7 @@ internal sealed class BodyMotion(RigidBody body)
         }
 
         _start = solverBody.Position;
-        Carry = Move = Vector3.Zero;
+        Carry = Vector3.Zero;
         WasTeleported = false;
     }
 
@@ -154,7 +152,7 @@ internal sealed class BodyMotion(RigidBody body)
         }
 
         body.Velocity = (body.Velocity + (body.UseGravity ? gravity * Step : Vector3.Zero)) / (1 + (body.LinearDamping * Step));
-        _carriedVelocity = (Carry + Move) / Step;
+        _carriedVelocity = Carry / Step;
         solverBody.Velocity = body.Velocity + _carriedVelocity;
         solverBody.EnableCcd = body.ContinuousCollision || _carriedVelocity != Vector3.Zero;
 
