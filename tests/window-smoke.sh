@@ -3,124 +3,18 @@
 # Usage: window-smoke.sh EXECUTABLE
 set -euo pipefail
 
-game=$(realpath "${1:?Usage: $0 EXECUTABLE}")
-work=$(mktemp -d)
-log=$work/data/game.log
-patience=60 # Seconds for any one thing to happen.
-game_pid='' display_pid=''
-
-clean_up() {
-  [[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true
-  [[ -z $display_pid ]] || kill "$display_pid" 2>/dev/null || true
-  wait 2>/dev/null
-  rm -rf "$work"
-}
-trap clean_up EXIT
-
-fail() {
-  echo "FAILED: $1" >&2
-  tail -n 40 "$log" "$work/output" >&2 2>/dev/null || true
-  exit 1
-}
-
-# await WHAT COMMAND...: repeats the command until it succeeds.
-await() {
-  local what=$1 deadline=$((SECONDS + patience))
-  shift
-  until "$@"; do
-    [[ -z $game_pid || $1 == has_ended ]] || is_running || fail "the game ended while waiting until $what"
-    ((SECONDS < deadline)) || fail "gave up waiting until $what"
-    sleep 0.1
-  done
-  echo "ok: $what"
-}
-
-# refuses WHAT PATTERN COMMAND...: the command must fail without crashing, and say why in one line.
-refuses() {
-  local what=$1 pattern=$2 status=0 said
-  shift 2
-  said=$(timeout "$patience" "$@" 2>&1 >"$work/stdout") || status=$?
-  ((status == 1 || status == 2)) || fail "$what: exit code $status: $said"
-  [[ $said == *"$pattern"* && $said != *$'\n'* && ! -s $work/stdout ]] || fail "$what: it said: $said $(cat "$work/stdout")"
-  echo "ok: $what: $said"
-}
-
-is_running() { kill -0 "$game_pid" 2>/dev/null; }
-has_ended() { ! is_running; }
-has_logged() { grep -qsF "$1" "$log"; }
-find_window() { window=$(xdotool search --onlyvisible --name '^Trelk$' 2>/dev/null); }
-
-# measure IMAGEMAGICK_OPTIONS...: prints a figure about the window's picture.
-measure() { import -silent -window "$window" miff:- | convert - "$@" info:; }
-
-# The top right corner is what stays blank if the picture does not follow the window's size.
-is_drawn() {
-  [[ $(measure -format '%wx%h') == "$1" ]] &&
-    (($(measure -format '%k') > 500)) &&
-    (($(measure -gravity NorthEast -crop 200x200+0+0 -format '%k') > 4))
-}
-
-# has_colour WIDTHxHEIGHT+X+Y COLOUR: a fifth or more of that part of the window is near the colour.
-has_colour() {
-  local to_mask=(-fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2")
-  (($(measure -crop "$1" +repage "${to_mask[@]}" -format '%[fx:round(mean*100)]') >= 20))
-}
+source "$(dirname "$0")/window.sh" "${1:?Usage: $0 EXECUTABLE}"
 
 # These places are those of a window of 1280 by 720.
-shows_menu() { has_colour 20x20+1212+71 '#3492ff' && has_colour 50x50+888+30 '#ffc020'; }
-shows_calendar() { has_colour 60x8+545+578 '#58d53a'; }
-shows_offer() { has_colour 30x8+960+196 '#ff4c5c'; } # Its close button, with two places for sale.
 shows_settings() { has_colour 200x10+540+516 '#4b56d8'; }
 shows_languages() { has_colour 200x10+540+561 '#4b56d8'; }
 shows_russian_flag() { has_colour 30x6+1121+38 white && has_colour 30x6+1121+50 '#2450c4'; }
 is_lit() { has_colour "100x20+$(($1 - 50))+462" '#58d53a'; }
-has_saved() { grep -qsE "$1"'\\?": \\?"'"$2" "$work/data/settings.json"; }
-
-# A press and a release with no time between them are the hardest input to catch.
-tap() { xdotool key --delay 0 "$1"; }
-click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
-
-reaches_menu() {
-  ! shows_offer || click 975 186
-  shows_menu
-}
-
-start_game() {
-  "$game" --data-dir "$work/data" >"$work/output" 2>&1 &
-  game_pid=$!
-  await "the window opens" find_window
-  await "there is a picture" is_drawn 1280x720
-  xdotool windowfocus --sync "$window"
-  if [[ ${1:-} == first ]]; then
-    await "the daily reward can be claimed" shows_calendar
-    click 468 565
-  fi
-  await "the menu shows" reaches_menu
-}
-
-close_game() {
-  local status=0
-  kill -TERM "$game_pid"
-  await "the game closes" has_ended
-  wait "$game_pid" || status=$?
-  game_pid=''
-  ((status == 0)) || fail "exit code $status"
-  has_logged "Closing." || fail "the game did not close in good order"
-  ! has_logged " Error: " || fail "an error was logged"
-  [[ ! -s $work/output ]] || fail "the game wrote to the console"
-}
 
 open_settings() {
   click 1222 55
   await "a click opens the settings" shows_settings
 }
-
-Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
-display_pid=$!
-await "the display is up" test -s "$work/display"
-DISPLAY=:$(<"$work/display")
-export DISPLAY
-unset WAYLAND_DISPLAY
 
 touch "$work/file"
 refuses "no display" "display" env -u DISPLAY "$game" --data-dir "$work/other"

@@ -10,12 +10,14 @@ namespace Trelk.Desktop;
 /// <summary>Plays a game in a window, in real time.</summary>
 internal static class DesktopGame
 {
+    private const string Name = "Trelk";
+
     /// <returns>The exit code of the process.</returns>
     public static int Run(HostOptions options, string? dataFolder, CancellationToken stop)
     {
         try
         {
-            using var folder = DataFolder.Open(dataFolder);
+            using var folder = DataFolder.Open(dataFolder ?? DataFolder.DefaultLocation(Name), Name);
             using var log = new LogFile(folder);
             return Play(options with { DataFolder = folder, Seed = Random.Shared.Next() }, stop);
         }

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Trelk.Tools.Cards;
 using Trelk.Tools.Checks;
 using Trelk.Tools.Endurance;
+using Trelk.Tools.Loads;
+using Trelk.Tools.Monkey;
 using Trelk.Tools.Play;
 using Trelk.Tools.Recording;
 using Trelk.Tools.Shots;
@@ -15,5 +17,7 @@ var tools = new RootCommand("Tools for the developers of Trelk.")
     CardsCommand.Create(),
     KillsCommand.Create(),
     MutateCommand.Create(),
+    MonkeyCommand.Create(),
+    LoadsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -7,7 +7,6 @@ using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Content.Screens.ShopCards;
-using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Composition;
@@ -45,7 +44,6 @@ public static class AllConfigs
         LavaLevels.Config,
         ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
-        new AdsConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),
         CosmeticCatalogue.CreateRarities(),

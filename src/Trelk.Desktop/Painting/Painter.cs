@@ -4,6 +4,7 @@ using Trelk.Desktop.Windowing;
 using Trelk.Engine.Mathematics;
 using Trelk.Engine.Rendering.Textures;
 using Trelk.Engine.UI.Painting;
+using Trelk.Engine.UI.Text;
 
 namespace Trelk.Desktop.Painting;
 
@@ -29,7 +30,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
             return;
         }
 
-        var scale = Smaller(placement.PixelsPerUnit);
+        var scale = placement.PixelsPerUnit.SmallerPart();
         var fade = MathF.Max(1, style.Softness * scale);
         var area = rect.Expand(fade / 2 / scale);
         _batch.Add(placement, new Quad(QuadKind.Flat, area, placement.Shade(style.Top), placement.Shade(style.Bottom))
@@ -55,7 +56,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
         };
         var whole = rect.Size * placement.RestingScale / Vector2.Max(Vector2.Abs(source.Size), new Vector2(1e-3f));
         var shownSize = MathF.Max(whole.X, whole.Y);
-        var repeats = Smaller(source.Min) < 0 || source.Max.X > 1 || source.Max.Y > 1;
+        var repeats = source.Min.SmallerPart() < 0 || source.Max.X > 1 || source.Max.Y > 1;
         if (texture is SvgTexture icon && shownSize <= LargestIcon && !repeats)
         {
             var area = FindIcon(icon, Raster.Bucket(shownSize)).Area;
@@ -72,7 +73,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
 
     public void DrawText(in Placement placement, Vector2 origin, ReadOnlySpan<char> text, in TextStyle style)
     {
-        var width = _labels.Measure(text) * style.Size;
+        var width = FontMetrics.Width(text) * style.Size;
         var overhang = (0.5f + style.OutlineWidth) * style.Size;
         var reach = new Rect(origin, origin + new Vector2(width, style.Size)).Expand(overhang);
         if (text.IsWhiteSpace() || !placement.Shows(reach))
@@ -85,7 +86,7 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
         {
             var head = text[..(text.Length / 2)];
             DrawText(placement, origin, head, style);
-            DrawText(placement, origin + new Vector2(_labels.Measure(head) * style.Size, 0), text[head.Length..], style);
+            DrawText(placement, origin + new Vector2(FontMetrics.Width(head) * style.Size, 0), text[head.Length..], style);
             return;
         }
 
@@ -107,25 +108,11 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
 
     public void Dispose() => _batch.Dispose();
 
-    private static float Smaller(Vector2 vector) => MathF.Min(vector.X, vector.Y);
-
     private static Vector4 Mask(in Placement placement, Rect rect, float cornerRadius)
     {
         var scale = placement.PixelsPerUnit;
         var half = rect.Size * scale / 2;
-        return new Vector4(half, MathF.Min(cornerRadius * Smaller(scale), Smaller(half)), 0);
-    }
-
-    /// <summary>64-bit FNV-1a: wide enough to stand for the text, which would otherwise have to be kept as a string.</summary>
-    private static ulong Hash(ReadOnlySpan<char> text)
-    {
-        var hash = 14695981039346656037;
-        foreach (var character in text)
-        {
-            hash = (hash ^ character) * 1099511628211;
-        }
-
-        return hash;
+        return new Vector4(half, MathF.Min(cornerRadius * scale.SmallerPart(), half.SmallerPart()), 0);
     }
 
     private AtlasEntry FindIcon(SvgTexture icon, int size)
@@ -142,7 +129,8 @@ internal sealed class Painter(TextureCache textures, TextRasterizer rasterizer, 
 
     private AtlasEntry FindLabel(ReadOnlySpan<char> text, float size, float outlineWidth)
     {
-        var key = new AtlasKey(null, Hash(text), size, outlineWidth);
+        // 64 bits are wide enough to stand for the text, which would otherwise have to be kept as a string.
+        var key = new AtlasKey(null, Fnv.Hash64(text), size, outlineWidth);
         if (!_batch.Atlas.TryGet(key, out var entry))
         {
             var pixels = _labels.Compose(text, size, outlineWidth, Atlas.Gutter, out var bounds);

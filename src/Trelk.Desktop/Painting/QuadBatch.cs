@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Trelk.Desktop.Rendering;
 using Trelk.Desktop.Textures;
 using Trelk.Desktop.Windowing;
 using Trelk.Engine.UI.Painting;
@@ -18,19 +19,18 @@ internal sealed unsafe class QuadBatch : IDisposable
     private const int VertexFloats = 22;
 
     private readonly Vertex[] _vertices = new Vertex[Capacity];
-    private readonly Shader _shader = Raylib.LoadShaderFromMemory(PainterShader.Vertex, PainterShader.Fragment);
+    private readonly ShaderProgram _shader = new("Painter.vert", "Painter.frag");
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly DrawCounter _draws;
     private readonly uint _vertexBuffer;
-    private readonly int _screenSizeLocation;
     private int _count;
 
     public QuadBatch(DrawCounter draws)
     {
         _draws = draws;
         Atlas = new Atlas(Flush);
-        _screenSizeLocation = Raylib.GetShaderLocation(_shader, "screenSize");
-        Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "picture"), 1, ShaderUniformDataType.Int);
+        _shader.Use();
+        _shader.Set("picture", 1);
 
         Rlgl.EnableVertexArray(_vertexArray);
         _vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
@@ -68,7 +68,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.SetShaderValue(_shader, _screenSizeLocation, screenSize, ShaderUniformDataType.Vec2);
+        _shader.Use();
+        _shader.Set("screenSize", screenSize);
     }
 
     public void Add(in Placement placement, in Quad quad)
@@ -124,7 +125,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         Atlas.Dispose();
         Rlgl.UnloadVertexArray(_vertexArray);
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
-        Raylib.UnloadShader(_shader);
+        _shader.Dispose();
     }
 
     /// <summary>Keeps the part of a convex polygon where <c>line · (x, y, 1)</c> is not negative.</summary>
@@ -160,7 +161,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             return;
         }
 
-        Rlgl.EnableShader(_shader.Id);
+        _shader.Use();
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture((Picture ?? Atlas.Texture).Id);
         Rlgl.ActiveTextureSlot(0);

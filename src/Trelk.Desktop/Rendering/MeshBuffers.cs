@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Trelk.Desktop.Textures;
 using Trelk.Engine.Rendering.Drawing;
 using Trelk.Engine.Rendering.Meshes;
 using Mesh = Trelk.Engine.Rendering.Meshes.Mesh;
@@ -8,16 +9,14 @@ namespace Trelk.Desktop.Rendering;
 /// <summary>Meshes and instances on the graphics card. A mesh is uploaded on first use, and freed once long unused.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
-    private const int IdleFrames = 1200;
     private const uint FirstInstanceInput = 4;
     private const int InstanceInputs = 7;
 
     private static readonly int[] VertexInputFloats = [3, 3, 2, 3];
 
-    private readonly Dictionary<Mesh, Uploaded> _meshes = [];
+    private readonly FrameStampedCache<Mesh, Uploaded> _meshes = new();
     private uint _instanceBuffer;
     private int _instanceCapacity;
-    private long _frame;
 
     /// <summary>Replaces the instances that batches refer to.</summary>
     public void Load(ReadOnlySpan<Instance> instances)
@@ -41,12 +40,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public void Draw(in Batch batch)
     {
         var mesh = batch.Surface.Mesh;
-        if (!_meshes.TryGetValue(mesh, out var uploaded))
+        if (!_meshes.TryGet(mesh, out var uploaded))
         {
-            _meshes[mesh] = uploaded = new Uploaded(mesh);
+            uploaded = _meshes.Add(mesh, new Uploaded(mesh));
         }
 
-        uploaded.LastUsed = _frame;
         Rlgl.EnableVertexArray(uploaded.Array);
 
         // OpenGL 3.3 cannot start at a given instance, so the inputs are pointed at it.
@@ -60,24 +58,12 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.DrawVertexArrayElementsInstanced(0, mesh.Indices.Length, null, batch.Count);
     }
 
-    public void EndFrame() => FreeUnusedSince(_frame++ - IdleFrames);
+    public void EndFrame() => _meshes.EndFrame();
 
     public void Dispose()
     {
-        FreeUnusedSince(long.MaxValue);
+        _meshes.Dispose();
         Rlgl.UnloadVertexBuffer(_instanceBuffer);
-    }
-
-    private void FreeUnusedSince(long frame)
-    {
-        foreach (var (mesh, uploaded) in _meshes)
-        {
-            if (uploaded.LastUsed < frame)
-            {
-                uploaded.Dispose();
-                _meshes.Remove(mesh);
-            }
-        }
     }
 
     private sealed class Uploaded : IDisposable
@@ -111,8 +97,6 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
 
         public uint Array { get; } = Rlgl.LoadVertexArray();
-
-        public long LastUsed { get; set; }
 
         public void Dispose()
         {

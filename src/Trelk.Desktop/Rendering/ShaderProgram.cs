@@ -24,6 +24,8 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
 
+    public void Set(string name, Vector2 value) => Set(name, &value, ShaderUniformDataType.Vec2);
+
     public void Set(string name, Vector3 value) => Set(name, &value, ShaderUniformDataType.Vec3);
 
     public void Set(string name, Vector4 value) => Set(name, &value, ShaderUniformDataType.Vec4);

@@ -15,7 +15,7 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
     // Centres capitals on the line, in ems.
     private const float Baseline = -0.36f;
 
-    private readonly Dictionary<SurfaceTraits, ShaderProgram> _shaders = [];
+    private readonly Dictionary<(SurfaceTraits, bool HasFogAtCorners), ShaderProgram> _shaders = [];
     private readonly HashSet<ShaderProgram> _prepared = [];
     private readonly ShaderProgram _depthShader = new("Depth.vert", "Depth.frag");
     private readonly MeshBuffers _buffers = new();
@@ -43,7 +43,7 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
         foreach (var batch in batches)
         {
             var (mesh, texture, traits) = batch.Surface;
-            var shader = ShaderFor(traits);
+            var shader = ShaderFor(traits, hasFogAtCorners: !picture.HasFineSky && traits.HasFlag(SurfaceTraits.Wide));
             shader.Use();
             if (_prepared.Add(shader))
             {
@@ -73,7 +73,7 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
         _buffers.Dispose();
     }
 
-    private static ShaderProgram Compile(SurfaceTraits traits)
+    private static ShaderProgram Compile(SurfaceTraits traits, bool hasFogAtCorners)
     {
         (string Name, bool IsOn)[] switches =
         [
@@ -84,15 +84,16 @@ internal sealed class SurfacePainter(TextureCache textures, DrawCounter draws) :
             ("BOX_MAPPED", traits.HasFlag(SurfaceTraits.BoxMapped)),
             ("WIDE", traits.HasFlag(SurfaceTraits.Wide)),
             ("SHADOWED", traits.HasFlag(SurfaceTraits.Shadowed)),
+            ("FOG_AT_CORNERS", hasFogAtCorners),
         ];
         return new ShaderProgram("Surface.vert", "Surface.frag", switches.Where(each => each.IsOn).Select(each => each.Name));
     }
 
-    private ShaderProgram ShaderFor(SurfaceTraits traits)
+    private ShaderProgram ShaderFor(SurfaceTraits traits, bool hasFogAtCorners)
     {
-        if (!_shaders.TryGetValue(traits, out var shader))
+        if (!_shaders.TryGetValue((traits, hasFogAtCorners), out var shader))
         {
-            _shaders[traits] = shader = Compile(traits);
+            _shaders[(traits, hasFogAtCorners)] = shader = Compile(traits, hasFogAtCorners);
         }
 
         return shader;

@@ -18,6 +18,9 @@ internal sealed class WorldRenderer : IDisposable
     private const int Oversize = 2;
 
     private readonly ShaderProgram _sky = new("Screen.vert", "Sky.frag");
+    private readonly ShaderProgram _domeShader = new("SkyDome.vert", "SkyDome.frag");
+    private readonly SkyDome _dome = new();
+    private readonly ShaderProgram _sun = new("Sun.vert", "Sun.frag");
     private readonly ShaderProgram _shrink = new("Screen.vert", "Shrink.frag");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private readonly TextureCache _textures;
@@ -64,6 +67,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         _surfaces.Dispose();
         _sky.Dispose();
+        _domeShader.Dispose();
+        _dome.Dispose();
+        _sun.Dispose();
         _shrink.Dispose();
         _shadowMap?.Dispose();
         _oversized?.Dispose();
@@ -155,6 +161,12 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawSky(Picture picture)
     {
+        if (!picture.HasFineSky)
+        {
+            DrawCoarseSky(picture);
+            return;
+        }
+
         var toClip = Matrix4x4.Transpose(picture.Visible.View.OffsetToClip);
         var (right, up) = (toClip.X.AsVector3(), toClip.Y.AsVector3());
         _sky.Use();
@@ -163,6 +175,31 @@ internal sealed class WorldRenderer : IDisposable
         _sky.Set("rayUp", up / up.LengthSquared());
         _sky.Set("forward", toClip.W.AsVector3());
         CoverTarget();
+    }
+
+    private void DrawCoarseSky(Picture picture)
+    {
+        var toClip = GlSpace.Clip(picture.Visible.View.OffsetToClip);
+        Rlgl.DisableBackfaceCulling();
+        _domeShader.Use();
+        Lighting.SetSky(_domeShader, picture.Atmosphere);
+        _domeShader.Set("offsetToClip", toClip);
+        _dome.Draw();
+        _draws.Add();
+
+        // The sun brightens what lies under it towards white, as its glare does in the fine sky.
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactors(Rlgl.ONE_MINUS_DST_COLOR, Rlgl.ONE, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(BlendMode.Custom);
+        _sun.Use();
+        Lighting.SetSky(_sun, picture.Atmosphere);
+        _sun.Set("offsetToClip", toClip);
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 6);
+        _draws.Add();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
     }
 
     private void CoverTarget()

@@ -1,4 +1,5 @@
 using Trelk.Engine.Mathematics;
+using Trelk.Engine.UI.Text;
 
 namespace Trelk.Desktop.Text;
 
@@ -13,18 +14,6 @@ internal sealed class LabelComposer(TextRasterizer rasterizer)
     private readonly GlyphCache _glyphs = new(rasterizer);
     private readonly List<Glyph> _line = [];
     private byte[] _pixels = [];
-
-    /// <summary>How far the text moves the pen, in ems.</summary>
-    public float Measure(ReadOnlySpan<char> text)
-    {
-        var width = 0f;
-        foreach (var character in text)
-        {
-            width += rasterizer.Advance(character);
-        }
-
-        return width;
-    }
 
     /// <summary>The line in the format of a <see cref="Glyph"/>, valid until the next call.</summary>
     /// <param name="margin">Clear pixels added on every side.</param>
@@ -79,7 +68,7 @@ internal sealed class LabelComposer(TextRasterizer rasterizer)
             var place = new Rect(glyph.Bounds.Min + new Vector2(pixel, 0), glyph.Bounds.Max + new Vector2(pixel, 0));
             _line.Add(glyph with { Bounds = place });
             whole = new Rect(Vector2.Min(whole.Min, place.Min), Vector2.Max(whole.Max, place.Max));
-            pen += rasterizer.Advance(character) * size;
+            pen += FontMetrics.Advance(character) * size;
         }
 
         return whole;

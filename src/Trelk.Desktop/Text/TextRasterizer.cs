@@ -7,14 +7,14 @@ using Trelk.Engine.UI.Text;
 namespace Trelk.Desktop.Text;
 
 /// <summary>
-/// Draws the game's typeface from its outlines. There is no kerning or hinting, so a line is exactly as wide as the engine
-/// measures it.
+/// Draws the game's typeface from its outlines. The pen moves by <see cref="FontMetrics.Advance"/>, the table the engine lays
+/// labels out with, and there is no kerning or hinting, so a line is exactly as wide as the engine measures it.
 /// </summary>
 public sealed class TextRasterizer : IDisposable
 {
     private const float ReferenceSize = 256;
 
-    private readonly Dictionary<char, Letter> _letters = [];
+    private readonly Dictionary<char, SKPath?> _outlines = [];
     private readonly SKTypeface _typeface;
     private readonly SKFont _font;
 
@@ -24,9 +24,6 @@ public sealed class TextRasterizer : IDisposable
         _typeface = SKTypeface.FromData(data);
         _font = new SKFont(_typeface, ReferenceSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
-
-    /// <summary>How far a character moves the pen, in ems.</summary>
-    public float Advance(char character) => Find(character).Advance / ReferenceSize;
 
     /// <summary>Draws a line, outline first, as premultiplied RGBA with the bottom row first. The size is in pixels.</summary>
     /// <param name="bounds">What the picture covers, in whole pixels from the start of the baseline, y up.</param>
@@ -54,9 +51,9 @@ public sealed class TextRasterizer : IDisposable
 
     public void Dispose()
     {
-        foreach (var letter in _letters.Values)
+        foreach (var outline in _outlines.Values)
         {
-            letter.Outline?.Dispose();
+            outline?.Dispose();
         }
 
         _font.Dispose();
@@ -71,28 +68,24 @@ public sealed class TextRasterizer : IDisposable
         var scale = size / ReferenceSize;
         foreach (var character in text)
         {
-            var letter = Find(character);
-            if (letter.Outline is not null)
+            if (Find(character) is { } outline)
             {
-                line.AddPath(letter.Outline, SKMatrix.CreateScaleTranslation(scale, scale, pen, 0));
+                line.AddPath(outline, SKMatrix.CreateScaleTranslation(scale, scale, pen, 0));
             }
 
-            pen += letter.Advance * scale;
+            pen += FontMetrics.Advance(character) * size;
         }
 
         return line.Detach();
     }
 
-    private Letter Find(char character)
+    private SKPath? Find(char character)
     {
-        if (!_letters.TryGetValue(character, out var letter))
+        if (!_outlines.TryGetValue(character, out var outline))
         {
-            var glyph = _font.GetGlyph(character);
-            _letters[character] = letter = new Letter(_font.GetGlyphPath(glyph), _font.GetGlyphWidths([glyph])[0]);
+            _outlines[character] = outline = _font.GetGlyphPath(_font.GetGlyph(character));
         }
 
-        return letter;
+        return outline;
     }
-
-    private readonly record struct Letter(SKPath? Outline, float Advance);
 }

@@ -15,16 +15,21 @@ public readonly record struct TextPicture(GpuTexture Texture, Rect Bounds);
 /// Uploads textures on first use and frees those that have gone out of use, so ask again in every frame. Asking may change
 /// what is bound to the active texture slot: ask first, then bind.
 /// </summary>
-public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
+public sealed class TextureCache : IDisposable
 {
-    private const int IdleFrames = 1200;
     private const long BudgetBytes = 48 << 20;
     private const float WorldDrawingSize = 512;
 
-    private readonly Dictionary<Key, Entry> _entries = [];
     private readonly RenderTargets _targets = new();
+    private readonly FrameStampedCache<Key, Entry> _entries;
+    private readonly TextRasterizer _rasterizer;
     private long _bytes;
-    private long _frame;
+
+    public TextureCache(TextRasterizer rasterizer)
+    {
+        _rasterizer = rasterizer;
+        _entries = new(entry => _bytes -= entry.Texture.ByteCount);
+    }
 
     /// <summary>A texture for a material: it repeats, and has mipmaps.</summary>
     public GpuTexture Get(Texture texture) => Get(texture, WorldDrawingSize, repeats: true);
@@ -48,7 +53,7 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
         var key = new Key(text, Style: style);
         if (Find(key) is not { } entry)
         {
-            using var bitmap = rasterizer.Draw(text, style, out var bounds);
+            using var bitmap = _rasterizer.Draw(text, style, out var bounds);
             entry = Add(key, Upload(bitmap, repeats: false));
             entry.Bounds = new Rect(bounds.Min / style.Size, bounds.Max / style.Size);
         }
@@ -58,16 +63,15 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
 
     public void Dispose()
     {
-        FreeUnusedSince(long.MaxValue);
+        _entries.Dispose();
         _targets.Dispose();
     }
 
     internal void EndFrame()
     {
         // Over budget, only what this frame showed stays.
-        FreeUnusedSince(_bytes > BudgetBytes ? _frame : _frame - IdleFrames);
+        _entries.EndFrame(keepsOnlyThisFrame: _bytes > BudgetBytes);
         _targets.FreeOrphans();
-        _frame++;
     }
 
     private static GpuTexture Upload(SKBitmap bitmap, bool repeats)
@@ -119,42 +123,24 @@ public sealed class TextureCache(TextRasterizer rasterizer) : IDisposable
         return entry.Texture;
     }
 
-    private Entry? Find(in Key key)
-    {
-        var entry = _entries.GetValueOrDefault(key);
-        entry?.LastUsed = _frame;
-        return entry;
-    }
+    private Entry? Find(in Key key) => _entries.TryGet(key, out var entry) ? entry : null;
 
     private Entry Add(in Key key, GpuTexture texture)
     {
         _bytes += texture.ByteCount;
-        return _entries[key] = new Entry(texture) { LastUsed = _frame };
-    }
-
-    private void FreeUnusedSince(long frame)
-    {
-        foreach (var (key, entry) in _entries)
-        {
-            if (entry.LastUsed < frame)
-            {
-                _bytes -= entry.Texture.ByteCount;
-                entry.Texture.Dispose();
-                _entries.Remove(key);
-            }
-        }
+        return _entries.Add(key, new Entry(texture));
     }
 
     private readonly record struct Key(object Source, int Size = 0, bool Repeats = false, TextStyle Style = default);
 
-    private sealed class Entry(GpuTexture texture)
+    private sealed class Entry(GpuTexture texture) : IDisposable
     {
         public GpuTexture Texture => texture;
-
-        public long LastUsed { get; set; }
 
         public int? Version { get; set; }
 
         public Rect Bounds { get; set; }
+
+        public void Dispose() => texture.Dispose();
     }
 }

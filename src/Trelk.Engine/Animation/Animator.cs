@@ -44,12 +44,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
     /// <summary>The number of a state or trigger name: the same in every run, and never 0.</summary>
     public static int Hash(string name)
     {
-        var hash = 2166136261;
-        foreach (var character in name)
-        {
-            hash = (hash ^ character) * 16777619;
-        }
-
+        var hash = Fnv.Hash32(name);
         return hash == 0 ? 1 : (int)hash;
     }
 

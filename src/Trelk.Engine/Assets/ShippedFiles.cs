@@ -16,8 +16,6 @@ public sealed class ShippedFiles(IEnumerable<string> paths, Func<string, Stream>
 
     public bool Exists(string path) => _paths.Contains(path);
 
-    public bool FolderExists(string folder) => List(folder).Count > 0;
-
     /// <summary>The files at any depth below a folder that end in <paramref name="extension"/>, in ordinal order.</summary>
     public IReadOnlyList<string> List(string folder, string extension = "")
     {

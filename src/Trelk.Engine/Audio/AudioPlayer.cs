@@ -8,6 +8,9 @@ public sealed class AudioPlayer
     private readonly List<Playback> _playbacks = [];
     private long _lastVoice;
 
+    /// <summary>Clips that are playing or waiting to.</summary>
+    public int PlaybackCount => _playbacks.Count;
+
     /// <summary>Raised when a clip begins to sound, whether or not anyone can hear it.</summary>
     public event Action<AudioSource, AudioClip>? Played;
 

@@ -59,16 +59,6 @@ public sealed class AudioSource : Component
         Playback.Schedule(this, Clip, volume: 1, delay);
     }
 
-    /// <summary>Plays a clip once, on top of whatever the source is playing.</summary>
-    public void PlayOneShot(AudioClip clip, float volume = 1)
-    {
-        if (CanPlay)
-        {
-            IsPaused = false;
-            Host.Audio.NewPlayback().Schedule(this, clip, volume, delay: 0);
-        }
-    }
-
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop()
     {

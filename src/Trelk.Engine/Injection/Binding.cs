@@ -8,14 +8,18 @@ public sealed class Binding
 {
     private readonly Type _type;
     private readonly Func<object>? _source;
+    private readonly int _key;
     private readonly List<Type> _contracts = [];
     private object[] _arguments = [];
 
     /// <param name="source">Gives the instance; without one the container constructs it.</param>
-    internal Binding(Type type, Func<object>? source)
+    /// <param name="key">Tells it from the container's other bindings. Autofac remembers every key that a child scope
+    /// was asked for in the outer registries for good, so a key must hold nothing of its scene and be used again.</param>
+    internal Binding(Type type, Func<object>? source, int key)
     {
         _type = type;
         _source = source;
+        _key = key;
     }
 
     internal bool IsEager { get; private set; }
@@ -59,7 +63,7 @@ public sealed class Binding
 
     internal bool Serves<TContract>() => _contracts.Contains(typeof(TContract));
 
-    internal object Resolve(IComponentContext context) => context.ResolveKeyed(this, typeof(object));
+    internal object Resolve(IComponentContext context) => context.ResolveKeyed(_key, typeof(object));
 
     internal void Register(ContainerBuilder builder, Container container)
     {
@@ -69,12 +73,12 @@ public sealed class Binding
         if (_source is { } source)
         {
             var registration = RegistrationBuilder.ForDelegate(_type, (_, _) => source());
-            registration.As(contracts).Keyed<object>(this).SingleInstance().ExternallyOwned();
+            registration.As(contracts).Keyed<object>(_key).SingleInstance().ExternallyOwned();
             builder.RegisterComponent(RegistrationBuilder.CreateRegistration(registration));
             return;
         }
 
-        builder.RegisterType(_type).As(contracts).Keyed<object>(this).SingleInstance().ExternallyOwned()
+        builder.RegisterType(_type).As(contracts).Keyed<object>(_key).SingleInstance().ExternallyOwned()
             .WithParameter(
                 (parameter, _) => _arguments.Any(parameter.ParameterType.IsInstanceOfType),
                 (parameter, _) => _arguments.First(parameter.ParameterType.IsInstanceOfType))

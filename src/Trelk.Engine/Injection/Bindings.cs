@@ -41,11 +41,16 @@ public sealed class Bindings
     public Binding Instance(object instance) => Add(instance.GetType(), () => instance);
 
     /// <summary>The publisher and the subscriber of one message type.</summary>
-    public void Message<T>() => Instance(new MessageBroker<T>()).As<IPublisher<T>>().As<ISubscriber<T>>().As<MessageBroker<T>>();
+    public void Message<T>()
+    {
+        var broker = new MessageBroker<T>();
+        Container.Brokers.Add(broker);
+        Instance(broker).As<IPublisher<T>>().As<ISubscriber<T>>().As<MessageBroker<T>>();
+    }
 
     private Binding Add(Type type, Func<object>? source)
     {
-        _all.Add(new Binding(type, source));
+        _all.Add(new Binding(type, source, _all.Count));
         return _all[^1];
     }
 }

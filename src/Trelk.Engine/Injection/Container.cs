@@ -1,4 +1,5 @@
 using Autofac;
+using Trelk.Engine.Messaging;
 
 namespace Trelk.Engine.Injection;
 
@@ -19,6 +20,11 @@ public sealed class Container : IDisposable
     private Container()
     {
     }
+
+    /// <summary>The handlers subscribed to the message types bound here, from whichever scene.</summary>
+    public int SubscriptionCount => Brokers.Sum(static broker => broker.SubscriptionCount);
+
+    internal List<ICountsSubscriptions> Brokers { get; } = [];
 
     public T Resolve<T>()
         where T : class => (T)Resolve(typeof(T), isOptional: false)!;

@@ -54,4 +54,7 @@ public static class Vectors
 
         public Vector3 ProjectOnPlane(Vector3 normal) => vector - vector.Project(normal);
     }
+
+    /// <summary>The smaller of its two parts.</summary>
+    public static float SmallerPart(this Vector2 pair) => MathF.Min(pair.X, pair.Y);
 }

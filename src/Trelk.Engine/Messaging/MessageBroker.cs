@@ -12,11 +12,17 @@ public interface ISubscriber<T>
     IDisposable Subscribe(Action<T> handler);
 }
 
+/// <summary>A broker of any message type, as far as its subscriptions can be counted.</summary>
+internal interface ICountsSubscriptions
+{
+    int SubscriptionCount { get; }
+}
+
 /// <summary>
 /// Delivers one message type. A handler that subscribes during a publish misses that message, one that is disposed
 /// during it is not called any more, and one that throws is logged without holding up the rest.
 /// </summary>
-public sealed class MessageBroker<T> : IPublisher<T>, ISubscriber<T>
+public sealed class MessageBroker<T> : IPublisher<T>, ISubscriber<T>, ICountsSubscriptions
 {
     // Replaced, never changed, so that a publish can walk the array it began with.
     private Subscription[] _subscriptions = [];

@@ -6,8 +6,9 @@ namespace Trelk.Engine.Navigation;
 /// frame rate, and its object is drawn between steps as bodies are. Agents pass through each other.
 /// </summary>
 /// <remarks>
-/// The map is baked for one size of agent, so <see cref="radius"/> and <see cref="height"/> only describe the agent to
-/// the game. Set its object's position to move it there; the agent takes it onto the map and keeps its destination.
+/// The map is baked for one size of agent, so an agent has no size of its own. Set its object's position to move it
+/// there; the agent takes it onto the map and keeps its destination. It brakes so as to come to rest at its destination,
+/// and turns its object about the vertical to face its way.
 /// </remarks>
 public sealed class NavMeshAgent : Component
 {
@@ -22,16 +23,6 @@ public sealed class NavMeshAgent : Component
 
     /// <summary>It has arrived once it is this near to its destination along the path.</summary>
     public float stoppingDistance;
-
-    public float radius = 0.4f;
-
-    public float height = 1.8f;
-
-    /// <summary>Whether it slows down so as to come to rest at its destination.</summary>
-    public bool autoBraking = true;
-
-    /// <summary>Whether it turns its object about the vertical to face its way.</summary>
-    public bool updateRotation = true;
 
     /// <summary>The shortest link crossing, in seconds, so that a jump never looks like a blink.</summary>
     private const float ShortestJump = 0.3f;
@@ -86,14 +77,8 @@ public sealed class NavMeshAgent : Component
     /// <summary>Always false: paths are found at once.</summary>
     public bool PathPending => false;
 
-    /// <summary>Whether the path reaches the destination; a partial one ends at the nearest point that can be reached.</summary>
-    public NavMeshPathStatus PathStatus => HasPath ? _path.Status : NavMeshPathStatus.Invalid;
-
     /// <summary>The path that it follows, which is only to be read.</summary>
     public NavMeshPath Path => _path;
-
-    /// <summary>Whether it stands on the map; it stands still until it does.</summary>
-    public bool IsOnNavMesh => _node >= 0;
 
     public bool IsOnOffMeshLink => _isOnLink;
 
@@ -212,7 +197,7 @@ public sealed class NavMeshAgent : Component
         var isMoving = HasPath && !IsStopped;
         var left = isMoving ? LeftToStop() : 0;
         var wanted = isMoving ? speed : 0;
-        if (isMoving && autoBraking)
+        if (isMoving)
         {
             wanted = MathF.Min(wanted, MathF.Sqrt(2 * MathF.Max(acceleration, 0.01f) * left));
         }
@@ -273,19 +258,7 @@ public sealed class NavMeshAgent : Component
     }
 
     /// <summary>The distance to where the agent should come to rest: the destination less the stopping distance.</summary>
-    private float LeftToStop()
-    {
-        var corners = _path.Corners;
-        var distance = 0f;
-        var from = _position;
-        for (var corner = _corner; corner < corners.Count; corner++)
-        {
-            distance += (corners[corner] - from).Flat.Length();
-            from = corners[corner];
-        }
-
-        return MathF.Max(0, distance - stoppingDistance);
-    }
+    private float LeftToStop() => MathF.Max(0, _path.LengthFrom(_position, _corner, isFlat: true) - stoppingDistance);
 
     private void MeasureRemaining()
     {
@@ -295,16 +268,8 @@ public sealed class NavMeshAgent : Component
             return;
         }
 
-        var corners = _path.Corners;
-        var from = _isOnLink ? _link.EndPosition : _position;
-        var distance = _isOnLink ? Vector3.Distance(_position, _link.EndPosition) : 0;
-        for (var corner = _corner; corner < corners.Count; corner++)
-        {
-            distance += Vector3.Distance(from, corners[corner]);
-            from = corners[corner];
-        }
-
-        RemainingDistance = distance;
+        var alongPath = _path.LengthFrom(_isOnLink ? _link.EndPosition : _position, _corner, isFlat: false);
+        RemainingDistance = _isOnLink ? Vector3.Distance(_position, _link.EndPosition) + alongPath : alongPath;
     }
 
     /// <summary>
@@ -313,14 +278,13 @@ public sealed class NavMeshAgent : Component
     /// </summary>
     private void MoveTo(Vector3 point)
     {
-        var data = Host.Navigation.DataOf(_node, out var span);
-        var firstNode = _node - span;
-        var isClear = NavMesh.Walk(data, span, _position, point, -1, out var end, out span, strict: false);
+        var data = Host.Navigation.DataOf(_node, out var span, out var firstNode);
+        var isClear = data.Walk(span, _position, point, -1, out var end, out span, strict: false);
         if (!isClear)
         {
             var rest = point - end;
-            NavMesh.Walk(data, span, end, end + new Vector3(rest.X, 0, 0), -1, out end, out span, strict: false);
-            NavMesh.Walk(data, span, end, end + new Vector3(0, 0, rest.Z), -1, out end, out span, strict: false);
+            data.Walk(span, end, end + new Vector3(rest.X, 0, 0), -1, out end, out span, strict: false);
+            data.Walk(span, end, end + new Vector3(0, 0, rest.Z), -1, out end, out span, strict: false);
         }
 
         _node = firstNode + span;
@@ -376,7 +340,7 @@ public sealed class NavMeshAgent : Component
     private void Turn(float step)
     {
         var flat = Velocity.Flat;
-        if (!updateRotation || flat.LengthSquared() < 0.01f)
+        if (flat.LengthSquared() < 0.01f)
         {
             return;
         }
@@ -433,10 +397,9 @@ public sealed class NavMeshAgent : Component
             return false;
         }
 
-        var data = Host.Navigation.DataOf(fromNode, out var span);
-        var firstNode = fromNode - span;
+        var data = Host.Navigation.DataOf(fromNode, out var span, out var firstNode);
         return goal >= firstNode && goal - firstNode < data.SpanCount
-            && NavMesh.Walk(data, span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight);
+            && data.Walk(span, from, goalPoint, goal - firstNode, out _, out _, strict: true, data.Settings.StepHeight);
     }
 
     private void Repath()
@@ -489,26 +452,17 @@ public sealed class NavMeshAgent : Component
 
     private void OnDataChanged()
     {
-        _isOnLink = false;
-        if (TakeOntoMap(_position))
-        {
-            Repath();
-        }
-        else
+        Relocate(_position);
+        if (_node < 0)
         {
             _path.Clear();
         }
-
-        _previousPosition = _position;
     }
 
     private void Write(Vector3 position, Quaternion rotation)
     {
         Transform.Position = position;
-        if (updateRotation)
-        {
-            Transform.Rotation = rotation;
-        }
+        Transform.Rotation = rotation;
 
         _written = Transform.Position;
     }

@@ -304,7 +304,6 @@ internal static class NavMeshBaker
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool[] Erode(SpanSet spans, NavMeshGrid grid, NavMeshBuildSettings settings)
     {
-        const float Diagonal = 1.4142135f;
         var distances = new float[spans.Count];
         for (var span = 0; span < spans.Count; span++)
         {
@@ -320,7 +319,7 @@ internal static class NavMeshBaker
 
                 if (spans.Neighbours[(next * 4) + ((side + 1) % 4)] < 0)
                 {
-                    distance = Diagonal;
+                    distance = NavMeshGrid.Diagonal;
                 }
             }
 
@@ -330,14 +329,14 @@ internal static class NavMeshBaker
         // Forward the sweep takes from the -x and -z sides, backward from +x and +z; spans lie in order of z, then x.
         for (var span = 0; span < spans.Count; span++)
         {
-            Relax(spans, distances, span, 2, 3, Diagonal);
-            Relax(spans, distances, span, 3, 0, Diagonal);
+            Relax(spans, distances, span, 2, 3, NavMeshGrid.Diagonal);
+            Relax(spans, distances, span, 3, 0, NavMeshGrid.Diagonal);
         }
 
         for (var span = spans.Count - 1; span >= 0; span--)
         {
-            Relax(spans, distances, span, 0, 1, Diagonal);
-            Relax(spans, distances, span, 1, 2, Diagonal);
+            Relax(spans, distances, span, 0, 1, NavMeshGrid.Diagonal);
+            Relax(spans, distances, span, 1, 2, NavMeshGrid.Diagonal);
         }
 
         var keep = new bool[spans.Count];

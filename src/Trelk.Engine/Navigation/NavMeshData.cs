@@ -9,6 +9,9 @@ namespace Trelk.Engine.Navigation;
 /// </summary>
 public sealed class NavMeshData
 {
+    /// <summary>How near, as a share of a line, its crossings of a row and a column count as crossing a corner.</summary>
+    private const float CornerTolerance = 1e-3f;
+
     /// <summary>The sides of a cell, in the order that the neighbours are stored: +x, +z, -x, -z.</summary>
     internal static readonly int[] SideX = [1, 0, -1, 0];
 
@@ -95,8 +98,6 @@ public sealed class NavMeshData
 
     internal int EndSpan(int column) => _columnStart[column + 1];
 
-    internal int ColumnOf(int span) => _columns[span];
-
     internal float Floor(int span) => _floors[span];
 
     /// <summary>The span that <paramref name="span"/> steps to on one side, or -1.</summary>
@@ -167,6 +168,90 @@ public sealed class NavMeshData
         var x = Math.Clamp(point.X, middle.X - half, middle.X + half);
         var z = Math.Clamp(point.Z, middle.Y - half, middle.Y + half);
         return new Vector3(x, HeightAt(span, x, z), z);
+    }
+
+    /// <summary>
+    /// Walks a line from a point of a span to another, cell by cell, over the floors that the cells step to. True if it
+    /// reaches the end's cell on <paramref name="targetSpan"/> (any span when -1); otherwise <paramref name="end"/> is the
+    /// last point of the line on the map. A line through a cell's corner, give or take rounding, passes only
+    /// <paramref name="strict"/>ly if both cells beside the corner are open, and otherwise if either is: sight is judged
+    /// strictly, so that a walk along a line that was seen to be clear never snags on the corner it grazes. With a
+    /// <paramref name="heightTolerance"/>, the line is also blocked where it leaves the floor by more than that, so that
+    /// the corners of a path lie where its floor bends up or down, as at the foot and the top of a stair.
+    /// </summary>
+    internal bool Walk(
+        int span, Vector3 from, Vector3 to, int targetSpan, out Vector3 end, out int endSpan, bool strict,
+        float heightTolerance = float.PositiveInfinity)
+    {
+        var grid = Grid;
+        var fromX = (from.X - grid.MinX) / grid.CellSize;
+        var fromZ = (from.Z - grid.MinZ) / grid.CellSize;
+        var deltaX = ((to.X - grid.MinX) / grid.CellSize) - fromX;
+        var deltaZ = ((to.Z - grid.MinZ) / grid.CellSize) - fromZ;
+        var (cellX, cellZ) = grid.CellOf(from);
+        var (lastX, lastZ) = grid.CellOf(to);
+        var stepX = Math.Sign(deltaX);
+        var stepZ = Math.Sign(deltaZ);
+        var sideX = stepX > 0 ? 0 : 2;
+        var sideZ = stepZ > 0 ? 1 : 3;
+        var spanX = deltaX != 0 ? 1 / MathF.Abs(deltaX) : float.PositiveInfinity;
+        var spanZ = deltaZ != 0 ? 1 / MathF.Abs(deltaZ) : float.PositiveInfinity;
+        var nextX = deltaX != 0 ? (cellX + (stepX > 0 ? 1 : 0) - fromX) / deltaX : float.PositiveInfinity;
+        var nextZ = deltaZ != 0 ? (cellZ + (stepZ > 0 ? 1 : 0) - fromZ) / deltaZ : float.PositiveInfinity;
+        var limit = Math.Abs(lastX - cellX) + Math.Abs(lastZ - cellZ) + 2;
+        endSpan = span;
+        while ((cellX != lastX || cellZ != lastZ) && limit-- > 0)
+        {
+            int next;
+            float crossing;
+            if (MathF.Abs(nextX - nextZ) < CornerTolerance)
+            {
+                crossing = MathF.Min(nextX, nextZ);
+                next = strict ? Diagonal(endSpan, sideX, sideZ) : EitherWayRound(endSpan, sideX, sideZ);
+                cellX += stepX;
+                cellZ += stepZ;
+                nextX += spanX;
+                nextZ += spanZ;
+            }
+            else if (nextX < nextZ)
+            {
+                crossing = nextX;
+                next = Neighbour(endSpan, sideX);
+                cellX += stepX;
+                nextX += spanX;
+            }
+            else
+            {
+                crossing = nextZ;
+                next = Neighbour(endSpan, sideZ);
+                cellZ += stepZ;
+                nextZ += spanZ;
+            }
+
+            if (crossing > 1 - 1e-5f)
+            {
+                // The line ends on the border of this cell, which rounding may have put on either side.
+                if (next >= 0 && (targetSpan < 0 || next == targetSpan))
+                {
+                    endSpan = next;
+                }
+
+                break;
+            }
+
+            if (next < 0 || MathF.Abs(from.Y + ((to.Y - from.Y) * crossing) - Floor(next)) > heightTolerance)
+            {
+                end = NearestInCell(endSpan, Vector3.Lerp(from, to, Math.Clamp(crossing, 0, 1)));
+                return false;
+            }
+
+            endSpan = next;
+        }
+
+        end = NearestInCell(endSpan, to);
+        return targetSpan < 0 || targetSpan == endSpan
+            || (Vector2.DistanceSquared(new(end.X, end.Z), new(to.X, to.Z)) < 1e-6f
+                && MathF.Abs(Floor(endSpan) - Floor(targetSpan)) <= Settings.StepHeight);
     }
 
     private float FloorOr(int span, float fallback) => span >= 0 ? _floors[span] : fallback;

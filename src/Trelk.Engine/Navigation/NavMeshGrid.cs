@@ -3,6 +3,9 @@ namespace Trelk.Engine.Navigation;
 /// <summary>The columns of a baked area: square cells over its ground plan, numbered along x, then z.</summary>
 internal sealed class NavMeshGrid
 {
+    /// <summary>How far apart the middles of two cells that share a corner are, in cells.</summary>
+    internal const float Diagonal = 1.4142135f;
+
     public NavMeshGrid(Bounds area, float cellSize)
     {
         CellSize = MathF.Max(cellSize, 0.01f);

@@ -18,9 +18,6 @@ public sealed class NavMeshLink : Component
     /// <summary>Whether it can be crossed from its end to its start too.</summary>
     public bool bidirectional = true;
 
-    /// <summary>What a crossing costs a path, as a multiple of its length; a negative value counts the length alone.</summary>
-    public float costModifier = -1;
-
     /// <summary>Whether both ends were found on the map when it was last bound.</summary>
     public bool IsBound { get; internal set; }
 

@@ -14,19 +14,7 @@ public sealed class NavMeshPath
     public NavMeshPathStatus Status { get; internal set; } = NavMeshPathStatus.Invalid;
 
     /// <summary>The length along the corners.</summary>
-    public float Length
-    {
-        get
-        {
-            var length = 0f;
-            for (var corner = 1; corner < _corners.Count; corner++)
-            {
-                length += Vector3.Distance(_corners[corner - 1], _corners[corner]);
-            }
-
-            return length;
-        }
-    }
+    public float Length => _corners.Count == 0 ? 0 : LengthFrom(_corners[0], 1, isFlat: false);
 
     public void Clear()
     {
@@ -37,6 +25,20 @@ public sealed class NavMeshPath
 
     /// <summary>The link that is crossed from corner <paramref name="corner"/> to the next, if the way there is a link.</summary>
     public NavMeshLink? LinkFrom(int corner) => corner >= 0 && corner < _links.Count ? _links[corner] : null;
+
+    /// <summary>The length from a point through the corners from <paramref name="corner"/> on to the end.</summary>
+    /// <param name="isFlat">Counts the ground plan alone, leaving climbs and drops out.</param>
+    internal float LengthFrom(Vector3 from, int corner, bool isFlat)
+    {
+        var length = 0f;
+        for (; corner < _corners.Count; corner++)
+        {
+            length += isFlat ? (_corners[corner] - from).Flat.Length() : Vector3.Distance(from, _corners[corner]);
+            from = _corners[corner];
+        }
+
+        return length;
+    }
 
     internal void Add(Vector3 corner, NavMeshLink? linkToNext = null)
     {

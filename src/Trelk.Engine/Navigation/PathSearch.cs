@@ -7,8 +7,6 @@ namespace Trelk.Engine.Navigation;
 /// </summary>
 internal sealed class PathSearch(NavMesh mesh)
 {
-    private const float Diagonal = 1.4142135f;
-
     /// <summary>
     /// How much more the search trusts the distance left than the distance walked. At 1.5 it searches a fraction of the
     /// nodes in a house of rooms, for paths that are longer by under 2% on average; string pulling takes most of it back.
@@ -63,7 +61,7 @@ internal sealed class PathSearch(NavMesh mesh)
                     _ways[(node * 8) + side] = next < 0 ? -1 : firstNode + next;
                     _ways[(node * 8) + 4 + side] = corner < 0 ? -1 : firstNode + corner;
                     _steps[(node * 8) + side] = next < 0 ? 0 : Step(cell, data.Floor(next) - floor);
-                    _steps[(node * 8) + 4 + side] = corner < 0 ? 0 : Step(cell * Diagonal, data.Floor(corner) - floor);
+                    _steps[(node * 8) + 4 + side] = corner < 0 ? 0 : Step(cell * NavMeshGrid.Diagonal, data.Floor(corner) - floor);
                 }
             }
         }
@@ -116,9 +114,9 @@ internal sealed class PathSearch(NavMesh mesh)
                 }
             }
 
-            for (var edge = mesh.FirstEdge(node); edge >= 0; edge = mesh.Edge(edge).Next)
+            for (var edge = mesh.Graph.FirstEdge(node); edge >= 0; edge = mesh.Graph.Edge(edge).Next)
             {
-                var link = mesh.Edge(edge);
+                var link = mesh.Graph.Edge(edge);
                 Offer(node, link.To, cost + link.Cost, edge, goalPoint);
             }
         }
@@ -151,7 +149,7 @@ internal sealed class PathSearch(NavMesh mesh)
                 continue;
             }
 
-            var edge = mesh.Edge(arrival);
+            var edge = mesh.Graph.Edge(arrival);
             var (linkStart, linkEnd) = edge.IsForward
                 ? (edge.Link.StartOnMesh, edge.Link.EndOnMesh)
                 : (edge.Link.EndOnMesh, edge.Link.StartOnMesh);
@@ -168,15 +166,17 @@ internal sealed class PathSearch(NavMesh mesh)
     }
 
     /// <summary>
-    /// The length of the shortest walk to the goal over open floor, in eight directions, which A* may count on: it is
-    /// never more than the true way and, unlike the straight line, exact across an empty room.
+    /// The estimate of the way left: the shortest walk to the goal over open floor, in eight directions, times
+    /// <see cref="Greed"/>. The walk alone is never more than the true way (and, unlike the straight line, exact across an
+    /// empty room), so it would make A* find the shortest path; <see cref="Greed"/> inflates it on purpose, trading the
+    /// shortest path for fewer nodes searched.
     /// </summary>
     private float Remaining(int node, Vector3 goal)
     {
         var along = MathF.Abs(_middles[node].X - goal.X);
         var across = MathF.Abs(_middles[node].Z - goal.Z);
         var (longer, shorter) = along > across ? (along, across) : (across, along);
-        return (longer + ((Diagonal - 1) * shorter)) * Greed;
+        return (longer + ((NavMeshGrid.Diagonal - 1) * shorter)) * Greed;
     }
 
     private static float Step(float across, float rise) => MathF.Sqrt((across * across) + (rise * rise));
@@ -198,8 +198,7 @@ internal sealed class PathSearch(NavMesh mesh)
     /// <summary>Adds the corners strictly between the ends of a stretch of walked nodes.</summary>
     private void Pull(int first, int last, Vector3 entry, Vector3 exit, NavMeshPath path)
     {
-        var data = mesh.DataOf(_chain[first], out var anchorSpan);
-        var firstNode = _chain[first] - anchorSpan;
+        var data = mesh.DataOf(_chain[first], out var anchorSpan, out var firstNode);
         var anchor = entry;
         var previous = entry;
         var previousSpan = anchorSpan;
@@ -208,7 +207,7 @@ internal sealed class PathSearch(NavMesh mesh)
             var isExit = index > last;
             var span = isExit ? _chain[last] - firstNode : _chain[index] - firstNode;
             var point = isExit ? exit : data.Centre(span);
-            if (!NavMesh.Walk(data, anchorSpan, anchor, point, span, out _, out _, strict: true, data.Settings.StepHeight) && index - 1 > first)
+            if (!data.Walk(anchorSpan, anchor, point, span, out _, out _, strict: true, data.Settings.StepHeight) && index - 1 > first)
             {
                 path.Add(previous);
                 anchor = previous;

@@ -136,31 +136,12 @@ public sealed class RigidBody : Component
         return inverse;
     }
 
-    /// <summary>Applies a torque, in newton metres about a world axis, during the next physics step.</summary>
-    public void AddTorque(Vector3 torque) => Motion.Torque += torque;
-
     /// <summary>
     /// Moves a rider along with what it stands on, during the next step. Calls add up, walls still stop the body, and its
     /// <see cref="Velocity"/> does not show the move. A kinematic body is not carried, nor is one that was just teleported: what
     /// it stood on learns only after the next step that it has left.
     /// </summary>
     public void Carry(Vector3 displacement) => Motion.Carry += IsRunning && !Motion.WasTeleported ? displacement : Vector3.Zero;
-
-    /// <summary>
-    /// Travels to a place during the next step; the last call counts. A dynamic body goes as if carried, on top of its
-    /// own velocity.
-    /// </summary>
-    public void MovePosition(Vector3 position)
-    {
-        if (IsKinematic)
-        {
-            Motion.Pose.Position = position;
-        }
-        else
-        {
-            Motion.Move = position - Position;
-        }
-    }
 
     /// <summary>Turns a kinematic body during the next step, and a dynamic one at once.</summary>
     public void MoveRotation(Quaternion rotation) => Motion.Pose.Rotation = rotation;

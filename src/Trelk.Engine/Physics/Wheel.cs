@@ -48,11 +48,6 @@ public sealed class Wheel : Component
     /// <summary>Degrees per second about the axle; positive rolls forward.</summary>
     public float RotationSpeed { get; private set; }
 
-    /// <summary>The wheel's middle, in the world, as it hangs now.</summary>
-    public Vector3 Hub { get; private set; }
-
-    protected override void OnStart() => Hub = Transform.Position - (Transform.Up * SuspensionTravel);
-
     protected override void OnPhysicsStep()
     {
         if (Body() is not { IsKinematic: false } body)
@@ -68,14 +63,12 @@ public sealed class Wheel : Component
         if (!IsGrounded)
         {
             Load = 0;
-            Hub = top - (up * SuspensionTravel);
             var slowing = BrakeTorque > 0 ? 20 : 0.5f;
             RotationSpeed *= 1 - Scalar.Damp(slowing, Time.PhysicsStep);
             return;
         }
 
         Ground = hit;
-        Hub = top - (up * (hit.Distance - Radius));
         var closing = -Vector3.Dot(Slip(body, hit, hit.Point), up);
         Load = MathF.Max(0, (Spring * (reach - hit.Distance)) + (Damper * closing));
         if (Load > 0)

@@ -10,11 +10,7 @@ public static class MaterialTweens
         public Tween TweenColor(ILifetime owner, Color to, float seconds) =>
             Tween.Value(owner, () => material.Color, to, seconds, value => material.Color = value);
 
-        public Tween TweenAlpha(ILifetime owner, float to, float seconds) => Tween.Value(
-            owner,
-            () => material.Color.A,
-            to,
-            seconds,
-            alpha => material.Color = material.Color.WithAlpha(Scalar.Clamp01(alpha)));
+        public Tween TweenAlpha(ILifetime owner, float to, float seconds) =>
+            Tween.Alpha(owner, () => material.Color, color => material.Color = color, to, seconds);
     }
 }

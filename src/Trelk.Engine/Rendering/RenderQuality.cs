@@ -18,9 +18,16 @@ public enum RenderQuality
 /// <param name="ShadowRadius">Half the width in metres of the ground that the map covers.</param>
 /// <param name="FogScale">Multiplies the atmosphere's fog distances.</param>
 /// <param name="PixelTolerance">How many pixels a cheaper mesh may stray from the true one.</param>
-internal sealed record QualityPreset(int ShadowMapSize, float ShadowRadius, float FogScale, float PixelTolerance)
+/// <param name="HasFineSky">Whether the sky's colour, and that of the fog on wide surfaces, is worked out at every pixel.</param>
+internal sealed record QualityPreset(
+    int ShadowMapSize,
+    float ShadowRadius,
+    float FogScale,
+    float PixelTolerance,
+    bool HasFineSky)
 {
-    private static readonly QualityPreset[] Presets = [new(0, 0, 0.8f, 2), new(1024, 22, 1, 1.5f), new(1536, 30, 1.3f, 1)];
+    private static readonly QualityPreset[] Presets =
+        [new(0, 0, 0.8f, 2, HasFineSky: false), new(1024, 22, 1, 1.5f, HasFineSky: true), new(1536, 30, 1.3f, 1, HasFineSky: true)];
 
     public static QualityPreset Of(RenderQuality quality) => Presets[(int)quality];
 }

@@ -18,6 +18,10 @@ public sealed class RenderWorld
 
     public RenderQuality Quality { get; set; }
 
+    public int RendererCount => _renderers.Count;
+
+    public int CameraCount => _cameras.Count;
+
     /// <summary>The camera on screen: of those without a target, the highest order, then the latest enabled.</summary>
     public Camera? MainCamera => _cameras.FindLast(static camera => camera.Target is null);
 

@@ -128,9 +128,6 @@ public sealed class SceneObject : ILifetime
         MoveTo(parent?.Scene ?? Scene, parent, keepWorldPose);
     }
 
-    /// <summary>Makes the object a root that outlives every scene load.</summary>
-    public void MakePersistent() => MoveTo(GameHost.Current.Scenes.Persistent, null, keepWorldPose: true);
-
     /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
     public void Destroy() => GameHost.Current.Scenes.Lifecycle.DestroyLater(this);
 

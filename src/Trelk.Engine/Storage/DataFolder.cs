@@ -28,26 +28,27 @@ public sealed class DataFolder : IDisposable
         _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    public static string DefaultLocation => Path.Combine(
+    /// <summary>Where the system keeps the data of an application of this name for the player.</summary>
+    public static string DefaultLocation(string application) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Trelk");
+        application);
 
     public string Location { get; }
 
     internal BackgroundWriter Writer { get; } = new();
 
     /// <summary>Creates the folder if need be, and takes it for this process.</summary>
+    /// <param name="application">The name that the refusal of a second instance gives.</param>
     /// <exception cref="DataFolderException">The folder is unusable, or another instance holds it.</exception>
-    public static DataFolder Open(string? location = null)
+    public static DataFolder Open(string location, string application)
     {
-        location ??= DefaultLocation;
         try
         {
             return new DataFolder(location);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new DataFolderException($"Trelk is already running with the data folder '{location}'.", exception);
+            throw new DataFolderException($"{application} is already running with the data folder '{location}'.", exception);
         }
         catch (Exception exception) when (IsDiskFailure(exception) || exception is ArgumentException)
         {
@@ -57,7 +58,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>A new, empty folder that is removed when it is disposed.</summary>
     public static DataFolder CreateTemporary() =>
-        new(Directory.CreateTempSubdirectory("trelk-").FullName) { _isTemporary = true };
+        new(Directory.CreateTempSubdirectory("data-").FullName) { _isTemporary = true };
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
@@ -73,20 +74,18 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Replaces a file and keeps the former as its backup. A failure is logged and leaves the file as it was.</summary>
-    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+    public void Write(string name, string text)
+    {
+        var copy = _buffers.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        Enqueue(name, copy, Encoding.UTF8.GetBytes(text, copy));
+    }
 
     /// <inheritdoc cref="Write(string, string)"/>
     public void Write(string name, ReadOnlySpan<byte> content)
     {
-        var (copy, length) = (_buffers.Rent(content.Length), content.Length);
+        var copy = _buffers.Rent(content.Length);
         content.CopyTo(copy);
-        Writer.Enqueue(name, WriteCopy, replacesFile: true, onDropped: () => _buffers.Return(copy));
-
-        void WriteCopy()
-        {
-            WriteNow(name, copy.AsSpan(0, length));
-            _buffers.Return(copy);
-        }
+        Enqueue(name, copy, content.Length);
     }
 
     /// <summary>Writes, waits for the disk and tells whether it worked. The wait makes it unfit for use during play.</summary>
@@ -155,6 +154,18 @@ public sealed class DataFolder : IDisposable
         {
             SetAside(name, exception.Message);
             return null;
+        }
+    }
+
+    /// <summary>Queues the write of a rented buffer's start, which goes back to the pool once written or dropped.</summary>
+    private void Enqueue(string name, byte[] copy, int length)
+    {
+        Writer.Enqueue(name, WriteCopy, replacesFile: true, onDropped: () => _buffers.Return(copy));
+
+        void WriteCopy()
+        {
+            WriteNow(name, copy.AsSpan(0, length));
+            _buffers.Return(copy);
         }
     }
 

@@ -12,11 +12,13 @@ public sealed class SettingsStore(DataFolder folder)
 
     private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    // The game saves during play, so values and the file's text live in buffers that are used again and again.
+    // The game saves during play, so the values, the file's text and its writer are used again and again: a save makes
+    // only the few small objects of the write it queues.
     private readonly Dictionary<string, List<char>> _values =
         (folder.Read(FileName, StringTable.Parse) ?? []).ToDictionary(entry => entry.Key, entry => entry.Value.ToList());
 
     private readonly ArrayBufferWriter<byte> _file = new();
+    private Utf8JsonWriter? _writer;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -88,15 +90,16 @@ public sealed class SettingsStore(DataFolder folder)
     private void Save()
     {
         _file.ResetWrittenCount();
-        using var writer = new Utf8JsonWriter(_file, Layout);
-        writer.WriteStartObject();
+        _writer ??= new Utf8JsonWriter(_file, Layout);
+        _writer.Reset();
+        _writer.WriteStartObject();
         foreach (var (key, value) in _values)
         {
-            writer.WriteString(key, CollectionsMarshal.AsSpan(value));
+            _writer.WriteString(key, CollectionsMarshal.AsSpan(value));
         }
 
-        writer.WriteEndObject();
-        writer.Flush();
+        _writer.WriteEndObject();
+        _writer.Flush();
         folder.Write(FileName, _file.WrittenSpan);
     }
 }

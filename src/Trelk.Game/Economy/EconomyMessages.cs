@@ -3,8 +3,6 @@ using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Economy;
 
-public sealed record AddedInventoryItemInRuntineEvent(int CategoryId, Item Item);
-
 public sealed record ItemGotBoughtEvent(Item Item);
 
 public sealed record SkinChangeEvent(string? NewSkin);
@@ -15,6 +13,10 @@ public sealed record SetCharacterByDataEvent(string? CharacterName, ItemScriptab
 
 public sealed record AfterSkinEquipEvent(string SkinName, SkinType SkinType);
 
+/// <summary>The player's choice of one type of skin, selected but perhaps not yet saved.</summary>
+public sealed record NewSkinSelectedEvent(string SkinName, SkinType SkinType);
+
 public sealed record SetSkinLoadingScreenEvent(bool Active);
 
+/// <summary>A hook for outside listeners: nothing in the game acts on it.</summary>
 public readonly record struct ShopOpenedEvent(int ShopOpenIndex);

@@ -1,10 +1,12 @@
+using Trelk.Services.Web;
+
 namespace Trelk.Services.Links;
 
 public sealed class LocalLinks(ServiceConditions conditions) : ILinks
 {
     public bool Open(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        if (!WebAddress.TryParse(address, out var page))
         {
             Log.Warning($"'{address}' is not a web address.");
             return false;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Trelk.Services.Web;
 
 public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests, IDisposable
@@ -12,7 +14,7 @@ public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests
 
     public async Task<WebAnswer> Fetch(string address, CancellationToken cancellation = default)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        if (!WebAddress.TryParse(address, out var page))
         {
             return new(null, $"'{address}' is not a web address.");
         }
@@ -38,7 +40,7 @@ public sealed class HttpWebRequests(ServiceConditions conditions) : IWebRequests
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
-            return new(null, $"No answer within {limits.Timeout.TotalSeconds:0.#} s.");
+            return new(null, string.Create(CultureInfo.InvariantCulture, $"No answer within {limits.Timeout.TotalSeconds:0.#} s."));
         }
         catch (Exception exception) when (!cancellation.IsCancellationRequested)
         {

@@ -73,7 +73,6 @@ public sealed class AssetTests() : EngineTest(new HostOptions { Assets = Catalog
         var files = new ShippedFiles(["Runs/b.run", "Runs/Lava/a.run", "Runs/c.txt", "RunsOld/d.run"], _ => Stream.Null);
 
         Assert.Equal(["Runs/Lava/a.run", "Runs/b.run"], files.List("Runs", ".run"));
-        Assert.False(files.FolderExists("Run"));
         Assert.Throws<FileNotFoundException>(() => files.Open("runs/b.run"));
     }
 

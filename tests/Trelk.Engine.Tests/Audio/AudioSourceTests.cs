@@ -118,22 +118,4 @@ public sealed class AudioSourceTests : EngineTest
             Assert.Equal(isMinimized ? 0 : Level, buffer[^1]);
         }
     }
-
-    [Fact]
-    public async Task One_shots_add_up_without_clipping_and_never_loop()
-    {
-        await _second.Samples;
-        var mixer = new SampleMixer();
-        Host.Audio.Output = mixer;
-        _source.Loop = true;
-        for (var shot = 0; shot < 3; shot++)
-        {
-            _source.PlayOneShot(_second);
-        }
-
-        var buffer = new float[AudioClip.SampleRate + 1];
-        mixer.Render(buffer);
-        Assert.InRange(buffer[0], 0.9f, 1);
-        Assert.Equal(0, buffer[^1]);
-    }
 }

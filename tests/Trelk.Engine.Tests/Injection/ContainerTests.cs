@@ -64,6 +64,17 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void An_unloaded_scene_and_its_services_can_be_collected()
+    {
+        var scene = LoadLevelWithServices();
+        _host.Scenes.LoadNow(new SceneDefinition("Empty", _ => { }));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(scene.TryGetTarget(out _), "The outer registries keep what the scene's were asked for.");
+    }
+
+    [Fact]
     public void Publishers_reach_subscribers_of_any_scope()
     {
         var project = _host.Scenes.Persistent.Container;
@@ -72,6 +83,19 @@ public sealed class ContainerTests : IDisposable
         project.Resolve<Consumer>().Publisher.Publish("hello");
 
         Assert.Equal("hello", _journal[^1]);
+    }
+
+    // Not inlined, so that no local of the test keeps the scene.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Scene> LoadLevelWithServices()
+    {
+        var scene = _host.Scenes.LoadNow(new SceneDefinition("Level", level => level.Add("Context").Add(new Installer(bindings =>
+        {
+            bindings.New<SceneService>().AsSelfAndInterfaces().WithArguments("extra");
+            bindings.OnNewObject<Consumer>().Eager();
+        }))));
+        scene.Container.Resolve<SceneService>();
+        return new WeakReference<Scene>(scene);
     }
 
     private sealed class Installer(Action<Bindings> install) : Component, IInstaller

@@ -110,19 +110,16 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void FrictionBouncinessMassAndTorqueTakeEffect()
+    public void FrictionBouncinessAndMassTakeEffect()
     {
         AddBox(new Vector3(0, -1, 0), new Vector3(99, 1, 99));
         var crate = AddBox(Vector3.Zero, Vector3.One).SceneObject.Add(new RigidBody { Mass = 2 });
         var ball = Scene.Add("Ball", new Vector3(0, 5, 9)).Add(new RigidBody());
         ball.SceneObject.Add(new SphereCollider { Bounciness = 0.8f });
-        var top = AddBox(new Vector3(0, 9, -9), Vector3.One).SceneObject.Add(new RigidBody { Mass = 6, UseGravity = false });
         crate.AddImpulse(new Vector3(8, 0, 0));
-        top.AddTorque(new Vector3(0, 50, 0));
         RunSeconds(1.2f);
 
         Assert.Equal(4 * 4 / (2 * 0.6f * 9.81f), crate.Position.X, 0.15f);
         Assert.InRange(ball.Velocity.Y, 4, 8);
-        AssertNear(Vector3.Up * Scalar.ToDegrees, top.AngularVelocity, 5);
     }
 }

@@ -117,8 +117,8 @@ public sealed class CharacterTests : PhysicsTest
         var rider = AddCharacter(Vector3.Zero);
         EachStep(() =>
         {
-            platform.MovePosition(platform.Position + (new Vector3(4, 1, 0) * Time.Delta));
-            rider.MovePosition(rider.Position + (new Vector3(4, 0, 0) * Time.Delta));
+            platform.Transform.Position += new Vector3(4, 1, 0) * Time.Delta;
+            rider.Carry(new Vector3(4, 0, 0) * Time.Delta);
             Assert.True(Host.Physics.Raycast(rider.Transform.Position, Vector3.Down, 1.5f, out var ground));
             rider.Velocity = Vector3.Up * (1 - ground.Distance) / Time.Delta;
         });

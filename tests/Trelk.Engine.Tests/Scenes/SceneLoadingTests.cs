@@ -29,8 +29,7 @@ public sealed class SceneLoadingTests : IDisposable
     public void A_load_replaces_the_scene_on_the_next_frame_and_spares_persistent_objects(string way)
     {
         var scenes = _host.Scenes;
-        var keeper = scenes.Active.Add("Keeper");
-        keeper.MakePersistent();
+        var keeper = scenes.Persistent.Add("Keeper");
 
         var load = way == "name" ? scenes.Load("Level") : way == "index" ? scenes.Load(2) : scenes.LoadByKey("levels/1");
         load.Completed += _ => _journal.Add("completed");

@@ -14,7 +14,7 @@ public sealed class DataFolderTests : EngineTest
         using var parent = DataFolder.CreateTemporary();
         var location = parent.PathOf("new/folder");
         Host.Dispose();
-        using (var folder = DataFolder.Open(location))
+        using (var folder = DataFolder.Open(location, "Trelk"))
         using (var host = new GameHost(new HostOptions { DataFolder = folder }))
         {
             host.Settings.Set("date", "2030-01-02T03:04:05.600+03:00");
@@ -23,7 +23,7 @@ public sealed class DataFolderTests : EngineTest
             host.Settings.Delete("gone");
         }
 
-        using var reopened = DataFolder.Open(location);
+        using var reopened = DataFolder.Open(location, "Trelk");
         var settings = new SettingsStore(reopened);
         Assert.Equal("2030-01-02T03:04:05.600+03:00", settings.Get("date"));
         Assert.Equal("{\n \"İı\": \"Ж\" }", settings.Get("text"));
@@ -39,7 +39,7 @@ public sealed class DataFolderTests : EngineTest
         Assert.Matches("^[^\n]*cannot be used[^\n]*$", Refusal(Folder.PathOf("file/two\nlines")));
         Assert.Contains("cannot be used", Refusal(""));
 
-        static string Refusal(string location) => Assert.Throws<DataFolderException>(() => DataFolder.Open(location)).Message;
+        static string Refusal(string location) => Assert.Throws<DataFolderException>(() => DataFolder.Open(location, "Trelk")).Message;
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class KilledWriterTests
             try
             {
                 Assert.Equal("writing", writer.StandardOutput.ReadLine());
-                Assert.Throws<DataFolderException>(() => DataFolder.Open(location));
+                Assert.Throws<DataFolderException>(() => DataFolder.Open(location, "Trelk"));
                 Thread.Sleep(random.Range(0, 40));
             }
             finally
@@ -34,7 +34,7 @@ public sealed class KilledWriterTests
                 writer.WaitForExit();
             }
 
-            using var folder = DataFolder.Open(location);
+            using var folder = DataFolder.Open(location, "Trelk");
             var (paid, owned) = (RoundIn(folder, "paid.json"), RoundIn(folder, "owned.json"));
             Assert.Empty(Directory.GetFiles(location, "*.corrupt*"));
             Assert.InRange(paid - owned, 0, 1);
@@ -50,7 +50,7 @@ public sealed class KilledWriterTests
             return;
         }
 
-        var folder = DataFolder.Open(location);
+        var folder = DataFolder.Open(location, "Trelk");
         var padding = new string('x', 200_000);
         for (var round = 0; round < 10_000; round++)
         {

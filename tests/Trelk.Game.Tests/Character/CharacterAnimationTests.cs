@@ -52,17 +52,14 @@ public sealed class CharacterAnimationTests : GameTest
     [InlineData(144)]
     public void FeetTakeTurnsAtAnyFrameRateAndOnlyOnTheGround(int fps)
     {
-        Spawn();
+        var feet = Spawn().SceneObject.Require<FootstepFrameListener>();
         Game.Fps = fps;
         var steps = "";
-        Action left = () => steps += "L", right = () => steps += "R";
-        FootstepFrameListener.OnLeftFoot += left;
-        FootstepFrameListener.OnRightFoot += right;
+        feet.OnLeftFoot += () => steps += "L";
+        feet.OnRightFoot += () => steps += "R";
         _puppet.Velocity = Vector3.Forward;
         Game.RunUntil(() => Animator is { StateName: "Running", NormalizedTime: >= 5 });
         Move(Vector3.Down, isGrounded: false);
-        FootstepFrameListener.OnLeftFoot -= left;
-        FootstepFrameListener.OnRightFoot -= right;
 
         Assert.Equal("LRLRLRLRLR", steps);
     }

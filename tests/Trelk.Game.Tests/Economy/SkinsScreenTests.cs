@@ -1,6 +1,7 @@
 using Trelk.Engine.Input;
 using Trelk.Engine.UI.Controls;
 using Trelk.Game.Character.Pets;
+using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Skins;
@@ -61,11 +62,12 @@ public sealed class SkinsScreenTests : JournalTest
     }
 
     [Fact]
-    public void AnOwnedItemIsWornAtAClickAndLeavesTheOtherKindsAlone()
+    public void AnOwnedItemIsWornOnceAtAClickAndLeavesTheOtherKindsAlone()
     {
         Open(coins: 250);
         Choose("Characters", "Juno");
         Click(Buy);
+        var selections = Record<NewSkinSelectedEvent>();
 
         Choose("Characters", "Pip");
         Choose("Faces", "Cheerful");
@@ -73,6 +75,7 @@ public sealed class SkinsScreenTests : JournalTest
 
         Assert.Equal(("Pip", "Cheerful", 150f), (Saved(SkinType.Character), Saved(SkinType.Face), Coins));
         Assert.Equal(["Pip"], WornCards());
+        Assert.Equal(["Pip", "Cheerful"], selections.Select(selection => selection.SkinName));
     }
 
     [Fact]
@@ -103,10 +106,14 @@ public sealed class SkinsScreenTests : JournalTest
         Assert.False(Game.FindActive("JunoCatalogCard")!.Require<CatalogItemElement>().prices!.IsActive);
     }
 
-    [Fact]
-    public void ThePreviewTurnsBySidewaysDragsAndToShowItsBack()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ThePreviewTurnsBySidewaysDragsAlikeAtAnyFrameRateAndToShowItsBack(int fps)
     {
         Open(coins: 0);
+        Game.Fps = fps;
 
         Drag("TurnArea", new Vector2(0, 60));
         Assert.Equal(0, Yaw, 0.1f);

@@ -25,6 +25,22 @@ public sealed class AnimationTests : WidgetTest
         Assert.Equal(Vector3.One, panel.Transform.LocalScale);
     }
 
+    [Fact]
+    public void A_panel_on_real_time_flies_back_to_where_it_came_from_under_a_pause()
+    {
+        Vector3 origin = new(40, 30, 0);
+        var animation = new OnEnableScaleAnimation { useOriginPosition = true, OriginPosition = origin, UseUnscaledTime = true };
+        var panel = Show(animation);
+        Game.RunSeconds(0.6f);
+        Assert.NotEqual(origin, panel.Transform.Position);
+        Time.Scale = 0;
+
+        animation.Disappear(0);
+        Game.RunSeconds(0.6f);
+
+        Assert.Equal(origin, panel.Transform.Position);
+    }
+
     [Theory]
     [InlineData(TransparentableType.CanvasGroup, true, 0, 0.8f)]
     [InlineData(TransparentableType.Graphic, false, 0.8f, 1)]

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using SkiaSharp;
 using Trelk.Content.Cards;
 using Trelk.Content.Configs;
 using Trelk.Desktop.Windowing;
@@ -62,7 +61,7 @@ internal static class CardsCommand
         errors.ForEach(error => Console.Error.WriteLine($"{location}: {error}"));
         if (errors.Count == 0)
         {
-            Shrink(draft, path);
+            PictureFiles.ShrinkToJpeg(draft, path, CardPictures.Width, CardPictures.Height, JpegQuality);
             Console.WriteLine(path);
         }
 
@@ -84,14 +83,5 @@ internal static class CardsCommand
         game.Host.Rendering.MainCamera?.Enabled = false;
         var camera = scene.Add("CardCamera", view.From).Add(new Camera { FieldOfView = view.FieldOfView });
         camera.Transform.Rotation = Quaternion.LookRotation(view.Towards - view.From);
-    }
-
-    private static void Shrink(string pngPath, string jpegPath)
-    {
-        using var large = SKBitmap.Decode(pngPath);
-        var size = new SKSizeI(CardPictures.Width, CardPictures.Height);
-        using var small = large.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
-        using var jpeg = small.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
-        File.WriteAllBytes(jpegPath, jpeg.AsSpan());
     }
 }

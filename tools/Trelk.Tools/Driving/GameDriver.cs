@@ -37,7 +37,7 @@ public sealed class GameDriver : IDisposable
 
     public IEnumerable<string> Errors => Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
-    private bool IsLoading =>
+    public bool IsLoading =>
         Host.Scenes.IsLoading || Find<SceneLoadingUI>()!.View.IsActive || Find<AddressableLoadingScreen>()!.View.IsActive;
 
     /// <summary>A service of the active scene, the project or the engine.</summary>

@@ -236,7 +236,7 @@ public sealed partial class MutationRun(MutatedFile target, TextWriter complaint
 
     private List<string> Boot(string location, HostOptions options, int seed)
     {
-        using var folder = DataFolder.Open(location);
+        using var folder = DataFolder.Open(location, "Trelk");
         using var game = new GameDriver(options with { DataFolder = folder, Seed = seed });
         game.WaitForMenu();
         if (target is MutatedFile.RemoteConfig or MutatedFile.Record)

@@ -22,7 +22,7 @@ public static class SavingGame
 
     public static void Run(string location, int seed, int changes, TextWriter output)
     {
-        using var folder = DataFolder.Open(location);
+        using var folder = DataFolder.Open(location, "Trelk");
         using var game = new GameDriver(TrelkGame.CreateOptions() with { DataFolder = folder, Seed = seed });
         var told = 0;
         void Tell(string kind, string text)

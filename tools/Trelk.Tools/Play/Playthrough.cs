@@ -24,7 +24,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
 
     public PlayReport Run(HostOptions hostOptions)
     {
-        using var folder = options.DataDir is null ? DataFolder.CreateTemporary() : DataFolder.Open(options.DataDir);
+        using var folder = options.DataDir is null ? DataFolder.CreateTemporary() : DataFolder.Open(options.DataDir, "Trelk");
         hostOptions = hostOptions with
         {
             DataFolder = folder,

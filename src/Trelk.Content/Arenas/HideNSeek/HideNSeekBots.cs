@@ -41,8 +41,6 @@ internal static class HideNSeekBots
             speed = speed,
             acceleration = 14,
             angularSpeed = 720,
-            radius = 0.4f,
-            height = 1.8f,
         });
         var motor = body.Add(new BotMotor { NavAgent = agent, View = body.Transform });
         var model = body.AddChild("Model");

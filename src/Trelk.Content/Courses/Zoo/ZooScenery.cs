@@ -59,10 +59,15 @@ internal static class ZooScenery
     }
 
     /// <returns>The lawn of a grassy bank that rises out of the river.</returns>
+    /// <remarks>Its turf is as thick as a floating island's, but it has no earth beneath, which the water would hide.</remarks>
     private static SceneObject Bank(SceneObject plot, float width)
     {
         plot.Foam(default, width * 1.05f);
-        return plot.Island(Vector3.Up * 0.6f, width, ZooTheme.Lawn);
+        var bank = plot.Group("Bank", Vector3.Up * 0.6f);
+        var turf = 0.3f + (width * 0.035f);
+        var lawn = new Material(ZooTheme.Lawn) { Gloss = 0 };
+        bank.Part(Shapes.Cylinder, lawn, new(0, -turf / 2, 0), new(width, turf, width)).Bevel = turf / 3;
+        return bank;
     }
 
     private static void Reeds(SceneObject plot, RandomSource random)

@@ -19,7 +19,9 @@ public static class InteractButton
         place.Add(new InteractionUI { View = button });
 
         // The key tip that only a web build on a computer shows; here the button's face carries its key, as every control's does.
+        // Its controller sits on an object that is always there: one under the hidden button would never be created, and
+        // so never let go of the messages it listens to.
         var tip = button.AddRect("KeyTip").At(Anchor.Top, new(0, 14), new(40, 24)).AsKeyCap(Key.E.ToString());
-        tip.Add(new KeyboardInteractTip { View = tip });
+        place.AddRect("KeyTipController").Add(new KeyboardInteractTip { View = tip });
     }
 }

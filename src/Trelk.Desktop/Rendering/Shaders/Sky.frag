@@ -11,13 +11,7 @@ void main()
 {
     vec3 direction = normalize(forward + rayRight * clip.x + rayUp * clip.y);
     vec3 color = skyColor(direction);
-
-    float fromSun = 1.0 - dot(direction, toSun);
-    float glare = max(1.0 - fromSun * 16.0, 0.0);
-    glare *= glare;
-    glare *= glare;
-    float disc = clamp((0.0016 - fromSun) * 2500.0, 0.0, 1.0);
-    color += (1.0 - color) * min(sunGlow * (glare * glare * 0.8 + disc), 1.0);
+    color += (1.0 - color) * sunShine(direction);
 
     // Half a step of noise hides the bands of an 8-bit gradient.
     float noise = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

@@ -19,6 +19,17 @@ vec3 skyColor(vec3 direction)
     return color + (1.0 - color) * sunGlow * (halo * 0.4);
 }
 
+// How much the sun brightens the sky towards white in a direction: its disc, and the glare round it.
+vec3 sunShine(vec3 direction)
+{
+    float fromSun = 1.0 - dot(direction, toSun);
+    float glare = max(1.0 - fromSun * 16.0, 0.0);
+    glare *= glare;
+    glare *= glare;
+    float disc = clamp((0.0016 - fromSun) * 2500.0, 0.0, 1.0);
+    return min(sunGlow * (glare * glare * 0.8 + disc), 1.0);
+}
+
 // Where fog starts, and one over its depth.
 uniform vec4 fog;
 

@@ -39,7 +39,12 @@ void main()
 #endif
 #ifdef WIDE
     float range = length(offset);
-    color = mix(color, skyColor(offset / range) * (coverage * shares.x), hazeAt(range) * shares.y);
+#ifdef FOG_AT_CORNERS
+    vec3 behind = fogColor;
+#else
+    vec3 behind = skyColor(offset / range);
+#endif
+    color = mix(color, behind * (coverage * shares.x), hazeAt(range) * shares.y);
 #endif
 #ifdef TRANSPARENT
     // Premultiplied, so that additive surfaces share the blend mode: they just hide nothing.

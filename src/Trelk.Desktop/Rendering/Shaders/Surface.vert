@@ -32,6 +32,9 @@ void main()
     vec3 view = forward;
     float haze = 0.0;
     offset = fromEye;
+#ifdef FOG_AT_CORNERS
+    fogColor = skyColor(normalize(fromEye));
+#endif
 #else
     float range = length(fromEye);
     vec3 view = fromEye / range;

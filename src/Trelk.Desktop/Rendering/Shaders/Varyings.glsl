@@ -18,6 +18,10 @@ flat PASSED vec2 shares;
 
 #ifdef WIDE
 PASSED vec3 offset;
+#ifdef FOG_AT_CORNERS
+// The sky behind each corner: only how much of it shows is worked out at every pixel.
+PASSED vec3 fogColor;
+#endif
 #endif
 
 #ifdef TEXTURED

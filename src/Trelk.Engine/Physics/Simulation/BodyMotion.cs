@@ -1,5 +1,4 @@
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Trelk.Engine.Physics.Simulation;
@@ -28,10 +27,6 @@ internal sealed class BodyMotion(RigidBody body)
 
     public Vector3 Carry { get; set; }
 
-    public Vector3 Move { get; set; }
-
-    public Vector3 Torque { get; set; }
-
     /// <summary>How far the last step moved the body, jumps not counted.</summary>
     public Vector3 Travel { get; private set; }
 
@@ -44,7 +39,7 @@ internal sealed class BodyMotion(RigidBody body)
     public void Jump()
     {
         _jumps = PoseParts.Both;
-        Carry = Move = Vector3.Zero;
+        Carry = Vector3.Zero;
     }
 
     /// <summary>Notices what game code did to the transform during a frame that took <paramref name="frameTime"/>.</summary>
@@ -101,7 +96,7 @@ internal sealed class BodyMotion(RigidBody body)
         }
 
         _start = solverBody.Position;
-        Carry = Move = Torque = Vector3.Zero;
+        Carry = Vector3.Zero;
         WasTeleported = false;
     }
 
@@ -157,11 +152,10 @@ internal sealed class BodyMotion(RigidBody body)
         }
 
         body.Velocity = (body.Velocity + (body.UseGravity ? gravity * Step : Vector3.Zero)) / (1 + (body.LinearDamping * Step));
-        _carriedVelocity = (Carry + Move) / Step;
+        _carriedVelocity = Carry / Step;
         solverBody.Velocity = body.Velocity + _carriedVelocity;
         solverBody.EnableCcd = body.ContinuousCollision || _carriedVelocity != Vector3.Zero;
 
-        Vector3 spinUp = JVector.Transform(Torque * Step, solverBody.Data.InverseInertiaWorld);
-        solverBody.AngularVelocity = ((body.AngularVelocity * Scalar.ToRadians) + spinUp) / (1 + (body.AngularDamping * Step));
+        solverBody.AngularVelocity = body.AngularVelocity * Scalar.ToRadians / (1 + (body.AngularDamping * Step));
     }
 }

@@ -25,6 +25,12 @@ public sealed class Picture
     /// <summary>Texels along a side of the shadow map; 0 when the picture has none.</summary>
     public int ShadowMapSize { get; private set; }
 
+    /// <summary>
+    /// Whether the sky's colour, and that of the fog on wide surfaces, is worked out at every pixel. If not, it is worked out
+    /// at the corners of a dome and of each face, and only the sun is drawn pixel by pixel.
+    /// </summary>
+    public bool HasFineSky { get; private set; }
+
     /// <summary>What the sun sees, if there is a shadow map.</summary>
     public DrawList ShadowCasters { get; } = new();
 
@@ -38,6 +44,7 @@ public sealed class Picture
         Atmosphere = camera.Atmosphere ?? world.Atmosphere;
         FogEnd = Background is null ? MathF.Min(Atmosphere.FogEnd * preset.FogScale, camera.Far) : NoFog;
         FogStart = FogEnd * Math.Clamp(Atmosphere.FogStart / Atmosphere.FogEnd, 0, 0.99f);
+        HasFineSky = preset.HasFineSky;
         ShadowMapSize = isLivePreview || Background is not null ? 0 : preset.ShadowMapSize;
         if (ShadowMapSize > 0)
         {

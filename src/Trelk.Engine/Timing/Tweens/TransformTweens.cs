@@ -11,9 +11,6 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 to, float seconds) => Tween.Value(
             transform.SceneObject, () => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
 
-        public Tween TweenRotation(Quaternion to, float seconds) =>
-            Tween.Value(transform.SceneObject, () => transform.Rotation, to, seconds, value => transform.Rotation = value);
-
         public Tween TweenLocalRotation(Quaternion to, float seconds) => Tween.Value(
             transform.SceneObject, () => transform.LocalRotation, to, seconds, value => transform.LocalRotation = value);
 

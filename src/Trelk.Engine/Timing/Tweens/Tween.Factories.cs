@@ -23,6 +23,13 @@ public abstract partial class Tween
     public static Tween Value(ILifetime owner, Func<Color> read, Color to, float seconds, Action<Color> write) =>
         new ValueTween<Color>(owner, read, to, seconds, write, Color.Lerp);
 
+    /// <summary>
+    /// Fades a colour: only its alpha moves, kept within 0 and 1 whatever the ease, and the other channels stay as they are
+    /// at each step.
+    /// </summary>
+    public static Tween Alpha(ILifetime owner, Func<Color> read, Action<Color> write, float to, float seconds) =>
+        Value(owner, () => read().A, to, seconds, alpha => write(read().WithAlpha(Scalar.Clamp01(alpha))));
+
     /// <summary>A rotation takes the shortest way.</summary>
     public static Tween Value(ILifetime owner, Func<Quaternion> read, Quaternion to, float seconds, Action<Quaternion> write) =>
         new ValueTween<Quaternion>(owner, read, to, seconds, write, Turn);

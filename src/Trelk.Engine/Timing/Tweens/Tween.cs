@@ -26,7 +26,6 @@ public abstract partial class Tween : IWaitable
     private readonly long _firstPhysicsStep = Time.PhysicsStepCount;
     private readonly TweenRunner _runner = GameHost.Current.Tweens;
     private readonly (Clock Clock, double Seconds) _headStart;
-    private ILifetime? _owner;
     private float _delay;
     private int _loops = 1;
     private LoopType _loopType;
@@ -49,12 +48,6 @@ public abstract partial class Tween : IWaitable
     /// <summary>It has completed, was killed, or lost its target or owner.</summary>
     public bool IsDone => _hasEnded || IsOrphaned || Parent is { IsDone: true };
 
-    /// <summary>How much has played, as 0..1 of all its passes; of the current pass if it is endless.</summary>
-    public float ElapsedFraction =>
-        _position <= BeforeStart ? 0
-        : PlayLength <= 0 ? 1
-        : Scalar.Clamp01((float)(_loops < 0 ? (_position / PassLength) - _pass : _position / PlayLength));
-
     internal Clock Clock { get; private set; }
 
     /// <summary>The sequence that plays this tween in place of the runner.</summary>
@@ -68,7 +61,7 @@ public abstract partial class Tween : IWaitable
 
     private double PlayLength => PassLength <= 0 ? 0 : _loops < 0 ? double.PositiveInfinity : PassLength * _loops;
 
-    private bool IsOrphaned => _target.IsDestroyed || _owner is { IsDestroyed: true };
+    private bool IsOrphaned => _target.IsDestroyed;
 
     private bool IsReversed => _loopType == LoopType.Yoyo && _pass % 2 == 1;
 
@@ -98,13 +91,6 @@ public abstract partial class Tween : IWaitable
     public Tween On(Clock clock)
     {
         Clock = clock;
-        return this;
-    }
-
-    /// <summary>Also ends the tween when <paramref name="owner"/> is destroyed.</summary>
-    public Tween OwnedBy(ILifetime owner)
-    {
-        _owner = owner;
         return this;
     }
 
@@ -152,7 +138,7 @@ public abstract partial class Tween : IWaitable
         MoveTo(TotalLength);
     }
 
-    internal bool BelongsTo(ILifetime targetOrOwner) => _target == targetOrOwner || _owner == targetOrOwner;
+    internal bool BelongsTo(ILifetime target) => _target == target;
 
     /// <summary>Moves on by one tick of its clock. The tick in which it was made had passed already.</summary>
     internal void Advance()

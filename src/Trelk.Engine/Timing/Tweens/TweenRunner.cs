@@ -12,11 +12,11 @@ public sealed class TweenRunner
     internal (Clock Clock, double Seconds) Leftover { get; set; }
 
     /// <summary>Kills the tweens of a target or owner. A transform's tweens have its scene object as their target.</summary>
-    public void KillAll(ILifetime targetOrOwner)
+    public void KillAll(ILifetime target)
     {
         for (var index = _tweens.Count - 1; index >= 0; index--)
         {
-            if (_tweens[index].BelongsTo(targetOrOwner))
+            if (_tweens[index].BelongsTo(target))
             {
                 _tweens[index].Kill();
             }

@@ -10,7 +10,7 @@ public static class GraphicTweens
         public Tween TweenColor(Color to, float seconds) =>
             Tween.Value(graphic, () => graphic.Color, to, seconds, value => graphic.Color = value);
 
-        public Tween TweenAlpha(float to, float seconds) => Tween.Value(
-            graphic, () => graphic.Color.A, to, seconds, alpha => graphic.Color = graphic.Color.WithAlpha(Scalar.Clamp01(alpha)));
+        public Tween TweenAlpha(float to, float seconds) =>
+            Tween.Alpha(graphic, () => graphic.Color, color => graphic.Color = color, to, seconds);
     }
 }

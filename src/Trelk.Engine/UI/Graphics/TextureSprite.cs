@@ -35,11 +35,9 @@ public sealed class TextureSprite(Texture texture) : Sprite
             return;
         }
 
-        var fitted = KeepsAspect ? Rect.Around(rect.Center, texture.Size * Smaller(rect.Size / texture.Size)) : rect;
+        var fitted = KeepsAspect ? Rect.Around(rect.Center, texture.Size * (rect.Size / texture.Size).SmallerPart()) : rect;
         painter.DrawTexture(placement, fitted, texture, Whole, CornerRadius);
     }
-
-    private static float Smaller(Vector2 pair) => MathF.Min(pair.X, pair.Y);
 
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
@@ -47,7 +45,7 @@ public sealed class TextureSprite(Texture texture) : Sprite
     private void PaintSlices(IPainter painter, in Placement placement, Rect rect)
     {
         // In a rectangle too small for them, the edges shrink together and keep their shape.
-        var shrink = MathF.Min(1, Smaller(rect.Size / Border.Total));
+        var shrink = MathF.Min(1, (rect.Size / Border.Total).SmallerPart());
         var (low, high) = (Border.BottomLeft, Border.TopRight);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + (low * shrink), rect.Max - (high * shrink), rect.Max];
         ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, low / texture.Size, Vector2.One - (high / texture.Size), Vector2.One];

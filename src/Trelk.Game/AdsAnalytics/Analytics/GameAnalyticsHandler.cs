@@ -6,16 +6,11 @@ namespace Trelk.Game.AdsAnalytics.Analytics;
 /// <summary>Starts the design-event service, and puts events into its colon-separated form.</summary>
 public sealed class GameAnalyticsHandler : Component
 {
-    private const int MaxDesignValues = 4;
-
     [Inject] private readonly IDesignAnalytics _analytics = null!;
     [Inject] private readonly PlatformService _platformService = null!;
 
-    public static string ConvertToGameAnalyticsDesignString(AnalyticEvent analyticEvent)
-    {
-        var values = (analyticEvent.Data ?? []).Values.Take(MaxDesignValues).Select(AnalyticEvent.TextOf);
-        return string.Join(':', values.Prepend(analyticEvent.Name));
-    }
+    public static string ConvertToGameAnalyticsDesignString(AnalyticEvent analyticEvent) =>
+        DesignString.Of(analyticEvent.Name, analyticEvent.Data, cleaned: false);
 
     public static void GameAnalyticsDesignEvent(AnalyticEvent analyticEvent) =>
         AnalyticsServices.Design.SendDesignEvent(ConvertToGameAnalyticsDesignString(analyticEvent));

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Globalization;
 using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.AdsAnalytics.Analytics;
@@ -54,8 +53,6 @@ public sealed class CrossPlayLink : Component
     private string _currentLinkUrl = "";
     private bool _hasOpenedLinkBefore;
     private PixelTexture? _createdRenderTexture;
-
-    public string CurrentLinkUrl => _currentLinkUrl;
 
     public PixelTexture? CreatedRenderTexture => _createdRenderTexture;
 
@@ -244,19 +241,14 @@ public sealed class CrossPlayLink : Component
             yield break;
         }
 
-        var download = _web.Fetch(_currentMediaUrl, _cancellation.Token);
-        yield return Wait.Until(() => download.IsCompleted);
-        if (download.IsCanceled)
+        var fetch = new WebFetch(_web, _currentMediaUrl, "image");
+        yield return Wait.For(fetch.Run(_cancellation.Token));
+        if (fetch.Body is not { } body)
         {
-            yield break; // only by its owner, which is going
+            yield break;
         }
 
-        var answer = download.Result;
-        if (!answer.IsSuccess)
-        {
-            Log.Error("Failed to download image: " + answer.Error);
-        }
-        else if (PictureSize(answer.Body!) is not { } size)
+        if (PictureSize(body) is not { } size)
         {
             Log.Error("Downloaded texture is null.");
         }
@@ -266,7 +258,6 @@ public sealed class CrossPlayLink : Component
         }
         else
         {
-            var body = answer.Body!;
             var texture = new EncodedTexture($"Promotion {crossPromoType}", () => new MemoryStream(body, writable: false), size);
             ShowPicture(new TextureSprite(texture));
         }
@@ -327,8 +318,6 @@ public sealed class CrossPlayLink : Component
     }
 
     // A picture of this many pixels a side takes 16 MB once decoded.
-    private const int MaxPictureSide = 2048;
-
     private PixelTexture? CreateRenderTexture()
     {
         if (_createdRenderTexture is null && renderTextureSettings is null)
@@ -341,47 +330,13 @@ public sealed class CrossPlayLink : Component
             $"Promotion video {crossPromoType}", renderTextureSettings!.Width, renderTextureSettings.Height);
     }
 
-    /// <summary>
-    /// The size of a PNG or JPEG file, or null for anything else, or for one so large that decoding it would take more
-    /// memory than a button is worth. A JPEG is shown at the button's size.
-    /// </summary>
-    private Vector2? PictureSize(ReadOnlySpan<byte> file)
+    /// <summary>The size to show a picture file at, or null when it is no picture that a button should decode.</summary>
+    private Vector2? PictureSize(ReadOnlySpan<byte> file) => PictureHeader.Read(file) switch
     {
-        if (file.Length >= 24 && file[..8].SequenceEqual((ReadOnlySpan<byte>)[0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]))
-        {
-            var width = BinaryPrimitives.ReadInt32BigEndian(file[16..]);
-            var height = BinaryPrimitives.ReadInt32BigEndian(file[20..]);
-            return IsModest(width, height) ? new(width, height) : null;
-        }
+        null => null,
 
-        return JpegSize(file) is var (jpegWidth, jpegHeight) && IsModest(jpegWidth, jpegHeight)
-            ? new(renderTextureSettings?.Width ?? 320, renderTextureSettings?.Height ?? 180)
-            : null;
-    }
-
-    private static bool IsModest(int width, int height) => width is > 0 and <= MaxPictureSide && height is > 0 and <= MaxPictureSide;
-
-    /// <summary>Reads the size from a JPEG's frame header, walking the segments before it.</summary>
-    private static (int Width, int Height)? JpegSize(ReadOnlySpan<byte> file)
-    {
-        if (file.Length < 4 || file[0] != 0xFF || file[1] != 0xD8)
-        {
-            return null;
-        }
-
-        for (var at = 2; at + 9 < file.Length && file[at] == 0xFF;)
-        {
-            var marker = file[at + 1];
-            var length = BinaryPrimitives.ReadUInt16BigEndian(file[(at + 2)..]);
-            var isFrame = marker is >= 0xC0 and <= 0xCF and not (0xC4 or 0xC8 or 0xCC);
-            if (isFrame)
-            {
-                return (BinaryPrimitives.ReadUInt16BigEndian(file[(at + 7)..]), BinaryPrimitives.ReadUInt16BigEndian(file[(at + 5)..]));
-            }
-
-            at += 2 + length;
-        }
-
-        return null;
-    }
+        // A JPEG is shown at the button's size.
+        { IsJpeg: true } => new(renderTextureSettings?.Width ?? 320, renderTextureSettings?.Height ?? 180),
+        var (width, height, _) => new(width, height),
+    };
 }

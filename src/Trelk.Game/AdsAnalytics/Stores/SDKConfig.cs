@@ -13,8 +13,6 @@ public sealed class SDKConfig : ConfigBase
     public int delayAfterRewarded;
     public int appOpenDelayAfterInter;
     public int appOpenDelayBetweenAds;
-    public float ygInterstitialMinTimeBetweenAds = 60;
-    public float crazyGamesInterstitialMinTimeBetweenAds = 180;
     public string ApplovinSdkKey = "";
 
     public string BannerAdAndroidID = "";

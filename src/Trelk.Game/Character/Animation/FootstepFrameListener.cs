@@ -24,9 +24,10 @@ public sealed class FootstepFrameListener : Component
     /// <summary>Counted on through the cycles, so that a step between two rendered frames is still seen to have passed.</summary>
     private int _lastFrame = NotRunning;
 
-    public static event Action? OnLeftFoot;
+    /// <summary>Heard by the responders on the same body, so that one character's steps sound only under its own feet.</summary>
+    public event Action? OnLeftFoot;
 
-    public static event Action? OnRightFoot;
+    public event Action? OnRightFoot;
 
     protected override void OnCreate()
     {

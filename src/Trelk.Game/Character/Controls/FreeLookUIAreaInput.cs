@@ -18,8 +18,6 @@ public sealed class FreeLookUIAreaInput : InteractableUIElement<FreeLookAreaInte
 
     public bool IsHolding { get; set; }
 
-    public Action<Vector2>? FreeLookDeltaUpdatedEvent { get; set; }
-
     public float DragThreshold => 0;
 
     public void DropDelta() => FreeLookDelta = Vector2.Zero;

@@ -7,7 +7,5 @@ public interface IUserInputFreeLook
 
     bool IsHolding { get; set; }
 
-    Action<Vector2>? FreeLookDeltaUpdatedEvent { get; set; }
-
     void DropDelta();
 }

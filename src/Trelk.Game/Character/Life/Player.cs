@@ -51,7 +51,7 @@ public sealed class Player : Component, IDamageableClassic
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.R))
+        if (_debugSettings.WasPressed(Host.Input, Key.R))
         {
             Die();
         }

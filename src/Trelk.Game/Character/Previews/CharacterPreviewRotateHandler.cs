@@ -6,8 +6,13 @@ namespace Trelk.Game.Character.Previews;
 /// <summary>Lies over the menu's character, which a sideways drag turns.</summary>
 public sealed class CharacterPreviewRotateHandler : Component, IPointerDown, IDrag
 {
-    /// <summary>Degrees per second for each pixel that the pointer moves in a frame.</summary>
+    /// <summary>
+    /// Sixty times the degrees that a pixel of drag turns: the turn it gave at 60 frames a second, which a drag now gives at
+    /// any frame rate.
+    /// </summary>
     public int rotationSpeed = 50;
+
+    private const float ReferenceFps = 60;
 
     private CharacterViewRoot? _characterViewRoot;
     private Transform? _characterPreviewTransform;
@@ -31,7 +36,7 @@ public sealed class CharacterPreviewRotateHandler : Component, IPointerDown, IDr
 
         // The hand takes over from a turn that is under way.
         model.KillTweens();
-        model.Rotation = Quaternion.Euler(Vector3.Up * -pixels * rotationSpeed * Time.Delta) * model.Rotation;
+        model.Rotation = Quaternion.Euler(Vector3.Up * -pixels * rotationSpeed / ReferenceFps) * model.Rotation;
     }
 
     protected override void OnStart() => CacheCharacterPreviewRoot();

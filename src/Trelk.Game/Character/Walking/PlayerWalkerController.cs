@@ -12,7 +12,6 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     public Transform? cameraTransform;
 
     public ParticleSystemHelper? jumpEffect;
-    public bool isJumpBooster;
     public float attackDuration = 0.5f;
     public float attackCooldown = 1;
 

@@ -27,11 +27,9 @@ public sealed class BossController : Component
     private PlayerReference? _player;
     private int _lastTrigger;
 
-    public static event Action? OnBossDeath;
-
-    public static event Action? OnBossPreAttack;
-
-    public static event Action? OnBossAttack;
+    [Inject] private readonly IPublisher<BossDeathEvent> _death = null!;
+    [Inject] private readonly IPublisher<BossPreAttackEvent> _preAttack = null!;
+    [Inject] private readonly IPublisher<BossAttackEvent> _attack = null!;
 
     public bool IsAlive { get; private set; } = true;
 
@@ -46,7 +44,7 @@ public sealed class BossController : Component
 
     public void Die()
     {
-        OnBossDeath?.Invoke();
+        _death.Publish(new BossDeathEvent());
         IsAlive = false;
         PlayAnimation(DeathTrigger);
     }
@@ -93,7 +91,7 @@ public sealed class BossController : Component
                 continue;
             }
 
-            OnBossPreAttack?.Invoke();
+            _preAttack.Publish(new BossPreAttackEvent());
             yield return Wait.Seconds(WarningSeconds);
             if (!IsAlive)
             {
@@ -101,7 +99,7 @@ public sealed class BossController : Component
             }
 
             DoAttack();
-            OnBossAttack?.Invoke();
+            _attack.Publish(new BossAttackEvent());
         }
     }
 }

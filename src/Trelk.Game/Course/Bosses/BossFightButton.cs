@@ -9,7 +9,7 @@ public sealed class BossFightButton : Component, ITriggerEnter
 {
     public required InteractAnimation animation;
 
-    public static event Action? OnButtonPressed;
+    [Inject] private readonly IPublisher<BossButtonPressedEvent> _pressed = null!;
 
     public bool IsPressed { get; private set; }
 
@@ -21,7 +21,7 @@ public sealed class BossFightButton : Component, ITriggerEnter
         }
 
         animation.Play();
-        OnButtonPressed?.Invoke();
+        _pressed.Publish(new BossButtonPressedEvent());
         IsPressed = true;
     }
 }

@@ -13,11 +13,14 @@ public sealed class BossFightController : Component, IWayLock
 
     public bool IsOpen => !boss.IsAlive;
 
-    protected override void OnCreate() => BossFightButton.OnButtonPressed += OnButtonPressed;
+    [Inject] private readonly ISubscriber<BossButtonPressedEvent> _pressed = null!;
+    private IDisposable? _subscription;
 
-    protected override void OnDestroy() => BossFightButton.OnButtonPressed -= OnButtonPressed;
+    protected override void OnCreate() => _subscription = _pressed.Subscribe(OnButtonPressed);
 
-    private void OnButtonPressed()
+    protected override void OnDestroy() => _subscription?.Dispose();
+
+    private void OnButtonPressed(BossButtonPressedEvent message)
     {
         Presses++;
         if (Presses == ButtonsNeeded)

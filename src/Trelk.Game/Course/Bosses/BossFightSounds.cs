@@ -10,27 +10,19 @@ public sealed class BossFightSounds : Component
     public string buttonSound = SoundNames.BossButton;
     public string deathSound = SoundNames.BossDefeated;
 
+    [Inject] private readonly ISubscriber<BossPreAttackEvent> _preAttack = null!;
+    [Inject] private readonly ISubscriber<BossAttackEvent> _attack = null!;
+    [Inject] private readonly ISubscriber<BossDeathEvent> _death = null!;
+    [Inject] private readonly ISubscriber<BossButtonPressedEvent> _pressed = null!;
+    private readonly DisposableBag _subscriptions = new();
+
     protected override void OnCreate()
     {
-        BossController.OnBossPreAttack += Alert;
-        BossController.OnBossAttack += Attack;
-        BossController.OnBossDeath += Death;
-        BossFightButton.OnButtonPressed += Button;
+        _subscriptions.Subscribe(_preAttack, _ => AudioManager.PlaySound(alertSound));
+        _subscriptions.Subscribe(_attack, _ => AudioManager.PlaySound(attackSound));
+        _subscriptions.Subscribe(_death, _ => AudioManager.PlaySound(deathSound));
+        _subscriptions.Subscribe(_pressed, _ => AudioManager.PlaySound(buttonSound));
     }
 
-    protected override void OnDestroy()
-    {
-        BossController.OnBossPreAttack -= Alert;
-        BossController.OnBossAttack -= Attack;
-        BossController.OnBossDeath -= Death;
-        BossFightButton.OnButtonPressed -= Button;
-    }
-
-    private void Alert() => AudioManager.PlaySound(alertSound);
-
-    private void Attack() => AudioManager.PlaySound(attackSound);
-
-    private void Button() => AudioManager.PlaySound(buttonSound);
-
-    private void Death() => AudioManager.PlaySound(deathSound);
+    protected override void OnDestroy() => _subscriptions.Dispose();
 }

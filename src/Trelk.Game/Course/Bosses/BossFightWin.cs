@@ -11,7 +11,10 @@ public sealed class BossFightWin : Component
 
     public void Interact() => InteractActions.Run(animations, colliders, objects);
 
-    protected override void OnCreate() => BossController.OnBossDeath += Interact;
+    [Inject] private readonly ISubscriber<BossDeathEvent> _death = null!;
+    private IDisposable? _subscription;
 
-    protected override void OnDestroy() => BossController.OnBossDeath -= Interact;
+    protected override void OnCreate() => _subscription = _death.Subscribe(_ => Interact());
+
+    protected override void OnDestroy() => _subscription?.Dispose();
 }

@@ -7,7 +7,7 @@ public sealed class KeycardController : PickupGate
 
     public override int TotalPickups => TotalKeycardsToCollect;
 
-    protected override void Join(Action collected) => KeycardPickup.KeycardPickUp += collected;
+    [Inject] private readonly ISubscriber<KeycardPickedUpEvent> _pickedUp = null!;
 
-    protected override void Leave(Action collected) => KeycardPickup.KeycardPickUp -= collected;
+    protected override IDisposable Join(Action collected) => _pickedUp.Subscribe(_ => collected());
 }

@@ -3,10 +3,10 @@ using Trelk.Game.Course.Pickups;
 
 namespace Trelk.Game.Course.Gates;
 
-/// <summary>Counts for every keycard gate of the scene.</summary>
+/// <summary>Counts for every keycard gate of its scene.</summary>
 public sealed class KeycardPickup : Pickup
 {
-    public static event Action? KeycardPickUp;
+    [Inject] private readonly IPublisher<KeycardPickedUpEvent> _pickedUp = null!;
 
-    protected override void OnPickup(Player player) => KeycardPickUp?.Invoke();
+    protected override void OnPickup(Player player) => _pickedUp.Publish(new KeycardPickedUpEvent());
 }

@@ -7,7 +7,7 @@ public sealed class MeatController : PickupGate
 
     public override int TotalPickups => TotalMeatToCollect;
 
-    protected override void Join(Action collected) => MeatPickup.MeatPickedUp += collected;
+    [Inject] private readonly ISubscriber<MeatPickedUpEvent> _pickedUp = null!;
 
-    protected override void Leave(Action collected) => MeatPickup.MeatPickedUp -= collected;
+    protected override IDisposable Join(Action collected) => _pickedUp.Subscribe(_ => collected());
 }

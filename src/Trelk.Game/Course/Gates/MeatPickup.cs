@@ -3,10 +3,10 @@ using Trelk.Game.Course.Pickups;
 
 namespace Trelk.Game.Course.Gates;
 
-/// <summary>Counts for every meat gate of the scene.</summary>
+/// <summary>Counts for every meat gate of its scene.</summary>
 public sealed class MeatPickup : Pickup
 {
-    public static event Action? MeatPickedUp;
+    [Inject] private readonly IPublisher<MeatPickedUpEvent> _pickedUp = null!;
 
-    protected override void OnPickup(Player player) => MeatPickedUp?.Invoke();
+    protected override void OnPickup(Player player) => _pickedUp.Publish(new MeatPickedUpEvent());
 }

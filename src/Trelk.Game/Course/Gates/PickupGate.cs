@@ -53,17 +53,18 @@ public abstract class PickupGate : Component, IPickup, IWayLock
         }
     }
 
-    protected abstract void Join(Action collected);
+    private IDisposable? _subscription;
 
-    protected abstract void Leave(Action collected);
+    /// <returns>The subscription to the pickups of its kind, which ends with the gate.</returns>
+    protected abstract IDisposable Join(Action collected);
 
     protected override void OnCreate()
     {
-        Join(PickupCollected);
+        _subscription = Join(PickupCollected);
         stageEnterTrigger.OnStageEnter += OnStageEnter;
     }
 
-    protected override void OnDestroy() => Leave(PickupCollected);
+    protected override void OnDestroy() => _subscription?.Dispose();
 
     private void Interact() => InteractActions.Run(animations, colliders, []);
 }

@@ -4,7 +4,7 @@ namespace Trelk.Game.Course.Pickups;
 
 public sealed class CoinPickup : Pickup
 {
-    public static event Action? CoinPickedUp;
+    [Inject] private readonly IPublisher<CoinPickedUpEvent> _pickedUp = null!;
 
     /// <summary>
     /// An inactive child, let go where the coin was: it plays and must remove itself. Built with the coin, it costs the
@@ -20,6 +20,6 @@ public sealed class CoinPickup : Pickup
             sparkle.SetActive(true);
         }
 
-        CoinPickedUp?.Invoke();
+        _pickedUp.Publish(new CoinPickedUpEvent());
     }
 }

@@ -8,10 +8,13 @@ public sealed class PickupController : Component
 {
     [Inject] private readonly GameParameterFactory _gameParameterFactory = null!;
 
-    protected override void OnCreate() => CoinPickup.CoinPickedUp += Pay;
+    [Inject] private readonly ISubscriber<CoinPickedUpEvent> _pickedUp = null!;
+    private IDisposable? _subscription;
 
-    protected override void OnDestroy() => CoinPickup.CoinPickedUp -= Pay;
+    protected override void OnCreate() => _subscription = _pickedUp.Subscribe(Pay);
 
-    private void Pay() =>
+    protected override void OnDestroy() => _subscription?.Dispose();
+
+    private void Pay(CoinPickedUpEvent message) =>
         _gameParameterFactory.GetParam(ParameterType.SoftValue)?.ChangeValue(GameAnalyticsRemoteConfigHandler.CoinsIncomeValue);
 }

@@ -28,7 +28,6 @@ public sealed class InventoryCategoryData
     public string categoryName = "";
     public bool showInCatalogue;
     public ItemScriptableData?[] itemsInCategory = [];
-    public int spawnLimit = -1;
     public CategoryType categoryType;
 }
 

@@ -16,7 +16,6 @@ public class ShopElementData
 {
     public float price;
     public PurchasingType purchasingType = PurchasingType.None;
-    public int amountOfRewardedAds;
 
     private string _name = "";
 

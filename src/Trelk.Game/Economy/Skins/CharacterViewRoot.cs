@@ -5,6 +5,8 @@ public sealed class CharacterViewRoot : CharacterViewRootBase
 {
     [Inject] private readonly SkinController _skinController = null!;
     [Inject] private readonly IPublisher<SetSkinLoadingScreenEvent> _loadingIndicator = null!;
+    [Inject] private readonly ISubscriber<NewSkinSelectedEvent> _selections = null!;
+    private IDisposable? _subscription;
 
     private SkinModelLoader _loader = null!;
 
@@ -22,22 +24,22 @@ public sealed class CharacterViewRoot : CharacterViewRootBase
     protected override void OnCreate()
     {
         _loader = new SkinModelLoader(_loadingIndicator);
-        SkinController.OnNewSkinSelected += OnNewSkinSelected;
+        _subscription = _selections.Subscribe(OnNewSkinSelected);
     }
 
     protected override void OnStart() => ShowSelected();
 
     protected override void OnDestroy()
     {
-        SkinController.OnNewSkinSelected -= OnNewSkinSelected;
+        _subscription?.Dispose();
         _loader.Release();
     }
 
-    private void OnNewSkinSelected(string skinName, SkinType skinType)
+    private void OnNewSkinSelected(NewSkinSelectedEvent message)
     {
-        if (skinType == SkinType.Character)
+        if (message.SkinType == SkinType.Character)
         {
-            Show(_skinController.GetSkinByNameAndType<CharacterSkinData>(skinName, skinType));
+            Show(_skinController.GetSkinByNameAndType<CharacterSkinData>(message.SkinName, message.SkinType));
         }
     }
 }

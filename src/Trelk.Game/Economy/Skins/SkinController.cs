@@ -20,11 +20,9 @@ public sealed partial class SkinController : Component
     [Inject] private readonly ISubscriber<EquipSkinEvent> _equipRequests = null!;
     [Inject] private readonly ISubscriber<SetCharacterByDataEvent> _itemRequests = null!;
     [Inject] private readonly IPublisher<AfterSkinEquipEvent> _equipped = null!;
+    [Inject] private readonly IPublisher<NewSkinSelectedEvent> _selected = null!;
 
     private readonly DisposableBag _subscriptions = new();
-
-    /// <summary>May be raised more than once for one choice.</summary>
-    public static event Action<string, SkinType>? OnNewSkinSelected;
 
     private PlayerData PlayerData => _dataLoader.Snapshot.PlayerData;
 
@@ -87,10 +85,13 @@ public sealed partial class SkinController : Component
 
         var skinType = ConvertToSkinType(itemType);
         slot.SetSelectedSkin(skinName);
-        OnNewSkinSelected?.Invoke(skinName, skinType);
+        _selected.Publish(new NewSkinSelectedEvent(skinName, skinType));
         _dataLoader.Save(true);
         _equipped.Publish(new AfterSkinEquipEvent(skinName, skinType));
     }
+
+    /// <summary>Puts the item on the player: selects it once, saves, and tells who shows it.</summary>
+    public void Wear(ItemScriptableData item) => SetSelectedCharacterSkin(item.ItemName, item.itemType);
 
     /// <summary>Unlocks the skin for this run if the player could afford it. It takes no coins.</summary>
     public void TryUnlockSkin(CharacterSkinData skin, Action? onSuccess)
@@ -113,7 +114,7 @@ public sealed partial class SkinController : Component
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.Y))
+        if (_debugSettings.WasPressed(Host.Input, Key.Y))
         {
             Coins?.ChangeValue(DebugKeyCoins);
         }
@@ -146,7 +147,7 @@ public sealed partial class SkinController : Component
         if (GetSkinStorage(skinType) is { } slot)
         {
             slot.SetSelectedSkin(name);
-            OnNewSkinSelected?.Invoke(name, skinType);
+            _selected.Publish(new NewSkinSelectedEvent(name, skinType));
         }
         else
         {

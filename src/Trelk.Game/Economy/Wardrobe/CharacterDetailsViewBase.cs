@@ -11,7 +11,6 @@ public abstract class CharacterDetailsViewBase : Component
     [Inject] private readonly Inventory _inventory = null!;
     [Inject] private readonly PurchaseService _purchaseService = null!;
     [Inject] private readonly SkinController _skinController = null!;
-    [Inject] private readonly IPublisher<EquipSkinEvent> _equipRequests = null!;
     [Inject] private readonly ISubscriber<CatalogItemSelectedEvent> _selections = null!;
 
     public CatalogShopElementData? Data { get; protected set; }
@@ -88,9 +87,7 @@ public abstract class CharacterDetailsViewBase : Component
             return;
         }
 
-        // Selecting also saves.
-        _skinController.SetSelectedCharacterSkin(asset.ItemName, asset.itemType);
-        _equipRequests.Publish(new EquipSkinEvent(asset.ItemName, SkinController.ConvertToSkinType(asset.itemType)));
+        _skinController.Wear(asset);
     }
 
     private void OnPurchaseCompleted()

@@ -71,7 +71,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<InteractionButtonEvent>();
         bindings.Message<InteractionButtonResponseEvent>();
         bindings.Message<InteractionButtonRequestEvent>();
-        bindings.Message<AddedInventoryItemInRuntineEvent>();
         bindings.Message<ItemGotBoughtEvent>();
         bindings.Message<GameSaveData>();
         bindings.Message<AdjustCursorVisibilityEvent>();
@@ -83,12 +82,12 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<BuyCurrentSkinButtonInteractionEvent>();
         bindings.Message<SetCharacterByDataEvent>();
         bindings.Message<AfterSkinEquipEvent>();
+        bindings.Message<NewSkinSelectedEvent>();
         bindings.Message<FirstEntryEvent>();
         bindings.Message<FreeLookAreaInteractionEvent>();
         bindings.Message<ApplyCameraRenderFarEvent>();
         bindings.Message<InterstitialAdShownEvent>();
         bindings.Message<InterstitialAdClosedEvent>();
-        bindings.Message<RewardedAdShownEvent>();
         bindings.Message<RewardedAdReceivedRewardEvent>();
         bindings.Message<RequestShowInterstitialAdEvent>();
         bindings.Message<GraphicsQualityChangedEvent>();
@@ -97,6 +96,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<PlayerDeathEvent>();
         bindings.Message<PlayerRespawnEvent>();
         bindings.Message<CheckpointReachedEvent>();
+        bindings.Message<CoinPickedUpEvent>();
         bindings.Message<ShowInterstitialAdWithCountdownEvent>();
         bindings.Message<AppOpenAdShownEvent>();
         bindings.Message<BannerAdShownEvent>();
@@ -127,7 +127,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<DoubleCoinsRewardedEvent>();
         bindings.Message<SpawnUICoinsEvent>();
         bindings.Message<MingleStateChangedEvent>();
-        bindings.Message<MingleWinEvent>();
         bindings.Message<MingleLoseEvent>();
         bindings.Message<MingleNextRoundRequestEvent>();
         bindings.Message<MingleNewRoundEvent>();

@@ -69,7 +69,7 @@ public sealed class GameParameterFactory : Component, IInitializable
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.S))
+        if (_debugSettings.WasPressed(Host.Input, Key.S))
         {
             GetParam(ParameterType.SoftValue)?.ChangeValue(DebugKeyCoins);
             _dataLoader.Save(true);

@@ -2,7 +2,10 @@ using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.Framework.Currencies;
 
-/// <summary>A one-time grant for a player without coins. It is given only on request, never at start.</summary>
+/// <summary>
+/// A one-time grant for a player without coins. It is given only on request, never at start, and it is empty on purpose:
+/// a new player starts with nothing, so a grant only marks the bonus as had.
+/// </summary>
 public sealed class StartingBonusCoinsHandler(DataLoader dataLoader, GameParameterFactory parameters)
 {
     public const int StartCoinsVal = 0;

@@ -11,7 +11,7 @@ public sealed class CursorBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.Tab))
+        if (_debugSettings.WasPressed(Host.Input, Key.Tab))
         {
             ToggleCursor();
         }

@@ -1,3 +1,4 @@
+using Trelk.Engine.Input;
 using Trelk.Game.Framework.Composition;
 
 namespace Trelk.Game.Framework.Debugging;
@@ -6,4 +7,10 @@ public sealed class DebugSettings : ConfigBase
 {
     /// <summary>The one switch of every debug key.</summary>
     public bool DebugInputsEnabled { get; set; }
+
+    /// <summary>Whether the debug key went down in this frame, with the debug keys on.</summary>
+    public bool WasPressed(InputState input, Key key) => DebugInputsEnabled && input.WasPressed(key);
+
+    /// <summary>Whether the debug key is held, with the debug keys on.</summary>
+    public bool IsHeld(InputState input, Key key) => DebugInputsEnabled && input.IsHeld(key);
 }

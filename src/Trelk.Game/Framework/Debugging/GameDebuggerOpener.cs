@@ -41,7 +41,7 @@ public sealed class GameDebuggerOpener : Component
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(openKey))
+        if (_debugSettings.WasPressed(Host.Input, openKey))
         {
             ToggleDebuggerMenu();
         }

@@ -8,6 +8,7 @@ public sealed class InGameConsole : Component
     public LogHistory history = null!;
     public Label linesLabel = null!;
 
+    private readonly StringBuilder _text = new();
     private bool _isStale = true;
 
     public static string LineOf(LogEntry entry) => entry.Level switch
@@ -33,7 +34,7 @@ public sealed class InGameConsole : Component
         }
 
         _isStale = false;
-        var text = new StringBuilder();
+        var text = _text.Clear();
         foreach (var entry in history.Entries)
         {
             // A long line, such as a stack trace, keeps only its first line here; the log file has the rest.

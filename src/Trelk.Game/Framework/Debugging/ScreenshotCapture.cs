@@ -20,7 +20,7 @@ public sealed class ScreenshotCapture : Component
 
     [Inject] private readonly DebugSettings _debugSettings = null!;
 
-    /// <summary>The day comes before the month, as in every screenshot name so far.</summary>
+    /// <summary>The day comes before the month, so the names sort by year and then by day.</summary>
     public static string FileNameAt(DateTime localTime) =>
         $"{ScreenshotFileName}_{localTime.ToString("yyyy-dd-MM_HH-mm-ss", CultureInfo.InvariantCulture)}.png";
 
@@ -49,7 +49,7 @@ public sealed class ScreenshotCapture : Component
 
     protected override void OnFrame()
     {
-        if (_debugSettings.DebugInputsEnabled && Host.Input.WasPressed(Key.P))
+        if (_debugSettings.WasPressed(Host.Input, Key.P))
         {
             TakeScreenshot();
         }

@@ -69,6 +69,7 @@ public sealed class GameStateManager : Component, IInitializable, IDisposable
         {
             SceneType.Game => GameTrigger.EnterGame,
             SceneType.MainMenu => GameTrigger.EnterMainMenu,
+            // No state permits it, so a boot scene leaves the state as it was.
             _ => GameTrigger.EnterBoot,
         });
     }

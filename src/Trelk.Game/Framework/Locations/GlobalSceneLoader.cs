@@ -23,6 +23,8 @@ public sealed class GlobalSceneLoader : Singleton<GlobalSceneLoader>
             return;
         }
 
+        // This choice holds while the loading screen is up: once the scene has loaded, AdsBannerHandler
+        // decides again by its own rule, and its decision is the one that stays.
         if (data.SceneType == SceneType.Game)
         {
             _ads.HideAd(AdType.Banner);

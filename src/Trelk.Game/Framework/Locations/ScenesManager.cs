@@ -31,6 +31,8 @@ public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesCon
         }
 
         var load = data?.StartLoad(scenes) ?? scenes.Load(locationId.ToString());
+        // A downloaded scene is not waited for: the shared loading screen covers its download, so this load's own view
+        // shows only for the settle below, and the end event comes before the scene does.
         if (data is not { addressableAsset: true })
         {
             yield return Wait.For(load);

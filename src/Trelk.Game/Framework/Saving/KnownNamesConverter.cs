@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -16,7 +17,7 @@ public sealed class KnownNamesConverter<T> : JsonConverter<List<T>>
         foreach (var item in JArray.Load(reader))
         {
             if (item.Type == JTokenType.String && Enum.TryParse<T>((string)item!, ignoreCase: true, out var value)
-                && Enum.IsDefined(value) && !int.TryParse((string)item!, out _))
+                && Enum.IsDefined(value) && !int.TryParse((string)item!, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
             {
                 known.Add(value);
             }

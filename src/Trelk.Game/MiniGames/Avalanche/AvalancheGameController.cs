@@ -26,8 +26,6 @@ public sealed class AvalancheGameController : Component
     private readonly DisposableBag _subscriptions = new();
     private bool _hasWon;
 
-    public bool HasWon => _hasWon;
-
     protected override void OnCreate() => _subscriptions.Subscribe(_wins, _ => _hasWon = true);
 
     protected override void OnStart() => StartStep(Round());

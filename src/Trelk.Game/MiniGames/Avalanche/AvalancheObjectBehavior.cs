@@ -1,11 +1,12 @@
 using Trelk.Engine.Physics;
+using Trelk.Engine.Rendering;
 using Trelk.Game.Framework.Extensions;
 
 namespace Trelk.Game.MiniGames.Avalanche;
 
 /// <summary>
 /// One tumbling object: it grows in, is driven down the slope up to a top speed, and shrinks away in the end. Then it leaves
-/// the scene, or waits inactive for its factory to send it down again.
+/// the scene, or waits out of sight for its factory to send it down again.
 /// </summary>
 public sealed class AvalancheObjectBehavior : Component
 {
@@ -30,6 +31,7 @@ public sealed class AvalancheObjectBehavior : Component
     private bool _isShrinking;
     private Vector3? _fullScale;
     private DelayedCall? _expiry;
+    private List<Renderer>? _looks;
 
     /// <summary>Takes the object when it has shrunk away, in place of its removal.</summary>
     public Action<AvalancheObjectBehavior>? Removed { get; set; }
@@ -37,6 +39,9 @@ public sealed class AvalancheObjectBehavior : Component
     public Vector3 MoveDirection => _moveDirection;
 
     public bool IsShrinking => _isShrinking;
+
+    /// <summary>Kept aside by its factory: hidden, still and far below the slope, until it is sent down again.</summary>
+    public bool IsStowed { get; private set; }
 
     /// <param name="speed">The acceleration along the direction, whatever the mass.</param>
     public void Initialize(Vector3 moveDirection, float speed)
@@ -68,6 +73,42 @@ public sealed class AvalancheObjectBehavior : Component
 
     /// <summary>Takes it out of play at once, as if it had shrunk away.</summary>
     internal void Park() => Remove();
+
+    /// <summary>
+    /// Puts it out of play at <paramref name="place"/>, which no other object shares. The object stays active: a body that is
+    /// switched off and on again is built anew in the simulation, with its colliders, and the old one is garbage.
+    /// </summary>
+    internal void Stow(Vector3 place)
+    {
+        IsStowed = true;
+        rigidBody.IsKinematic = true;
+        rigidBody.Teleport(place, Quaternion.Identity);
+        Show(false);
+    }
+
+    /// <summary>Brings a stowed one back into play at rest.</summary>
+    internal void Unstow(Vector3 position, Quaternion rotation)
+    {
+        IsStowed = false;
+        rigidBody.IsKinematic = false;
+        rigidBody.Teleport(position, rotation);
+        rigidBody.Velocity = rigidBody.AngularVelocity = Vector3.Zero;
+        Show(true);
+    }
+
+    private void Show(bool shown)
+    {
+        if (_looks is null)
+        {
+            _looks = [];
+            SceneObject.CollectInChildren(_looks);
+        }
+
+        foreach (var look in _looks)
+        {
+            look.Enabled = shown;
+        }
+    }
 
     private void Remove()
     {

@@ -3,9 +3,6 @@ namespace Trelk.Game.MiniGames.Avalanche;
 /// <summary>The box in which objects appear: its object's position is the middle, and its scale the size.</summary>
 public sealed class AvalancheSpawnArea : Component
 {
-    /// <summary>Its outline, where the area is drawn for a developer.</summary>
-    public Color areaColor = new(0, 1, 0);
-
     /// <summary>A point drawn evenly from the box. The object's rotation is not taken into account.</summary>
     public Vector3 GetRandomPosition()
     {

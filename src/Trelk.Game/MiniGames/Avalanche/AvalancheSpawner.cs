@@ -5,6 +5,10 @@ namespace Trelk.Game.MiniGames.Avalanche;
 /// <summary>Sends an object down from the spawn area at the start and every few seconds after, for as long as the scene lives.</summary>
 public sealed class AvalancheSpawner : Component
 {
+    /// <summary>
+    /// Along Z: it leans a fall direction that has some sideways part, and leaves one straight down the Z axis (the default)
+    /// as it is, though its draw is still taken from the random sequence.
+    /// </summary>
     private const float DirectionSpread = 0.3f;
 
     public AvalancheObjectFactory factory = null!;

@@ -20,9 +20,6 @@ public sealed class ColorRunRoundController : Component
     private readonly List<ColorBlockData> _others = [];
     private ColorBlockData? _selectedColor;
 
-    /// <summary>The colour of the round under way, or null before the first.</summary>
-    public ColorBlockData? SelectedColor => _selectedColor;
-
     protected override void OnStart() => StartStep(RunRounds());
 
     private static IEnumerator<Wait> WholeSeconds(int seconds)

@@ -18,8 +18,6 @@ public sealed class ColorRunRumble : Component
     private readonly DisposableBag _disposable = new();
     private readonly List<(Transform View, Vector3 Resting)> _shaking = [];
 
-    public bool IsShaking => _shaking.Count > 0;
-
     protected override void OnStart()
     {
         _disposable.Subscribe(_roundSubscriber, _ => Settle());

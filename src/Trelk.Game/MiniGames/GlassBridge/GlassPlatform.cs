@@ -62,7 +62,7 @@ public sealed class GlassPlatform : PlatformBase, ITriggerEnter
         }
     }
 
-    /// <summary>Shows whether the pane is safe, or its own look again. Only a debug control calls it.</summary>
+    /// <summary>Shows whether the pane is safe, or its own look again. For a debug control: the game calls it nowhere.</summary>
     public void ToggleDebugMaterial()
     {
         if (PlatformRenderer is not { } view || safeMaterial is null || unsafeMaterial is null)

@@ -24,6 +24,9 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
     private Transform? _runAwayPoint;
     private Transform? _chaser;
     private bool _goingToRunAway;
+
+    /// <summary>The frame in which a flight was decided; it begins at the end of the next.</summary>
+    private long _flightFrame;
     private float _idleTime;
     private HideNSeekHiderData _hiderData = new(0, 0);
 
@@ -61,7 +64,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
     {
         health.OnTakeDamage -= OnHealthDamaged;
         health.OnDeath -= OnHealthDeath;
-        StopAllSteps();
+        _goingToRunAway = false;
     }
 
     protected override void StartGame()
@@ -131,7 +134,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
                 {
                     if (!_goingToRunAway && !seeker.IsDestroyed && DistanceTo(seeker.View) < FleeDistance)
                     {
-                        StartStep(Flight());
+                        StartFlight();
                     }
                 }
 
@@ -168,7 +171,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
                 {
                     if (!_goingToRunAway && !seeker.IsDestroyed && DistanceTo(seeker.View) < WaryDistance && Host.Random.Value() > 0.95f)
                     {
-                        StartStep(Flight());
+                        StartFlight();
                     }
                 }
 
@@ -184,12 +187,21 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
         }
     }
 
-    private IEnumerator<Wait> Flight()
+    // A flag in place of a step for each flight, which would be garbage a few times a second.
+    private void StartFlight()
     {
         _goingToRunAway = true;
-        yield return Wait.NextFrame;
-        _goingToRunAway = false;
-        State = StateType.RunAway;
+        _flightFrame = Time.FrameCount;
+    }
+
+    /// <summary>Where a step that waited a frame would have gone on: after the next frame's callbacks and steps.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_goingToRunAway && Time.FrameCount > _flightFrame)
+        {
+            _goingToRunAway = false;
+            State = StateType.RunAway;
+        }
     }
 
     private void SetDestination(Vector3 position)

@@ -1,6 +1,5 @@
 using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.HideNSeek;
@@ -9,7 +8,7 @@ namespace Trelk.Game.MiniGames.HideNSeek;
 /// Runs a round: two stages in which the teams gather, a hiding phase in which the hiders turn into props and find a place,
 /// and a seeking phase in which the seekers hunt them. The hiders win if any of them lives when the time runs out.
 /// </summary>
-public sealed class HideNSeekMiniGame : BaseMiniGame
+public sealed class HideNSeekMiniGame : Component
 {
     public const int PopupPriority = 500;
     public const LocationId NextSceneId = LocationId.HideNSeekLogic;
@@ -32,7 +31,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
 
     private readonly DisposableBag _disposable = new();
     private HideNSeekGamePhase _currentPhase;
-    private bool _firstStageEnded;
+    private bool _hasEnded;
 
     public HideNSeekConfig Config => _config;
 
@@ -52,7 +51,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
 
     public HideNSeekRoundResult Result { get; private set; }
 
-    public bool HasEnded => _firstStageEnded;
+    public bool HasEnded => _hasEnded;
 
     public HideNSeekGamePhase CurrentPhase
     {
@@ -175,7 +174,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
     /// <summary>Told by a hider whose health has run out.</summary>
     public void OnPlayerDied(HideNSeekPlayer player)
     {
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             return;
         }
@@ -201,12 +200,12 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
             Log.Info($"EndRound {result}");
         }
 
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             return;
         }
 
-        _firstStageEnded = true;
+        _hasEnded = true;
         Result = result;
         CurrentPhase = HideNSeekGamePhase.Ended;
         _timerPublisher.Publish(new HideNSeekTimerMessage(0));
@@ -246,13 +245,13 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
             Log.Info("[HideNSeekMiniGame] FirstStageRoutine started.");
         }
 
-        while (TimeLeft > 0 && !_firstStageEnded)
+        while (TimeLeft > 0 && !_hasEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;
         }
 
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             yield break;
         }
@@ -288,14 +287,14 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
 
     private IEnumerator<Wait> CountDown(HideNSeekGamePhase phase, float duration)
     {
-        if (_firstStageEnded)
+        if (_hasEnded)
         {
             yield break;
         }
 
         CurrentPhase = phase;
         TimeLeft = duration;
-        while (TimeLeft > 0 && !_firstStageEnded)
+        while (TimeLeft > 0 && !_hasEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;

@@ -69,8 +69,6 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
 
     public Vector3 Velocity => motor.NavAgent.Velocity;
 
-    public IReadOnlyDictionary<HideNSeekPlayer, TargetDistanceTraveledData> Displacements => _targetsDistanceTraveledInSecond;
-
     public void Attack(AttackInfo info)
     {
         IsAttacking = true;

@@ -49,9 +49,6 @@ public sealed class MingleController : Component
 
     public List<MingleBotController> Bots { get; } = [];
 
-    /// <summary>Why the player went out, as a term; null while the player is in.</summary>
-    public string? LossReason { get; private set; }
-
     public bool HasEnded => _hasLost || _hasWon;
 
     /// <summary>Raised for each bot that goes out.</summary>
@@ -178,7 +175,6 @@ public sealed class MingleController : Component
             return;
         }
 
-        LossReason = reason;
         _lost.Publish(new MingleLoseEvent());
         _hasLost = true;
         SceneObject.Scene.Find<PlayerReference>()?.Stun();

@@ -3,9 +3,6 @@ namespace Trelk.Game.MiniGames.Mingle;
 /// <summary>A phase begins. Its countdown starts after every handler has run.</summary>
 public sealed record MingleStateChangedEvent(MingleState State);
 
-/// <summary>Bound with the others, though nothing in the game sends or reads it: a win ends with the win popup.</summary>
-public sealed record MingleWinEvent;
-
 public sealed record MingleNewRoundEvent;
 
 /// <summary>The player is out.</summary>

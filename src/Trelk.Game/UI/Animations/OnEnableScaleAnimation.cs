@@ -79,7 +79,7 @@ public sealed class OnEnableScaleAnimation : BaseTweenAnimation
         Scale(target, GetFinalScale(), delay).Then(EndDisappearing);
         if (useOriginPosition)
         {
-            Move(target, OriginPosition, Clock.Game);
+            Move(target, OriginPosition, Clock);
         }
     }
 

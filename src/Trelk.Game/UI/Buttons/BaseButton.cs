@@ -4,13 +4,8 @@ using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Game.UI.Buttons;
 
-public interface ITrackableClick
-{
-    void ReportClickEvent();
-}
-
 /// <summary>Sits beside a <see cref="Button"/>, plays its click sounds and passes its events on.</summary>
-public class BaseButton : UIComponent, IPointerDown, IPointerUp, ITrackableClick
+public class BaseButton : UIComponent, IPointerDown, IPointerUp
 {
     private readonly OpenPresses _presses = new();
     private AudioSystem _audioSystem = null!;
@@ -69,10 +64,6 @@ public class BaseButton : UIComponent, IPointerDown, IPointerUp, ITrackableClick
         }
 
         OnClick?.Invoke();
-    }
-
-    public virtual void ReportClickEvent()
-    {
     }
 
     protected override void OnStart()

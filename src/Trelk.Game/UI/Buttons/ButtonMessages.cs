@@ -19,6 +19,10 @@ public sealed class QualityButtonEvent : BaseButtonInteractionEvent
     public ManualGraphicsQualityLevel manualGraphicsQualityLevel;
 }
 
+/// <summary>
+/// While a scroll view is dragged, touch buttons ignore clicks. No scroll view of this game publishes the pair, so the guard
+/// stands ready for one that would.
+/// </summary>
 public sealed record ScrollRectBeginDragEvent;
 
 public sealed record ScrollRectEndDragEvent;

@@ -11,7 +11,6 @@ public sealed record CoffeeBreakShowRequestData(float Timer = 2);
 /// <summary>Counts the seconds down in a popup before an ad, one countdown at a time.</summary>
 public sealed class CoffeeBreakManager(IStepRunner stepRunner, PopupService popupService, Translations translations)
 {
-    private readonly string _adInLocalizationPath = "UI/AdIn";
     private bool _showing;
 
     /// <returns>False, and nothing started, while a countdown is running.</returns>
@@ -31,13 +30,20 @@ public sealed class CoffeeBreakManager(IStepRunner stepRunner, PopupService popu
         _showing = true;
         var popup = popupService.GetPopup<CoffeeBreakPopup>(PopupType.CoffeeBreak, BasePopup.DefaultPriority, toDestroyPrevious: true);
         var remaining = data.Timer;
+        var shownSeconds = -1;
         while (remaining > 0)
         {
             remaining -= Time.Delta;
 
-            // The last frame can leave a little below zero, which would read as "-0".
-            var seconds = MathF.Ceiling(MathF.Max(remaining, 0)).ToString("F0", CultureInfo.InvariantCulture);
-            popup?.TimerText.Text = translations.Format(_adInLocalizationPath, seconds);
+            // The last frame can leave a little below zero. The label is written anew only when the whole second changes.
+            var seconds = (int)MathF.Ceiling(MathF.Max(remaining, 0));
+            if (seconds != shownSeconds)
+            {
+                shownSeconds = seconds;
+                var text = seconds.ToString(CultureInfo.InvariantCulture);
+                popup?.TimerText.Text = translations.Format(AdsAnalytics.Ads.Triggers.CoffeeBreak.AdInTerm, text);
+            }
+
             yield return Wait.NextFrame;
         }
 

@@ -13,7 +13,7 @@ public sealed class KeyboardButton : Component
     /// <summary>The button of the same object unless set.</summary>
     public Button? Button { get; init; }
 
-    /// <summary>The tip among the children unless set. Only desktop web builds show it.</summary>
+    /// <summary>The tip among the children unless set. It is hidden: only a desktop web build would show it.</summary>
     public KeyboardButtonTip? Tip { get; init; }
 
     protected override void OnCreate()

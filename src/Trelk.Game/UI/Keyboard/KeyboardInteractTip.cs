@@ -4,7 +4,10 @@ using Trelk.Game.UI.StateSystem;
 
 namespace Trelk.Game.UI.Keyboard;
 
-/// <summary>The key tip of the interaction button. Only desktop web builds show it.</summary>
+/// <summary>
+/// The key tip of the interaction button. It starts hidden and only a desktop web build would pass it the responses that
+/// show it, so in this game it stays hidden.
+/// </summary>
 public sealed class KeyboardInteractTip
     : EventClickButtonStateController<InteractionButtonEvent, InteractionButtonResponseEvent, InteractionButtonRequestEvent>,
         IViewDataProvider

@@ -1,4 +1,3 @@
-using Trelk.Engine.Assets;
 using Trelk.Engine.Localization;
 using Trelk.Engine.UI.Controls;
 using Trelk.Game.Course.Levels;
@@ -19,26 +18,19 @@ public sealed class LevelPreviewView : Component
     [Inject] private readonly SceneLoader _sceneLoader = null!;
     [Inject] private readonly AssetLoadStepBuilder _assetLoadStepBuilder = null!;
 
-    private AssetHandle<Sprite>? _operationHandle;
+    private readonly SpriteLoader _preview = new();
 
     /// <summary>Call it once, on a finished card.</summary>
     public void Initialize(SceneData sceneData)
     {
-        if (sceneData.addressableSpriteAsset)
-        {
-            _operationHandle = _assetLoadStepBuilder.LoadAsset<Sprite>(
-                sceneData.addressableSpriteName ?? "",
-                handle => previewImage.Sprite = handle.Result ?? previewImage.Sprite);
-        }
-        else
-        {
-            previewImage.Sprite = sceneData.Icon;
-        }
-
+        _preview.Show(
+            new AddressableSprite(sceneData.Icon, sceneData.addressableSpriteAsset, sceneData.addressableSpriteName ?? ""),
+            previewImage,
+            _assetLoadStepBuilder);
         nameLabel.SceneObject.Add(new LocalizedLabel(sceneData.localizationString));
         animatedButtonSettings.buttonName = sceneData.analyticsId;
         button.Clicked += () => _sceneLoader.LoadScene(sceneData.LocationId);
     }
 
-    protected override void OnDestroy() => _operationHandle?.Release();
+    protected override void OnDestroy() => _preview.Release();
 }

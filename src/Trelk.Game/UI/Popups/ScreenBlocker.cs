@@ -1,5 +1,6 @@
 using Trelk.Engine.Input;
 using Trelk.Game.Framework.Debugging;
+using Trelk.Game.Framework.Locations;
 using Trelk.Services.Network;
 
 namespace Trelk.Game.UI.Popups;
@@ -10,7 +11,6 @@ namespace Trelk.Game.UI.Popups;
 /// </summary>
 public sealed class ScreenBlocker : IDisposable
 {
-    private const int BootSceneIndex = 0;
     private const float CheckSeconds = 1;
     private const Key FeignOfflineKey = Key.I;
 
@@ -39,7 +39,7 @@ public sealed class ScreenBlocker : IDisposable
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (scene.BuildIndex != BootSceneIndex)
+        if (scene.BuildIndex != SceneIndices.Boot)
         {
             _checks ??= _host.Scheduler.Start(TryBlockAsync());
         }
@@ -50,7 +50,7 @@ public sealed class ScreenBlocker : IDisposable
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
-            SetBlocked(!CheckNetwork() || (_debugSettings.DebugInputsEnabled && _host.Input.IsHeld(FeignOfflineKey)));
+            SetBlocked(!CheckNetwork() || _debugSettings.IsHeld(_host.Input, FeignOfflineKey));
         }
     }
 

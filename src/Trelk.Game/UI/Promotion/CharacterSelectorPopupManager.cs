@@ -2,7 +2,6 @@ using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Saving;
-using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.UI.Promotion;
 
@@ -19,9 +18,6 @@ public sealed class CharacterSelectorPopupManager : Component
     public CharacterScriptableData? female;
 
     [Inject] private readonly DataLoader _dataLoader = null!;
-#pragma warning disable CS0414, IDE0051 // Kept for whoever completes the feature: its popup would be opened through it.
-    [Inject] private readonly PopupService _popupService = null!;
-#pragma warning restore CS0414, IDE0051
     [Inject] private readonly IPublisher<SetCharacterByDataEvent> _setCharacterByDataPublisher = null!;
 
     // The saved name is the entry's own where there is one: a name that no skin has would be dropped at the next start.
@@ -45,15 +41,6 @@ public sealed class CharacterSelectorPopupManager : Component
                 Chosen(popup, select, character);
             }
         }
-    }
-
-    protected override void OnCreate() => Host.Scenes.Loaded += OnSceneLoaded;
-
-    protected override void OnDestroy() => Host.Scenes.Loaded -= OnSceneLoaded;
-
-    private static void OnSceneLoaded(Scene scene)
-    {
-        // Which scene should offer the choice was never decided.
     }
 
     private void Select(CharacterScriptableData? character, string fallbackName)

@@ -17,5 +17,5 @@ public sealed class QuimbelPopup : BasePopup
     public RawImage? Texture { get; init; }
 
     protected override void OnStart() => Texture?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
-        Vector3.UnitZ, TiltDegrees * MathF.PI / 180);
+        Vector3.UnitZ, TiltDegrees * Scalar.ToRadians);
 }

@@ -1,10 +1,9 @@
 using Trelk.Engine.UI.Events;
-using Trelk.Game.UI.Buttons;
 
 namespace Trelk.Game.UI.Tabs;
 
 /// <summary>Turns pointer input into a choice in its bar, and its state into a look of its <see cref="AdaptiveUI"/>.</summary>
-public sealed class Tab : Component, ITab, ITrackableClick, IPointerEnter, IPointerExit, IPointerDown, IPointerUp, IPointerClick
+public sealed class Tab : Component, ITab, IPointerEnter, IPointerExit, IPointerDown, IPointerUp, IPointerClick
 {
     public TabType tabType;
 
@@ -86,10 +85,6 @@ public sealed class Tab : Component, ITab, ITrackableClick, IPointerEnter, IPoin
     public void OnPointerDown(PointerEventData eventData) => Select(!useOnClickInsteadOnPointerDown);
 
     public void OnPointerClick(PointerEventData eventData) => Select(useOnClickInsteadOnPointerDown);
-
-    public void ReportClickEvent()
-    {
-    }
 
     private void Shift(bool isDetected, TabState from, TabState to)
     {

@@ -15,25 +15,20 @@ public sealed class VideoDownload(IWebRequests web, string address, string fileN
     /// </summary>
     public IEnumerator<Wait> Run(CancellationToken cancellation)
     {
-        var download = web.Fetch(address, cancellation);
-        yield return Wait.Until(() => download.IsCompleted);
-        if (download.IsCanceled)
+        var fetch = new WebFetch(web, address, "video");
+        yield return Wait.For(fetch.Run(cancellation));
+        if (fetch.Body is not { } body)
         {
-            yield break; // only by its owner, which is going
+            yield break;
         }
 
-        var answer = download.Result;
-        if (!answer.IsSuccess)
+        if (Mp4.LooksLikeOne(body))
         {
-            Log.Error("Failed to download video: " + answer.Error);
-        }
-        else if (!Mp4.LooksLikeOne(answer.Body))
-        {
-            Log.Error("Failed to download video: the answer is no mp4 video.");
+            Write(body);
         }
         else
         {
-            Write(answer.Body!);
+            Log.Error("Failed to download video: the answer is no mp4 video.");
         }
     }
 

@@ -49,7 +49,7 @@ public sealed class LocalAdMediation : IAdMediation, ITickable
 
     internal bool CanDisplay => _conditions.Ads.Displays && OnScreen is null;
 
-    // This mediation writes no log, so it has no use for the settings of one.
+    // This mediation keeps no log and sends nothing, so it has no use for either setting.
     public void SetVerboseLogging(bool isVerbose)
     {
     }

@@ -24,12 +24,11 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void A_tween_reads_its_start_after_its_delay_and_ends_on_time()
     {
-        var tween = Move(10, 1).After(0.5f).Then(() => _calls.Add("done"));
+        Move(10, 1).After(0.5f).Then(() => _calls.Add("done"));
         RunSeconds(0.4f);
         _box.Transform.LocalPosition = new Vector3(6, 0, 0);
         RunSeconds(0.6f);
         Assert.Equal(8, X, 1e-3f);
-        Assert.Equal(0.5f, tween.ElapsedFraction, 1e-3f);
 
         RunSeconds(0.5f);
         Assert.Equal(10, X);
@@ -129,11 +128,10 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_ends_silently_with_its_target_or_owner()
+    public void A_tween_ends_silently_with_its_target()
     {
         var doomed = Scene.Add("Doomed");
         doomed.Transform.TweenScale(Vector3.Zero, 0.1f).Then(() => _calls.Add("target"));
-        Move(1, 0.1f).OwnedBy(doomed).Then(() => _calls.Add("owner"));
         doomed.Destroy();
         RunSeconds(1);
         Assert.Empty(_calls);
@@ -159,7 +157,7 @@ public sealed class TweenTests : EngineTest
     public void A_rotation_takes_the_shortest_way()
     {
         _box.Transform.EulerAngles = new Vector3(0, 350, 0);
-        _box.Transform.TweenRotation(Quaternion.Euler(0, 30, 0), 1).Eased(Ease.Linear);
+        _box.Transform.TweenLocalRotation(Quaternion.Euler(0, 30, 0), 1).Eased(Ease.Linear);
         RunSeconds(0.5f);
         Assert.Equal(10, _box.Transform.EulerAngles.Y, 0.01f);
     }

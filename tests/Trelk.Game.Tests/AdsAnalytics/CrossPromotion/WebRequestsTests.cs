@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Services;
 using Trelk.Services.Web;
 
@@ -15,15 +16,25 @@ public sealed class WebRequestsTests(LoopbackServer server) : IClassFixture<Loop
         { "/moved", -5, "" },
     };
 
+    /// <remarks>Under a German locale, so that a number in an answer written with a decimal comma shows.</remarks>
     [Theory]
     [MemberData(nameof(Refusals))]
     public async Task EveryFailureIsAnErrorAnswer(string path, double timeout, string error)
     {
         server.Serve("/moved", [], status: 302).Stall("/stalled");
         using var web = new HttpWebRequests(new ServiceConditions { Web = new WebLimits { Timeout = TimeSpan.FromSeconds(timeout) } });
-        var answer = await web.Fetch(server.Address(path), TestContext.Current.CancellationToken);
-        Assert.Null(answer.Body);
-        Assert.StartsWith(error, answer.Error);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var answer = await web.Fetch(server.Address(path), TestContext.Current.CancellationToken);
+            Assert.Null(answer.Body);
+            Assert.StartsWith(error, answer.Error);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -23,23 +23,14 @@ public sealed class BossFightTests : CourseTest
         Host.Scenes.Active.Add("Fight").Add(new BossFightController { boss = boss });
         Host.Scenes.Active.Add("Win").Add(new BossFightWin { objects = [new(way, true)] });
         var buttons = Enumerable.Range(0, 5).Select(index => AddButton(Arena + (Vector3.Right * index * 4))).ToArray();
-        var deaths = 0;
-        void Died() => deaths++;
-        BossController.OnBossDeath += Died;
-        try
+        var deaths = Record<BossDeathEvent>();
+        foreach (var (index, isAlive) in ((int, bool)[])[(0, true), (0, true), (1, true), (2, true), (3, false), (4, false)])
         {
-            foreach (var (index, isAlive) in ((int, bool)[])[(0, true), (0, true), (1, true), (2, true), (3, false), (4, false)])
-            {
-                StandOn(buttons[index]);
-                Assert.Equal((isAlive, !isAlive, true), (boss.IsAlive, way.IsActive, buttons[index].IsPressed));
-            }
+            StandOn(buttons[index]);
+            Assert.Equal((isAlive, !isAlive, true), (boss.IsAlive, way.IsActive, buttons[index].IsPressed));
+        }
 
-            Assert.Equal(1, deaths);
-        }
-        finally
-        {
-            BossController.OnBossDeath -= Died;
-        }
+        Assert.Single(deaths);
     }
 
     [Fact]
@@ -73,24 +64,15 @@ public sealed class BossFightTests : CourseTest
         var boss = AddBoss(Arena, cooldown: 0.5f, speed: 4);
         boss.wakeDistance = 10;
         Game.RunFrames(1);
-        var warnings = 0;
-        void Warned() => warnings++;
-        BossController.OnBossPreAttack += Warned;
-        try
+        var warnings = Record<BossPreAttackEvent>();
+        // Far from the player, then near enough (out of the attacks' reach), then far again.
+        foreach (var (offset, isWarned) in ((Vector3, bool)[])[(Vector3.Right * 30, false), (Vector3.Right * 6, true), (Vector3.Left * 40, false)])
         {
-            // Far from the player, then near enough (out of the attacks' reach), then far again.
-            foreach (var (offset, isWarned) in ((Vector3, bool)[])[(Vector3.Right * 30, false), (Vector3.Right * 6, true), (Vector3.Left * 40, false)])
-            {
-                boss.Transform.Position = Body.Position + offset;
-                Game.RunSeconds(1);
-                warnings = 0;
-                Game.RunSeconds(3);
-                Assert.Equal(isWarned, warnings > 0);
-            }
-        }
-        finally
-        {
-            BossController.OnBossPreAttack -= Warned;
+            boss.Transform.Position = Body.Position + offset;
+            Game.RunSeconds(1);
+            warnings.Clear();
+            Game.RunSeconds(3);
+            Assert.Equal(isWarned, warnings.Count > 0);
         }
     }
 

@@ -99,6 +99,20 @@ public sealed class PlaybackTests : BotTest
     }
 
     [Fact]
+    public void ARecordOfAStageThatIsSwitchedOffIsNotPlayedAndTheBotGoesQuietly()
+    {
+        Enter();
+        var stage = Host.Scenes.Active.FindAll<Stage>().Find(stage => stage.Id == 2)!;
+        stage.SceneObject.SetActive(false);
+        var (bot, gone) = (Play(Run(2, Vector3.Zero, metres: 2)), false);
+        bot.OnDestroyEvent += _ => gone = true;
+        Game.RunSeconds(2.5f);
+
+        Assert.True(gone);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void AHazardPutsAPlayingBotBackOnItsCheckpointAndRemovesAnIdleOne()
     {
         Enter();

@@ -19,16 +19,7 @@ public sealed class GateTests : CourseTest
     public void EnteringTheStageAgainShowsTheCountSoFarAndTheGateOpensAtItsTotalAndStaysOpen(string kind)
     {
         Enter();
-        var scene = Host.Scenes.Active;
-        var bar = scene.AddCanvas("Hud", new(1280, 720)).AddRect("Bar").Sized(260, 40).AddPickupBar();
-        var entry = scene.Add("Entry", Stage).With(new BoxCollider { Size = new(3), IsTrigger = true }).Add<StageEnterTrigger>();
-        var barrier = scene.Add("Barrier", Stage + (Vector3.Forward * 40)).Add(new BoxCollider { Size = new(3) });
-        PickupGate gate = kind == "Keycard"
-            ? new KeycardController { stageEnterTrigger = entry, pickupProgressBar = bar, icon = Icon.Check }
-            : new MeatController { stageEnterTrigger = entry, pickupProgressBar = bar, icon = Icon.Check };
-        gate.colliders.Add(new(barrier, false));
-        scene.Add("Gate").Add(gate);
-        bar.Hide();
+        var (gate, bar, entry, barrier) = AddGate(Host.Scenes.Active, kind);
         var total = gate.TotalPickups;
         Game.RunFrames(1);
 
@@ -66,6 +57,36 @@ public sealed class GateTests : CourseTest
         Assert.False(bar.SceneObject.IsActive);
         Visit(entry);
         Assert.True(bar.SceneObject.IsActive);
+    }
+
+    // One host runs at a time, so the game before is the other game that a process can have: a listener of its scene
+    // that never left must not hear this game's pickups.
+    [Fact]
+    public void AKeycardCountsOnlyInItsOwnSceneAndGame()
+    {
+        Enter();
+        var before = Record<KeycardPickedUpEvent>();
+        Enter();
+        var gate = AddGate(Host.Scenes.Active, "Keycard").Gate;
+        var now = Record<KeycardPickedUpEvent>();
+        Game.RunFrames(1);
+
+        Take("Keycard");
+        Assert.Equal((0, 1, true), (before.Count, now.Count, gate.IsOpen));
+    }
+
+    private static (PickupGate Gate, PickupProgressBar Bar, StageEnterTrigger Entry, BoxCollider Barrier) AddGate(Scene scene, string kind)
+    {
+        var bar = scene.AddCanvas("Hud", new(1280, 720)).AddRect("Bar").Sized(260, 40).AddPickupBar();
+        var entry = scene.Add("Entry", Stage).With(new BoxCollider { Size = new(3), IsTrigger = true }).Add<StageEnterTrigger>();
+        var barrier = scene.Add("Barrier", Stage + (Vector3.Forward * 40)).Add(new BoxCollider { Size = new(3) });
+        PickupGate gate = kind == "Keycard"
+            ? new KeycardController { stageEnterTrigger = entry, pickupProgressBar = bar, icon = Icon.Check }
+            : new MeatController { stageEnterTrigger = entry, pickupProgressBar = bar, icon = Icon.Check };
+        gate.colliders.Add(new(barrier, false));
+        scene.Add("Gate").Add(gate);
+        bar.Hide();
+        return (gate, bar, entry, barrier);
     }
 
     private static string Count(PickupProgressBar bar) => bar.progressBarController.ProgressText!.Text;

@@ -39,7 +39,7 @@ public sealed class CultureTests
             };
             var play = new PlayOptions { Stages = 2, Seed = 3, DataDir = location };
             Assert.True(new Playthrough(LocationId.RainbowTrelk, play, TextWriter.Null).Run(options).Meets(Goal.Win));
-            using var folder = DataFolder.Open(location);
+            using var folder = DataFolder.Open(location, "Trelk");
             using (var game = new GameDriver(options with { DataFolder = folder }))
             {
                 var loader = game.WaitForMenu().Resolve<DataLoader>();

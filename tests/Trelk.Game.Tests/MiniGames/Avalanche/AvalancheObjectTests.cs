@@ -1,3 +1,4 @@
+using Trelk.Engine.Rendering;
 using Trelk.Game.MiniGames.Avalanche;
 
 namespace Trelk.Game.Tests.MiniGames.Avalanche;
@@ -12,19 +13,26 @@ public sealed class AvalancheObjectTests : AvalancheTest
     public void TheFirstObjectRollsDownTheSnowAtTheTopSpeedAndShrinksAwayBeforeTheCamp()
     {
         Enter();
-        var first = Objects[0];
+        // The spares wait stowed; the first is the one under way.
+        var first = Assert.Single(Objects, thing => !thing.IsStowed);
         var (lowest, fastest) = (float.MaxValue, 0f);
-        while (first.SceneObject.IsActive && Time.Now < 14)
+        while (Time.Now < 14)
         {
             Game.RunFrames(1);
+            if (first.IsStowed)
+            {
+                break;
+            }
+
             var place = first.Transform.Position;
             var surface = Math.Clamp(place.Z, 0, SlopeRun) * SlopeRise / SlopeRun;
             Assert.True(place.Y > surface, $"Sank into the snow at {place}");
             (lowest, fastest) = (MathF.Min(lowest, place.Z), MathF.Max(fastest, first.rigidBody.Velocity.Length()));
         }
 
-        Assert.False(first.SceneObject.IsActive);
-        Assert.InRange(lowest, -8, 2);
+        Assert.True(first.IsStowed);
+        // The last place seen is that of the frame before it was stowed, some 0.4 m short of where it went.
+        Assert.InRange(lowest, -8, 3);
         Assert.InRange(fastest, first.maxMoveSpeed - 1, first.maxMoveSpeed + 0.5f);
     }
 
@@ -39,12 +47,16 @@ public sealed class AvalancheObjectTests : AvalancheTest
         Game.RunSeconds(1);
         used.AnimateDestroy();
         Game.RunSeconds(0.5f);
-        Assert.False(used.SceneObject.IsActive);
+        // Kept in the simulation, but out of sight and out of the way.
+        Assert.True(used.IsStowed);
+        Assert.Equal((true, false), (used.rigidBody.IsKinematic, used.SceneObject.GetAllInChildren<Renderer>().Exists(look => look.IsRunning)));
+        Assert.True(used.Transform.Position.Y < -500, $"Waits at {used.Transform.Position}");
 
         var place = new Vector3(-10, 40, 212);
         var again = factory.Create(template, place, Quaternion.Identity, null);
         Assert.Same(used, again);
-        Assert.Equal((true, Vector3.Zero), (again.SceneObject.IsActive, again.rigidBody.Velocity));
+        Assert.Equal((false, false, Vector3.Zero), (again.IsStowed, again.rigidBody.IsKinematic, again.rigidBody.Velocity));
+        Assert.True(again.SceneObject.GetAllInChildren<Renderer>().TrueForAll(look => look.IsRunning));
         Assert.InRange(Vector3.Distance(place, again.Transform.Position), 0, 0.01f);
         again.Initialize(Vector3.Back, 50);
         Game.RunSeconds(1);

@@ -37,6 +37,14 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
 
     /// <summary>Each object seen, with where it will be at each tick ahead.</summary>
     private readonly List<(Vector3[] Path, float Radius)> _seen = [];
+
+    /// <summary>What holds the objects; searching it alone, and not the whole scene, keeps each step cheap.</summary>
+    private readonly SceneObject? _objects = briefing.Scene.Find<AvalancheSpawner>()?.objectsParent;
+
+    private readonly List<AvalancheObjectBehavior> _things = [];
+
+    /// <summary>The paths of earlier steps, filled anew, so that looking makes no garbage.</summary>
+    private readonly List<Vector3[]> _paths = [];
     private string _doing = "starting";
 
     public bool RetriesAfterLoss => true;
@@ -74,12 +82,29 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
     private void Look()
     {
         _seen.Clear();
-        foreach (var thing in briefing.Scene.FindAll<AvalancheObjectBehavior>())
+        _things.Clear();
+        if (_objects is null)
         {
-            if (thing.IsRunning && thing.SceneObject.Get<RigidBody>() is { } body
+            _things.AddRange(briefing.Scene.FindAll<AvalancheObjectBehavior>());
+        }
+        else
+        {
+            _objects.CollectInChildren(_things);
+        }
+
+        foreach (var thing in _things)
+        {
+            if (thing is { IsRunning: true, IsStowed: false } && thing.SceneObject.Get<RigidBody>() is { } body
                 && thing.SceneObject.GetInChildren<MeshRenderer>() is { } look)
             {
-                _seen.Add((Ahead(body.Position, body.Velocity), look.Bounds.Extents.Length() / 1.7f));
+                if (_paths.Count == _seen.Count)
+                {
+                    _paths.Add(new Vector3[Ticks + 1]);
+                }
+
+                var path = _paths[_seen.Count];
+                Ahead(path, body.Position, body.Velocity);
+                _seen.Add((path, look.Bounds.Extents.Length() / 1.7f));
             }
         }
     }
@@ -110,9 +135,8 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
         return clearFor < Horizon ? clearFor - 10 : progress - (outside * 0.5f);
     }
 
-    private static Vector3[] Ahead(Vector3 position, Vector3 velocity)
+    private static void Ahead(Vector3[] path, Vector3 position, Vector3 velocity)
     {
-        var path = new Vector3[Ticks + 1];
         path[0] = position;
         for (var tick = 1; tick <= Ticks; tick++)
         {
@@ -124,7 +148,5 @@ internal sealed class AvalanchePilot(Briefing briefing) : IPilot
 
             path[tick] = path[tick - 1] + (velocity * Tick);
         }
-
-        return path;
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
 
     public override void HideAd(AdType adType)
     {
+        // A hide must reach the banner unit even before the network reports ready, so the first hide of a run (at the
+        // first scene load) sets the ads up; the later ready notification then finds the work done.
         InitializeAds();
         if (adType == AdType.Banner)
         {

@@ -5,9 +5,6 @@ namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 /// <summary>For the CrazyGames portal. Its show operations find where the player is and go no further.</summary>
 public sealed class CrazyGamesAdsManager : PortalAdsManager
 {
-    /// <summary>Held for a portal plug-in that would tell of each ad watched to the end; this game carries none.</summary>
-    [Inject] public IPublisher<AdWatchedEvent> AdWatchedPublisher { get; private set; } = null!;
-
     [Inject] private readonly ScenesConfig _scenesConfig = null!;
 
     public override void ShowAd(AdType adType, AdContext adContext, bool isForced = false) => FindSceneData();
@@ -18,12 +15,6 @@ public sealed class CrazyGamesAdsManager : PortalAdsManager
 
     /// <param name="onWatched">Would run once the portal's interstitial ended; nothing here shows one.</param>
     public void ShowInter(Action? onWatched) => FindSceneData();
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        InterCooldown = Config.crazyGamesInterstitialMinTimeBetweenAds;
-    }
 
     // The menu is no location, so this lookup must not complain when it finds nothing.
     private SceneData? FindSceneData() => _scenesConfig.FindByScene(Host.Scenes.Active);

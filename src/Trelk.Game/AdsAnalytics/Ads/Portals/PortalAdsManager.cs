@@ -1,5 +1,3 @@
-using Trelk.Game.UI.CoffeeBreak;
-
 namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 
 /// <summary>
@@ -9,11 +7,6 @@ namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 public abstract class PortalAdsManager : SdklessAdsManager
 {
     private Action? _keptReward;
-
-    [Inject] protected CoffeeBreakManager CoffeeBreakManager { get; private set; } = null!;
-
-    /// <summary>Seconds until the portal would take another interstitial; it runs down every frame.</summary>
-    protected float InterCooldown { get; set; }
 
     public override bool IsRewardedAdLoaded() => true;
 
@@ -34,6 +27,4 @@ public abstract class PortalAdsManager : SdklessAdsManager
             reward?.Invoke();
         }
     }
-
-    protected override void OnFrame() => InterCooldown -= Time.Delta;
 }

@@ -12,6 +12,9 @@ public sealed class CoffeeBreak : Component
     private const int FirstCount = 3;
     private const float LeadInSeconds = 1;
     private const float FadeSeconds = 0.1f;
+    /// <summary>The term of the countdown's label, which takes the seconds left.</summary>
+    public const string AdInTerm = "UI/AdIn";
+
     private const float BeatSeconds = 0.8f;
 
     [Inject] private readonly AbstractAdsManager _adsManager = null!;
@@ -20,7 +23,7 @@ public sealed class CoffeeBreak : Component
     private readonly DisposableBag _disposable = new();
     private Step? _countdown;
 
-    public string AdInLocalizationPath { get; init; } = "UI/AdIn";
+    public string AdInLocalizationPath { get; init; } = AdInTerm;
 
     public string ShowingAdLocalizationPath { get; init; } = "UI/ShowingAd";
 

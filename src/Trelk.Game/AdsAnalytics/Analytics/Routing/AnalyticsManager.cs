@@ -1,4 +1,3 @@
-using System.Text;
 using Trelk.Services.Analytics;
 using Trelk.Services.Network;
 
@@ -9,7 +8,6 @@ public sealed class AnalyticsManager : Component
 {
     public bool isDebug;
 
-    private const int MaxDesignValues = 4;
     private const string MissingValue = "undefined";
 
     [Inject] private readonly IReachability _reachability = null!;
@@ -24,28 +22,8 @@ public sealed class AnalyticsManager : Component
     private bool _IsFirebaseCrashed;
     private bool _IsFirebaseInitialized;
 
-    /// <summary>The event's name, then up to four of its values that have text, each after a colon.</summary>
-    public static string ToDesignString(AnalyticEvent analyticEvent)
-    {
-        var text = new StringBuilder(analyticEvent.Name);
-        var placed = 0;
-        foreach (var value in (analyticEvent.Data ?? []).Values)
-        {
-            if (placed == MaxDesignValues)
-            {
-                break;
-            }
-
-            // A colon separates the values, and the service reads "#" as one of its own marks.
-            if (Analytics.AnalyticEvent.TextOf(value) is { Length: > 0 } valueText)
-            {
-                text.Append(':').Append(valueText.Replace('#', '_'));
-                placed++;
-            }
-        }
-
-        return text.ToString();
-    }
+    public static string ToDesignString(AnalyticEvent analyticEvent) =>
+        DesignString.Of(analyticEvent.Name, analyticEvent.Data, cleaned: true);
 
     protected override void OnCreate() => StartStep(StartUp());
 

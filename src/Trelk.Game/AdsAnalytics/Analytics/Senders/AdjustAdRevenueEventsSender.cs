@@ -14,7 +14,9 @@ public sealed class AdjustAdRevenueEventsSender : Component
         new AdRevenue(
             "applovin_max_sdk", impression.Revenue, "USD", impression.NetworkName, impression.AdUnitId, impression.Placement));
 
-    protected override void OnCreate() => SubscribeToMaxEvents();
+    // Added and removed through the same injected mediation: the static one needs a running game, and this component is
+    // destroyed as the game ends.
+    protected override void OnCreate() => _mediation.AddRevenueHandler(OnAdRevenuePaidEvent);
 
     protected override void OnDestroy() => _mediation.RemoveRevenueHandler(OnAdRevenuePaidEvent);
 }

@@ -85,13 +85,14 @@ public sealed partial class BotController
 
     private InteractController? FindSwitchUsedBy(RecordData record) =>
         Array.Exists(record.Frames ?? [], static frame => frame.IsInteraction)
-            ? Course?.Checkpoints.ElementAtOrDefault(StartIndexOf(record) + 1)?.SceneObject
-                .GetInParents<Stage>()?.SceneObject.GetInChildren<InteractController>()
+            ? StageAfter(record)?.SceneObject.GetInChildren<InteractController>()
             : null;
 
-    private IWayLock? FindLockAhead(RecordData record) =>
-        Course?.Checkpoints.ElementAtOrDefault(StartIndexOf(record) + 1)?.SceneObject
-            .GetInParents<Stage>()?.SceneObject.GetInChildren<IWayLock>();
+    private IWayLock? FindLockAhead(RecordData record) => StageAfter(record)?.SceneObject.GetInChildren<IWayLock>();
+
+    /// <summary>The stage of the checkpoint after the record's start: the one that its run leads into.</summary>
+    private Stage? StageAfter(RecordData record) =>
+        Course?.Checkpoints.ElementAtOrDefault(StartIndexOf(record) + 1)?.SceneObject.GetInParents<Stage>();
 
     private int StartIndexOf(RecordData record) => IndexOf(FindStage(record.StageId)?.SceneObject.GetInChildren<CheckpointBase>());
 

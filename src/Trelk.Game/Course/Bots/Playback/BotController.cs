@@ -68,7 +68,12 @@ public sealed partial class BotController : Component, IReusablePart
     {
         if (FindStage(record.StageId) is not { } stage)
         {
-            Log.Error(FormattableString.Invariant($"no stage {record.StageId} for record {record.Id}"), this);
+            // A stage that the course switched off, far behind or ahead of the player, is no fault: the bot just goes.
+            if (!SceneObject.Scene.FindAll<Stage>().Exists(stage => stage.Id == record.StageId))
+            {
+                Log.Error(FormattableString.Invariant($"no stage {record.StageId} for record {record.Id}"), this);
+            }
+
             Leave(DestroyDelay);
             return;
         }

@@ -18,6 +18,3 @@ public sealed class BotAnimatorController : CharacterAnimatorController, IReusab
 }
 
 public sealed class TestBotAnimatorController : CharacterAnimatorController;
-
-/// <param name="RemoteName">The key of a view that is not shipped.</param>
-public sealed record FakeMultiplayerBotViewData(Template? View, bool RemoteAsset, string RemoteName);

@@ -35,7 +35,6 @@ public sealed partial class BuyItemShopElement : ShopElementBase
     [Inject] private readonly PurchaseService _purchaseService = null!;
     [Inject] private readonly ShopConfig _shopConfig = null!;
     [Inject] private readonly SkinController _skinController = null!;
-    [Inject] private readonly IPublisher<EquipSkinEvent> _equipSkin = null!;
 
     private StateMachine<ShopElementState, ShopElementTrigger> _stateMachine = new(ShopElementState.NotPurchased);
     private Item? _item;
@@ -184,8 +183,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
     private void EquipItem(ItemScriptableData item)
     {
         Log.Info("EquipItem");
-        _skinController.SetSelectedCharacterSkin(item.ItemName, item.itemType);
-        _equipSkin.Publish(new EquipSkinEvent(item.ItemName, SkinController.ConvertToSkinType(item.itemType)));
+        _skinController.Wear(item);
         _stateMachine.Fire(ShopElementTrigger.EquipItem);
     }
 }

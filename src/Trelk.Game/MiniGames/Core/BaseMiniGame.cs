@@ -1,4 +1,0 @@
-namespace Trelk.Game.MiniGames.Core;
-
-/// <summary>The component that runs a mini-game.</summary>
-public abstract class BaseMiniGame : Component;
