@@ -30,7 +30,8 @@ public sealed class Template(string name, Action<SceneObject> build, Func<Transf
 
     /// <summary>
     /// Does ahead of time the one-off work that the first copy would otherwise do in play: builds a copy that never
-    /// wakes, learns how to inject each of its components, and drops it. Nothing of it is injected, called or seen.
+    /// wakes, learns how to inject and call back each of its components, and drops it. Nothing of it is injected, called
+    /// or seen.
     /// </summary>
     public void Prepare(SceneObject parent)
     {
@@ -40,6 +41,7 @@ public sealed class Template(string name, Action<SceneObject> build, Func<Transf
         foreach (var component in scratch.Items)
         {
             InjectionPlan.For(component.GetType());
+            GameHost.Current.Scenes.Lifecycle.Learn(component.GetType());
         }
 
         root.DestroyNow();
