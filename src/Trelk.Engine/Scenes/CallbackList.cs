@@ -20,6 +20,8 @@ internal sealed class CallbackList(Callback callback)
         }
     }
 
+    public void Learn(Type componentClass) => Overrides(componentClass);
+
     public void InvokeAll()
     {
         Admit();

@@ -38,6 +38,15 @@ internal sealed class Lifecycle
         _lateFrames.Add(component);
     }
 
+    /// <summary>Looks up once which callbacks a class overrides, ahead of its first component.</summary>
+    public void Learn(Type componentClass)
+    {
+        _starts.Learn(componentClass);
+        _physicsSteps.Learn(componentClass);
+        _frames.Learn(componentClass);
+        _lateFrames.Learn(componentClass);
+    }
+
     public void RunPhysicsStep() => StartThenRun(_physicsSteps);
 
     public void RunFrame() => StartThenRun(_frames);

@@ -1,3 +1,5 @@
+using Trelk.Engine.Injection;
+
 namespace Trelk.Engine.Scenes;
 
 /// <summary>A recipe for a scene object with its components and children. Each copy is injected before it is created.</summary>
@@ -24,6 +26,25 @@ public sealed class Template(string name, Action<SceneObject> build, Func<Transf
         root.Transform.Position = position;
         root.Transform.Rotation = rotation;
         return Finish(root);
+    }
+
+    /// <summary>
+    /// Does ahead of time the one-off work that the first copy would otherwise do in play: builds a copy that never
+    /// wakes, learns how to inject and call back each of its components, and drops it. Nothing of it is injected, called
+    /// or seen.
+    /// </summary>
+    public void Prepare(SceneObject parent)
+    {
+        var root = Build(parent);
+        using var scratch = ScratchList<Component>.Rent();
+        root.CollectInChildren(scratch.Items);
+        foreach (var component in scratch.Items)
+        {
+            InjectionPlan.For(component.GetType());
+            GameHost.Current.Scenes.Lifecycle.Learn(component.GetType());
+        }
+
+        root.DestroyNow();
     }
 
     private static SceneObject Finish(SceneObject root)

@@ -3,7 +3,9 @@ namespace Trelk.Engine.Timing;
 /// <summary>A running routine: actions separated by <see cref="Wait"/>s, resumed on the game thread.</summary>
 public sealed class Step : IWaitable
 {
-    private readonly Stack<IEnumerator<Wait>> _routines = new();
+    // Most steps never wait for a routine of their own, so those below the running one get a stack only when needed.
+    private IEnumerator<Wait>? _routine;
+    private Stack<IEnumerator<Wait>>? _waitingRoutines;
     private Wait _wait;
     private double _wakeTime;
     private long _waitFrame;
@@ -12,7 +14,7 @@ public sealed class Step : IWaitable
 
     internal Step(IEnumerator<Wait> routine, Component? owner)
     {
-        _routines.Push(routine);
+        _routine = routine;
         Owner = owner;
     }
 
@@ -33,8 +35,9 @@ public sealed class Step : IWaitable
     public void Stop()
     {
         IsDone = true;
-        while (!_isExecuting && _routines.TryPop(out var routine))
+        while (!_isExecuting && _routine is { } routine)
         {
+            Pop();
             routine.Dispose();
         }
     }
@@ -77,11 +80,12 @@ public sealed class Step : IWaitable
     /// <summary>Runs to the next yield, and tells whether the step can go straight on from there.</summary>
     private bool Advance()
     {
-        var routine = _routines.Peek();
+        var routine = _routine!;
         if (!routine.MoveNext())
         {
-            _routines.Pop().Dispose();
-            IsDone |= _routines.Count == 0;
+            Pop();
+            routine.Dispose();
+            IsDone |= _routine is null;
             return true;
         }
 
@@ -91,10 +95,13 @@ public sealed class Step : IWaitable
         _wakeTime = (_wait.Kind == WaitKind.RealSeconds ? Time.RealNow : Time.Now) + _wait.Duration;
         if (_wait.Kind == WaitKind.Routine)
         {
-            _routines.Push((IEnumerator<Wait>)_wait.Subject!);
+            (_waitingRoutines ??= new()).Push(routine);
+            _routine = (IEnumerator<Wait>)_wait.Subject!;
             return true;
         }
 
         return _wait.Kind is WaitKind.Condition or WaitKind.Work && IsWaitOver;
     }
+
+    private void Pop() => _routine = _waitingRoutines is { Count: > 0 } waiting ? waiting.Pop() : null;
 }

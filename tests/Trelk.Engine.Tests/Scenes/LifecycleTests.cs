@@ -25,6 +25,27 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_prepared_template_leaves_nothing_behind_and_its_later_copies_live_as_usual()
+    {
+        var template = new Template("Pair", root =>
+        {
+            root.Add(new Probe("a", _journal));
+            root.AddChild("Child").Add(new Probe("b", _journal));
+        });
+        var parent = Scene.Add("Parent");
+
+        template.Prepare(parent);
+        RunFrames(2);
+        Assert.Empty(_journal);
+        Assert.Empty(parent.Children);
+
+        var copy = template.Create(parent);
+        RunFrames(1);
+        Assert.Equal("a.create b.create a.enable b.enable a.start b.start", string.Join(' ', _journal.Take(6)));
+        Assert.Same(copy, Assert.Single(parent.Children));
+    }
+
+    [Fact]
     public void An_inactive_object_is_created_when_first_shown_and_starts_only_once()
     {
         var panel = new Template("Panel", root =>

@@ -6,6 +6,8 @@ public sealed class DataFolderTests : EngineTest
 {
     private const string Name = SettingsStore.FileName;
 
+    private static readonly string Odd = "tab\t bell\u0007 nul\0 back\\slash \"quoted\" 😀 </end> " + new string('x', 5000);
+
     private DataFolder Folder => Host.DataFolder;
 
     [Fact]
@@ -18,7 +20,9 @@ public sealed class DataFolderTests : EngineTest
         using (var host = new GameHost(new HostOptions { DataFolder = folder }))
         {
             host.Settings.Set("date", "2030-01-02T03:04:05.600+03:00");
+            host.Settings.Set("text", Odd + Odd);
             host.Settings.Set("text", "{\n \"İı\": \"Ж\" }");
+            host.Settings.Set("odd", Odd);
             host.Settings.Set("gone", "1");
             host.Settings.Delete("gone");
         }
@@ -27,6 +31,7 @@ public sealed class DataFolderTests : EngineTest
         var settings = new SettingsStore(reopened);
         Assert.Equal("2030-01-02T03:04:05.600+03:00", settings.Get("date"));
         Assert.Equal("{\n \"İı\": \"Ж\" }", settings.Get("text"));
+        Assert.Equal(Odd, settings.Get("odd"));
         Assert.False(settings.Has("gone"));
         Assert.False(Directory.Exists(Folder.Location));
     }

@@ -1,11 +1,12 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Trelk.Engine.Rendering.Particles;
 
 /// <summary>The live particles of one emitter, in pooled memory that is held only while there are any.</summary>
 internal sealed class ParticleBuffer(int capacity)
 {
-    private static readonly ArrayPool<Particle> Pool = ArrayPool<Particle>.Create();
+    // By exact capacity: effects come in a few sizes, and a general pool would round each one up to a power of two.
+    private static readonly Dictionary<int, Stack<Particle[]>> Spare = [];
 
     private Particle[]? _particles;
     private int _count;
@@ -14,7 +15,7 @@ internal sealed class ParticleBuffer(int capacity)
 
     public bool IsFull => _count >= capacity;
 
-    public void Add(in Particle particle) => (_particles ??= Pool.Rent(capacity))[_count++] = particle;
+    public void Add(in Particle particle) => (_particles ??= Rent(capacity))[_count++] = particle;
 
     public void Advance(float delta, Vector3 gravity, float drag)
     {
@@ -44,9 +45,12 @@ internal sealed class ParticleBuffer(int capacity)
     {
         if (_particles is not null)
         {
-            Pool.Return(_particles);
+            (CollectionsMarshal.GetValueRefOrAddDefault(Spare, _particles.Length, out _) ??= new()).Push(_particles);
         }
 
         (_particles, _count) = (null, 0);
     }
+
+    private static Particle[] Rent(int capacity) =>
+        Spare.TryGetValue(capacity, out var spare) && spare.TryPop(out var particles) ? particles : new Particle[capacity];
 }

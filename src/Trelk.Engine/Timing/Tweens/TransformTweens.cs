@@ -6,16 +6,16 @@ public static class TransformTweens
     extension(Transform transform)
     {
         public Tween TweenPosition(Vector3 to, float seconds) =>
-            Tween.Value(transform.SceneObject, () => transform.Position, to, seconds, value => transform.Position = value);
+            new PoseTween(transform, PoseTween.Part.Position, to, default, seconds);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) => Tween.Value(
-            transform.SceneObject, () => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
+        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
+            new PoseTween(transform, PoseTween.Part.LocalPosition, to, default, seconds);
 
-        public Tween TweenLocalRotation(Quaternion to, float seconds) => Tween.Value(
-            transform.SceneObject, () => transform.LocalRotation, to, seconds, value => transform.LocalRotation = value);
+        public Tween TweenLocalRotation(Quaternion to, float seconds) =>
+            new PoseTween(transform, PoseTween.Part.LocalRotation, default, to, seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
-            Tween.Value(transform.SceneObject, () => transform.LocalScale, to, seconds, value => transform.LocalScale = value);
+            new PoseTween(transform, PoseTween.Part.LocalScale, to, default, seconds);
 
         /// <summary>Shakes the local position, fading out, and ends where it began.</summary>
         /// <param name="strength">The reach of the first jolt.</param>

@@ -34,6 +34,6 @@ public abstract partial class Tween
     public static Tween Value(ILifetime owner, Func<Quaternion> read, Quaternion to, float seconds, Action<Quaternion> write) =>
         new ValueTween<Quaternion>(owner, read, to, seconds, write, Turn);
 
-    private static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
+    internal static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, t));
 }

@@ -15,12 +15,16 @@ public sealed class CheckpointController : CheckpointControllerBase
             return;
         }
 
-        SetCurrentCheckpointIndex(checkpoint.Number);
-        if (IsLastCheckpoint)
+        if (checkpoint.Number != Checkpoints.Count - 1)
         {
-            _hasWon = true;
-            _levelWinEventPublisher.Publish(new LevelWinEvent());
-            SaveProgress(0);
+            SetCurrentCheckpointIndex(checkpoint.Number);
+            return;
         }
+
+        // The win saves the start of the level as the place to come back to, so the last checkpoint needs no save of its own.
+        SetCurrentCheckpointIndexUnsaved(checkpoint.Number);
+        _hasWon = true;
+        _levelWinEventPublisher.Publish(new LevelWinEvent());
+        SaveProgress(0);
     }
 }

@@ -50,6 +50,13 @@ public abstract class CheckpointControllerBase : Component
         CheckpointReachedPublisher.Publish(new CheckpointReachedEvent(index, CurrentCheckpoint));
     }
 
+    /// <summary>As <see cref="SetCurrentCheckpointIndex"/>, for a caller that saves again straight after.</summary>
+    protected void SetCurrentCheckpointIndexUnsaved(int index)
+    {
+        NoteProgress(index);
+        CheckpointReachedPublisher.Publish(new CheckpointReachedEvent(index, CurrentCheckpoint));
+    }
+
     protected override void OnCreate()
     {
         Checkpoints =
@@ -78,9 +85,14 @@ public abstract class CheckpointControllerBase : Component
 
     protected void SaveProgress(int index)
     {
+        NoteProgress(index);
+        DataLoader.Save(true);
+    }
+
+    private void NoteProgress(int index)
+    {
         CurrentCheckpointIndex = index;
         DataLoader.Snapshot.PlayerData.SetLastCheckpoint(LevelName.Name, index);
-        DataLoader.Save(true);
     }
 
     private static IEnumerable<SceneObject> WithDescendants(SceneObject root) =>

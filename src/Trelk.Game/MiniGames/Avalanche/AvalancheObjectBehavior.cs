@@ -33,6 +33,10 @@ public sealed class AvalancheObjectBehavior : Component
     private DelayedCall? _expiry;
     private List<Renderer>? _looks;
 
+    // Made once: the factory sends each object down again and again.
+    private Action? _animateDestroy;
+    private Action? _remove;
+
     /// <summary>Takes the object when it has shrunk away, in place of its removal.</summary>
     public Action<AvalancheObjectBehavior>? Removed { get; set; }
 
@@ -54,7 +58,7 @@ public sealed class AvalancheObjectBehavior : Component
         Transform.LocalScale = new Vector3(0.1f);
         Transform.TweenScale(_fullScale.Value, GrowSeconds).Eased(Ease.OutBounce);
         _canMove = true;
-        _expiry = CallAfter(autoDestroyTime, AnimateDestroy);
+        _expiry = CallAfter(autoDestroyTime, _animateDestroy ??= AnimateDestroy);
     }
 
     /// <summary>Shrinks it to nothing, then removes it. A second call changes nothing.</summary>
@@ -68,7 +72,7 @@ public sealed class AvalancheObjectBehavior : Component
         _isShrinking = true;
         _expiry?.Cancel();
         Transform.KillTweens();
-        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(Remove);
+        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.OutBounce).Then(_remove ??= Remove);
     }
 
     /// <summary>Takes it out of play at once, as if it had shrunk away.</summary>

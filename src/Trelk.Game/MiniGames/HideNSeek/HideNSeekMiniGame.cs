@@ -222,7 +222,13 @@ public sealed class HideNSeekMiniGame : Component
     /// <summary>Plays the location again, with fresh teams.</summary>
     public void LoadNextRound() => _scenesManager.LoadScene(NextSceneId);
 
-    protected override void OnCreate() => _disposable.Subscribe(_roleChangedMessageSubscriber, OnRoleChanged);
+    protected override void OnCreate()
+    {
+        // Most bots join at the start of the second stage, in the middle of play.
+        seekerTemplate.Prepare(SceneObject);
+        hiderTemplate.Prepare(SceneObject);
+        _disposable.Subscribe(_roleChangedMessageSubscriber, OnRoleChanged);
+    }
 
     protected override void OnStart()
     {

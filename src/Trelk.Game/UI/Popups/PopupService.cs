@@ -25,6 +25,15 @@ public sealed class PopupService : Component
         }
     }
 
+    /// <summary>Each popup's first opening would reflect on its classes in the middle of play, as a level ends.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var template in _popupsDatabase.PopupTemplates.Values)
+        {
+            template.Prepare(popupAnchor);
+        }
+    }
+
     /// <param name="toDestroyPrevious">False leaves an open popup of the same class on the screen, but forgets it.</param>
     /// <returns>The new popup, or null when the type has no template.</returns>
     public T? GetPopup<T>(PopupType popupType, int priority = BasePopup.DefaultPriority, bool toDestroyPrevious = true)

@@ -163,6 +163,19 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_position_tween_heads_for_a_place_in_the_world_whatever_the_parent()
+    {
+        var child = Scene.Add("Parent", new Vector3(10, 0, 0)).AddChild("Child");
+        child.Transform.TweenPosition(new Vector3(2, 4, 0), 1).Eased(Ease.Linear);
+        RunSeconds(0.5f);
+        Assert.Equal(6, child.Transform.Position.X, 0.01f);
+        Assert.Equal(2, child.Transform.Position.Y, 0.01f);
+
+        RunSeconds(1);
+        Assert.Equal(new Vector3(-8, 4, 0), child.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_shake_stays_within_its_strength_and_ends_where_it_began()
     {
         var rest = _box.Transform.LocalPosition = new Vector3(1, 2, 3);
