@@ -287,9 +287,14 @@ public sealed class Monkey(MonkeyOptions options)
     }
 
     /// <summary>Clicks one of the buttons that a click would reach now.</summary>
-    private void PressAButton()
+    private void PressAButton() => PressOneOf(ReachableButtons());
+
+    /// <summary>Mostly for coins, so that the locations for sale are bought and played too.</summary>
+    private void PressADebugButton() =>
+        PressOneOf([.. ReachableButtons().Where(button => button.SceneObject.IsWithin(_game.FindActive("DebugMenu")!))]);
+
+    private void PressOneOf(List<Button> buttons)
     {
-        var buttons = ReachableButtons();
         if (buttons.Count == 0)
         {
             Idle();
@@ -339,22 +344,6 @@ public sealed class Monkey(MonkeyOptions options)
         RunSeconds(seconds);
         Host.Display.SetInBackground(false);
         _game.RunFrames(1);
-    }
-
-    /// <summary>Mostly for coins, so that the locations for sale are bought and played too.</summary>
-    private void PressADebugButton()
-    {
-        var buttons = ReachableButtons().Where(button => button.SceneObject.IsWithin(_game.FindActive("DebugMenu")!)).ToList();
-        if (buttons.Count == 0)
-        {
-            Idle();
-            return;
-        }
-
-        var button = _random.Pick(buttons);
-        Note($"press {Path(button.SceneObject)}");
-        ClickAt(button.RectTransform.ScreenRect.Center, PointerButton.Left);
-        RunSeconds(_random.Range(0.1f, 1.5f));
     }
 
     private void Idle()

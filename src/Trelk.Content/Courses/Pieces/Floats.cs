@@ -29,8 +29,7 @@ public static class Floats
     /// <summary>Rafts that a wave lifts one after another.</summary>
     /// <param name="swell">From trough to crest.</param>
     public static Piece Rafts(int count = 4, float gap = 2, float size = 3.8f, float swell = 1, float beat = 4) => site =>
-    {
-        for (var index = 0; index < count; index++)
+        RaftRow(site, count, size, gap, index =>
         {
             var trough = Rows.Middle(index, size, gap) + new Vector3(Movers.Alternate(index), -swell * 0.75f, 0);
             var raft = site.Slider(trough, Vector3.Up * swell, beat, lag: index / 4f).With(new MovingTrigger());
@@ -40,6 +39,18 @@ public static class Floats
                 raft.Bolster(new(0, -1.3f, end * size * 0.3f), size + 0.8f, 1.4f, site.Theme.Paint(site.Tint(index)));
             }
 
+            return (raft, deck);
+        });
+
+    /// <summary>
+    /// A row of moving rafts, each built by <paramref name="build"/> in its place of the row, jumped from one to the next,
+    /// with a coin on every other one.
+    /// </summary>
+    internal static void RaftRow(Site site, int count, float size, float gap, Func<int, (SceneObject Raft, Slab Deck)> build)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            var (raft, deck) = build(index);
             site.Jump(deck, leeway: size / 4);
             if (index % 2 == 1)
             {
@@ -48,7 +59,7 @@ public static class Floats
         }
 
         site.Exit(Rows.End(count, size, gap), by: Move.Jump);
-    };
+    }
 
     /// <summary>A chute whose stream carries its rider down, under hoops, to a landing.</summary>
     public static Piece WaterSlide(float length = 18, float drop = 3, float width = 4, float speed = 6) => site =>

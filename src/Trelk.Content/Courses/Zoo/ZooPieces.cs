@@ -46,7 +46,7 @@ public static class ZooPieces
     public static Piece LogRafts(int count = 3, float sweep = 5, float size = 4, float gap = 1.8f, float beat = 4) => site =>
     {
         var (wood, rope) = (new Material(Log) { Gloss = 0.1f }, new Material(Rope));
-        for (var index = 0; index < count; index++)
+        Floats.RaftRow(site, count, size, gap, index =>
         {
             var side = Vector3.Right * Movers.Alternate(index) * sweep / 2;
             var raft = site.Slider(Rows.Middle(index, size, gap) - side, side * 2, beat, lag: index / 4f)
@@ -68,14 +68,8 @@ public static class ZooPieces
                 raft.Part(Shapes.Box, rope, new(0, 0.02f, band * size), new(size + 0.1f, 0.1f, 0.25f));
             }
 
-            site.Jump(deck, leeway: size / 4);
-            if (index % 2 == 1)
-            {
-                site.Coin(Vector3.Zero, on: raft);
-            }
-        }
-
-        site.Exit(Rows.End(count, size, gap), by: Move.Jump);
+            return (raft, deck);
+        });
     };
 
     /// <summary>A rope bridge that sags between two wooden towers, with planks missing where it has to be jumped.</summary>
