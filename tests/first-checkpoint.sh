@@ -37,8 +37,8 @@ reaches_checkpoint() {
 
 start_game first
 open_course
+# Not a look for the pad's green ring here: a bot in a green outfit beside the player at the start looks the same.
 ! shows_progress || fail "a new save starts the course with progress"
-! stands_on_checkpoint || fail "a new save starts the course on a checkpoint"
 ! has_saved_checkpoint '[0-9]' || fail "a checkpoint is saved before the course was played"
 run_to_first_checkpoint
 await "the bar shows the progress" shows_progress
