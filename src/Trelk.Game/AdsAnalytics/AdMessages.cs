@@ -10,6 +10,9 @@ public sealed record InterstitialAdClosedEvent(AdContext AdContext);
 
 public sealed record RewardedAdReceivedRewardEvent(AdContext AdContext, Action? OnAdWatched = null);
 
+/// <summary>A hook for an ad network that reports a rewarded ad on screen; the game itself never publishes it.</summary>
+public sealed record RewardedAdShownEvent(AdContext AdContext, Action? OnAdWatched = null);
+
 /// <summary>A hook for an ad network that reports this impression; the game itself never publishes it.</summary>
 public sealed record BannerAdShownEvent(AdContext AdContext);
 
@@ -28,3 +31,12 @@ public sealed record AdWatchedEvent(AdType AdType);
 
 /// <summary>Sent once, when the remote values have been applied. A hook for outside listeners: the game reads the values when it needs them.</summary>
 public readonly record struct RemoteConfigLoadedEvent;
+
+/// <summary>Kept unbound: an ad network that reports a closed rewarded ad would publish it once bound.</summary>
+public sealed record RewardedAdClosedEvent(AdContext AdContext);
+
+/// <summary>Kept unbound: an ad network that reports any ad on screen would publish it once bound.</summary>
+public sealed record AdShownEvent;
+
+/// <summary>Kept unbound: an ad network that reports any closed ad would publish it once bound.</summary>
+public sealed record AdClosedEvent;

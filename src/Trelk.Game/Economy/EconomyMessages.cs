@@ -3,15 +3,18 @@ using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Economy;
 
-public sealed record ItemGotBoughtEvent(Item Item);
+public sealed record ItemGotBoughtEvent(Item item);
+
+/// <summary>A hook for an item that arrives while the game runs (a download, say); nothing in the game publishes it.</summary>
+public sealed record AddedInventoryItemInRuntineEvent(int CategoryId, Item Item);
 
 public sealed record SkinChangeEvent(string? NewSkin);
 
-public sealed record EquipSkinEvent(string? SkinName, SkinType SkinType);
+public sealed record EquipSkinEvent(string? skinName, SkinType skinType);
 
 public sealed record SetCharacterByDataEvent(string? CharacterName, ItemScriptableData? ItemScriptableData = null);
 
-public sealed record AfterSkinEquipEvent(string SkinName, SkinType SkinType);
+public sealed record AfterSkinEquipEvent(string skinName, SkinType skinType);
 
 /// <summary>The player's choice of one type of skin, selected but perhaps not yet saved.</summary>
 public sealed record NewSkinSelectedEvent(string SkinName, SkinType SkinType);

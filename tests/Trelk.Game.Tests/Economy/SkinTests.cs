@@ -56,7 +56,7 @@ public sealed class SkinTests : GameTest
         StartWithCharacter();
         AssertDressed();
 
-        Assert.Equal(["Pack", "Other"], equipped.Select(message => message.SkinName));
+        Assert.Equal(["Pack", "Other"], equipped.Select(message => message.skinName));
 
         void AssertDressed()
         {

@@ -127,9 +127,9 @@ public sealed class CatalogItemElement : ShopElementBase
 
     private void HandleCatalogItemSelected(AfterSkinEquipEvent message)
     {
-        if (Asset is { } asset && SkinController.SkinTypeOf(asset.itemType) == message.SkinType)
+        if (Asset is { } asset && SkinController.SkinTypeOf(asset.itemType) == message.skinType)
         {
-            selectionOutline?.SetActive(message.SkinName == asset.ItemName && IsBought());
+            selectionOutline?.SetActive(message.skinName == asset.ItemName && IsBought());
         }
     }
 

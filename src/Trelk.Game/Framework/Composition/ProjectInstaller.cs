@@ -71,6 +71,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<InteractionButtonEvent>();
         bindings.Message<InteractionButtonResponseEvent>();
         bindings.Message<InteractionButtonRequestEvent>();
+        bindings.Message<AddedInventoryItemInRuntineEvent>();
         bindings.Message<ItemGotBoughtEvent>();
         bindings.Message<GameSaveData>();
         bindings.Message<AdjustCursorVisibilityEvent>();
@@ -88,6 +89,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<ApplyCameraRenderFarEvent>();
         bindings.Message<InterstitialAdShownEvent>();
         bindings.Message<InterstitialAdClosedEvent>();
+        bindings.Message<RewardedAdShownEvent>();
         bindings.Message<RewardedAdReceivedRewardEvent>();
         bindings.Message<RequestShowInterstitialAdEvent>();
         bindings.Message<GraphicsQualityChangedEvent>();
@@ -127,6 +129,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<DoubleCoinsRewardedEvent>();
         bindings.Message<SpawnUICoinsEvent>();
         bindings.Message<MingleStateChangedEvent>();
+        bindings.Message<MingleWinEvent>();
         bindings.Message<MingleLoseEvent>();
         bindings.Message<MingleNextRoundRequestEvent>();
         bindings.Message<MingleNewRoundEvent>();

@@ -5,6 +5,9 @@ public sealed record MingleStateChangedEvent(MingleState State);
 
 public sealed record MingleNewRoundEvent;
 
+/// <summary>A hook for outside listeners; the game ends a won run through its checkpoint, not through this message.</summary>
+public sealed record MingleWinEvent;
+
 /// <summary>The player is out.</summary>
 public sealed record MingleLoseEvent;
 
