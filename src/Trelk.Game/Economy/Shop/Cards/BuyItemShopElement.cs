@@ -35,6 +35,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
     [Inject] private readonly PurchaseService _purchaseService = null!;
     [Inject] private readonly ShopConfig _shopConfig = null!;
     [Inject] private readonly SkinController _skinController = null!;
+    [Inject] private readonly IPublisher<EquipSkinEvent> _equipSkin = null!;
 
     private StateMachine<ShopElementState, ShopElementTrigger> _stateMachine = new(ShopElementState.NotPurchased);
     private Item? _item;
@@ -97,7 +98,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
             _stateMachine.Fire(ShopElementTrigger.ShowEquipButton);
         }
 
-        data.ReportClick();
+        data.ReportClick(_shopConfig);
     }
 
     public void UpdateUI()
@@ -183,7 +184,9 @@ public sealed partial class BuyItemShopElement : ShopElementBase
     private void EquipItem(ItemScriptableData item)
     {
         Log.Info("EquipItem");
-        _skinController.Wear(item);
+        var skinType = SkinController.ConvertToSkinType(item.itemType);
+        _skinController.SetSelectedCharacterSkin(item.ItemName, item.itemType);
+        _equipSkin.Publish(new EquipSkinEvent(item.ItemName, skinType));
         _stateMachine.Fire(ShopElementTrigger.EquipItem);
     }
 }
