@@ -148,6 +148,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
             originalPriceText?.Text = Format((decimal)data.price / (1 - (discount / 100)));
         }
 
+        // A free card keeps its "FREE NOW", which would otherwise read as a price of 0.00.
         if (!isFree)
         {
             priceTMP?.Text = Format((decimal)data.price);
@@ -169,6 +170,8 @@ public sealed partial class BuyItemShopElement : ShopElementBase
         UpdateUI();
     }
 
+    // A refund starts the machine over, so that an item that is no longer owned goes back on sale instead of keeping the
+    // look of a bought one.
     private void Follow(Item? item)
     {
         _item?.onBought -= OnBought;
