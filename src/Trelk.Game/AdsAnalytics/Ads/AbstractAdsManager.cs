@@ -29,6 +29,14 @@ public abstract partial class AbstractAdsManager : Component
 
     [Inject] protected SDKConfig Config { get; private set; } = null!;
 
+    /// <summary>Asks for an interstitial from code that does not hold the service; a manager subscribes it if it serves one.</summary>
+    [Inject] protected ISubscriber<RequestShowInterstitialAdEvent> InterstitialRequests { get; private set; } = null!;
+
+    /// <summary>Asks for a rewarded ad, with no callbacks, from code that does not hold the service.</summary>
+    [Inject] protected ISubscriber<RequestShowRewardedAdEvent> RewardedRequests { get; private set; } = null!;
+
+    [Inject] protected IPublisher<InterstitialAdClosedEvent> InterstitialClosed { get; private set; } = null!;
+
     protected DisposableBag Subscriptions { get; } = new();
 
     /// <summary>Until the player has been asked for a rating, the only ads are rewarded ones.</summary>

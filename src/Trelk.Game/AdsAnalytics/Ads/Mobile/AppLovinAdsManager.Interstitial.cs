@@ -6,8 +6,6 @@ public sealed partial class AppLovinAdsManager
 {
     public int interstitialRetryAttempt;
 
-    [Inject] private readonly IPublisher<InterstitialAdClosedEvent> _interstitialClosed = null!;
-
     /// <summary>Why the interstitial was asked for. The countdown shows it under a context of its own.</summary>
     private AdContext _currentAdContext;
 
@@ -65,7 +63,7 @@ public sealed partial class AppLovinAdsManager
     {
         OnInterstitialAdHiden();
         LoadInterstitialAd();
-        _interstitialClosed.Publish(new InterstitialAdClosedEvent(_currentAdContext));
+        InterstitialClosed.Publish(new InterstitialAdClosedEvent(_currentAdContext));
     }
 
     private void OnInterstitialAdDisplayed(string adUnitId, AdInfo ad)

@@ -9,8 +9,6 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
     private const int MostRetryDoublings = 6;
 
     [Inject] private readonly IAdMediation _mediation = null!;
-    [Inject] private readonly ISubscriber<RequestShowRewardedAdEvent> _rewardedRequests = null!;
-    [Inject] private readonly ISubscriber<RequestShowInterstitialAdEvent> _interstitialRequests = null!;
 
     public bool isAdsInitialized;
 
@@ -89,8 +87,8 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
 
     protected override void SubscribeToEvents()
     {
-        Subscriptions.Subscribe(_rewardedRequests, OnShowRewardedAd);
-        Subscriptions.Subscribe(_interstitialRequests, OnShowInterstitialAd);
+        Subscriptions.Subscribe(RewardedRequests, OnShowRewardedAd);
+        Subscriptions.Subscribe(InterstitialRequests, OnShowInterstitialAd);
         SubscribeToRewarded(_mediation.Rewarded);
         SubscribeToInterstitial(_mediation.Interstitial);
         SubscribeToAppOpen(_mediation.AppOpen);
