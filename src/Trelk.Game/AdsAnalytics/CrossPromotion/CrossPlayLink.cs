@@ -272,20 +272,21 @@ public sealed class CrossPlayLink : Component
         }
 
         var video = new VideoDownload(_web, _currentMediaUrl, VideoFileName);
-        yield return Wait.For(video.Run(_cancellation.Token));
-        if (video.Path is not { } path)
+        yield return Wait.For(video.Run(_cancellation.Token, canPlay: HasVideoPlayer));
+        if (video.Path is { } path)
         {
-            yield break;
+            PlayVideo(path);
         }
+    }
 
+    private bool HasVideoPlayer()
+    {
         if (targetVideoPlayer is null)
         {
             Log.Error("targetVideoPlayer is not assigned.");
         }
-        else
-        {
-            PlayVideo(path);
-        }
+
+        return targetVideoPlayer is not null;
     }
 
     private void ShowPicture(Sprite picture)
