@@ -45,7 +45,9 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
     {
         _analytics.RemoteValuesUpdated -= OnRemoteConfigsUpdated;
 
-        // Without a service every getter gives its default, which leaves the store as the next game must find it.
+        // The handler lives on the persistent project object, so this runs only when the game instance ends: the store
+        // is static, and the next game started in the same process must find it unloaded, at its defaults. Without a
+        // service every getter gives its default.
         _service = null;
         IsLoaded = false;
         FetchValues();

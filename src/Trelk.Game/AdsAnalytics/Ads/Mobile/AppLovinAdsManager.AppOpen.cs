@@ -68,6 +68,7 @@ public sealed partial class AppLovinAdsManager
 
     private void ResetCanShowAppOpen() => _canShowAppOpen = true;
 
+    // The return from a minimised window; a full-screen ad suspends the game, and an app-open ad must not cover it.
     private void OnBackgroundChanged(bool isInBackground)
     {
         if (!isInBackground && isAdsInitialized && !isShowingAppOpenAd && !Host.IsSuspended)

@@ -37,6 +37,7 @@ public sealed class IdleAdTrigger : Component
             return;
         }
 
+        // A desktop player touches no screen: any key, button, pointer motion or wheel is a sign of play.
         if (Host.Input.HasActivity)
         {
             ResetTimer();
