@@ -62,6 +62,7 @@ public sealed partial class AppLovinAdsManager
     private void OnInterstitialAdHidden(string adUnitId, AdInfo ad)
     {
         OnInterstitialAdHiden();
+        _lastAdTime = _lastInterstitialAdTime = Time.Now;
         LoadInterstitialAd();
         InterstitialClosed.Publish(new InterstitialAdClosedEvent(_currentAdContext));
     }
@@ -69,7 +70,7 @@ public sealed partial class AppLovinAdsManager
     private void OnInterstitialAdDisplayed(string adUnitId, AdInfo ad)
     {
         OnInterstitialAdDisplayed();
-        CallAfter(AppOpenDelayAfterInter, ResetCanShowAppOpen);
+        CallAfter(_appOpenDelayAfterInter, ResetCanShowAppOpen);
     }
 
     private void OnInterstitialAdDisplayFailed(string adUnitId, AdError error) => OnInterstitialAdFailed();
