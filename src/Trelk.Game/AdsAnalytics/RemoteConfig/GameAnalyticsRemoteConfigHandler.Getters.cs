@@ -38,7 +38,11 @@ public sealed partial class GameAnalyticsRemoteConfigHandler
 
         if (!Enum.GetNames<T>().Contains(text.Trim(), StringComparer.OrdinalIgnoreCase))
         {
-            Log.Error($"{Tag} Failed to parse enum '{typeof(T).Name}' value from remote config. Returning default value.");
+            if (isDebugStatic)
+            {
+                Log.Error($"{Tag} Failed to parse enum '{typeof(T).Name}' value from remote config. Returning default value.");
+            }
+
             text = key.DefaultValue;
         }
 
