@@ -67,13 +67,13 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
 
     protected override void OnEnable()
     {
-        AppLovinInitializer.OnSdkInitialized += InitializeAds;
+        AppLovinInitializer.OnSdkInitialized += OnSdkInitialized;
         Host.Display.BackgroundChanged += OnBackgroundChanged;
     }
 
     protected override void OnDisable()
     {
-        AppLovinInitializer.OnSdkInitialized -= InitializeAds;
+        AppLovinInitializer.OnSdkInitialized -= OnSdkInitialized;
         Host.Display.BackgroundChanged -= OnBackgroundChanged;
     }
 
@@ -100,6 +100,8 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
         UnsubscribeFromInterstitial(_mediation.Interstitial);
         UnsubscribeFromAppOpen(_mediation.AppOpen);
     }
+
+    private void OnSdkInitialized() => InitializeAds();
 
     private void InitializeAds()
     {

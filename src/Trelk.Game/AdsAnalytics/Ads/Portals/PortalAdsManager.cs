@@ -8,7 +8,7 @@ namespace Trelk.Game.AdsAnalytics.Ads.Portals;
 /// </summary>
 public abstract class PortalAdsManager : SdklessAdsManager
 {
-    private Action? _keptReward;
+    private Action? _rewardedOnWatched;
 
     private float _interCooldown;
 
@@ -39,13 +39,13 @@ public abstract class PortalAdsManager : SdklessAdsManager
     protected override void OnFrame() => _interCooldown -= Time.Delta;
 
     /// <summary>Keeps the reward of a rewarded ad until the portal says how the ad ended.</summary>
-    protected void KeepReward(Action? onAdWatched) => _keptReward = onAdWatched;
+    protected void KeepReward(Action? onAdWatched) => _rewardedOnWatched = onAdWatched;
 
     /// <summary>Forgets the kept reward and pays it if the portal granted it, so that one ad pays once at most.</summary>
     protected void SettleKeptReward(bool granted)
     {
-        var reward = _keptReward;
-        _keptReward = null;
+        var reward = _rewardedOnWatched;
+        _rewardedOnWatched = null;
         if (granted)
         {
             reward?.Invoke();
