@@ -7,6 +7,7 @@ using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Content.Screens.ShopCards;
+using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Composition;
@@ -45,6 +46,7 @@ public static class AllConfigs
         ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
         AdSettings.Create(),
+        new AdsConfig(),
         CosmeticCatalogue.CreateSkins(),
         CosmeticCatalogue.CreateRarities(),
         Rarities.CreateConfig(),
