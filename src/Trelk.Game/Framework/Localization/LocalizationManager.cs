@@ -16,6 +16,7 @@ public sealed class LocalizationManager : IInitializable, IDisposable
     public LocalizationManager(
         ISubscriber<LanguageSelectEvent> languageButton,
         ISubscriber<LanguageItemSelectEvent> languagePicked,
+        ISubscriber<FirstEntryEvent> firstEntry,
         PopupService popupService,
         DataLoader dataLoader,
         Translations translations)
@@ -25,6 +26,7 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         _translations = translations;
         _subscriptions.Subscribe(languageButton, OnLanguageSelectEvent);
         _subscriptions.Subscribe(languagePicked, OnLanguageItemSelectEvent);
+        _subscriptions.Subscribe(firstEntry, OnFirstEntryEvent);
     }
 
     public void Initialize()
@@ -49,6 +51,11 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         {
             ShowPopup();
         }
+    }
+
+    /// <summary>The first start has nothing to choose: the language picked at start-up stands until the player changes it.</summary>
+    private void OnFirstEntryEvent(FirstEntryEvent message)
+    {
     }
 
     private void OnLanguageItemSelectEvent(LanguageItemSelectEvent message)
