@@ -24,12 +24,31 @@ public static class ListExtensions
     public static void LoopIndexDown<T>(this IReadOnlyList<T> list, ref int index) =>
         index = (index == 0 ? list.Count : index) - 1;
 
+    /// <summary>
+    /// Shuffles in place from random bytes, each byte redrawn until every remainder is equally likely. The bytes come from
+    /// the game's seeded source, not from the system's, so that one seed replays the same shop.
+    /// </summary>
+    /// <exception cref="ArgumentException">More than 255 elements, which no byte can place fairly.</exception>
     public static void Shuffle<T>(this IList<T> list)
     {
-        for (var last = list.Count - 1; last > 0; last--)
+        if (list.Count > byte.MaxValue)
         {
-            var drawn = GameHost.Current.Random.Range(0, last + 1);
-            (list[drawn], list[last]) = (list[last], list[drawn]);
+            throw new ArgumentException($"Cannot shuffle more than {byte.MaxValue} elements.", nameof(list));
+        }
+
+        var n = list.Count;
+        while (n > 1)
+        {
+            int b;
+            do
+            {
+                b = GameHost.Current.Random.Range(0, byte.MaxValue + 1);
+            }
+            while (b >= n * (byte.MaxValue / n));
+
+            var k = b % n;
+            n--;
+            (list[k], list[n]) = (list[n], list[k]);
         }
     }
 

@@ -1,4 +1,5 @@
 using Trelk.Engine.Rendering;
+using Trelk.Game.Framework;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Framework.Utilities;
 
@@ -37,9 +38,9 @@ public sealed class UtilityTests : GameTest
     }
 
     [Fact]
-    public void ALongListIsShuffledTheSameWayInEveryRun()
+    public void AListIsShuffledTheSameWayInEveryRun()
     {
-        int[] ordered = [.. Enumerable.Range(0, 1000)];
+        int[] ordered = [.. Enumerable.Range(0, 255)];
         int[] first = [.. ordered], second = [.. ordered];
 
         // The very first run also draws the reward calendar.
@@ -52,6 +53,24 @@ public sealed class UtilityTests : GameTest
         Assert.NotEqual(ordered, first);
         Assert.Equal(ordered, first.Order());
         Assert.Equal(first, second);
+        Assert.Throws<ArgumentException>(() => Enumerable.Range(0, 256).ToList().Shuffle());
+    }
+
+    [Fact]
+    public void DirectoriesAreFoundBelowTheGamesOwnFolder()
+    {
+        var name = $"Probe-{Guid.NewGuid():N}";
+        var probe = Directory.CreateDirectory(Path.Join(AppFolders.AppDataFolder, name, "Inner"));
+        try
+        {
+            Assert.Equal([Path.Join("Assets", name)], DirectoryExtensions.GetAllDirectoriesWithName(name));
+            Assert.Equal([Path.Join("Assets", name, "Inner")], DirectoryExtensions.GetAllDirectoriesWithName("Inn*"));
+            Assert.Null(DirectoryExtensions.GetAllDirectoriesWithName(name + "-absent"));
+        }
+        finally
+        {
+            probe.Parent!.Delete(recursive: true);
+        }
     }
 
     [Fact]
