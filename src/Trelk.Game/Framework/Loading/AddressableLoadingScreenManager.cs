@@ -34,7 +34,10 @@ public sealed class AddressableLoadingScreenManager(
         Changed?.Invoke(ScreenActive);
     }
 
-    /// <summary>Closes one request. With none open it does nothing.</summary>
+    /// <summary>
+    /// Closes one request. With none open it does nothing: a count below zero would keep every later request from showing
+    /// the overlay or pausing play.
+    /// </summary>
     public void HideLoadingScreen()
     {
         if (_requests == 0)
