@@ -32,6 +32,21 @@ public sealed class GraphicsQualityTests : GameTest
         Assert.Equal(2, events.Count(line => line.Contains("target_graphic_changed", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AButtonAppliesItsLevelBeforeItEndsAutomaticMode()
+    {
+        StartInMenu();
+        Quality.EnableAutoGraphics();
+        var player = Game.Resolve<DataLoader>().Snapshot.PlayerData;
+        List<(string, bool)> saves = [];
+        using var subscription = Game.Resolve<ISubscriber<GameSaveData>>()
+            .Subscribe(_ => saves.Add((player.SelectedGraphicsQuality, player.IsAutoGraphicsEnabled)));
+
+        Publish(new QualityButtonEvent { manualGraphicsQualityLevel = Medium });
+
+        Assert.Equal([("Medium", true), ("Medium", false)], saves);
+    }
+
     [Theory]
     [InlineData("Ultra")]
     [InlineData("high")]
