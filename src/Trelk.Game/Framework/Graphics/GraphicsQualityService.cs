@@ -8,10 +8,10 @@ namespace Trelk.Game.Framework.Graphics;
 public sealed class GraphicsQualityService : Component
 {
     [Inject] private readonly DataLoader _dataLoader = null!;
-    [Inject] private readonly ISubscriber<QualityButtonEvent> _qualityButtons = null!;
-    [Inject] private readonly IPublisher<GraphicsQualityChangedEvent> _qualityChanged = null!;
-    [Inject] private readonly IPublisher<ApplyCameraRenderFarEvent> _applyCameraFar = null!;
-    private readonly DisposableBag _subscriptions = new();
+    [Inject] private readonly ISubscriber<QualityButtonEvent> _qualityButtonSubscriber = null!;
+    [Inject] private readonly IPublisher<GraphicsQualityChangedEvent> _graphicsQualityChangedEventPublisher = null!;
+    [Inject] private readonly IPublisher<ApplyCameraRenderFarEvent> _applyCameraFarEventPublisher = null!;
+    private readonly DisposableBag _disposable = new();
     private readonly FrameRateJudge _frameRate = new();
     private ManualGraphicsQualityLevel _currentManualQualityLevel;
     private bool _isAutoGraphicsEnabled = true;
@@ -35,8 +35,8 @@ public sealed class GraphicsQualityService : Component
         config.ApplyQualitySettings();
         _currentManualQualityLevel = level;
         SaveGraphicsState();
-        _qualityChanged.Publish(new GraphicsQualityChangedEvent(level));
-        _applyCameraFar.Publish(new ApplyCameraRenderFarEvent());
+        _graphicsQualityChangedEventPublisher.Publish(new GraphicsQualityChangedEvent(level));
+        _applyCameraFarEventPublisher.Publish(new ApplyCameraRenderFarEvent());
     }
 
     public void UserSelectedGraphics(ManualGraphicsQualityLevel level)
@@ -77,7 +77,7 @@ public sealed class GraphicsQualityService : Component
 
     protected override void OnStart()
     {
-        _subscriptions.Subscribe(_qualityButtons, OnQualityButton);
+        _disposable.Subscribe(_qualityButtonSubscriber, OnQualityButton);
         var player = _dataLoader.Snapshot.PlayerData;
         _isAutoGraphicsEnabled = player.IsAutoGraphicsEnabled;
         if (Enum.GetNames<ManualGraphicsQualityLevel>().Contains(player.SelectedGraphicsQuality, StringComparer.Ordinal))
@@ -104,7 +104,7 @@ public sealed class GraphicsQualityService : Component
         }
     }
 
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    protected override void OnDestroy() => _disposable.Dispose();
 
     private GraphicsQualityConfig? FindConfig(ManualGraphicsQualityLevel level) =>
         QualityConfigs.FirstOrDefault(config => config.qualityLevel == level);

@@ -11,7 +11,7 @@ public sealed class LocalizationManager : IInitializable, IDisposable
     private readonly PopupService _popupService;
     private readonly DataLoader _dataLoader;
     private readonly Translations _translations;
-    private readonly DisposableBag _subscriptions = new();
+    private readonly DisposableBag _disposable = new();
 
     public LocalizationManager(
         ISubscriber<LanguageSelectEvent> languageButton,
@@ -24,9 +24,9 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         _popupService = popupService;
         _dataLoader = dataLoader;
         _translations = translations;
-        _subscriptions.Subscribe(languageButton, OnLanguageSelectEvent);
-        _subscriptions.Subscribe(languagePicked, OnLanguageItemSelectEvent);
-        _subscriptions.Subscribe(firstEntry, OnFirstEntryEvent);
+        _disposable.Subscribe(languageButton, OnLanguageSelectEvent);
+        _disposable.Subscribe(languagePicked, OnLanguageItemSelectEvent);
+        _disposable.Subscribe(firstEntry, OnFirstEntryEvent);
     }
 
     public void Initialize()
@@ -41,7 +41,7 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         }
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose() => _disposable.Dispose();
 
     public void ShowPopup() => _popupService.GetPopup<LanguageSelectPopup>(PopupType.LanguageSelect);
 
