@@ -1,8 +1,9 @@
+using System.Security.Cryptography;
 using Trelk.Engine.Physics;
 
 namespace Trelk.Game.Framework.Extensions;
 
-/// <summary>Draws come from <see cref="GameHost.Random"/>, so they are for play and not for effects.</summary>
+/// <summary>Draws come from <see cref="GameHost.Random"/>, so they are for play and not for effects; a shuffle is not.</summary>
 public static class ListExtensions
 {
     public static T RandomElement<T>(this IReadOnlyList<T> list) => GameHost.Current.Random.Pick(list);
@@ -25,8 +26,8 @@ public static class ListExtensions
         index = (index == 0 ? list.Count : index) - 1;
 
     /// <summary>
-    /// Shuffles in place from random bytes, each byte redrawn until every remainder is equally likely. The bytes come from
-    /// the game's seeded source, not from the system's, so that one seed replays the same shop.
+    /// Shuffles in place from the system's cryptographic bytes, each byte drawn again until every remainder is equally
+    /// likely. Not from the game's seeded source: no play depends on it, and a seed does not replay it.
     /// </summary>
     /// <exception cref="ArgumentException">More than 255 elements, which no byte can place fairly.</exception>
     public static void Shuffle<T>(this IList<T> list)
@@ -36,17 +37,17 @@ public static class ListExtensions
             throw new ArgumentException($"Cannot shuffle more than {byte.MaxValue} elements.", nameof(list));
         }
 
+        Span<byte> box = stackalloc byte[1];
         var n = list.Count;
         while (n > 1)
         {
-            int b;
             do
             {
-                b = GameHost.Current.Random.Range(0, byte.MaxValue + 1);
+                RandomNumberGenerator.Fill(box);
             }
-            while (b >= n * (byte.MaxValue / n));
+            while (box[0] >= n * (byte.MaxValue / n));
 
-            var k = b % n;
+            var k = box[0] % n;
             n--;
             (list[k], list[n]) = (list[n], list[k]);
         }

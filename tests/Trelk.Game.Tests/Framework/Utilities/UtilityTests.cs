@@ -38,21 +38,22 @@ public sealed class UtilityTests : GameTest
     }
 
     [Fact]
-    public void AListIsShuffledTheSameWayInEveryRun()
+    public void AShuffleKeepsEveryElementAndPlacesEachAnywhere()
     {
         int[] ordered = [.. Enumerable.Range(0, 255)];
-        int[] first = [.. ordered], second = [.. ordered];
+        var firstPlaces = new HashSet<int>();
+        for (var run = 0; run < 200; run++)
+        {
+            int[] shuffled = [.. ordered];
+            shuffled.Shuffle();
+            Assert.Equal(ordered, shuffled.Order());
+            firstPlaces.Add(Array.IndexOf(shuffled, 0));
+        }
 
-        // The very first run also draws the reward calendar.
-        Start();
-        Start();
-        first.Shuffle();
-        Start();
-        second.Shuffle();
-
-        Assert.NotEqual(ordered, first);
-        Assert.Equal(ordered, first.Order());
-        Assert.Equal(first, second);
+        // Two hundred shuffles put the first element in well over a hundred of the 255 places; a fixed order, in one.
+        Assert.True(firstPlaces.Count > 100, $"{firstPlaces.Count}");
+        int[] pair = [1, 2];
+        Assert.Contains(Enumerable.Range(0, 100).Select(_ => { pair.Shuffle(); return pair[0]; }), first => first == 2);
         Assert.Throws<ArgumentException>(() => Enumerable.Range(0, 256).ToList().Shuffle());
     }
 
