@@ -8,6 +8,7 @@ using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Composition;
@@ -32,6 +33,8 @@ public static class AllConfigs
         MiniGameInterfaces.CreateConfig(),
         new DebugSettings(),
         CharacterEffects.CreateConfig(),
+        // Empty: each course names the boosters of its checkpoints on its own StagesRoot.
+        new BoosterAssignment(),
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),

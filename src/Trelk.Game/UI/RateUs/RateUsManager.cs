@@ -10,7 +10,7 @@ using Trelk.Services.Review;
 namespace Trelk.Game.UI.RateUs;
 
 /// <summary>Asks once for a rating, after the player has spent a while in one location. Forced ads wait until it has.</summary>
-public sealed class RateUsManager : Component, IDisposable
+public sealed class RateUsManager : Component, IInitializable, IDisposable
 {
     private const int LowestRatingForReview = 4;
     private const float StarsShownSeconds = 0.5f;
@@ -43,6 +43,11 @@ public sealed class RateUsManager : Component, IDisposable
         _gameStateManager = gameStateManager;
         _storeReview = storeReview;
         _disposable.Subscribe(requests, ShowRateUsEvent);
+    }
+
+    /// <summary>Empty: the timer is set up on the first frame, once the game-state machine stands.</summary>
+    public void Initialize()
+    {
     }
 
     public void Dispose()
