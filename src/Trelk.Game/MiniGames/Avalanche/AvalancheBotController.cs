@@ -115,7 +115,7 @@ public sealed class AvalancheBotController : BotControllerBase
         var random = Host.Random;
         var (sin, cos) = MathF.SinCos(random.Range(0f, 180f) * Scalar.ToRadians);
         var distance = random.Range(ShortestWander, LongestWander + 1);
-        MoveToPoint(Transform.Position + (new Vector3(cos, 0, sin) * distance));
+        MoveToPointUnlessMoving(Transform.Position + (new Vector3(cos, 0, sin) * distance));
         var giveUp = Time.Now + (distance / movementSpeed) + WanderLeeway;
         while (IsMovingToPoint && Time.Now < giveUp)
         {
@@ -144,7 +144,7 @@ public sealed class AvalancheBotController : BotControllerBase
         }
 
         var random = Host.Random;
-        MoveToPoint(finish.Position + (Vector3.Right * random.Range(-FinishSpread, FinishSpread)));
+        MoveToPointUnlessMoving(finish.Position + (Vector3.Right * random.Range(-FinishSpread, FinishSpread)));
 
         // It keeps the whole time even when it arrives early, and stands at the line for the rest.
         yield return Wait.Seconds(random.Range(ShortestHeading, LongestHeading));

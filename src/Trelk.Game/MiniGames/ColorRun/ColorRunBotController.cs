@@ -100,7 +100,7 @@ public sealed class ColorRunBotController : BotControllerBase
         CurrentPlatform = Host.Random.Pick(choice);
         Log($"Selected {(wantsSafe ? "safe" : "unsafe")} platform {CurrentPlatform.IsSafe}");
         SetState(BotState.MovingToPlatform);
-        MoveToPoint(GetRandomizedPosition(CurrentPlatform.Transform.Position), OnPlatformReached);
+        MoveToPointUnlessMoving(GetRandomizedPosition(CurrentPlatform.Transform.Position), OnPlatformReached);
         yield return UntilArrived;
         if (_currentState == BotState.MovingToPlatform)
         {
@@ -124,7 +124,7 @@ public sealed class ColorRunBotController : BotControllerBase
         }
 
         SetState(BotState.MovingToFinish);
-        MoveToPoint(finish.Position, DestroyBot);
+        MoveToPointUnlessMoving(finish.Position, DestroyBot);
         yield return UntilArrived;
     }
 

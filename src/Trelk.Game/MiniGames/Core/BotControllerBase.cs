@@ -35,7 +35,8 @@ public abstract class BotControllerBase : BotWalker
         jumpSpeed = 10;
         jumpDuration = 0;
         gravity = 25;
-        arrivalDistance = 0.5f;
+        arrivalDistance = 0.1f;
+        UseLocalMovement = true;
     }
 
     /// <summary>The key as last sampled. Setting it makes no press, so the next sample without <c>IsJump</c> lets go.</summary>
@@ -66,6 +67,18 @@ public abstract class BotControllerBase : BotWalker
         StopMoving();
         UseLocalMovement = false;
         BeginWalkTo(target, onArrived);
+    }
+
+    /// <summary>
+    /// Walks straight there along the world's axes, unless a walk is already under way: then this one is dropped without
+    /// its completion, and the other goes on.
+    /// </summary>
+    protected void MoveToPointUnlessMoving(Vector3 target, Action? onArrived = null)
+    {
+        if (!IsMovingToPoint)
+        {
+            MoveToPoint(target, onArrived);
+        }
     }
 
     /// <summary>Stops whatever it does, and stands still where it is.</summary>
