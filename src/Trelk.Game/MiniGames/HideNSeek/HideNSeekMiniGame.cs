@@ -1,5 +1,6 @@
 using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.HideNSeek;
@@ -8,7 +9,7 @@ namespace Trelk.Game.MiniGames.HideNSeek;
 /// Runs a round: two stages in which the teams gather, a hiding phase in which the hiders turn into props and find a place,
 /// and a seeking phase in which the seekers hunt them. The hiders win if any of them lives when the time runs out.
 /// </summary>
-public sealed class HideNSeekMiniGame : Component
+public sealed class HideNSeekMiniGame : BaseMiniGame
 {
     public const int PopupPriority = 500;
     public const LocationId NextSceneId = LocationId.HideNSeekLogic;
@@ -31,7 +32,7 @@ public sealed class HideNSeekMiniGame : Component
 
     private readonly DisposableBag _disposable = new();
     private HideNSeekGamePhase _currentPhase;
-    private bool _hasEnded;
+    private bool _firstStageEnded;
 
     public HideNSeekConfig Config => _config;
 
@@ -51,7 +52,7 @@ public sealed class HideNSeekMiniGame : Component
 
     public HideNSeekRoundResult Result { get; private set; }
 
-    public bool HasEnded => _hasEnded;
+    public bool HasEnded => _firstStageEnded;
 
     public HideNSeekGamePhase CurrentPhase
     {
@@ -174,7 +175,7 @@ public sealed class HideNSeekMiniGame : Component
     /// <summary>Told by a hider whose health has run out.</summary>
     public void OnPlayerDied(HideNSeekPlayer player)
     {
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             return;
         }
@@ -200,12 +201,12 @@ public sealed class HideNSeekMiniGame : Component
             Log.Info($"EndRound {result}");
         }
 
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             return;
         }
 
-        _hasEnded = true;
+        _firstStageEnded = true;
         Result = result;
         CurrentPhase = HideNSeekGamePhase.Ended;
         _timerPublisher.Publish(new HideNSeekTimerMessage(0));
@@ -251,13 +252,13 @@ public sealed class HideNSeekMiniGame : Component
             Log.Info("[HideNSeekMiniGame] FirstStageRoutine started.");
         }
 
-        while (TimeLeft > 0 && !_hasEnded)
+        while (TimeLeft > 0 && !_firstStageEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;
         }
 
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             yield break;
         }
@@ -293,14 +294,14 @@ public sealed class HideNSeekMiniGame : Component
 
     private IEnumerator<Wait> CountDown(HideNSeekGamePhase phase, float duration)
     {
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             yield break;
         }
 
         CurrentPhase = phase;
         TimeLeft = duration;
-        while (TimeLeft > 0 && !_hasEnded)
+        while (TimeLeft > 0 && !_firstStageEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;
