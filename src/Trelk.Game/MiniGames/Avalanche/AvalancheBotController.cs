@@ -46,8 +46,8 @@ public sealed class AvalancheBotController : BotControllerBase
 
     public AvalancheBotController()
     {
-        quickWaitRange = (0.1f, 0.7f);
-        longWaitRange = (0.1f, 1.5f);
+        _minMaxWaitQuick = (0.1f, 0.7f);
+        _minMaxWaitLong = (0.1f, 1.5f);
     }
 
     public BotState CurrentState => _currentState;
@@ -159,10 +159,13 @@ public sealed class AvalancheBotController : BotControllerBase
         StartStateMachine();
     }
 
-    private void SetRandomState()
+    private void SetRandomState() => SetState(GetRandomState());
+
+    /// <summary>One of the other states, each as likely as the next.</summary>
+    private BotState GetRandomState()
     {
         var pick = Host.Random.Range(0, States.Length - 1);
-        SetState(States[pick >= (int)_currentState ? pick + 1 : pick]);
+        return States[pick >= (int)_currentState ? pick + 1 : pick];
     }
 
     private void SetState(BotState state)

@@ -27,7 +27,7 @@ public sealed class ColorRunBotController : BotControllerBase
     private ColorRunGrid? _grid;
     private BotState _currentState;
 
-    public ColorRunBotController() => longWaitRange = (0.1f, 1.5f);
+    public ColorRunBotController() => _minMaxWaitLong = (0.1f, 1.5f);
 
     public enum BotState
     {

@@ -13,10 +13,10 @@ namespace Trelk.Game.MiniGames.Core;
 public abstract class BotControllerBase : BotWalker
 {
     /// <summary>Seconds, drawn evenly between the two, for a short pause and for a long one.</summary>
-    public (float Min, float Max) quickWaitRange = (0.1f, 0.7f);
+    protected (float Min, float Max) _minMaxWaitQuick = (0.1f, 0.7f);
 
-    /// <inheritdoc cref="quickWaitRange"/>
-    public (float Min, float Max) longWaitRange = (0.1f, 1.25f);
+    /// <inheritdoc cref="_minMaxWaitQuick"/>
+    protected (float Min, float Max) _minMaxWaitLong = (0.1f, 1.25f);
 
     /// <summary>Turns the bot's log lines on.</summary>
     public bool debug;
@@ -154,9 +154,9 @@ public abstract class BotControllerBase : BotWalker
         PutOnFirstCheckpoint();
     }
 
-    protected Wait QuickWait() => Wait.Seconds(Host.Random.Range(quickWaitRange.Min, quickWaitRange.Max));
+    protected Wait QuickWait() => Wait.Seconds(Host.Random.Range(_minMaxWaitQuick.Min, _minMaxWaitQuick.Max));
 
-    protected Wait LongWait() => Wait.Seconds(Host.Random.Range(longWaitRange.Min, longWaitRange.Max));
+    protected Wait LongWait() => Wait.Seconds(Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max));
 
     /// <summary>A line in the log while <see cref="debug"/> is on.</summary>
     protected void Log(string message)

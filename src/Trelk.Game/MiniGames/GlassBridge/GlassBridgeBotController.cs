@@ -23,7 +23,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
     private object? _moveToPointStep;
     private bool _canJump = true;
 
-    public GlassBridgeBotController() => longWaitRange = (0.1f, 1.5f);
+    public GlassBridgeBotController() => _minMaxWaitLong = (0.1f, 1.5f);
 
     public enum BotState
     {
@@ -205,7 +205,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
         Log("Platform reached.");
         if (CurrentPlatform is { IsSafe: true })
         {
-            var seconds = Host.Random.Range(longWaitRange.Min, longWaitRange.Max);
+            var seconds = Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max);
             _pendingMove = CallAfter(seconds, SetMovingPlatformState);
         }
     }
