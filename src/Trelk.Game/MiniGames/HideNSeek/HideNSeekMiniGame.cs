@@ -1,4 +1,3 @@
-using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
@@ -14,12 +13,18 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
     public const int PopupPriority = 500;
     public const LocationId NextSceneId = LocationId.HideNSeekLogic;
 
+    /// <summary>The name under which the scene's container hands out the local participant.</summary>
+    public const string LocalPlayerId = "LocalPlayer";
+
     public bool isDebug;
     public required HideNSeekMapDatas mapDatas;
     public required Transform playerSpawnPoint;
     public required Transform[] botSpawnPoints;
     public required Template seekerTemplate;
     public required Template hiderTemplate;
+
+    /// <summary>The player, made below <see cref="playerSpawnPoint"/> when the round begins.</summary>
+    public required Template localPlayerTemplate;
     public MapType currentMapType = MapType.DefaultMap;
 
     [Inject] private readonly HideNSeekConfig _config = null!;
@@ -116,7 +121,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
     public void SpawnLocalPlayer()
     {
         var role = Host.Random.Range(0, 2) == 0 ? HideNSeekRole.Hider : HideNSeekRole.Seeker;
-        var player = SceneObject.Scene.Find<PlayerReference>()!.SceneObject.Require<HideNSeekPlayer>();
+        var player = localPlayerTemplate.Create(playerSpawnPoint.SceneObject).Require<HideNSeekPlayer>();
         player.Setup(role, _config.HiderHP, _config.SeekerAttackCount, _config.SeekerAttackDamage, isLocal: true);
         if (isDebug)
         {
@@ -124,6 +129,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
         }
 
         LocalPlayer = player;
+        SceneObject.Scene.Container.BindId(LocalPlayerId, player);
         AddPlayerToTeam(player, role);
     }
 
@@ -226,6 +232,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
     protected override void OnCreate()
     {
         // Most bots join at the start of the second stage, in the middle of play.
+        localPlayerTemplate.Prepare(SceneObject);
         seekerTemplate.Prepare(SceneObject);
         hiderTemplate.Prepare(SceneObject);
         _disposable.Subscribe(_roleChangedMessageSubscriber, OnRoleChanged);
