@@ -22,7 +22,7 @@ public abstract class BotControllerBase : BotWalker
     public bool debug;
 
     /// <summary>Is put in its stunned state with the bot. The template sets it.</summary>
-    public CharacterAnimatorBase? animator;
+    public CharacterAnimatorBase? animatorController;
 
     [Inject] private readonly CheckpointControllerBase _checkpoints = null!;
 
@@ -88,14 +88,14 @@ public abstract class BotControllerBase : BotWalker
         StopMoving();
         IsJump = false;
         IsStunned = true;
-        animator?.Stun();
+        animatorController?.Stun();
         Log("stunned");
     }
 
     public void RecoverFromStun()
     {
         IsStunned = false;
-        animator?.RecoverFromStun();
+        animatorController?.RecoverFromStun();
     }
 
     /// <summary>Puts the bot on the level's first checkpoint, standing still.</summary>
