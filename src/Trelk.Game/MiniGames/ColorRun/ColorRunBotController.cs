@@ -73,7 +73,8 @@ public sealed class ColorRunBotController : BotControllerBase
 
         CurrentColumnIndex = Math.Clamp(CurrentColumnIndex + Host.Random.Range(1, MostColumnsAhead + 1), 0, _grid.Columns - 1);
 
-        // Also ends a walk of an earlier round, so that two never steer the bot at once.
+        // Ends the step of an earlier round, so that two rounds' steps never steer the bot at once. A walk of that round
+        // still under way goes on to its block, and this round's walk waits for it.
         RunBehaviour(HandleRoundBehavior(_grid));
     }
 
