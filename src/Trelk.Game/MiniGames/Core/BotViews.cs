@@ -11,4 +11,10 @@ public sealed class BotViewRoot : CharacterViewRootBase;
 public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity;
 
 /// <summary>Animates a mini-game bot by its walker, and shows its stun.</summary>
-public sealed class BotAnimatorController : CharacterAnimatorController;
+public sealed class BotAnimatorController : CharacterAnimatorController
+{
+    /// <summary>Units per second along X or Z up to which the bot is shown standing.</summary>
+    public const float StillSpeed = 0.01f;
+
+    protected override void OnFrame() => ShowMotion(controller.GetVelocity(), controller.IsGrounded(), StillSpeed);
+}
