@@ -37,7 +37,7 @@ public sealed class BoosterPopup : BasePopup
     {
         ShowIcon();
         ShowMessage();
-        watchAdButton.OnClick += WatchAd;
+        watchAdButton.OnClick += OnWatchAdClicked;
         noThanksButton.OnClick += Close;
         noThanksButton.SceneObject.SetActive(false);
 
@@ -48,7 +48,7 @@ public sealed class BoosterPopup : BasePopup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        watchAdButton.OnClick -= WatchAd;
+        watchAdButton.OnClick -= OnWatchAdClicked;
         noThanksButton.OnClick -= Close;
     }
 
@@ -73,7 +73,7 @@ public sealed class BoosterPopup : BasePopup
         messageText?.Text = translation ?? $"No translation available for {boosterType}";
     }
 
-    private void WatchAd()
+    public void OnWatchAdClicked()
     {
         if (_adsManager.IsAdReady(AdType.Rewarded))
         {
