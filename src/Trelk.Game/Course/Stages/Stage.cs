@@ -9,6 +9,13 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
     public TrelkCheckpoint? trelkCheckpoint;
     public int Id = -1;
 
+    // What a level-building tool lays stages out by; play reads none of them.
+    public string checkpoint_unique_id = "";
+    public float spacing;
+    public SceneObject? core;
+    public Vector3 endPoint;
+    public StageDirectionType stageDirectionType;
+
     private const float LoopTolerance = 0.05f;
     private const float LoopStep = 0.1f;
     private const float LongestLoop = 30;

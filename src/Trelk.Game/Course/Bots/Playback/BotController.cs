@@ -232,7 +232,7 @@ public sealed partial class BotController : Component, IReusablePart
     private void Apply(RecordData record, InputFrameData frame)
     {
         Base.HandleFrame(record, frame);
-        InteractionBase.HandleFrame(frame);
+        InteractionBase.HandleFrame(record, frame);
     }
 
     /// <summary>Keeps the bot where it is, and no longer removes it, until it is given a record or sent away.</summary>
