@@ -6,10 +6,15 @@ namespace Trelk.Game.Course.Bots.Views;
 
 public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity, IReusablePart
 {
+    protected override bool StopsAtStandstill => true;
+
     public void Renew() => FaceForward();
 }
 
-public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity;
+public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity
+{
+    protected override bool StopsAtStandstill => true;
+}
 
 public sealed class BotAnimatorController : CharacterAnimatorController, IReusablePart
 {
