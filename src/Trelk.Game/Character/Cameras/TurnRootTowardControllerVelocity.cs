@@ -37,13 +37,6 @@ public class TurnRootTowardControllerVelocity : Component
 
     protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
 
-    /// <summary>Faces along its parent, as at its creation, with no heading to turn to.</summary>
-    protected void FaceForward()
-    {
-        Root.LocalRotation = Quaternion.Identity;
-        (_currentYRotation, _horizontalVelocity, CurrentTurnStep) = (0, Vector3.Zero, 0);
-    }
-
     protected override void OnStart()
     {
         if (controller is null)

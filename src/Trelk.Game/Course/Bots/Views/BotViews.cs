@@ -1,14 +1,11 @@
-using Trelk.Game.Character;
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Cameras;
 
 namespace Trelk.Game.Course.Bots.Views;
 
-public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity, IReusablePart
+public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity
 {
     protected override bool StopsAtStandstill => true;
-
-    public void Renew() => FaceForward();
 }
 
 public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity
@@ -16,10 +13,6 @@ public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity
     protected override bool StopsAtStandstill => true;
 }
 
-public sealed class BotAnimatorController : CharacterAnimatorController, IReusablePart
-{
-    // Its animator comes with the next model.
-    public void Renew() => RecoverFromStun();
-}
+public sealed class BotAnimatorController : CharacterAnimatorController;
 
 public sealed class TestBotAnimatorController : CharacterAnimatorController;
