@@ -20,6 +20,7 @@ public sealed class BoosterPopup : BasePopup
 
     private AbstractAdsManager _adsManager = null!;
     private Action? _onAdWatchedCallback;
+    private string _translationToken = "";
 
     /// <param name="grant">Runs once the ad has been watched to its end.</param>
     public static BoosterPopup? Open(PopupService popups, BoosterType type, Action grant)
@@ -63,11 +64,11 @@ public sealed class BoosterPopup : BasePopup
 
     private void ShowMessage()
     {
-        var token = string.Format(CultureInfo.InvariantCulture, translationFormat, boosterType);
-        var translation = Host.Translations.Find(token);
+        _translationToken = string.Format(CultureInfo.InvariantCulture, translationFormat, boosterType);
+        var translation = Host.Translations.Find(_translationToken);
         if (translation is null)
         {
-            Log.Warning($"Translation not found for booster type {boosterType} using token {token}");
+            Log.Warning($"Translation not found for booster type {boosterType} using token {_translationToken}");
         }
 
         messageText?.Text = translation ?? $"No translation available for {boosterType}";
