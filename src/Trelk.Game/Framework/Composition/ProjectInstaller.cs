@@ -98,7 +98,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<PlayerDeathEvent>();
         bindings.Message<PlayerRespawnEvent>();
         bindings.Message<CheckpointReachedEvent>();
-        bindings.Message<CoinPickedUpEvent>();
         bindings.Message<ShowInterstitialAdWithCountdownEvent>();
         bindings.Message<AppOpenAdShownEvent>();
         bindings.Message<BannerAdShownEvent>();

@@ -8,7 +8,10 @@ namespace Trelk.Game.MiniGames.Core;
 public sealed class BotViewRoot : CharacterViewRootBase;
 
 /// <summary>Turns a mini-game bot's model the way it moves.</summary>
-public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity;
+public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity
+{
+    protected override bool StopsAtStandstill => true;
+}
 
 /// <summary>Animates a mini-game bot by its walker, and shows its stun.</summary>
 public sealed class BotAnimatorController : CharacterAnimatorController
