@@ -24,7 +24,12 @@ public sealed class WinPopup : BasePopup
     {
         _disposable.Subscribe(_onGameSceneLoaded, _ => Close());
         MenuButton.OnClick += LeaveForMenu;
-        NextButton.SceneObject.Require<WinNextButton>().StepTaken += Close;
+
+        // A template may give Next a plain button, whose opener then wires it.
+        if (NextButton.SceneObject.Get<WinNextButton>() is { } next)
+        {
+            next.StepTaken += Close;
+        }
     }
 
     protected override void OnDestroy()

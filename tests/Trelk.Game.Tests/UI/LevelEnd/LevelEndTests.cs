@@ -117,6 +117,29 @@ public sealed class LevelEndTests : EmptyLevelsTest
         Assert.Equal(["RainbowTrelk"], loads);
     }
 
+    [Fact]
+    public void AWinPopupWithAPlainNextButtonStillOpensAndLeavesForTheMenu()
+    {
+        StartIn(LocationId.RainbowTrelk);
+        var loads = RecordLoads();
+        Game.Resolve<PopupsDatabase>().PopupTemplates[PopupType.Win] = Template.ForRect("PlainWin", root => root.Add(
+            new WinPopup
+            {
+                MenuButton = root.AddRect("Menu").Sized(90, 90).With(new Image()).AddBaseButton(),
+                NextButton = root.AddRect("Next").At(Anchor.Center, new(200, 0), new(90)).With(new Image()).AddBaseButton(),
+            }));
+
+        var popup = Open<WinPopup>(PopupType.Win);
+        Game.Click("Next");
+        Game.RunFrames(2);
+        Assert.False(popup.IsDestroyed);
+
+        Game.Click("Menu");
+        Game.WaitForMenu();
+        Assert.True(popup.IsDestroyed);
+        Assert.Equal(["MainMenuCanvas"], loads);
+    }
+
     private T Open<T>(PopupType type)
         where T : BasePopup
     {
