@@ -1,5 +1,6 @@
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Input;
+using Trelk.Engine.UI.Controls;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.LavaRun;
@@ -99,8 +100,8 @@ public sealed class LevelEndTests : EmptyLevelsTest
         Game.Resolve<PopupsDatabase>().PopupTemplates[PopupType.Lose] = Template.ForRect("Lost", root => root.Add(
             new MingleLosePopup
             {
-                RespawnButton = root.AddRect("Respawn").Sized(90, 90).With(new Image()).AddBaseButton(),
-                SkipButton = root.AddRect("Skip").At(Anchor.Center, new(200, 0), new(90)).With(new Image()).AddBaseButton(),
+                respawnButton = root.AddRect("Respawn").Sized(90, 90).With(new Image()).Add<Button>(),
+                skipButton = root.AddRect("Skip").At(Anchor.Center, new(200, 0), new(90)).With(new Image()).Add<Button>(),
             }));
 
         var first = Open<MingleLosePopup>(PopupType.Lose);
