@@ -7,6 +7,7 @@ using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI.Coins;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
+using Trelk.Services.Ads.Local;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.UI.LevelEnd;
@@ -74,6 +75,28 @@ public sealed class LevelEndTests : EmptyLevelsTest
 
         Game.RunSeconds(3);
         Assert.Empty(popup.GetAllInChildren<UICoin>());
+    }
+
+    [Fact]
+    public void TheCoinOfferStartsItsAdOnThePressAndShowsOneForATap()
+    {
+        StartIn(LocationId.RainbowTrelk);
+        var before = Coins.ValueInt;
+        var shown = 0;
+        Game.Resolve<LocalAdMediation>().Rewarded.Displayed += (_, _) => shown++;
+        Open<WinPopup>(PopupType.Win);
+        var offer = Game.FindActive("DoubleCoinsButton")!.RectTransform.ScreenRect.Center;
+
+        Host.Input.FeedPointer(offer);
+        Host.Input.Feed(PointerButton.Left, isDown: true);
+        Game.RunFrames(2);
+        Assert.True(Game.IsAdOnScreen);
+        Host.Input.Feed(PointerButton.Left, isDown: false);
+        Game.RunFrames(2);
+        Game.WatchAd();
+        Game.RunSeconds(2);
+
+        Assert.Equal((1, before + Reward), (shown, Coins.ValueInt));
     }
 
     [Fact]
