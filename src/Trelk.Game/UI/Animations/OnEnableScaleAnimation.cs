@@ -79,6 +79,7 @@ public sealed class OnEnableScaleAnimation : BaseTweenAnimation
         Scale(target, GetFinalScale(), delay).Then(EndDisappearing);
         if (useOriginPosition)
         {
+            // On the scale's own clock: while the game is paused, the scale would otherwise finish and the move would not.
             Move(target, OriginPosition, Clock);
         }
     }
