@@ -11,13 +11,13 @@ public sealed class ShopSectionButton : SectionButtonBase
     private BaseButton? baseButton;
     private ShopSectionConfig? _shopSectionConfig;
 
-    /// <summary>Kept as the shop screen hands it over; the button scrolls through <see cref="SectionButtonBase.onClick"/>.</summary>
-    private RectTransform? _sectionTransform;
+    /// <summary>The section that the button stands for, as the shop screen handed it over. The shop itself scrolls to it.</summary>
+    public RectTransform? SectionTransform { get; private set; }
 
     public override void SetData(ShopSectionConfig shopSectionConfig, RectTransform sectionTransform)
     {
         _shopSectionConfig = shopSectionConfig;
-        _sectionTransform = sectionTransform;
+        SectionTransform = sectionTransform;
         UpdateText();
         // The shop may hand the data over before the button is first created.
         (baseButton ??= SceneObject.Require<BaseButton>()).OnClick += OnClick;
