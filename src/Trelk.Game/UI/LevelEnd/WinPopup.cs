@@ -13,7 +13,7 @@ public sealed class WinPopup : BasePopup
 {
     private readonly DisposableBag _disposable = new();
 
-    [Inject] private readonly ISubscriber<OnGameSceneLoadedEvent> _onGameSceneLoaded = null!;
+    [Inject] private readonly ISubscriber<OnGameSceneLoadedEvent> onGameSceneLoaded = null!;
     [Inject] private readonly ScenesManager _scenesManager = null!;
 
     public required BaseButton MenuButton { get; init; }
@@ -22,7 +22,7 @@ public sealed class WinPopup : BasePopup
 
     protected override void OnStart()
     {
-        _disposable.Subscribe(_onGameSceneLoaded, _ => Close());
+        _disposable.Subscribe(onGameSceneLoaded, _ => Close());
         MenuButton.OnClick += LeaveForMenu;
 
         // A template may give Next a plain button, whose opener then wires it.

@@ -37,16 +37,16 @@ public sealed class TabManager : Component
     /// <summary>Each section's tab object to its tab, as found by <see cref="Initialize"/>.</summary>
     public readonly Dictionary<SceneObject, Tab> tabDictionary = [];
 
-    private Tab? _activeTab;
+    private Tab? activeTab;
 
     public List<TabSection> TabSections { get; init; } = [];
 
     public Tab? ActiveTab
     {
-        get => _activeTab;
+        get => activeTab;
         set
         {
-            _activeTab = value;
+            activeTab = value;
             var index = ActiveIndex;
             (index + 1 == TabSections.Count ? onLastTabActive : index != 0 ? onMediumTabActive : onFirstTabActive)?.Invoke();
         }
@@ -210,7 +210,7 @@ public sealed class TabManager : Component
             CloseAllBut(null);
 
             // A closed tab that still counted as selected could not be opened again.
-            _activeTab = null;
+            activeTab = null;
         }
     }
 
