@@ -21,8 +21,11 @@ public abstract class RoundLosePopup : LosePopupBase
     protected void Reload() => RoundLoseButtons.Reload(this);
 }
 
-/// <summary>The Mingle round's lose popup, on plain buttons.</summary>
-public sealed class MingleLosePopup : BasePopup
+/// <summary>
+/// The Mingle round's lose popup, on plain buttons. Like the Red Light one it also ends in the main menu, where a respawn
+/// would reload the menu.
+/// </summary>
+public sealed class MingleLosePopup : MainMenuClosingPopup
 {
     public required Button respawnButton;
     public required Button skipButton;
