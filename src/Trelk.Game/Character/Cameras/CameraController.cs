@@ -93,7 +93,7 @@ public sealed class CameraController : Component
         var input = new Vector2(_characterInput.GetHorizontalCameraInput(), _characterInput.GetVerticalCameraInput())
             * _gameSettingsConfig.LookSensitivity;
         _oldInput = smoothCameraRotation
-            ? Vector2.Lerp(_oldInput, input, Scalar.Clamp01(Time.Delta * cameraSmoothingFactor))
+            ? Vector2.Lerp(_oldInput, input, ReferenceFrame.Share(cameraSmoothingFactor, Time.Delta))
             : input;
         Turn(_oldInput * cameraSpeed * Time.Delta);
     }

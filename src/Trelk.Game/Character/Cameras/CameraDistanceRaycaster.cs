@@ -20,6 +20,7 @@ public sealed class CameraDistanceRaycaster : Component
     /// <summary>Kept by the ray; the sphere keeps its radius.</summary>
     public float minimumDistanceFromObstacles = 0.1f;
 
+    /// <summary>As <see cref="SmoothPosition.lerpSpeed"/>, whatever the frame rate.</summary>
     public float smoothingFactor = 25;
     public float spherecastRadius = 0.2f;
 
@@ -52,7 +53,7 @@ public sealed class CameraDistanceRaycaster : Component
     protected override void OnLateFrame()
     {
         var arm = cameraTargetTransform!.Position - Transform.Position;
-        _currentDistance = Scalar.Lerp(_currentDistance, WantedDistance(arm), Time.Delta * smoothingFactor);
+        _currentDistance = Scalar.Lerp(_currentDistance, WantedDistance(arm), ReferenceFrame.Share(smoothingFactor, Time.Delta));
         cameraTransform!.Position = Transform.Position + (arm.Normalized * _currentDistance);
     }
 

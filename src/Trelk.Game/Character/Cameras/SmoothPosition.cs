@@ -20,6 +20,7 @@ public sealed class SmoothPosition : Component
     public Transform? target;
 
     public Vector3 currentPosition;
+    /// <summary>Per second; at 60 frames a second it closes lerpSpeed / 60 of the gap in each frame, and as much in that time at any rate.</summary>
     public float lerpSpeed = 20;
     public float smoothDampTime = 0.02f;
     public bool extrapolatePosition;
@@ -63,7 +64,7 @@ public sealed class SmoothPosition : Component
 
         goal += offset;
         currentPosition = smoothType == SmoothType.Lerp
-            ? Vector3.Lerp(currentPosition, goal, Scalar.Clamp01(Time.Delta * lerpSpeed))
+            ? Vector3.Lerp(currentPosition, goal, ReferenceFrame.Share(lerpSpeed, Time.Delta))
             : Damp(goal, smoothDampTime * Time.Delta);
         Transform.Position = currentPosition;
     }
