@@ -138,6 +138,25 @@ public sealed class HoverboardTests : GameTest
         Assert.Equal(Looks.CurrentTilt * Looks.tiltModifier, Looks.modelAnimatorRoot.LocalEulerAngles.Z, 0.05f);
     }
 
+    [Fact]
+    public void TheSameTurnRollsTheRiderAsDeepAtAnyFrameRate()
+    {
+        float Deepest(float fps)
+        {
+            Ride();
+            Game.Fps = fps;
+            var turnRoot = Game.Find<TurnRootTowardControllerVelocity>()!;
+            _board.SetMomentum(Vector3.Right * 6);
+            var deepest = 0f;
+            Game.RunUntil(() => (deepest = MathF.Min(deepest, Looks.CurrentTilt)) < 0 && turnRoot.CurrentTurnStep == 0);
+            return deepest;
+        }
+
+        var (slow, fast) = (Deepest(50), Deepest(240));
+        Assert.InRange(slow, -10, -1);
+        Assert.Equal(slow, fast, tolerance: MathF.Abs(slow) * 0.1f);
+    }
+
     [Theory]
     [InlineData(60, false, 40, 62)]
     [InlineData(60, true, 0, 5)]

@@ -29,6 +29,9 @@ public class TurnRootTowardControllerVelocity : Component
     /// <summary>In degrees, to the right.</summary>
     public float CurrentTurnStep { get; private set; }
 
+    /// <summary>The last frame's turn, in degrees per second to the right.</summary>
+    public float CurrentTurnRate => Time.Delta > 0 ? CurrentTurnStep / Time.Delta : 0;
+
     protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
 
     /// <summary>Faces along its parent, as at its creation, with no heading to turn to.</summary>
