@@ -75,6 +75,18 @@ public sealed class HoverboardTests : GameTest
     }
 
     [Fact]
+    public void LeavingTheGroundTopsASlowGlideUpToTheSpeedTheStickAsksFor()
+    {
+        Ride();
+        Host.Input.Feed(Key.W, true);
+        Game.RunFrames(2);
+        _board.SetMomentum(Vector3.Forward);
+        Host.Input.Feed(Key.Space, true);
+        Game.RunFrames(1);
+        Assert.Equal(BoardTuning.MovementSpeed, _board.GetMomentum().Z, 0.3f);
+    }
+
+    [Fact]
     public void APopupOpenedWhileGlidingDoesNotStopTheBoard()
     {
         Ride();
