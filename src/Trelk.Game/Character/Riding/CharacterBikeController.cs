@@ -219,9 +219,9 @@ public sealed class CharacterBikeController : Component, ISteered
         var flat = cameraTransform.TransformDirection(_moveInput).Flat;
         _moveInputRelativeCamera = flat.Length() > 1e-5f ? flat.Normalized : Vector3.Zero;
         var yaw = body.Rotation.EulerAngles.Y * Scalar.ToRadians;
-        var heading = _bikeRotationCoord = Vector2.Normalize(new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)));
+        _bikeRotationCoord = Vector2.Normalize(new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)));
         var input = new Vector2(_moveInputRelativeCamera.X, _moveInputRelativeCamera.Z);
-        var alignment = Vector2.Dot(heading, input);
+        var alignment = Vector2.Dot(_bikeRotationCoord, input);
 
         if (alignment < stopMoveMaxDot)
         {
@@ -230,7 +230,7 @@ public sealed class CharacterBikeController : Component, ISteered
         }
         else if (alignment < maxDotSteer)
         {
-            var side = BikeRules.SteerSide(heading, input);
+            var side = BikeRules.SteerSide(_bikeRotationCoord, input);
             currentSteeringAngle +=
                 ((maxSteeringAngle1 * side) - currentSteeringAngle) * Scalar.Clamp01(MathF.Abs(alignment - 1) * turnSmoothing);
             forwardWheel.SteerAngle = currentSteeringAngle;
