@@ -15,6 +15,9 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     public float attackDuration = 0.5f;
     public float attackCooldown = 1;
 
+    /// <summary>Set by the jump booster while one is active; the walker itself does not read it.</summary>
+    public bool isJumpBooster;
+
     [Inject] private readonly PopupService _popupService = null!;
     [Inject] private readonly CharacterInput _characterInput = null!;
     [Inject] private readonly ISubscriber<AttackEvent> _attackEventSubscriber = null!;
@@ -22,8 +25,10 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     private readonly DisposableBag _disposable = new();
     private double _lastAttackTime = double.NegativeInfinity;
 
+    private bool _canMove = true;
+
     /// <summary>False stops input, jumps and attacks, but neither momentum nor gravity.</summary>
-    public bool CanMove { get; set; } = true;
+    public bool CanMove { get => _canMove; set => _canMove = value; }
 
     /// <summary>A jump from the ground counts as one, so 1 leaves a single late jump after walking off a ledge.</summary>
     public int MaxJumpCount { get; set; } = 1;
