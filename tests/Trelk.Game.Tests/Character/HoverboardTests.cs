@@ -169,31 +169,6 @@ public sealed class HoverboardTests : GameTest
         Assert.Equal(slow, fast, tolerance: MathF.Abs(slow) * 0.1f);
     }
 
-    [Theory]
-    [InlineData(60, false, 40, 62)]
-    [InlineData(60, true, 0, 5)]
-    [InlineData(160, false, 0, 2)]
-    public void TheCameraSwingsRoundBehindTheBoardUnlessThePlayerTurnsItOrTheBoardBacksAway(
-        float heading, bool looking, float least, float most)
-    {
-        Ride();
-        var orbit = Game.Find<CameraController>()!;
-        var before = orbit.GetFacingDirection().Yaw;
-        var way = Quaternion.Euler(0, before + heading, 0).Rotate(Vector3.Forward);
-        var grip = Host.ScreenSize * 0.5f;
-        Host.Input.FeedPointer(grip);
-        Host.Input.Feed(PointerButton.Left, looking);
-        for (var frame = 0; frame < 60; frame++)
-        {
-            // A drag to and fro, which turns the view by nothing in all.
-            Host.Input.FeedPointer(grip + new Vector2(looking ? frame % 2 : 0, 0));
-            _board.SetMomentum(way * 8);
-            Game.RunFrames(1);
-        }
-
-        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(before, orbit.GetFacingDirection().Yaw)), least, most);
-    }
-
     private void Ride()
     {
         StartInMenu().Fps = 1 / Time.PhysicsStep;

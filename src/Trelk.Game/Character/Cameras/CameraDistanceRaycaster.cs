@@ -28,7 +28,10 @@ public sealed class CameraDistanceRaycaster : Component
 
     private float _currentDistance;
 
-    /// <summary>Poles, bars and balls narrower than this hide little, and dodging them would shake the picture.</summary>
+    /// <summary>
+    /// Poles, bars, balls and door lintels narrower than this hide little. Dodging one would pull the camera into the
+    /// player's head for as long as it passes, and shake the picture.
+    /// </summary>
     public float NarrowestObstacle { get; init; }
 
     protected override int Order => CameraOrder.KeepDistance;
