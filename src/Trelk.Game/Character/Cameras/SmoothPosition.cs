@@ -27,19 +27,19 @@ public sealed class SmoothPosition : Component
     public UpdateType updateType;
     public SmoothType smoothType;
 
-    private Vector3 _localPositionOffset;
-    private Vector3 _refVelocity;
+    private Vector3 localPositionOffset;
+    private Vector3 refVelocity;
 
     protected override int Order => CameraOrder.Follow;
 
     private Vector3 TargetPosition => (target ?? Transform.Parent)?.Position ?? currentPosition;
 
-    private Vector3 Offset => Transform.TransformDirection(_localPositionOffset);
+    private Vector3 Offset => Transform.TransformDirection(localPositionOffset);
 
     /// <summary>Jumps to the target, as after a teleport.</summary>
     public void ResetCurrentPosition() => currentPosition = TargetPosition + Offset;
 
-    protected override void OnCreate() => _localPositionOffset = Transform.LocalPosition;
+    protected override void OnCreate() => localPositionOffset = Transform.LocalPosition;
 
     protected override void OnEnable() => ResetCurrentPosition();
 
@@ -76,8 +76,8 @@ public sealed class SmoothPosition : Component
         var rate = 2 / MathF.Max(smoothingTime, ShortestTime);
         var decay = MathF.Exp(-rate * Time.Delta);
         var gap = currentPosition - goal;
-        var drift = (_refVelocity + (gap * rate)) * Time.Delta;
-        _refVelocity = (_refVelocity - (drift * rate)) * decay;
+        var drift = (refVelocity + (gap * rate)) * Time.Delta;
+        refVelocity = (refVelocity - (drift * rate)) * decay;
         return goal + ((gap + drift) * decay);
     }
 }

@@ -20,8 +20,8 @@ public class TurnRootTowardControllerVelocity : Component
 
     private const float SlowestMove = 0.001f;
 
-    private Vector3 _horizontalVelocity;
-    private float _currentYRotation;
+    private Vector3 horizontalVelocity;
+    private float currentYRotation;
 
     /// <summary>What is turned; the component's own object, unless another is given.</summary>
     public Transform Root { get => field ?? Transform; init; }
@@ -32,13 +32,13 @@ public class TurnRootTowardControllerVelocity : Component
     /// <summary>The last frame's turn, in degrees per second to the right.</summary>
     public float CurrentTurnRate => Time.Delta > 0 ? CurrentTurnStep / Time.Delta : 0;
 
-    protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
+    protected override void OnEnable() => currentYRotation = Root.LocalEulerAngles.Y;
 
     /// <summary>Faces along its parent, as at its creation, with no heading to turn to.</summary>
     protected void FaceForward()
     {
         Root.LocalRotation = Quaternion.Identity;
-        (_currentYRotation, _horizontalVelocity, CurrentTurnStep) = (0, Vector3.Zero, 0);
+        (currentYRotation, horizontalVelocity, CurrentTurnStep) = (0, Vector3.Zero, 0);
     }
 
     protected override void OnStart()
@@ -56,14 +56,14 @@ public class TurnRootTowardControllerVelocity : Component
         var velocity = Velocity(controller!).ProjectOnPlane(up);
         if (velocity.Length() >= SlowestMove)
         {
-            _horizontalVelocity = velocity.Normalized;
+            horizontalVelocity = velocity.Normalized;
         }
 
-        var angle = VectorMath.GetAngle(Root.Forward, _horizontalVelocity, up);
+        var angle = VectorMath.GetAngle(Root.Forward, horizontalVelocity, up);
         var speed = turnSpeed * Scalar.InverseLerp(0, fallOffAngle, MathF.Abs(angle));
         CurrentTurnStep = Scalar.MoveTowards(0, angle, speed * Time.Delta);
-        _currentYRotation = (_currentYRotation + CurrentTurnStep) % 360;
-        Root.LocalRotation = Quaternion.Euler(0, _currentYRotation, 0);
+        currentYRotation = (currentYRotation + CurrentTurnStep) % 360;
+        Root.LocalRotation = Quaternion.Euler(0, currentYRotation, 0);
     }
 
     // The movement velocity points along the input, and only its direction matters here.

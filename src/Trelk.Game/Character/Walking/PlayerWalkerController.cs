@@ -23,7 +23,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     [Inject] private readonly ISubscriber<AttackEvent> _attackEventSubscriber = null!;
 
     private readonly DisposableBag _disposable = new();
-    private double _lastAttackTime = double.NegativeInfinity;
+    private double _lastAttackTime;
 
     private bool _canMove = true;
 
@@ -69,6 +69,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     protected override void OnCreate()
     {
         base.OnCreate();
+        _lastAttackTime = -attackCooldown;
         _disposable.Subscribe(_attackEventSubscriber, TryAttack);
     }
 
