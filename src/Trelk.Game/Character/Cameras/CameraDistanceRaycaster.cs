@@ -26,7 +26,7 @@ public sealed class CameraDistanceRaycaster : Component
 
     private const int MostProbes = 8;
 
-    private float _currentDistance;
+    private float currentDistance;
 
     /// <summary>
     /// Poles, bars, balls and door lintels narrower than this hide little. Dodging one would pull the camera into the
@@ -50,14 +50,14 @@ public sealed class CameraDistanceRaycaster : Component
             return;
         }
 
-        _currentDistance = Vector3.Distance(Transform.Position, cameraTargetTransform.Position);
+        currentDistance = Vector3.Distance(Transform.Position, cameraTargetTransform.Position);
     }
 
     protected override void OnLateFrame()
     {
         var arm = cameraTargetTransform!.Position - Transform.Position;
-        _currentDistance = Scalar.Lerp(_currentDistance, WantedDistance(arm), ReferenceFrame.Share(smoothingFactor, Time.Delta));
-        cameraTransform!.Position = Transform.Position + (arm.Normalized * _currentDistance);
+        currentDistance = Scalar.Lerp(currentDistance, WantedDistance(arm), ReferenceFrame.Share(smoothingFactor, Time.Delta));
+        cameraTransform!.Position = Transform.Position + (arm.Normalized * currentDistance);
     }
 
     /// <summary>The middle one of a collider's three sizes: small for a pole or a bar, large for a wall however thin.</summary>

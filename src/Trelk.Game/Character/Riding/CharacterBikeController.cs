@@ -160,11 +160,7 @@ public sealed class CharacterBikeController : Component, ISteered
     {
         if (_characterInput.IsJumpKeyPressed() && _canJump && !IsPopupOpen)
         {
-            if (IsGrounded)
-            {
-                body.AddImpulse(Vector3.Up * jumpForce * body.Mass);
-            }
-
+            TryJump();
             _canJump = false;
             StartStep(RearmJump());
         }
@@ -179,6 +175,15 @@ public sealed class CharacterBikeController : Component, ISteered
     {
         var angle = Quaternion.Angle(from, to);
         return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
+    }
+
+    /// <summary>The impulse is a change of velocity of <see cref="jumpForce"/>, whatever the body's mass.</summary>
+    private void TryJump()
+    {
+        if (IsGrounded)
+        {
+            body.AddImpulse(Vector3.Up * jumpForce * body.Mass);
+        }
     }
 
     private IEnumerator<Wait> RearmJump()
