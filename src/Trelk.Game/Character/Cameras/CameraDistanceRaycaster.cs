@@ -56,7 +56,8 @@ public sealed class CameraDistanceRaycaster : Component
     protected override void OnLateFrame()
     {
         var arm = cameraTargetTransform!.Position - Transform.Position;
-        currentDistance = Scalar.Lerp(currentDistance, WantedDistance(arm), ReferenceFrame.Share(smoothingFactor, Time.Delta));
+        var share = ReferenceFrame.Share(smoothingFactor, Time.Delta);
+        currentDistance = Scalar.Lerp(currentDistance, WantedDistance(arm), share);
         cameraTransform!.Position = Transform.Position + (arm.Normalized * currentDistance);
     }
 

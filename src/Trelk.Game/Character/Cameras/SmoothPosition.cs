@@ -20,7 +20,11 @@ public sealed class SmoothPosition : Component
     public Transform? target;
 
     public Vector3 currentPosition;
-    /// <summary>Per second; at 60 frames a second it closes lerpSpeed / 60 of the gap in each frame, and as much in that time at any rate.</summary>
+
+    /// <summary>
+    /// Per second: at 60 frames a second each frame closes lerpSpeed / 60 of the gap, and any frame rate closes as much in
+    /// the same time.
+    /// </summary>
     public float lerpSpeed = 20;
     public float smoothDampTime = 0.02f;
     public bool extrapolatePosition;

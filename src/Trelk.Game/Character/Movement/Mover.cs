@@ -7,7 +7,7 @@ namespace Trelk.Game.Character.Movement;
 /// Floats a character's collider one step above the ground, so that low steps are climbed without touching them. Its
 /// controller calls <see cref="CheckForGround"/> and then <see cref="SetVelocity"/> in every physics step.
 /// </summary>
-[SuppressMessage("Naming", "CA1708", Justification = "The flag and the query that reads it keep the names that the other parts know them by.")]
+[SuppressMessage("Naming", "CA1708", Justification = "The flag and its query keep the names that other parts know them by.")]
 public sealed class Mover : Component, ICollisionStay
 {
     /// <summary>The share of <see cref="colliderHeight"/> that is left free below the collider.</summary>
