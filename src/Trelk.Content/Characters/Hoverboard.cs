@@ -37,8 +37,6 @@ public static class Hoverboard
         var (body, model, rider) = (player.Body, player.Model, player.View.SceneObject);
         var board = BoardTuning.Apply(body.AddWalkingBody().Add(new HoverboardMovementController { cameraTransform = player.Camera }));
         Mount(model, rider, model.Add(new TurnRootTowardControllerVelocity { controller = board, turnSpeed = BoardTuning.TurnSpeed }));
-        var pivot = player.Camera.SceneObject;
-        pivot.Add(new ChaseHeading { controller = board, orbit = pivot.Require<CameraController>() });
         body.Add(new CharacterLandingEffect { effect = CharacterEffects.LandingDust, characterFeet = body.Transform, controller = board });
         player.Reference.animatorController = body.Add(new HoverboardAnimatorController { characterView = player.View, controller = board });
     }

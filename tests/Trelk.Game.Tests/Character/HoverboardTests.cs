@@ -75,6 +75,18 @@ public sealed class HoverboardTests : GameTest
     }
 
     [Fact]
+    public void LeavingTheGroundTopsASlowGlideUpToTheSpeedTheStickAsksFor()
+    {
+        Ride();
+        Host.Input.Feed(Key.W, true);
+        Game.RunFrames(2);
+        _board.SetMomentum(Vector3.Forward);
+        Host.Input.Feed(Key.Space, true);
+        Game.RunFrames(1);
+        Assert.Equal(BoardTuning.MovementSpeed, _board.GetMomentum().Z, 0.3f);
+    }
+
+    [Fact]
     public void APopupOpenedWhileGlidingDoesNotStopTheBoard()
     {
         Ride();
@@ -138,29 +150,23 @@ public sealed class HoverboardTests : GameTest
         Assert.Equal(Looks.CurrentTilt * Looks.tiltModifier, Looks.modelAnimatorRoot.LocalEulerAngles.Z, 0.05f);
     }
 
-    [Theory]
-    [InlineData(60, false, 40, 62)]
-    [InlineData(60, true, 0, 5)]
-    [InlineData(160, false, 0, 2)]
-    public void TheCameraSwingsRoundBehindTheBoardUnlessThePlayerTurnsItOrTheBoardBacksAway(
-        float heading, bool looking, float least, float most)
+    [Fact]
+    public void TheSameTurnRollsTheRiderAsDeepAtAnyFrameRate()
     {
-        Ride();
-        var orbit = Game.Find<CameraController>()!;
-        var before = orbit.GetFacingDirection().Yaw;
-        var way = Quaternion.Euler(0, before + heading, 0).Rotate(Vector3.Forward);
-        var grip = Host.ScreenSize * 0.5f;
-        Host.Input.FeedPointer(grip);
-        Host.Input.Feed(PointerButton.Left, looking);
-        for (var frame = 0; frame < 60; frame++)
+        float Deepest(float fps)
         {
-            // A drag to and fro, which turns the view by nothing in all.
-            Host.Input.FeedPointer(grip + new Vector2(looking ? frame % 2 : 0, 0));
-            _board.SetMomentum(way * 8);
-            Game.RunFrames(1);
+            Ride();
+            Game.Fps = fps;
+            var turnRoot = Game.Find<TurnRootTowardControllerVelocity>()!;
+            _board.SetMomentum(Vector3.Right * 6);
+            var deepest = 0f;
+            Game.RunUntil(() => (deepest = MathF.Min(deepest, Looks.CurrentTilt)) < 0 && turnRoot.CurrentTurnStep == 0);
+            return deepest;
         }
 
-        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(before, orbit.GetFacingDirection().Yaw)), least, most);
+        var (slow, fast) = (Deepest(50), Deepest(240));
+        Assert.InRange(slow, -10, -1);
+        Assert.Equal(slow, fast, tolerance: MathF.Abs(slow) * 0.1f);
     }
 
     private void Ride()

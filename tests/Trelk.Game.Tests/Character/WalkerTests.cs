@@ -167,6 +167,22 @@ public sealed class WalkerTests : GameTest
         }
     }
 
+    [Fact]
+    public void ALocalMomentumTurnsWithTheBodyFromTheMomentItIsSwitchedOnUntilItIsSwitchedOff()
+    {
+        Spawn();
+        _walker.useLocalMomentum = true;
+        _walker.SetMomentum(Vector3.Forward * 5);
+        _walker.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        var turned = _walker.Transform.Forward * 5;
+        Assert.InRange(Vector3.Distance(turned, _walker.GetMomentum()), 0, 0.001f);
+
+        _walker.useLocalMomentum = false;
+        Assert.InRange(Vector3.Distance(turned, _walker.GetMomentum()), 0, 0.001f);
+        _walker.Transform.Rotation = Quaternion.Identity;
+        Assert.InRange(Vector3.Distance(turned, _walker.GetMomentum()), 0, 0.001f);
+    }
+
     private ScriptedWalker Spawn(float z = 0)
     {
         StartInMenu().Fps = 1 / Time.PhysicsStep;

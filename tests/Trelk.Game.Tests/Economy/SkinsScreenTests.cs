@@ -10,6 +10,7 @@ using Trelk.Game.Economy.Wardrobe;
 using Trelk.Game.Economy.Wardrobe.Plain;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.Economy;
 
@@ -123,6 +124,19 @@ public sealed class SkinsScreenTests : JournalTest
         Assert.InRange(MathF.Abs(Yaw), 150, 180);
         Choose("Faces", "Wink");
         Assert.Equal(0, Yaw, 0.1f);
+    }
+
+    [Fact]
+    public void TheMenusCharacterTurnsByASidewaysDragAndNothingElseStarts()
+    {
+        StartInMenu();
+        var popups = Game.Resolve<PopupService>().PopupsCount;
+        Drag("MenuTurnArea", new Vector2(60, 0));
+        Game.RunSeconds(0.6f);
+        Assert.Equal(-50, Yaw, 0.1f);
+        Assert.Equal((false, popups), (Game.IsLoading, Game.Resolve<PopupService>().PopupsCount));
+        Assert.NotNull(Game.FindActive("Locations"));
+        Assert.Null(Game.FindActive("Catalogue"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Trelk.Content.Screens.Settings;
 using Trelk.Engine.Input;
 using Trelk.Engine.UI.Controls;
 using Trelk.Game.AdsAnalytics.CrossPromotion;
+using Trelk.Game.Character.Previews;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.UI.Keyboard;
 using Trelk.Game.UI.ShopButtons;
@@ -23,6 +24,9 @@ public static class MainMenuPanel
     {
         var panel = panels.Main;
         var stage = panel.AddRect("Stage").Between(Vector2.Zero, new(StageShare, 1));
+
+        // First, so that the logo and the buttons over the podium stay above it and keep their clicks.
+        stage.AddRect("MenuTurnArea").Stretch().With(new Image { Color = Color.Clear }).Add<CharacterPreviewRotateHandler>();
         stage.AddLogo(Anchor.Top, new(0, -22));
         AddDoors(stage, panels);
 

@@ -22,13 +22,14 @@ public sealed class CameraController : Component
     public bool smoothCameraRotation;
     public float cameraSmoothingFactor = 25;
 
-    [Inject(Optional = true)] private readonly CharacterInput? _characterInput = null;
+    [Inject(Optional = true)] private readonly CharacterInput? characterInput = null;
     [Inject] private readonly GameSettingsConfig _gameSettingsConfig = null!;
 
-    private Camera? _camera;
-    private Vector2 _oldInput;
-    private Vector3 _facingDirection;
-    private Vector3 _upwardsDirection;
+    private Camera? cam;
+    private float oldHorizontalInput;
+    private float oldVerticalInput;
+    private Vector3 facingDirection;
+    private Vector3 upwardsDirection;
 
     protected override int Order => CameraOrder.Orbit;
 
@@ -37,22 +38,22 @@ public sealed class CameraController : Component
     public float GetCurrentYAngle() => currentYAngle;
 
     /// <summary>The pivot's forward without its pitch.</summary>
-    public Vector3 GetFacingDirection() => _facingDirection;
+    public Vector3 GetFacingDirection() => facingDirection;
 
     public Vector3 GetAimingDirection() => Transform.Forward;
 
     public Vector3 GetStrafeDirection() => Transform.Right;
 
     /// <summary>The pivot's up without its pitch.</summary>
-    public Vector3 GetUpDirection() => _upwardsDirection;
+    public Vector3 GetUpDirection() => upwardsDirection;
 
-    public void SetFOV(float fieldOfView) => _camera?.FieldOfView = fieldOfView;
+    public void SetFOV(float fieldOfView) => cam?.FieldOfView = fieldOfView;
 
     public void SetRotationAngles(float x, float y)
     {
         (currentXAngle, currentYAngle) = (x, y);
         Transform.LocalRotation = Quaternion.Euler(0, y, 0);
-        (_facingDirection, _upwardsDirection) = (Transform.Forward, Transform.Up);
+        (facingDirection, upwardsDirection) = (Transform.Forward, Transform.Up);
         Transform.LocalRotation = Quaternion.Euler(x, y, 0);
     }
 
@@ -76,7 +77,7 @@ public sealed class CameraController : Component
 
     protected override void OnCreate()
     {
-        _camera = SceneObject.GetInChildren<Camera>();
+        cam = SceneObject.GetInChildren<Camera>();
         var angles = Transform.LocalEulerAngles;
         (currentXAngle, currentYAngle) = (angles.X, angles.Y);
         Turn(Vector2.Zero);
@@ -84,18 +85,26 @@ public sealed class CameraController : Component
 
     protected override void OnLateFrame()
     {
-        if (_characterInput is null)
+        if (characterInput is null)
         {
             return;
         }
 
         // The input has the sensitivity in it already, so it counts twice.
-        var input = new Vector2(_characterInput.GetHorizontalCameraInput(), _characterInput.GetVerticalCameraInput())
+        var input = new Vector2(characterInput.GetHorizontalCameraInput(), characterInput.GetVerticalCameraInput())
             * _gameSettingsConfig.LookSensitivity;
-        _oldInput = smoothCameraRotation
-            ? Vector2.Lerp(_oldInput, input, Scalar.Clamp01(Time.Delta * cameraSmoothingFactor))
-            : input;
-        Turn(_oldInput * cameraSpeed * Time.Delta);
+        if (smoothCameraRotation)
+        {
+            var share = ReferenceFrame.Share(cameraSmoothingFactor, Time.Delta);
+            oldHorizontalInput = Scalar.Lerp(oldHorizontalInput, input.X, share);
+            oldVerticalInput = Scalar.Lerp(oldVerticalInput, input.Y, share);
+        }
+        else
+        {
+            (oldHorizontalInput, oldVerticalInput) = (input.X, input.Y);
+        }
+
+        Turn(new Vector2(oldHorizontalInput, oldVerticalInput) * cameraSpeed * Time.Delta);
     }
 
     /// <param name="degrees">X to the right, Y downwards.</param>

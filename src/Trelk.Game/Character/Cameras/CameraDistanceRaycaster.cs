@@ -20,14 +20,18 @@ public sealed class CameraDistanceRaycaster : Component
     /// <summary>Kept by the ray; the sphere keeps its radius.</summary>
     public float minimumDistanceFromObstacles = 0.1f;
 
+    /// <summary>As <see cref="SmoothPosition.lerpSpeed"/>, whatever the frame rate.</summary>
     public float smoothingFactor = 25;
     public float spherecastRadius = 0.2f;
 
     private const int MostProbes = 8;
 
-    private float _currentDistance;
+    private float currentDistance;
 
-    /// <summary>Poles, bars and balls narrower than this hide little, and dodging them would shake the picture.</summary>
+    /// <summary>
+    /// Poles, bars, balls and door lintels narrower than this hide little. Dodging one would pull the camera into the
+    /// player's head for as long as it passes, and shake the picture.
+    /// </summary>
     public float NarrowestObstacle { get; init; }
 
     protected override int Order => CameraOrder.KeepDistance;
@@ -46,14 +50,15 @@ public sealed class CameraDistanceRaycaster : Component
             return;
         }
 
-        _currentDistance = Vector3.Distance(Transform.Position, cameraTargetTransform.Position);
+        currentDistance = Vector3.Distance(Transform.Position, cameraTargetTransform.Position);
     }
 
     protected override void OnLateFrame()
     {
         var arm = cameraTargetTransform!.Position - Transform.Position;
-        _currentDistance = Scalar.Lerp(_currentDistance, WantedDistance(arm), Time.Delta * smoothingFactor);
-        cameraTransform!.Position = Transform.Position + (arm.Normalized * _currentDistance);
+        var share = ReferenceFrame.Share(smoothingFactor, Time.Delta);
+        currentDistance = Scalar.Lerp(currentDistance, WantedDistance(arm), share);
+        cameraTransform!.Position = Transform.Position + (arm.Normalized * currentDistance);
     }
 
     /// <summary>The middle one of a collider's three sizes: small for a pole or a bar, large for a wall however thin.</summary>

@@ -5,6 +5,5 @@ internal static class CameraOrder
 {
     public const int Follow = 10;
     public const int Orbit = 11;
-    public const int Chase = 12;
     public const int KeepDistance = 13;
 }

@@ -20,25 +20,30 @@ public sealed class SmoothPosition : Component
     public Transform? target;
 
     public Vector3 currentPosition;
+
+    /// <summary>
+    /// Per second: at 60 frames a second each frame closes lerpSpeed / 60 of the gap, and any frame rate closes as much in
+    /// the same time.
+    /// </summary>
     public float lerpSpeed = 20;
     public float smoothDampTime = 0.02f;
     public bool extrapolatePosition;
     public UpdateType updateType;
     public SmoothType smoothType;
 
-    private Vector3 _localPositionOffset;
-    private Vector3 _refVelocity;
+    private Vector3 localPositionOffset;
+    private Vector3 refVelocity;
 
     protected override int Order => CameraOrder.Follow;
 
     private Vector3 TargetPosition => (target ?? Transform.Parent)?.Position ?? currentPosition;
 
-    private Vector3 Offset => Transform.TransformDirection(_localPositionOffset);
+    private Vector3 Offset => Transform.TransformDirection(localPositionOffset);
 
     /// <summary>Jumps to the target, as after a teleport.</summary>
     public void ResetCurrentPosition() => currentPosition = TargetPosition + Offset;
 
-    protected override void OnCreate() => _localPositionOffset = Transform.LocalPosition;
+    protected override void OnCreate() => localPositionOffset = Transform.LocalPosition;
 
     protected override void OnEnable() => ResetCurrentPosition();
 
@@ -63,7 +68,7 @@ public sealed class SmoothPosition : Component
 
         goal += offset;
         currentPosition = smoothType == SmoothType.Lerp
-            ? Vector3.Lerp(currentPosition, goal, Scalar.Clamp01(Time.Delta * lerpSpeed))
+            ? Vector3.Lerp(currentPosition, goal, ReferenceFrame.Share(lerpSpeed, Time.Delta))
             : Damp(goal, smoothDampTime * Time.Delta);
         Transform.Position = currentPosition;
     }
@@ -75,8 +80,8 @@ public sealed class SmoothPosition : Component
         var rate = 2 / MathF.Max(smoothingTime, ShortestTime);
         var decay = MathF.Exp(-rate * Time.Delta);
         var gap = currentPosition - goal;
-        var drift = (_refVelocity + (gap * rate)) * Time.Delta;
-        _refVelocity = (_refVelocity - (drift * rate)) * decay;
+        var drift = (refVelocity + (gap * rate)) * Time.Delta;
+        refVelocity = (refVelocity - (drift * rate)) * decay;
         return goal + ((gap + drift) * decay);
     }
 }

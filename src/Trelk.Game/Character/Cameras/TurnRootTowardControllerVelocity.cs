@@ -23,8 +23,8 @@ public class TurnRootTowardControllerVelocity : Component
 
     private const float SlowestMove = 0.001f;
 
-    private Vector3 _horizontalVelocity;
-    private float _currentYRotation;
+    private Vector3 horizontalVelocity;
+    private float currentYRotation;
 
     /// <summary>What is turned; the component's own object, unless another is given.</summary>
     public Transform Root { get => field ?? Transform; init; }
@@ -32,10 +32,13 @@ public class TurnRootTowardControllerVelocity : Component
     /// <summary>In degrees, to the right.</summary>
     public float CurrentTurnStep { get; private set; }
 
+    /// <summary>The last frame's turn, in degrees per second to the right.</summary>
+    public float CurrentTurnRate => Time.Delta > 0 ? CurrentTurnStep / Time.Delta : 0;
+
     /// <summary>At a standstill the model stays as it is, rather than finishing its turn to the last heading.</summary>
     protected virtual bool StopsAtStandstill => false;
 
-    protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
+    protected override void OnEnable() => currentYRotation = Root.LocalEulerAngles.Y;
 
     protected override void OnStart()
     {
@@ -52,7 +55,7 @@ public class TurnRootTowardControllerVelocity : Component
         var velocity = Velocity(controller!).ProjectOnPlane(up);
         if (velocity.Length() >= SlowestMove)
         {
-            _horizontalVelocity = velocity.Normalized;
+            horizontalVelocity = velocity.Normalized;
         }
         else if (StopsAtStandstill)
         {
@@ -60,11 +63,11 @@ public class TurnRootTowardControllerVelocity : Component
             return;
         }
 
-        var angle = VectorMath.GetAngle(Root.Forward, _horizontalVelocity, up);
+        var angle = VectorMath.GetAngle(Root.Forward, horizontalVelocity, up);
         var speed = turnSpeed * Scalar.InverseLerp(0, fallOffAngle, MathF.Abs(angle));
         CurrentTurnStep = Scalar.MoveTowards(0, angle, speed * Time.Delta);
-        _currentYRotation = (_currentYRotation + CurrentTurnStep) % 360;
-        Root.LocalRotation = Quaternion.Euler(0, _currentYRotation, 0);
+        currentYRotation = (currentYRotation + CurrentTurnStep) % 360;
+        Root.LocalRotation = Quaternion.Euler(0, currentYRotation, 0);
     }
 
     // The movement velocity points along the input, and only its direction matters here.

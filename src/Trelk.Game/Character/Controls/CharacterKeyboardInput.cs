@@ -8,13 +8,19 @@ namespace Trelk.Game.Character.Controls;
 public sealed class CharacterKeyboardInput(InputState input, GameSettingsConfig settings, IInteractionUI interactionUI)
     : CharacterInput
 {
-    protected override Vector2 Movement => new(input.GetAxis(Axes.Horizontal), input.GetAxis(Axes.Vertical));
+    public string horizontalInputAxis = Axes.Horizontal;
+    public string verticalInputAxis = Axes.Vertical;
+    public string mouseHorizontalAxis = Axes.MouseX;
+    public string mouseVerticalAxis = Axes.MouseY;
+    public Key jumpKey = Key.Space;
 
-    protected override bool IsJumpHeld => input.IsHeld(Key.Space);
+    protected override Vector2 Movement => new(input.GetAxis(horizontalInputAxis), input.GetAxis(verticalInputAxis));
 
-    public override float GetHorizontalCameraInput() => LookRate.OfMouseAxis(input.GetAxis(Axes.MouseX), settings);
+    protected override bool IsJumpHeld => input.IsHeld(jumpKey);
 
-    public override float GetVerticalCameraInput() => LookRate.OfMouseAxis(-input.GetAxis(Axes.MouseY), settings);
+    public override float GetHorizontalCameraInput() => LookRate.OfMouseAxis(input.GetAxis(mouseHorizontalAxis), settings);
+
+    public override float GetVerticalCameraInput() => LookRate.OfMouseAxis(-input.GetAxis(mouseVerticalAxis), settings);
 
     public override bool IsInteractionKeyPressed() => interactionUI.Pressed;
 }

@@ -13,14 +13,21 @@ public sealed class CharacterMixedInput(
     IUserInputFreeLook freeLook,
     IInteractionUI interactionUI) : CharacterInput, ITickable
 {
+    // The mouse axes are the keyboard source's; the free-look area looks round here.
+    public string horizontalInputAxis = Axes.Horizontal;
+    public string verticalInputAxis = Axes.Vertical;
+    public string mouseHorizontalAxis = Axes.MouseX;
+    public string mouseVerticalAxis = Axes.MouseY;
+    public Key jumpKey = Key.Space;
+
     // In pixels.
     private Vector2 _lookInput;
 
     protected override Vector2 Movement => new(
-        KeysOr(Axes.Horizontal, joystick.Joystick.RawValue.X),
-        KeysOr(Axes.Vertical, joystick.Joystick.RawValue.Y));
+        KeysOr(horizontalInputAxis, joystick.Joystick.RawValue.X),
+        KeysOr(verticalInputAxis, joystick.Joystick.RawValue.Y));
 
-    protected override bool IsJumpHeld => input.IsHeld(Key.Space) || jumpButton.Pressed;
+    protected override bool IsJumpHeld => input.IsHeld(jumpKey) || jumpButton.Pressed;
 
     public void Tick()
     {

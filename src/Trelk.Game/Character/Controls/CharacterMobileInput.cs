@@ -32,7 +32,7 @@ public sealed class CharacterMobileInput(
             {
                 // A finger is forgotten when its id is used again, so that both axes get the frame of its lifting.
                 _touchStartedOnRight.Remove(touch.FingerId);
-                if (!host.UI.IsPointerOverUI && touch.Position.X > (int)host.ScreenSize.X / 2)
+                if (host.UI.Raycast(touch.Position) is null && touch.Position.X > (int)host.ScreenSize.X / 2)
                 {
                     _touchStartedOnRight.Add(touch.FingerId);
                 }

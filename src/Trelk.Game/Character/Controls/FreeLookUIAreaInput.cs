@@ -6,17 +6,20 @@ namespace Trelk.Game.Character.Controls;
 
 public sealed class FreeLookAreaInteractionEvent : BaseButtonInteractionEvent;
 
-/// <summary>Gathers the drags over its rectangle, made with any mouse button.</summary>
+/// <summary>Gathers the drags over its rectangle, made with any mouse button, and counts each motion once.</summary>
 public sealed class FreeLookUIAreaInput : InteractableUIElement<FreeLookAreaInteractionEvent>, IUserInputFreeLook, IDrag
 {
     [Inject] private readonly ISubscriber<FreeLookAreaInteractionEvent> _freeLookAreaInteraction = null!;
 
     // Each held button reports the same motion, and only one of them may count.
     private PointerButton? _draggingButton;
+    private bool _isPointerDown;
 
     public Vector2 FreeLookDelta { get; set; }
 
-    public bool IsHolding { get; set; }
+    public bool IsHolding { get => _isPointerDown; set => _isPointerDown = value; }
+
+    public Action<Vector2>? FreeLookDeltaUpdatedEvent { get; set; }
 
     public float DragThreshold => 0;
 

@@ -8,4 +8,7 @@ public interface IUserInputFreeLook
     bool IsHolding { get; set; }
 
     void DropDelta();
+
+    /// <summary>Kept for a listener to the drag; the area stores it and never calls it.</summary>
+    Action<Vector2>? FreeLookDeltaUpdatedEvent { get; set; }
 }

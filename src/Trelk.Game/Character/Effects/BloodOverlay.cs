@@ -10,6 +10,7 @@ public sealed class BloodOverlay : Component
 
     private Graphic _sprite = null!;
     private Color _hideColor;
+    private Color _showColor;
     private Tween? _fade;
     private IDisposable? _playerDeathSubscription;
 
@@ -21,11 +22,12 @@ public sealed class BloodOverlay : Component
     {
         _sprite = SceneObject.Require<Graphic>();
         _hideColor = _sprite.Color;
+        _showColor = _hideColor.WithAlpha(1);
     }
 
     protected override void OnDestroy() => _playerDeathSubscription?.Dispose();
 
-    private void Flash() => FadeTo(_hideColor.WithAlpha(1))
+    private void Flash() => FadeTo(_showColor)
         .Then(() => CallAfter(duration / 2, () => FadeTo(_hideColor), Clock.Real));
 
     private Tween FadeTo(Color color)

@@ -10,7 +10,7 @@ public interface IVisualEffect
 /// <summary>An effect at the player's feet, whose object is made when it is first needed.</summary>
 public abstract class VisualEffectBase(Template? template, SceneObject player) : IVisualEffect, IDisposable
 {
-    private SceneObject? _effectInstance;
+    private SceneObject? effectInstance;
 
     /// <summary>Null while there is no effect object.</summary>
     protected ParticleSystemHelper? ParticleSystemHelper { get; private set; }
@@ -22,8 +22,8 @@ public abstract class VisualEffectBase(Template? template, SceneObject player) :
     public virtual void Deactivate()
     {
         ParticleSystemHelper?.StopEmission();
-        _effectInstance?.Destroy();
-        (_effectInstance, ParticleSystemHelper) = (null, null);
+        effectInstance?.Destroy();
+        (effectInstance, ParticleSystemHelper) = (null, null);
     }
 
     public virtual void Dispose()
@@ -34,10 +34,10 @@ public abstract class VisualEffectBase(Template? template, SceneObject player) :
 
     protected ParticleSystemHelper? GetOrCreate()
     {
-        if (_effectInstance is null && template is not null)
+        if (effectInstance is null && template is not null)
         {
-            _effectInstance = template.Create(player, copy => copy.Transform.LocalPosition = Vector3.Zero);
-            ParticleSystemHelper = _effectInstance.Get<ParticleSystemHelper>();
+            effectInstance = template.Create(player, copy => copy.Transform.LocalPosition = Vector3.Zero);
+            ParticleSystemHelper = effectInstance.Get<ParticleSystemHelper>();
             if (ParticleSystemHelper is null)
             {
                 Log.Error($"{GetType().Name}: the effect has no {nameof(ParticleSystemHelper)}.");

@@ -20,7 +20,7 @@ public enum CastDirection
 }
 
 /// <summary>A probe from a point of a body along one of its axes. It sees neither triggers nor the body's own collider.</summary>
-public sealed class Sensor(Transform owner, Collider? ownCollider)
+public sealed class Sensor(Transform tr, Collider? col)
 {
     public float castLength = 1;
 
@@ -42,24 +42,34 @@ public sealed class Sensor(Transform owner, Collider? ownCollider)
 
     private const float SteepestFace = 89;
 
-    private Vector3[] _raycastArrayStartPositions = [];
-    private Vector3 _origin;
-    private CastDirection _castDirection;
-    private Vector3 _backupNormal;
-    private CastHit _hit;
+    // The lists are kept and cleared, since every character casts in every physics step.
+    private readonly List<Collider> hitColliders = [];
+    private readonly List<Transform> hitTransforms = [];
+    private readonly List<Vector3> arrayNormals = [];
+    private readonly List<Vector3> arrayPoints = [];
+
+    private Vector3[] raycastArrayStartPositions = [];
+    private Vector3 origin;
+    private CastDirection castDirection;
+    private Vector3 backupNormal;
+    private bool hasDetectedHit;
+    private Vector3 hitPosition;
+    private Vector3 hitNormal;
+    private float hitDistance;
 
     private static PhysicsWorld Physics => GameHost.Current.Physics;
 
-    private QueryFilter Filter => new(layermask, Ignore: ownCollider);
+    private QueryFilter Filter => new(layermask, Ignore: col);
 
-    private Vector3 Direction => _castDirection switch
+    private Vector3 Direction => castDirection switch
     {
-        CastDirection.Forward => owner.Forward,
-        CastDirection.Right => owner.Right,
-        CastDirection.Up => owner.Up,
-        CastDirection.Backward => -owner.Forward,
-        CastDirection.Left => -owner.Right,
-        _ => -owner.Up,
+        CastDirection.Forward => tr.Forward,
+        CastDirection.Right => tr.Right,
+        CastDirection.Up => tr.Up,
+        CastDirection.Backward => -tr.Forward,
+        CastDirection.Left => -tr.Right,
+        CastDirection.Down => -tr.Up,
+        _ => Vector3.One,
     };
 
     /// <summary>The centre, then rings out to the radius; each ring has <paramref name="rayCount"/> more rays.</summary>
@@ -80,77 +90,98 @@ public sealed class Sensor(Transform owner, Collider? ownCollider)
         return [.. positions];
     }
 
-    public bool HasDetectedHit() => _hit.Collider is not null;
+    public bool HasDetectedHit() => hasDetectedHit;
 
-    public float GetDistance() => _hit.Distance;
+    public float GetDistance() => hitDistance;
 
-    public Vector3 GetNormal() => _hit.Normal;
+    public Vector3 GetNormal() => hitNormal;
 
-    public Vector3 GetPosition() => _hit.Point;
+    public Vector3 GetPosition() => hitPosition;
 
-    public Collider? GetCollider() => _hit.Collider;
+    /// <summary>The first collider of the last hit.</summary>
+    public Collider? GetCollider() => hitColliders.Count > 0 ? hitColliders[0] : null;
 
-    public Transform? GetTransform() => GetCollider()?.Transform;
+    public Transform? GetTransform() => hitTransforms.Count > 0 ? hitTransforms[0] : null;
 
-    public void SetCastOrigin(Vector3 worldPoint) => _origin = owner.InverseTransformPoint(worldPoint);
+    public void SetCastOrigin(Vector3 worldPoint) => origin = tr.InverseTransformPoint(worldPoint);
 
-    public void SetCastDirection(CastDirection direction) => _castDirection = direction;
+    public void SetCastDirection(CastDirection direction) => castDirection = direction;
 
     public void RecalibrateRaycastArrayPositions() =>
-        _raycastArrayStartPositions = GetRaycastStartPositions(ArrayRows, arrayRayCount, offsetArrayRows, sphereCastRadius);
+        raycastArrayStartPositions = GetRaycastStartPositions(ArrayRows, arrayRayCount, offsetArrayRows, sphereCastRadius);
 
-    public void ResetFlags() => _hit = default(CastHit) with { Normal = -Direction };
+    public void ResetFlags()
+    {
+        (hasDetectedHit, hitPosition, hitNormal, hitDistance) = (false, Vector3.Zero, -Direction, 0);
+        hitColliders.Clear();
+        hitTransforms.Clear();
+    }
 
     public void Cast()
     {
         ResetFlags();
-        var (origin, direction) = (owner.TransformPoint(_origin), Direction);
+        var (start, direction) = (tr.TransformPoint(origin), Direction);
         switch (castType)
         {
-            case CastType.Raycast when Physics.Raycast(origin, direction, castLength, out var hit, Filter):
-                _hit = hit;
+            case CastType.Raycast when Physics.Raycast(start, direction, castLength, out var hit, Filter):
+                Take(hit, hit.Point, hit.Normal, hit.Distance);
                 break;
             case CastType.RaycastArray:
-                CastRayArray(origin, direction);
+                CastRayArray(start, direction);
                 break;
             case CastType.Spherecast:
-                CastSphere(origin, direction);
+                CastSphere(start, direction);
                 break;
         }
     }
 
-    private void CastRayArray(Vector3 origin, Vector3 direction)
+    private void Take(in CastHit hit, Vector3 point, Vector3 normal, float distance)
     {
-        var (points, normals, count) = (Vector3.Zero, Vector3.Zero, 0);
-        Collider? first = null;
-        foreach (var start in _raycastArrayStartPositions)
+        (hasDetectedHit, hitPosition, hitNormal, hitDistance) = (true, point, normal, distance);
+        hitColliders.Add(hit.Collider);
+        hitTransforms.Add(hit.Collider.Transform);
+    }
+
+    private void CastRayArray(Vector3 start, Vector3 direction)
+    {
+        arrayNormals.Clear();
+        arrayPoints.Clear();
+        foreach (var offset in raycastArrayStartPositions)
         {
-            if (Physics.Raycast(origin + owner.TransformDirection(start), direction, castLength, out var hit, Filter))
+            if (Physics.Raycast(start + tr.TransformDirection(offset), direction, castLength, out var hit, Filter))
             {
-                first ??= hit.Collider;
-                points += hit.Point;
-                normals += hit.Normal;
-                count++;
+                hitColliders.Add(hit.Collider);
+                hitTransforms.Add(hit.Collider.Transform);
+                arrayNormals.Add(hit.Normal);
+                arrayPoints.Add(hit.Point);
             }
         }
 
-        if (first is not null)
+        if (arrayPoints.Count == 0)
         {
-            _hit = new CastHit(points / count, normals.Normalized, Vector3.Dot((points / count) - origin, direction), first);
+            return;
         }
+
+        var (points, normals) = (Vector3.Zero, Vector3.Zero);
+        for (var index = 0; index < arrayPoints.Count; index++)
+        {
+            (points, normals) = (points + arrayPoints[index], normals + arrayNormals[index]);
+        }
+
+        hasDetectedHit = true;
+        hitNormal = normals.Normalized;
+        hitPosition = points / arrayPoints.Count;
+        hitDistance = MathF.Abs(Vector3.Dot(start - hitPosition, direction));
     }
 
-    private void CastSphere(Vector3 origin, Vector3 direction)
+    private void CastSphere(Vector3 start, Vector3 direction)
     {
-        if (Physics.SphereCast(origin, sphereCastRadius, direction, castLength - sphereCastRadius, out var hit, Filter))
+        if (Physics.SphereCast(start, sphereCastRadius, direction, castLength - sphereCastRadius, out var hit, Filter))
         {
-            _hit = hit with
-            {
-                Distance = calculateRealDistance
-                    ? MathF.Abs(Vector3.Dot(hit.Point - origin, direction))
-                    : hit.Distance + sphereCastRadius,
-                Normal = calculateRealSurfaceNormal ? FaceNormal(hit, direction) : hit.Normal,
-            };
+            var distance = calculateRealDistance
+                ? MathF.Abs(Vector3.Dot(hit.Point - start, direction))
+                : hit.Distance + sphereCastRadius;
+            Take(hit, hit.Point, calculateRealSurfaceNormal ? FaceNormal(hit, direction) : hit.Normal, distance);
         }
     }
 
@@ -160,9 +191,9 @@ public sealed class Sensor(Transform owner, Collider? ownCollider)
         if (hit.Collider.Raycast(hit.Point - direction, direction, 1.5f, out var face)
             && Vector3.Angle(face.Normal, -direction) < SteepestFace)
         {
-            _backupNormal = face.Normal;
+            backupNormal = face.Normal;
         }
 
-        return _backupNormal;
+        return backupNormal;
     }
 }

@@ -19,7 +19,7 @@ public sealed class PetRoot : Component
     public required Transform view;
 
     private Transform? _targetPosition;
-    private ISteered? _playerController;
+    private ISteered? _playerWalkerController;
     private SceneObject? _currentPet;
     private Vector3 _petPositionW;
     private Quaternion _petRotationW;
@@ -61,10 +61,16 @@ public sealed class PetRoot : Component
 
     public void SetTargetPosition(Transform? target) => _targetPosition = target;
 
-    /// <param name="player">Whose steering turns the pet: the walker, the board or the bicycle.</param>
-    public void SetPlayerController(ISteered? player) => _playerController = player;
+    /// <param name="player">
+    /// Whose steering turns the pet: the walker, the board or the bicycle. A pet that knew only the walker would stay
+    /// behind wherever the player rides.
+    /// </param>
+    public void SetPlayerController(ISteered? player) => _playerWalkerController = player;
 
-    /// <summary>Puts a following pet at its target at once, at rest and facing the same way.</summary>
+    /// <summary>
+    /// Puts a following pet at its target at once, at rest and facing the same way. After a respawn it would otherwise
+    /// fly across the level, through walls, from where the player fell.
+    /// </summary>
     public void JumpToTarget()
     {
         if (currentMode == PetMode.Follow && _targetPosition is { } target)
@@ -89,6 +95,7 @@ public sealed class PetRoot : Component
             return;
         }
 
+        // A pet beside a character that is put away or hidden would float there by itself.
         _currentPet?.SetActive(target.SceneObject.IsActive);
         switch (currentMode)
         {
@@ -96,7 +103,7 @@ public sealed class PetRoot : Component
                 previewOffset.ApplyTo(PetAnchor);
                 PetAnchor.Position = target.Position + previewOffset.position;
                 break;
-            case PetMode.Follow when _playerController is { } player:
+            case PetMode.Follow when _playerWalkerController is { } player:
                 Move(target.Position, isSteered: player.Direction != Vector3.Zero);
                 Turn(player.Direction);
                 break;

@@ -14,6 +14,7 @@ public sealed class CharacterPreviewRotateHandler : Component, IPointerDown, IDr
 
     private const float ReferenceFps = 60;
 
+    private CharacterPreviewRoot? _characterPreviewRoot;
     private CharacterViewRoot? _characterViewRoot;
     private Transform? _characterPreviewTransform;
     private Vector2 _lastMousePosition;
@@ -47,7 +48,8 @@ public sealed class CharacterPreviewRotateHandler : Component, IPointerDown, IDr
     {
         if (_characterViewRoot is null)
         {
-            _characterViewRoot = SceneObject.Scene.Find<CharacterPreviewRoot>()?.SceneObject.Get<CharacterViewRoot>();
+            _characterPreviewRoot = SceneObject.Scene.Find<CharacterPreviewRoot>();
+            _characterViewRoot = _characterPreviewRoot?.SceneObject.Get<CharacterViewRoot>();
             _characterViewRoot?.OnSkinChanged += OnSkinChanged;
         }
 

@@ -13,7 +13,7 @@ public sealed class RotateByDrag : Component
     /// <summary>Degrees per pixel.</summary>
     public float rotationMultiplier = DefaultMultiplier;
 
-    private Tween? _rotateTweener;
+    private Tween? rotateTweener;
 
     public void StartDragging() => FadeSpinTo(Vector3.Zero).Finally(() => currentConstantRotateSpeed = Vector3.Zero);
 
@@ -27,8 +27,8 @@ public sealed class RotateByDrag : Component
 
     private Tween FadeSpinTo(Vector3 speed)
     {
-        _rotateTweener?.Kill();
-        return _rotateTweener = Tween
+        rotateTweener?.Kill();
+        return rotateTweener = Tween
             .Value(this, () => currentConstantRotateSpeed, speed, durationFadingRotating, now => currentConstantRotateSpeed = now)
             .Eased(Ease.OutCubic);
     }

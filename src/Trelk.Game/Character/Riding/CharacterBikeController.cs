@@ -42,6 +42,11 @@ public sealed class CharacterBikeController : Component, ISteered
     public float audioVolumeChangeSpeed = 5;
     public float minAudioVolume = 0.25f;
 
+    /// <summary>Tuning overrides for trying the bike out: while set, the motor's torque is <see cref="_testForce"/> and the steering angle <see cref="_testSteer"/>.</summary>
+    public bool _test;
+    public float _testSteer;
+    public float _testForce;
+
     /// <summary>Turns the motor's torque per unit of <see cref="motorForce"/> into newton metres for the rear wheel.</summary>
     public float motorTorquePerForce = 8;
 
@@ -66,15 +71,17 @@ public sealed class CharacterBikeController : Component, ISteered
     [Inject] private readonly CharacterInput _characterInput = null!;
     [Inject] private readonly PopupService _popupService = null!;
 
-    private float _maxSteeringAngle1;
-    private float _currentSteeringAngle;
+    private float maxSteeringAngle1;
+    private float currentSteeringAngle;
     private float _layingAmount;
     private float _targetLayingAngle;
     private bool _canJump = true;
     private Vector3 _moveInput;
-    private Vector3 _inputDirection;
+    private Vector3 _moveInputRelativeCamera;
+    private Vector2 _bikeRotationCoord;
     private Vector3 _velocity;
     private Vector3 _startCameraOffset;
+    private Vector3 _placedCameraOffset;
     private float _absDeltaTime;
     private double _lastFrameTime;
     private double _lastPhysicsStepTime;
@@ -89,12 +96,12 @@ public sealed class CharacterBikeController : Component, ISteered
     }
 
     /// <summary>Degrees; positive turns the front wheel right.</summary>
-    public float SteeringAngle => _currentSteeringAngle;
+    public float SteeringAngle => currentSteeringAngle;
 
     /// <summary>Degrees of roll given to the model.</summary>
     public float LeanAngle => _layingAmount;
 
-    public Vector3 Direction => _inputDirection;
+    public Vector3 Direction => _moveInputRelativeCamera;
 
     private bool IsPopupOpen => _popupService.PopupsCount > 0;
 
@@ -104,7 +111,7 @@ public sealed class CharacterBikeController : Component, ISteered
 
     protected override void OnCreate()
     {
-        _startCameraOffset = cameraHolder?.LocalPosition ?? Vector3.Zero;
+        _startCameraOffset = _placedCameraOffset = cameraHolder?.LocalPosition ?? Vector3.Zero;
         characterViewRoot.OnSkinChanged += OnSkinChanged;
         if (characterViewRoot.CurrentSkin is not null)
         {
@@ -124,11 +131,11 @@ public sealed class CharacterBikeController : Component, ISteered
             : new Vector3(_characterInput.GetHorizontalMovementInput(), 0, _characterInput.GetVerticalMovementInput());
         var brake = HasInput ? 0 : brakeForce;
         forwardWheel.BrakeTorque = backwardWheel.BrakeTorque = brake;
-        backwardWheel.MotorTorque = MathF.Abs(_moveInput.Length() * motorForce) * motorTorquePerForce;
+        backwardWheel.MotorTorque = (_test ? _testForce : MathF.Abs(_moveInput.Length() * motorForce)) * motorTorquePerForce;
 
         AdjustSlopeVelocity(step);
         var speed = body.Velocity.Length();
-        _maxSteeringAngle1 = BikeRules.SteeringLimit(speed, maxSteeringAngle2, maxSteeringAngle3, speedSteerControlTime);
+        maxSteeringAngle1 = BikeRules.SteeringLimit(speed, maxSteeringAngle2, maxSteeringAngle3, speedSteerControlTime);
         Steer();
         LayOnTurn(speed);
         if (!HoldAttitude(step))
@@ -153,11 +160,7 @@ public sealed class CharacterBikeController : Component, ISteered
     {
         if (_characterInput.IsJumpKeyPressed() && _canJump && !IsPopupOpen)
         {
-            if (IsGrounded)
-            {
-                body.AddImpulse(Vector3.Up * jumpForce * body.Mass);
-            }
-
+            TryJump();
             _canJump = false;
             StartStep(RearmJump());
         }
@@ -172,6 +175,15 @@ public sealed class CharacterBikeController : Component, ISteered
     {
         var angle = Quaternion.Angle(from, to);
         return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
+    }
+
+    /// <summary>The impulse is a change of velocity of <see cref="jumpForce"/>, whatever the body's mass.</summary>
+    private void TryJump()
+    {
+        if (IsGrounded)
+        {
+            body.AddImpulse(Vector3.Up * jumpForce * body.Mass);
+        }
     }
 
     private IEnumerator<Wait> RearmJump()
@@ -194,7 +206,7 @@ public sealed class CharacterBikeController : Component, ISteered
 
     private void AdjustSlopeVelocity(float step)
     {
-        if (!Host.Physics.Raycast(body.Position, -body.Transform.Up, BikeRules.RaycastDistance, out var hit, new QueryFilter(forwardWheel.GroundMask)))
+        if (!Host.Physics.Raycast(body.Position, -body.Transform.Up, BikeRules.RaycastDistance, out var hit))
         {
             return;
         }
@@ -210,11 +222,11 @@ public sealed class CharacterBikeController : Component, ISteered
     private void Steer()
     {
         var flat = cameraTransform.TransformDirection(_moveInput).Flat;
-        _inputDirection = flat.Length() > 1e-5f ? flat.Normalized : Vector3.Zero;
+        _moveInputRelativeCamera = flat.Length() > 1e-5f ? flat.Normalized : Vector3.Zero;
         var yaw = body.Rotation.EulerAngles.Y * Scalar.ToRadians;
-        var heading = Vector2.Normalize(new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)));
-        var input = new Vector2(_inputDirection.X, _inputDirection.Z);
-        var alignment = Vector2.Dot(heading, input);
+        _bikeRotationCoord = Vector2.Normalize(new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)));
+        var input = new Vector2(_moveInputRelativeCamera.X, _moveInputRelativeCamera.Z);
+        var alignment = Vector2.Dot(_bikeRotationCoord, input);
 
         if (alignment < stopMoveMaxDot)
         {
@@ -223,15 +235,20 @@ public sealed class CharacterBikeController : Component, ISteered
         }
         else if (alignment < maxDotSteer)
         {
-            var side = BikeRules.SteerSide(heading, input);
-            _currentSteeringAngle +=
-                ((_maxSteeringAngle1 * side) - _currentSteeringAngle) * Scalar.Clamp01(MathF.Abs(alignment - 1) * turnSmoothing);
-            forwardWheel.SteerAngle = _currentSteeringAngle;
+            var side = BikeRules.SteerSide(_bikeRotationCoord, input);
+            currentSteeringAngle +=
+                ((maxSteeringAngle1 * side) - currentSteeringAngle) * Scalar.Clamp01(MathF.Abs(alignment - 1) * turnSmoothing);
+            forwardWheel.SteerAngle = currentSteeringAngle;
             _targetLayingAngle = maxLayingAngle * -side;
         }
         else
         {
-            _currentSteeringAngle -= _currentSteeringAngle * Scalar.Clamp01(stopTurnSpeed);
+            currentSteeringAngle -= currentSteeringAngle * Scalar.Clamp01(stopTurnSpeed);
+        }
+
+        if (_test)
+        {
+            currentSteeringAngle = _testSteer;
         }
     }
 
@@ -243,7 +260,7 @@ public sealed class CharacterBikeController : Component, ISteered
         }
         else
         {
-            var target = _currentSteeringAngle is > -0.5f and < 0.5f ? 0 : _targetLayingAngle;
+            var target = currentSteeringAngle is > -0.5f and < 0.5f ? 0 : _targetLayingAngle;
             _layingAmount = BikeRules.LerpAngle(_layingAmount, target, leanSmoothing);
         }
 
@@ -279,7 +296,7 @@ public sealed class CharacterBikeController : Component, ISteered
             body.AngularVelocity = Vector3.Zero;
             var level = Quaternion.Euler(0, cameraTransform.Forward.Yaw, 0);
             body.Rotation = RotateTowards(body.Rotation, level, rotationSpeedInAir * step);
-            body.AddForce(_inputDirection.Normalized * forceInAir);
+            body.AddForce(_moveInputRelativeCamera.Normalized * forceInAir);
         }
 
         return true;
@@ -287,20 +304,20 @@ public sealed class CharacterBikeController : Component, ISteered
 
     private void TurnTowardInput(float speed)
     {
-        if (!HasInput || _inputDirection == Vector3.Zero)
+        if (!HasInput || _moveInputRelativeCamera == Vector3.Zero)
         {
             return;
         }
 
         var angles = body.Rotation.EulerAngles;
-        var target = Quaternion.Euler(angles.X, _inputDirection.Yaw, angles.Z);
+        var target = Quaternion.Euler(angles.X, _moveInputRelativeCamera.Yaw, angles.Z);
         var share = BikeRules.DirectTurn(speed, fastRotationSpeed, fastRotationVelocityOffset, fastRotationMaxVelocity, _absDeltaTime);
         body.Rotation = Quaternion.Slerp(body.Rotation, target, share);
     }
 
     private void AnimateMesh(float step)
     {
-        var steering = Quaternion.Euler(0, _currentSteeringAngle, 0);
+        var steering = Quaternion.Euler(0, currentSteeringAngle, 0);
         parts.fork.LocalRotation = steering;
         parts.handle.LocalRotation = steering;
         parts.forwardWheelMesh.Rotate(new Vector3(forwardWheel.RotationSpeed * step, 0, 0));
@@ -315,8 +332,8 @@ public sealed class CharacterBikeController : Component, ISteered
 
     private void UpdateIKAnchors()
     {
-        var t = _maxSteeringAngle1 > 0
-            ? Scalar.Clamp01((_currentSteeringAngle + _maxSteeringAngle1) / (2 * _maxSteeringAngle1))
+        var t = maxSteeringAngle1 > 0
+            ? Scalar.Clamp01((currentSteeringAngle + maxSteeringAngle1) / (2 * maxSteeringAngle1))
             : 0.5f;
         foreach (var anchor in parts.Anchors)
         {
@@ -351,8 +368,15 @@ public sealed class CharacterBikeController : Component, ISteered
 
         if (cameraHolder is not null)
         {
+            // A placement given after the bike was made, such as the remote choice of camera, is the one to widen from.
+            if (cameraHolder.LocalPosition != _placedCameraOffset)
+            {
+                _startCameraOffset = cameraHolder.LocalPosition;
+            }
+
             var offset = BikeRules.CameraOffset(_startCameraOffset, target, minMaxCameraFov.X);
             cameraHolder.LocalPosition += (offset - cameraHolder.LocalPosition) * share;
+            _placedCameraOffset = cameraHolder.LocalPosition;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class HoverboardModelRootAnimator : Component
     public required TurnRootTowardControllerVelocity playerTurnRoot;
     public required Transform modelAnimatorRoot;
 
-    /// <summary>Degrees of roll for each degree that the turning root turns in a frame.</summary>
+    /// <summary>Degrees of roll for each degree that the turning root turns in 1/60 s.</summary>
     public float tiltModifier = 1;
 
     private Tween? _boardTween;
@@ -45,7 +45,9 @@ public sealed class HoverboardModelRootAnimator : Component
 
     protected override void OnFrame()
     {
-        CurrentTilt = Scalar.MoveTowards(CurrentTilt, -playerTurnRoot.CurrentTurnStep, LeanRate * Time.Delta);
+        // The turn of a frame shrinks with the frame, so the roll leans toward the turn of a frame of the reference length.
+        var turn = playerTurnRoot.CurrentTurnRate * ReferenceFrame.Seconds;
+        CurrentTilt = Scalar.MoveTowards(CurrentTilt, -turn, LeanRate * Time.Delta);
         CurrentTilt = Scalar.MoveTowards(CurrentTilt, 0, RightingRate * Time.Delta);
         modelAnimatorRoot.LocalEulerAngles = new Vector3(0, 0, CurrentTilt * tiltModifier);
     }

@@ -21,7 +21,13 @@ public sealed class HoverboardMovementController() : WalkerController(Gait.Glide
     /// <summary>Stops the body for this one step; the next step moves it by the momentum again.</summary>
     public void StopMoving() => SceneObject.Require<Mover>().SetVelocity(Vector3.Zero);
 
+    /// <summary>Does nothing: the board moves again by itself at the next step after <see cref="StopMoving"/>.</summary>
     public void StartMoving()
+    {
+    }
+
+    /// <summary>Does nothing: the board needs no preparation before its first ride.</summary>
+    public static void Setup()
     {
     }
 

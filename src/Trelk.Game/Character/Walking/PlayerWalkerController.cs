@@ -15,15 +15,20 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     public float attackDuration = 0.5f;
     public float attackCooldown = 1;
 
+    /// <summary>Set by the jump booster while one is active; the walker itself does not read it.</summary>
+    public bool isJumpBooster;
+
     [Inject] private readonly PopupService _popupService = null!;
     [Inject] private readonly CharacterInput _characterInput = null!;
     [Inject] private readonly ISubscriber<AttackEvent> _attackEventSubscriber = null!;
 
     private readonly DisposableBag _disposable = new();
-    private double _lastAttackTime = double.NegativeInfinity;
+    private double _lastAttackTime;
+
+    private bool _canMove = true;
 
     /// <summary>False stops input, jumps and attacks, but neither momentum nor gravity.</summary>
-    public bool CanMove { get; set; } = true;
+    public bool CanMove { get => _canMove; set => _canMove = value; }
 
     /// <summary>A jump from the ground counts as one, so 1 leaves a single late jump after walking off a ledge.</summary>
     public int MaxJumpCount { get; set; } = 1;
@@ -64,6 +69,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     protected override void OnCreate()
     {
         base.OnCreate();
+        _lastAttackTime = -attackCooldown;
         _disposable.Subscribe(_attackEventSubscriber, TryAttack);
     }
 

@@ -138,8 +138,7 @@ public sealed class Walker(SceneObject body, Gait gait)
         (_jumpCount, _heldJumpSpeed, _stateStartTime, _stateDuration) = (0, 0, 0, 0);
     }
 
-    // A glide is all momentum already: the input never moved it by itself, so there is no walking speed to keep.
-    private Vector3 HandedOver() => gait == Gait.Glide ? Momentum : MomentumRules.HandOver(Momentum, MovementVelocity);
+    private Vector3 HandedOver() => MomentumRules.HandOver(Momentum, MovementVelocity);
 
     private void Begin(ControllerState state, float duration) =>
         (State, _stateStartTime, _stateDuration) = (state, Time.Now, duration);

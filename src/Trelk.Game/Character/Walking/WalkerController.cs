@@ -27,6 +27,7 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
     /// <summary>In degrees. The walker slides on steeper ground.</summary>
     public float slopeLimit = 80;
 
+    /// <summary>Keeps the momentum in the body's own space, so that it turns with the body. It may change at any time.</summary>
     public bool useLocalMomentum;
 
     public Gait Gait => gait;
@@ -53,11 +54,11 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
 
     public bool IsSliding() => State == ControllerState.Sliding;
 
-    public Vector3 GetMomentum() => Walker.Momentum;
+    public Vector3 GetMomentum() => FollowMomentumSpace().Momentum;
 
-    public void AddMomentum(Vector3 momentum) => Walker.Momentum += momentum;
+    public void AddMomentum(Vector3 momentum) => FollowMomentumSpace().Momentum += momentum;
 
-    public void SetMomentum(Vector3 momentum) => Walker.Momentum = momentum;
+    public void SetMomentum(Vector3 momentum) => FollowMomentumSpace().Momentum = momentum;
 
     /// <inheritdoc cref="Walking.Walker.Shove"/>
     public void Shove(Vector3 velocity) => Walker.Shove(velocity);
@@ -93,6 +94,19 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
         var direction = CalculateMovementDirection();
         Direction = direction.Normalized;
         Walker.MaxJumpCount = AllowedJumps;
-        Walker.Step(direction, Tuning);
+        FollowMomentumSpace().Step(direction, Tuning);
+    }
+
+    /// <summary>Moves the momentum into the space that <see cref="useLocalMomentum"/> asks for now, unchanged in the world.</summary>
+    private Walker FollowMomentumSpace()
+    {
+        if (Walker.UsesLocalMomentum != useLocalMomentum)
+        {
+            var momentum = Walker.Momentum;
+            Walker.UsesLocalMomentum = useLocalMomentum;
+            Walker.Momentum = momentum;
+        }
+
+        return Walker;
     }
 }

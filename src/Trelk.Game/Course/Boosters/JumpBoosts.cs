@@ -36,6 +36,7 @@ internal sealed class JumpBoosts : Component
 
     private void Refresh()
     {
+        Walker.isJumpBooster = _active.Count > 0;
         Walker.MaxJumpCount = _originalMaxJumpCount
             + _active.Where(config => config.jumpBoosterType == JumpBoosterType.Count).Sum(config => config.additionalJumps);
         Walker.jumpSpeed =

@@ -1,6 +1,8 @@
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
+using Trelk.Game.Character.Cameras;
+using Trelk.Game.Character.Life;
 
 namespace Trelk.Game.Tests.Character.Controls;
 
@@ -36,6 +38,33 @@ public sealed class CameraTests : HudTest
         wall.Destroy();
         Game.RunSeconds(1);
         Assert.Equal(free.Z, CameraPosition.Z, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheCameraCatchesUpWithAMovedPlayerAndAWallAsFastAtAnyFrameRate()
+    {
+        EnterLevel();
+        var player = Host.Scenes.Active.Find<Player>()!.Transform;
+        var follower = Host.Scenes.Active.Find<SmoothPosition>()!.Transform;
+        (float Follow, float Distance) Lag(float fps)
+        {
+            Game.Fps = fps;
+            player.Position = Vector3.Zero;
+            Game.RunSeconds(1);
+            var free = Vector3.Distance(CameraPosition, Orbit.Transform.Position);
+
+            player.Position = Vector3.Right * 3;
+            var wall = AddBox(z: 3 - 4.1f, new(20, 20, 0.2f));
+            Game.RunSeconds(0.1f);
+            var lag = (Vector3.Distance(follower.Position, player.Position), Vector3.Distance(CameraPosition, Orbit.Transform.Position) - free);
+            wall.Destroy();
+            return lag;
+        }
+
+        var (slow, fast) = (Lag(60), Lag(240));
+        Assert.InRange(slow.Follow, 0.1f, 2.9f);
+        Assert.Equal(slow.Follow, fast.Follow, tolerance: slow.Follow * 0.02f);
+        Assert.Equal(slow.Distance, fast.Distance, tolerance: MathF.Abs(slow.Distance) * 0.05f);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Riding;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Tests.Course;
+using Trelk.Services.Analytics;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.Character.Riding;
@@ -107,6 +108,19 @@ public sealed class BikeRideTests : GameTest
         site.Walk(site.At(end));
         site.Exit(end);
     };
+
+    [Theory]
+    [InlineData(false, 4.1f, -7)]
+    [InlineData(true, 2.2f, -5.5f)]
+    public void AtRestTheCameraKeepsThePlacementThatTheRemoteSwitchChose(bool isObsolete, float height, float back)
+    {
+        File.WriteAllText(Folder.PathOf(RemoteValueFiles.FileName), $$"""{"is_obsolete_cam":"{{(isObsolete ? "TRUE" : "FALSE")}}"}""");
+        Enter();
+        Game.RunSeconds(3);
+        var placement = Camera.Transform.Parent!.LocalPosition;
+        Assert.Equal(height, placement.Y, 0.01f);
+        Assert.Equal(back, placement.Z, 0.01f);
+    }
 
     private void Enter()
     {
