@@ -46,6 +46,7 @@ public static class AllConfigs
         RewardCalendar.CreateConfig(),
         AdSettings.Create(),
         CosmeticCatalogue.CreateSkins(),
+        CosmeticCatalogue.CreateCharacterSkins(),
         CosmeticCatalogue.CreateRarities(),
         Rarities.CreateConfig(),
         Rarities.CreateSprites(),

@@ -62,12 +62,14 @@ public sealed class SkinsScreenTests : JournalTest
     }
 
     [Fact]
-    public void AnOwnedItemIsWornOnceAtAClickAndLeavesTheOtherKindsAlone()
+    public void AnOwnedItemIsWornAtAClickThroughBothRoutesAndLeavesTheOtherKindsAlone()
     {
         Open(coins: 250);
         Choose("Characters", "Juno");
         Click(Buy);
-        var selections = Record<NewSkinSelectedEvent>();
+        List<(string, SkinType)> selections = [];
+        SkinController.OnNewSkinSelected += (name, type) => selections.Add((name, type));
+        var requests = Record<EquipSkinEvent>();
 
         Choose("Characters", "Pip");
         Choose("Faces", "Cheerful");
@@ -75,7 +77,35 @@ public sealed class SkinsScreenTests : JournalTest
 
         Assert.Equal(("Pip", "Cheerful", 150f), (Saved(SkinType.Character), Saved(SkinType.Face), Coins));
         Assert.Equal(["Pip"], WornCards());
-        Assert.Equal(["Pip", "Cheerful"], selections.Select(selection => selection.SkinName));
+        Assert.Equal("Pip", Preview.CurrentSkin!.Name);
+
+        // Once as the panel selects it, once more as the controller handles the panel's request.
+        Assert.Equal(
+            [("Pip", SkinType.Character), ("Pip", SkinType.Character), ("Cheerful", SkinType.Face), ("Cheerful", SkinType.Face)],
+            selections);
+        Assert.Equal([new("Pip", SkinType.Character), new EquipSkinEvent("Cheerful", SkinType.Face)], requests);
+
+        StartInMenu();
+        Assert.Equal(("Pip", "Cheerful"), (Saved(SkinType.Character), Saved(SkinType.Face)));
+    }
+
+    [Fact]
+    public void AnEquipRequestAloneIsWornAndAListenerOfAnEndedGameHearsNothing()
+    {
+        StartInMenu();
+        List<string> heard = [];
+        SkinController.OnNewSkinSelected += (name, _) => heard.Add(name);
+        Game.Resolve<IPublisher<EquipSkinEvent>>().Publish(new EquipSkinEvent("Juno", SkinType.Character));
+        Game.RunFrames(2);
+        Assert.Equal("Juno", Saved(SkinType.Character));
+        Assert.Equal(["Juno"], heard);
+        Assert.Equal("Juno", Game.Find<CharacterViewRoot>()!.CurrentSkin!.Name);
+
+        StartInMenu();
+        Game.Resolve<SkinController>().SetSelectedCharacterSkin("Basil", ItemType.Character);
+        Game.RunFrames(2);
+        Assert.Equal(["Juno"], heard);
+        Assert.Equal("Basil", Preview.CurrentSkin!.Name);
     }
 
     [Fact]
