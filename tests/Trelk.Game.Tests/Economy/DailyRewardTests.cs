@@ -1,5 +1,7 @@
 using Trelk.Engine.Input;
+using Trelk.Engine.Storage;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Economy;
 using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework;
@@ -90,6 +92,34 @@ public sealed class DailyRewardTests : GameTest
         Assert.Equal(3, Gifts.Count);
         Assert.DoesNotContain(owned, Gifts);
         Assert.Equal(["Invalid GUID format: nonsense"], TakeErrors());
+    }
+
+    [Fact]
+    public void ADoubledItemDayCutShortBeforeItsStampGivesItsExtrasOnceWhenClaimedAgain()
+    {
+        Start(WithRules(new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 2 }));
+        Dictionary<string, byte[]> onDisk = [];
+        Game.Resolve<ISubscriber<ItemGotBoughtEvent>>().Subscribe(_ =>
+        {
+            Folder.Flush();
+            onDisk = ((string[])[Inventory.FileName, SettingsStore.FileName]).ToDictionary(Folder.PathOf, name => File.ReadAllBytes(Folder.PathOf(name)));
+        });
+        Assert.NotNull(Service.ClaimReward(true));
+        var gifts = Gifts.ConvertAll(item => item.ItemName);
+        Assert.Equal(4, gifts.Count);
+
+        // The game stops as the last item is written, before the day is stamped.
+        Quit();
+        foreach (var (path, content) in onDisk)
+        {
+            File.WriteAllBytes(path, content);
+        }
+
+        Start(WithRules(new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 2 }));
+        Assert.Equal(1, Progress.CurrentDay);
+        Assert.Empty(Service.ClaimReward(true)!.Items);
+        Assert.Equal(gifts, Gifts.ConvertAll(item => item.ItemName));
+        Assert.False(Service.IsRewardAvailable());
     }
 
     [Fact]
