@@ -4,6 +4,7 @@ using Trelk.Game.Character.Pets;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
+using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Economy.Wardrobe;
@@ -109,12 +110,29 @@ public sealed class SkinsScreenTests : JournalTest
     }
 
     [Fact]
+    public void AnItemCostsOnTheSkinsScreenWhatTheShopAsksDealsIncluded()
+    {
+        var prices = Game.Resolve<ShopConfig>().shopSections
+            .SelectMany(section => section.shopElementConfigs)
+            .Select(card => card.GetActiveElementData())
+            .OfType<BaseItemShopElementData>()
+            .GroupBy(offer => offer.ItemScriptableData!.ItemName)
+            .ToDictionary(item => item.Key, item => item.Select(offer => (offer.purchasingType, offer.price)).Distinct().Count());
+        Assert.All(prices, item => Assert.Equal((item.Key, 1), (item.Key, item.Value)));
+
+        Open(coins: 250);
+        Choose("Characters", "Mochi");
+        Click(Buy);
+        Assert.Equal(("Mochi", 160f), (Saved(SkinType.Character), Coins));
+    }
+
+    [Fact]
     public void NothingIsBoughtByAPressThatSlidesOffOrWithTooFewCoins()
     {
         Open(coins: 149);
         Choose("Characters", "Juno");
         Drag(Buy, new Vector2(0, 200));
-        Choose("Characters", "Mochi");
+        Choose("Characters", "Maple");
         Click(Buy);
 
         Assert.Equal(("Pip", 149f), (Saved(SkinType.Character), Coins));
