@@ -93,7 +93,7 @@ internal sealed class RewardItemPool(Inventory inventory)
 
         var drawn = Draw(pool, rule.amount);
         used.UnionWith(drawn);
-        return drawn.ConvertAll(item => item.scriptableGuid.ToString());
+        return drawn.ConvertAll(item => item.guid);
     }
 
     private List<Guid> DrawExtras(ItemType type, int count, List<Guid> listed)
