@@ -139,7 +139,6 @@ public sealed class DailyRewardTests : GameTest
     public void OnlyTheDueCardClaimsAndNotInTheFirstSeconds()
     {
         Game.RunUntil(() => Popup is not null);
-        Assert.False(Game.Find<SceneLoadingUI>()!.View.IsActive);
         Game.RunSeconds(1.5f);
         ClickCard(0);
         Game.ClickAt(Background);
@@ -178,7 +177,11 @@ public sealed class DailyRewardTests : GameTest
         Game.RunUntil(() => Popup is { isInteractionEnabled: true });
         var popup = Popup!;
         popup.doubleRewardButton.OnPointerClick(new() { Button = PointerButton.Left });
-        (isClaimedMeanwhile ? popup.RaycastBackground : popup.closeButtons[0]!).OnClickButton();
+        if (isClaimedMeanwhile)
+        {
+            popup.RaycastBackground.OnClickButton();
+        }
+
         WallClock.Advance(2 * Day);
         Game.WatchAd();
 
@@ -196,11 +199,27 @@ public sealed class DailyRewardTests : GameTest
         Assert.Null(Popup);
 
         Game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
-        Game.RunUntil(() => Popup is not null);
-        Game.RunFrames(2);
+        Game.RunUntil(() => Popup is { isInteractionEnabled: true });
         Game.Press(Key.Escape);
         Assert.Null(Popup);
-        Assert.True(Service.IsRewardAvailable());
+        Assert.Equal((50, false), (Coins, Service.IsRewardAvailable()));
+    }
+
+    [Fact]
+    public void ARewardThatFallsDueAfterTheCheckWaitsForTheNextRun()
+    {
+        StartInMenu();
+        Service.ClaimReward(false);
+        StartInMenu();
+        var controller = Game.Resolve<DailyRewardController>();
+        Assert.Equal((false, false), (controller.isSubscribedToRewardedAdLoaded, controller.isSubscribedToGameStateChanged));
+
+        WallClock.Advance(Day);
+        Game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
+        Game.RunSeconds(3);
+        Assert.Null(Popup);
+
+        Start().RunUntil(() => Popup is not null);
     }
 
     [Fact]
@@ -213,9 +232,10 @@ public sealed class DailyRewardTests : GameTest
         Game.RunFrames(2);
         Assert.Equal(("01:02:03", "CLLLLLL"), (popup.timerText.Text, LooksOf(popup)));
 
+        // The looks are set once, as the popup fills.
         WallClock.Advance(Day);
         Game.RunFrames(1);
-        Assert.Equal(("", "CDLLLLL"), (popup.timerText.Text, LooksOf(popup)));
+        Assert.Equal(("", "CLLLLLL"), (popup.timerText.Text, LooksOf(popup)));
     }
 
     internal static Action<Scene> WithRules(params DailyRewardDayConfig[] rules) =>

@@ -39,6 +39,8 @@ public sealed class PopupServiceTests : GameTest
     [Fact]
     public void Only_open_and_enabled_popups_are_counted()
     {
+        // Past the daily reward, which would open over these.
+        StartInMenu();
         Open<long>().Enabled = false;
         Open<int>();
         Assert.Equal(1, Popups.PopupsCount);

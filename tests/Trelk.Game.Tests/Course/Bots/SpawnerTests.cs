@@ -135,7 +135,9 @@ public sealed class SpawnerTests : BotTest
         Game.RunSeconds(0.2f);
         old.Base.DoJump();
         old.Leave(0);
-        Game.RunFrames(1);
+
+        // It goes at the next physics step, which a frame need not hold.
+        Game.RunUntil(() => heard.Count > 0, 0.1f);
         Assert.Equal(["gone"], heard);
         Assert.DoesNotContain(old, crowd.Bots);
         Assert.DoesNotContain(old, Bots);
