@@ -20,6 +20,9 @@ public sealed class DailyRewardPopup : BasePopup
     public required Label doubleRewardButtonText;
     public required Label timerText;
     public string dailyrewardsX2bonus = "DailyRewards/X2Bonus";
+
+    /// <summary>A term for a label that would tell that a day is due; this calendar shows none.</summary>
+    public string dailyrewardsRewardavailable = "DailyRewards/RewardAvailable";
     public bool isInteractionEnabled;
 
     public readonly List<DailyRewardCard> rewardCards = [];
