@@ -27,10 +27,8 @@ public static class BotTemplate
         var walker = body.AddWalkingBody().Add(controller());
         var model = body.AddChild("Model");
         var view = model.Add<MiniGameCore.BotViewRoot>();
-        walker.animator = model.Add(new MiniGameCore.BotAnimatorController { characterView = view, controller = walker });
+        walker.animatorController = model.Add(new MiniGameCore.BotAnimatorController { characterView = view, controller = walker });
         model.With(new MiniGameCore.BotSkinEquipper { botViewRoot = view })
-            .With(new BotFaceEquipper { characterViewRoot = view })
-            .With(new BotBackAccessoryEquipper { characterViewRoot = view })
             .With(new MiniGameCore.BotTurnTowardVelocity { controller = walker, turnSpeed = 900, fallOffAngle = 60 });
         extras?.Invoke(body, walker);
     });

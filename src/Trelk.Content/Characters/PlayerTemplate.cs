@@ -20,6 +20,13 @@ public static class PlayerTemplate
 
     public static Template OnBoard { get; } = MovingBy(Hoverboard.AddBoard, Hoverboard.Seat);
 
+    /// <summary>On foot, with more of its own that <paramref name="addMore"/> puts on.</summary>
+    public static Template OnFootWith(Action<PlayerParts> addMore) => MovingBy(player =>
+    {
+        AddWalker(player);
+        addMore(player);
+    });
+
     /// <param name="addLocomotion">Adds the collider, the controller and whatever animates the model by them.</param>
     /// <param name="seat">Where the looks sit below the model, when that is not the model itself.</param>
     public static Template MovingBy(Action<PlayerParts> addLocomotion, Func<SceneObject, SceneObject>? seat = null) => new("Player", body =>

@@ -7,6 +7,8 @@ using Trelk.Content.Arenas.RedLight;
 using Trelk.Content.Characters;
 using Trelk.Content.Cosmetics;
 using Trelk.Content.Screens.ShopCards;
+using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Course.Boosters.Configs;
 using Trelk.Game.Course.Pickups;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Composition;
@@ -31,6 +33,8 @@ public static class AllConfigs
         MiniGameInterfaces.CreateConfig(),
         new DebugSettings(),
         CharacterEffects.CreateConfig(),
+        // Empty: each course names the boosters of its checkpoints on its own StagesRoot.
+        new BoosterAssignment(),
         BoosterCatalogue.CreateSettings(),
         new PickupConfig(),
         BotSettings.Create(),
@@ -45,6 +49,7 @@ public static class AllConfigs
         ShopCatalogue.CreateConfig(CreateCommunity()),
         RewardCalendar.CreateConfig(),
         AdSettings.Create(),
+        new AdsConfig(),
         CosmeticCatalogue.CreateSkins(),
         CosmeticCatalogue.CreateCharacterSkins(),
         CosmeticCatalogue.CreateRarities(),

@@ -28,6 +28,7 @@ public static class PopupCatalogue
             [PopupType.HideAndSeekEndGame] = Popup("HideNSeekEndGamePopup", HideNSeekScreens.BuildEnd),
             [PopupType.CoffeeBreak] = Popup("CoffeeBreakPopup", CoffeeBreakScreen.Build),
             [PopupType.Quimbel] = Popup("QuimbelPopup", QuimbelScreen.Build),
+            [PopupType.ConfirmPayment] = Popup("ConfirmPaymentPopup", ConfirmPaymentScreen.Build),
             [PopupType.StarterCharacter] = Popup("CharacterSelectorPopup", CharacterSelectorScreen.Build),
         },
     };

@@ -22,7 +22,8 @@ namespace Trelk.Content.Locations;
 /// <param name="LevelName">Keys the saved progress, and names the level in analytics.</param>
 public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip Music)
 {
-    public Template Player { get; init; } = PlayerTemplate.OnFoot;
+    /// <summary>Null where the location makes its player itself, once it has begun.</summary>
+    public Template? Player { get; init; } = PlayerTemplate.OnFoot;
 
     /// <summary>What replays the course's records: it should move as <see cref="Player"/> does.</summary>
     public Template Bot { get; init; } = BotTemplate.Recorded;
@@ -46,7 +47,7 @@ public sealed record LocationFrame(string LevelName, Atmosphere Sky, AudioClip M
         scene.AddSun(Sky);
         scene.AddAudio(Music);
         scene.AddDeathFlash();
-        Player.Create(scene.Add("Characters"));
+        Player?.Create(scene.Add("Characters"));
         return GameHud.Build(scene);
     }
 }

@@ -32,8 +32,15 @@ internal sealed class RenderTargets : IDisposable
     {
         for (var index = _targets.Count - 1; index >= 0; index--)
         {
-            if (!_targets[index].Owner.TryGetTarget(out _))
+            var isOwned = _targets[index].Owner.TryGetTarget(out var owner);
+            if (!isOwned || owner!.IsReleased)
             {
+                // A released texture that is shown again gets a new, empty buffer rather than this disposed one.
+                if (isOwned)
+                {
+                    _byTexture.Remove(owner!);
+                }
+
                 _targets[index].Dispose();
                 _targets.RemoveAt(index);
             }

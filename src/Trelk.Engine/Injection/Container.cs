@@ -14,6 +14,7 @@ public sealed class Container : IDisposable
     private readonly List<IInitializable> _initializables = [];
     private readonly List<ITickable> _tickables = [];
     private readonly List<IDisposable> _disposables = [];
+    private readonly Dictionary<string, object> _byId = [];
     private IReadOnlyList<Binding> _bindings = [];
     private ILifetimeScope _scope = null!;
 
@@ -32,6 +33,16 @@ public sealed class Container : IDisposable
     /// <summary>The service, or null when nothing is bound under <typeparamref name="T"/>.</summary>
     public T? TryResolve<T>()
         where T : class => (T?)Resolve(typeof(T), isOptional: true);
+
+    /// <summary>
+    /// Keeps an object that is made in play under a name, for <see cref="ResolveId{T}"/> to hand out. A later object under
+    /// the same name takes its place.
+    /// </summary>
+    public void BindId(string id, object instance) => _byId[id] = instance;
+
+    /// <summary>The object kept under the name, or null when there is none or it is no <typeparamref name="T"/>.</summary>
+    public T? ResolveId<T>(string id)
+        where T : class => _byId.GetValueOrDefault(id) as T;
 
     /// <summary>Fills the members of an object that are marked with <see cref="InjectAttribute"/>.</summary>
     public void Inject(object target) => InjectionPlan.For(target.GetType()).Apply(target, this);

@@ -39,7 +39,18 @@ public sealed class SceneDirector
     public SceneLoad Load(int buildIndex) =>
         Request(_definitions.FirstOrDefault(scene => buildIndex >= 0 && scene.BuildIndex == buildIndex), buildIndex);
 
-    public SceneLoad LoadByKey(string key) => Request(_definitions.FirstOrDefault(scene => scene.Key == key), key);
+    /// <summary>For tests: keyed scenes whose content is not on the device yet, with the bytes still to fetch.</summary>
+    public Dictionary<string, long> PendingDownloads { get; } = [];
+
+    /// <summary>Fetches the content of a keyed scene first, when it is not on the device yet.</summary>
+    public SceneLoad LoadByKey(string key)
+    {
+        PendingDownloads.Remove(key);
+        return Request(_definitions.FirstOrDefault(scene => scene.Key == key), key);
+    }
+
+    /// <summary>The bytes that a keyed scene still has to fetch before it loads: 0 once its content is on the device.</summary>
+    public long GetDownloadSize(string key) => PendingDownloads.GetValueOrDefault(key);
 
     /// <summary>Replaces the active scene on the spot. For tools and tests, between frames; a faulty scene throws.</summary>
     public Scene LoadNow(SceneDefinition definition)

@@ -1,4 +1,6 @@
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.UI.Buttons;
+using Trelk.Services.Ads;
 
 namespace Trelk.Game.AdsAnalytics;
 
@@ -40,3 +42,9 @@ public sealed record AdShownEvent;
 
 /// <summary>Kept unbound: an ad network that reports any closed ad would publish it once bound.</summary>
 public sealed record AdClosedEvent;
+
+/// <summary>Kept unbound: an ad network that reports the details of each impression would publish it once bound.</summary>
+public sealed record AdImpressionInfoCollectedEvent(AdInfo AdInfo);
+
+/// <summary>The button of an ad-consent prompt would send it; this game asks for no consent, so nothing sends or takes it.</summary>
+public sealed class ConsentAcceptButtonEvent : BaseButtonInteractionEvent;

@@ -7,5 +7,3 @@ public sealed record LevelWinEvent;
 public sealed record SetFakeMultiplayerEvent(bool Enable);
 
 public sealed record CheckpointReachedEvent(int CheckpointNumber, CheckpointBase? Checkpoint);
-
-public sealed record CoinPickedUpEvent;

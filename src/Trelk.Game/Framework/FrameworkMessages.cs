@@ -6,7 +6,7 @@ namespace Trelk.Game.Framework;
 /// <summary>The save record is about to be written.</summary>
 public sealed record GameSaveData(bool ForceSaveGameParam);
 
-/// <summary>Sent once, at the first start of a new save. A hook for outside listeners: the game does not act on it.</summary>
+/// <summary>Sent once, at the first start of a new save. Its one handler, in the localisation layer, does nothing.</summary>
 public sealed record FirstEntryEvent;
 
 public sealed record AdjustCursorVisibilityEvent(int Value = 0);

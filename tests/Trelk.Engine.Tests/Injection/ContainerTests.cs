@@ -85,6 +85,21 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal("hello", _journal[^1]);
     }
 
+    [Fact]
+    public void An_object_made_in_play_is_handed_out_by_its_name_and_only_as_what_it_is()
+    {
+        var container = _host.Scenes.Persistent.Container;
+        Assert.Null(container.ResolveId<List<string>>("Kept"));
+
+        var (first, second) = (new List<string>(), new List<string>());
+        container.BindId("Kept", first);
+        container.BindId("Kept", second);
+
+        Assert.Same(second, container.ResolveId<List<string>>("Kept"));
+        Assert.Null(container.ResolveId<Consumer>("Kept"));
+        Assert.Null(container.ResolveId<List<string>>("Other"));
+    }
+
     // Not inlined, so that no local of the test keeps the scene.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private WeakReference<Scene> LoadLevelWithServices()

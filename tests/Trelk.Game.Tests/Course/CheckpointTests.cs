@@ -85,7 +85,7 @@ public sealed class CheckpointTests : CourseTest
     }
 
     [Fact]
-    public void TheArrowAndEverySecondCoinGoToTheNextCheckpoint()
+    public void TheArrowAndEverySecondCoinGoToTheNextCheckpointAndALostArrowIsMadeAgain()
     {
         Stages = Paths(6);
         Enter();
@@ -96,6 +96,12 @@ public sealed class CheckpointTests : CourseTest
         Assert.Equal([3], CheckpointsWithCoins());
         Game.RunSeconds(1.5f);
         Assert.True(IsOver(Game.FindActive("GuideArrow")!, 3));
+
+        Game.FindActive("GuideArrow")!.Destroy();
+        Game.RunFrames(1);
+        Visit(3);
+        Game.RunSeconds(1.5f);
+        Assert.True(IsOver(Game.FindActive("GuideArrow")!, 4));
     }
 
     [Theory]

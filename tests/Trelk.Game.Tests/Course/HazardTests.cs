@@ -40,9 +40,13 @@ public sealed class HazardTests : CourseTest
         Assert.Single(deaths);
     }
 
+    // The game before is the other one a process can have: its payer must have left the coins' event.
     [Fact]
-    public void ACoinPaysOnceAndGoesLeavingASparkleThatGoesToo()
+    public void ACoinPaysOnceInItsOwnGameAndGoesLeavingASparkleThatGoesToo()
     {
+        Enter();
+        var earlier = Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!;
+        var earlierCoins = earlier.ValueInt;
         Enter();
         var coins = Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!;
         var before = coins.ValueInt;
@@ -50,7 +54,7 @@ public sealed class HazardTests : CourseTest
         Game.RunFrames(3);
         Assert.NotNull(Game.FindActive(Coins.SparkleName));
         Game.RunSeconds(1);
-        Assert.Equal((before + 5, true), (coins.ValueInt, coin.IsDestroyed));
+        Assert.Equal((before + 5, earlierCoins, true), (coins.ValueInt, earlier.ValueInt, coin.IsDestroyed));
         Assert.Null(Game.FindActive(Coins.SparkleName));
     }
 

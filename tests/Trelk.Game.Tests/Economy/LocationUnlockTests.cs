@@ -1,8 +1,10 @@
 using Trelk.Content.Configs;
+using Trelk.Content.Screens.Locations;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
+using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
@@ -41,6 +43,36 @@ public sealed class LocationUnlockTests : GameTest
         Assert.False(Game.Resolve<LocationsOfferService>().HasShownPopup);
         Game.EnterByCard(Paid);
         Assert.Equal(500 - Price, Coins.Value);
+    }
+
+    [Fact]
+    public void ACardOfALocationOutsideTheCatalogueGoesByItsDataAlone()
+    {
+        const LocationId elsewhere = LocationId.Avalanche;
+        var canvas = StartInMenu().FindActive("MenuCanvas")!;
+        Coins.SetValue(500);
+        var single = Show<SingleButtonLocationShopElement>(LocationCard.InMenu);
+        var dual = Show<DualButtonLocationShopElement>(LocationCard.OnOffer);
+        const string NoEntry = "BaseLocationShopElement: scene data is null.";
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Count(error => error == NoEntry));
+        Assert.Contains("DualButtonLocationShopElement: scene data is null.", errors);
+        Assert.False(single.IsBought() || dual.IsBought());
+
+        // Locked, the one button buys even so, and the unlock record alone then counts it bought.
+        single.actionButton.OnClickButton();
+        Assert.Equal(400, Coins.Value);
+        Assert.True(single.IsBought() && dual.IsBought());
+        Assert.Contains(NoEntry, TakeErrors());
+
+        T Show<T>(Template template)
+            where T : BaseLocationShopElement
+        {
+            var card = template.Create(canvas).Require<T>();
+            card.SetData(new LocationShopElementData(elsewhere, PurchasingType.SoftValue, 100), null, CardPlacement.shop);
+            Game.RunFrames(2);
+            return card;
+        }
     }
 
     [Fact]

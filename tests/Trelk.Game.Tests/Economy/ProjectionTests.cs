@@ -19,7 +19,8 @@ public sealed class ProjectionTests : GameTest
         service.PauseRendering(first);
         service.RemoveActiveRender(second);
         Assert.False(IsDrawn(first) || IsDrawn(second));
-        Assert.True(second.Model.IsDestroyed);
+        Assert.True(second.Model.IsDestroyed && second.RenderTexture.IsReleased);
+        Assert.False(first.RenderTexture.IsReleased);
 
         service.ResumeRendering(first);
         Assert.True(IsDrawn(first));

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Engine.UI.Controls;
+using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
@@ -32,6 +34,7 @@ public sealed class ShopCardTests : JournalTest
     {
         var offer = OfferOf(type);
         var card = ShowItem(offer);
+        var equips = Record<EquipSkinEvent>();
         Assert.True(card.images[type] is { IsRunning: true, Sprite: not null });
         Coins.SetValue(1000);
 
@@ -45,6 +48,60 @@ public sealed class ShopCardTests : JournalTest
         Assert.Equal(offer.name, Game.Resolve<SkinController>().GetSkinStorage(type)!.SelectedSkin);
         Assert.Equal("Equipped", card.boughtLayer!.GetInChildren<Label>()!.Text);
         Assert.Equal((3, 1), CountClicksAndPurchases());
+        Assert.Equal([new EquipSkinEvent(offer.name, SkinController.ConvertToSkinType(type))], equips);
+    }
+
+    [Fact]
+    public void AClickIsReportedWithThePaymentOfTheShopsOwnCard()
+    {
+        var offer = OfferOf(ItemType.Character);
+        var elsewhere = new BuyItemShopElementData
+        {
+            ItemScriptableData = offer.buyItemShopElementData!.ItemScriptableData,
+            purchasingType = PurchasingType.Free,
+        };
+        ShowItem(new ShopElementConfig(ShopCardSize.Portrait, elsewhere));
+        TakeJournal();
+
+        Coins.SetValue(0);
+        Game.Click("ItemCard");
+
+        var click = Assert.Single(TakeJournal(), line => line.StartsWith("app event product_click", StringComparison.Ordinal));
+        Assert.Contains("'SoftValue'", click, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void APresenterLooksItsTemplateUpWhenItSpawns()
+    {
+        var definition = new PurchasingItemCardDefinition { supportedElementTypes = [ShopElementType.PurchasingItem] };
+        var presenter = Game.Resolve<ShopElementPresenterFactory>().CreatePurchasingItemPresenter(
+            OfferOf(ItemType.Pet), definition, PurchasingItemPlace.Shop, PurchasingItemSize.Shop);
+        definition.templateInfos.AddRange(CardCatalogue.Items.templateInfos);
+
+        Assert.IsType<BuyItemShopElement>(presenter.SpawnView(_shelf));
+    }
+
+    [Theory]
+    [InlineData("en-US", PurchasingType.SoftValue, 150, $"{Coin} 150", Coin, "150")]
+    [InlineData("tr-TR", PurchasingType.SoftValue, 150, $"{Coin} 150", Coin, "150")]
+    [InlineData("de-DE", PurchasingType.SoftValue, 12.5f, $"{Coin} 12,5", Coin, "12,5")]
+    [InlineData("de-DE", PurchasingType.Free, 0, "FREE NOW", "", "FREE NOW")]
+    [InlineData("en-US", PurchasingType.HardValue, 12.5f, "12.5", "", "12.5")]
+    public void APriceIsWrittenForTheCultureOfTheSystem(
+        string culture, PurchasingType paidWith, float price, string text, string mark, string amount)
+    {
+        var kept = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            var data = new CustomItemShopElementData(price, paidWith);
+            var prices = Game.Resolve<PriceTextService>();
+            Assert.Equal((text, (mark, amount)), (prices.GetPriceText(paidWith, data), prices.GetSplitPriceText(paidWith, data)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = kept;
+        }
     }
 
     [Fact]
@@ -140,7 +197,7 @@ public sealed class ShopCardTests : JournalTest
         Host.Translations.Language = "Russian";
 
         Assert.Equal(Host.Translations.Translate($"Items/{offer.name}"), card.titleText!.Text);
-        Assert.Equal("БЕСПЛАТНО", card.priceTMP!.Text);
+        Assert.Equal("FREE NOW", card.priceTMP!.Text);
     }
 
     [Fact]

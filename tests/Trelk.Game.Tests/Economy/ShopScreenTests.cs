@@ -1,4 +1,6 @@
 using System.Globalization;
+using Trelk.Content.Configs;
+using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.Store;
 using Trelk.Engine.Input;
 using Trelk.Game.Economy;
@@ -6,6 +8,7 @@ using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Screen;
 using Trelk.Game.Economy.Shop.Timer;
+using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI.Tabs;
@@ -184,6 +187,18 @@ public sealed class ShopScreenTests : GameTest
     }
 
     [Fact]
+    public void The_fixed_timer_shows_whole_seconds_left_and_no_days()
+    {
+        StartInMenu();
+        WallClock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.Equal("03:59:59", AddTimer().Text);
+
+        Host.Settings.Set(ShopTimer.NextShopUpdateKey, (WallClock.GetUtcNow() + TimeSpan.FromHours(26.5)).ToUnixTimeSeconds()
+            .ToString(CultureInfo.InvariantCulture));
+        Assert.Equal("02:29:59", AddTimer().Text);
+    }
+
+    [Fact]
     public void The_fixed_timer_keeps_its_end_when_the_language_of_the_system_changes()
     {
         var culture = CultureInfo.CurrentCulture;
@@ -210,7 +225,7 @@ public sealed class ShopScreenTests : GameTest
         StartInMenu();
         WallClock.Advance(TimeSpan.FromSeconds(0.5));
         Open();
-        var deals = Game.FindActive("ShopScreen")!.GetInChildren<ShopTimerView>()!.timerText;
+        var deals = DealsCountdown();
         Assert.Equal(("04:00:00", "04:00:00"), (Shop.refreshTimerText!.Text, deals.Text));
         Assert.NotNull(Host.Settings.Get(ShopTimer.NextShopUpdateKey));
 
@@ -222,6 +237,38 @@ public sealed class ShopScreenTests : GameTest
         WallClock.Advance(TimeSpan.FromMinutes(10));
         Game.RunSeconds(1.1f);
         Assert.Equal(("02:50:00", "02:50:00"), (Shop.refreshTimerText.Text, deals.Text));
+    }
+
+    [Fact]
+    public void The_deals_shelf_reads_the_rotation_that_a_visit_to_the_skins_screen_began()
+    {
+        StartInMenu();
+        Game.Click("SkinsButton");
+        Game.RunFrames(2);
+        Game.Click("BackButton");
+        WallClock.Advance(TimeSpan.FromMinutes(10));
+        Open();
+
+        Assert.Equal(("03:50:00", "03:50:00"), (Shop.refreshTimerText!.Text, DealsCountdown().Text));
+    }
+
+    [Fact]
+    public void A_skin_card_shows_its_state_and_knows_no_other()
+    {
+        var skin = StartInMenu().Resolve<InventorySkins>().GetSkinsByType(SkinType.Character).OfType<CharacterSkinData>().First();
+        var card = Template.ForRect("SkinCard", root =>
+        {
+            root.AddBaseButton();
+            root.Add(new ShopButtonView { skinData = skin, lockedObjects = [root.AddRect("Lock")] });
+        }).Create(Game.FindActive("MenuCanvas")).Require<ShopButtonView>();
+
+        card.SetState(ShopButtonView.ButtonState.Unlocked);
+        Assert.True(card.lockedObjects[0].IsActiveSelf);
+        card.UpdateView();
+        Assert.False(card.lockedObjects[0].IsActiveSelf);
+
+        card.SetState((ShopButtonView.ButtonState)2);
+        Assert.Throws<ArgumentOutOfRangeException>(card.UpdateView);
     }
 
     private static LayoutTemplateDatabase Layouts() => new()
@@ -251,6 +298,9 @@ public sealed class ShopScreenTests : GameTest
         Game.RunFrames(2);
         return view.timerText;
     }
+
+    private Label DealsCountdown() => Shop.Sections.First(section => section.name == ShopCatalogue.Deals).section.SceneObject
+        .Find("Countdown")!.Find("Time")!.Require<Label>();
 
     private void Open()
     {

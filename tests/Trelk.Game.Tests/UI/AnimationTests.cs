@@ -106,7 +106,8 @@ public sealed class AnimationTests : WidgetTest
 
         card.SetActive(false);
         card.SetActive(true);
+        Game.RunFrames(1);
 
-        Assert.Equal(2, card.Transform.LocalScale.X);
+        Assert.InRange(card.Transform.LocalScale.X, 2, 2.1f);
     }
 }

@@ -60,6 +60,24 @@ public sealed class PopupServiceTests : GameTest
         Assert.Empty(messages);
     }
 
+    [Fact]
+    public void The_payment_confirmation_closes_on_cancel_and_leaves_its_confirm_to_the_opener()
+    {
+        var confirmations = 0;
+        var popup = Popups.GetPopup<ConfirmPaymentPopupUI>(PopupType.ConfirmPayment)!;
+        popup.ConfirmButton.OnClick += () => confirmations++;
+        popup.SetPrice(1500);
+        Assert.Equal("1500", popup.PriceLabel.Text);
+
+        Game.Click("ConfirmButton");
+        Game.RunFrames(1);
+        Assert.Equal((1, false), (confirmations, popup.IsDestroyed));
+
+        Game.Click("CancelButton");
+        Game.RunFrames(1);
+        Assert.True(popup.IsDestroyed);
+    }
+
     private Popup<TTag> Open<TTag>(int priority = BasePopup.DefaultPriority)
     {
         Game.Resolve<PopupsDatabase>().PopupTemplates[Kind] = Template.ForRect("CloseTestPopup", root =>

@@ -36,7 +36,7 @@ public sealed class TabTests : GameTest
         var root = AddRoot();
         var bar = root.Add(new TabManager
         {
-            opensFirstTab = false,
+            closeAllTabsAndOpenFirstOne = false,
             closeAllTabsOnEnable = true,
             tabTemplate = Template.ForRect("Tab", tab => tab.With(new Image()).Add<Tab>()),
             tabParent = root.AddRect("Tabs").Row(),

@@ -68,16 +68,19 @@ public sealed class TutorialTests : JournalTest
     }
 
     [Fact]
-    public void ATutorialEndsWithItsSceneAndIsOfferedAgainOnTheReturn()
+    public void ATutorialEndsWithItsSceneAndIsOfferedAgainAtTheNextChangeInTheMenu()
     {
         StartInMenu();
         SetCoins(150);
 
         Game.Enter(Game.Locations()[0]);
         Assert.False(Playback.IsInProgress);
+        SetCoins(400);
         Game.ReturnToMenu();
         Game.RunSeconds(1);
+        Assert.False(Playback.IsInProgress);
 
+        SetCoins(450);
         Assert.Equal("ShopButton", Game.PointedAt?.Name);
     }
 
@@ -114,6 +117,27 @@ public sealed class TutorialTests : JournalTest
         tutorial.isReplayable = true;
         Playback.TryStartTutorial(tutorial);
         Assert.True(Playback.IsInProgress);
+    }
+
+    [Fact]
+    public void ATabStepWithoutATabBarSaysSoAtEveryFrameAndNeverEnds()
+    {
+        StartInMenu();
+        var tutorial = Host.Scenes.Active.Add("NoTabs").Add(new Tutorial
+        {
+            tutorialName = "no_tabs",
+            Steps = [new() { ProceedType = TutorialStepProceedType.ClickOnTab }],
+        });
+
+        Playback.StartTutorial(tutorial);
+        Game.RunFrames(5);
+        Game.ClickAt(new Vector2(5, 5));
+
+        Assert.True(Playback.IsInProgress);
+        Assert.All(TakeErrors(), error => Assert.Contains("TabManager is null", error));
+        Game.RunFrames(3);
+        Assert.Equal(3, TakeErrors().Length);
+        Playback.StopTutorial();
     }
 
     private void SetCoins(int amount)

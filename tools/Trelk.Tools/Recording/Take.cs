@@ -109,7 +109,7 @@ internal sealed class Take : Outing
         };
         _frames.Add(frame);
         Bot.Base.HandleFrame(Record, frame);
-        Bot.InteractionBase.HandleFrame(frame);
+        Bot.InteractionBase.HandleFrame(Record, frame);
     }
 
     private bool IsLost()

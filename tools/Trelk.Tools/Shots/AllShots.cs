@@ -54,6 +54,7 @@ public static class AllShots
         new("PausePanel", Pause),
         new("RateUsPopup", game => game.Publish(new ShowRateUsEvent())),
         new("LocationsOfferPopup", OfferLocations),
+        new("ConfirmPaymentPopup", AskToConfirmPayment),
         new("BootLoading", game => game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas)) { SettleSeconds = 0.3f },
         new("Loading", game => game.Resolve<AddressableLoadingScreenManager>().RequestLoadingScreen()),
         new("InterstitialAd", game => game.Resolve<AbstractAdsManager>().ShowInterstitialAd(AdContext.CoffeeTime)),
@@ -197,6 +198,9 @@ public static class AllShots
 
     /// <summary>Nothing in the game asks the bound manager for a countdown, so the picture does.</summary>
     private static void CountDownToAnAd(GameDriver game) => game.Resolve<CoffeeBreakManager>().ShowCoffeeBreak(new(Timer: 3));
+
+    private static void AskToConfirmPayment(GameDriver game) =>
+        game.Resolve<PopupService>().GetPopup<ConfirmPaymentPopupUI>(PopupType.ConfirmPayment)!.SetPrice(150);
 
     private static Shot Popup(PopupType type) =>
         new($"{type}Popup", game => game.Resolve<PopupService>().GetPopup<BasePopup>(type));

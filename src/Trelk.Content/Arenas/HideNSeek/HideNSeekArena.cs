@@ -1,9 +1,8 @@
 using Trelk.Content.Cards;
+using Trelk.Content.Characters;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
-using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
-using Trelk.Game.Economy.Skins;
 using Trelk.Game.MiniGames.HideNSeek;
 
 namespace Trelk.Content.Arenas.HideNSeek;
@@ -49,11 +48,13 @@ public static class HideNSeekArena
         new(-12, 0, -3), new(-8, 0, -3), new(-10, 0, -9), new(-15, 0, -3),
     ];
 
+    /// <summary>The player of the round, a participant like the bots.</summary>
+    public static Template LocalPlayer { get; } = PlayerTemplate.OnFootWith(player => player.Body.AddParticipant(player.Model, player.View));
+
     public static void Build(Scene scene)
     {
-        new LocationFrame(LevelName, CottageScenery.Sky, MiniGameMusic.Loop) { WinsAtLastCheckpoint = false }.Build(scene);
-        var player = scene.Find<PlayerReference>()!;
-        player.SceneObject.AddParticipant(player.ModelAnchor.SceneObject, player.ModelAnchor.SceneObject.Require<CharacterViewRoot>());
+        // The round makes the player when it begins, once it has drawn the player's side.
+        new LocationFrame(LevelName, CottageScenery.Sky, MiniGameMusic.Loop) { Player = null, WinsAtLastCheckpoint = false }.Build(scene);
 
         var game = scene.Add("HideNSeek");
         game.Add<HideNSeekInstaller>();
@@ -73,6 +74,7 @@ public static class HideNSeekArena
             botSpawnPoints = botSpawns,
             seekerTemplate = HideNSeekBots.Seeker,
             hiderTemplate = HideNSeekBots.Hider,
+            localPlayerTemplate = LocalPlayer,
         });
         game.Add<HideNSeekSoundCues>();
         CottageScenery.Build(scene.Add("Garden"));

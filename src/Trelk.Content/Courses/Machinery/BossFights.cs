@@ -53,8 +53,8 @@ public static class BossFights
     {
         /// <summary>A boss standing on a floor, facing the way the site comes from, with its warning and its attacks.</summary>
         /// <param name="at">Counted from the middle of the floor.</param>
-        /// <param name="wakeDistance">It fights only while the player is this near; by default, the whole course long.</param>
-        public BossFight Boss(Slab floor, Vector3 at, BossLook look, float wakeDistance = float.PositiveInfinity)
+        /// <param name="hearingDistance">Its fight is heard only while the player is this near; by default, the whole course long.</param>
+        public BossFight Boss(Slab floor, Vector3 at, BossLook look, float hearingDistance = float.PositiveInfinity)
         {
             var stand = floor.SceneObject.Group("Boss", at, yaw: 180);
             look.Build(stand.AddChild("Model"));
@@ -64,11 +64,10 @@ public static class BossFights
                 attackTemplate = attack,
                 attackCooldownMin = look.Cooldown.Min,
                 attackCooldownMax = look.Cooldown.Max,
-                wakeDistance = wakeDistance,
             });
             var alert = stand.Add(new BossAttackAlert { icon = AddWarning(stand, look.Height + 1.6f, look.Reach) });
             stand.Add(new BossFightController { boss = boss });
-            stand.Add<BossFightSounds>();
+            stand.Add(new BossFightSounds { hearingDistance = hearingDistance });
             var win = stand.Add(new BossFightWin());
             return new BossFight(boss, alert, win, look.Reach);
         }

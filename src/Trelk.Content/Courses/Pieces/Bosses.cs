@@ -17,8 +17,8 @@ public static class Bosses
     /// <summary>Over this the way on cannot be jumped: it is a bridge that shows when the boss dies.</summary>
     private const float Gap = 12;
 
-    /// <summary>The boss wakes when the player comes this far onto its floor's edge, and sleeps when they are gone.</summary>
-    private const float WakeMargin = 2;
+    /// <summary>The fight is heard from this far beyond its floor's edge.</summary>
+    private const float HearingMargin = 2;
 
     public static BossLook Guard { get; } = new(GuardModel.Build, GuardModel.Height);
 
@@ -33,7 +33,7 @@ public static class Bosses
         {
             var middle = Vector3.Forward * radius;
             var floor = site.Disc(middle, radius * 2, floorColor);
-            var fight = site.Boss(floor, Vector3.Zero, look, radius + WakeMargin);
+            var fight = site.Boss(floor, Vector3.Zero, look, radius + HearingMargin);
             var (ring, reach) = (look.Reach + SafeMargin, look.Reach * 0.55f);
             Spot Around(float degrees, float distance)
             {

@@ -25,7 +25,7 @@ public static class ShopScreen
         var scrollView = strip.Require<ScrollView>();
         var tabs = screen.AddRect("Tabs").At(Anchor.Bottom, new(0, 20), new(1230, ShopTab.Height)).Row(10, fill: true);
 
-        // The deals' shelf shows it.
+        // A fixed four hours of its own in the settings. Nothing shows it: the shelves announce the rotation.
         screen.Add<ShopTimer>();
 
         return screen.Add(new Shop

@@ -9,7 +9,6 @@ using Trelk.Content.Screens.ShopCards;
 using Trelk.Engine.UI.Layout;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Screen;
-using Trelk.Game.Economy.Shop.Timer;
 
 namespace Trelk.Content.Screens.Store;
 
@@ -42,7 +41,8 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
     protected override void OnStart()
     {
-        if (SceneObject.GetInParents<Shop>()?.Sections.FirstOrDefault(each => each.section == Transform) is not { } built)
+        if (SceneObject.GetInParents<Shop>() is not { } shop
+            || shop.Sections.FirstOrDefault(each => each.section == Transform) is not { } built)
         {
             return;
         }
@@ -53,9 +53,9 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
         SceneObject.AddPicture(isDeals ? Surfaces.Slab(Color.Hex(0xFF8A2B), radius: 34, lip: 9, sheen: 0.35f) : Surfaces.Panel);
         AddSign(section, isDeals ? Tone.Danger : Tone.Plain);
-        if (isDeals && SceneObject.GetInParents<ShopTimer>() is { } timer)
+        if (isDeals && shop.refreshTimerText is { } rotationCountdown)
         {
-            AddCountdown(timer);
+            AddCountdown(rotationCountdown);
         }
 
         _soldOut = AddSoldOut(section);
@@ -85,7 +85,9 @@ public sealed class ShopShelf(GridLayout grid) : Component
         sign.AddRect("Title").Stretch(new Margins(66, 6, 40, 12)).AddText(section.localizationPath, TextLook.Title);
     }
 
-    private void AddCountdown(ShopTimer timer)
+    // The deals rotate with the rest of the shop, so the shelf shows the rotation's own countdown, and never the screen's
+    // fixed timer, which began at another moment when the skins screen was opened first.
+    private void AddCountdown(Label rotationCountdown)
     {
         var pill = SceneObject.AddRect("Countdown").OutsideLayout().At(Anchor.TopRight, new(-10, 22), new(330, 44));
         pill.AddPicture(MenuPanels.SolidPill);
@@ -93,7 +95,7 @@ public sealed class ShopShelf(GridLayout grid) : Component
         pill.AddRect("Caption").Stretch(new Margins(50, 6, 128, 6)).AddText("Shop/NewDealsIn", new TextLook(20));
         var time = pill.AddRect("Time").Dock(Anchor.Right, 118, new Margins(0, 6, 12, 6))
             .AddLabel(TextLook.Amount with { Size = 24, Alignment = Anchor.Left });
-        pill.Add(new ShopTimerView { timerText = time, shopTimer = timer });
+        pill.Add(new CountdownEcho(rotationCountdown, time));
     }
 
     private SceneObject AddSoldOut(ShopSectionConfig section)

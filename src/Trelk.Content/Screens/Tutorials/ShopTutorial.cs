@@ -31,6 +31,6 @@ public static class ShopTutorial
                 },
             ],
         });
-        owner.Add(new TutorialArrivalCue(owner.Add(new ShopEnterTutorialStarter { TutorialToPlay = tutorial })));
+        owner.Add(new ShopEnterTutorialStarter { TutorialToPlay = tutorial });
     }
 }

@@ -29,22 +29,38 @@ public abstract partial class AbstractAdsManager : Component
 
     [Inject] protected SDKConfig Config { get; private set; } = null!;
 
+    /// <summary>Asks for an interstitial from code that does not hold the service; a manager subscribes it if it serves one.</summary>
+    [Inject] protected ISubscriber<RequestShowInterstitialAdEvent> InterstitialRequests { get; private set; } = null!;
+
+    /// <summary>Asks for a rewarded ad, with no callbacks, from code that does not hold the service.</summary>
+    [Inject] protected ISubscriber<RequestShowRewardedAdEvent> RewardedRequests { get; private set; } = null!;
+
+    [Inject] protected IPublisher<InterstitialAdClosedEvent> InterstitialClosed { get; private set; } = null!;
+
     protected DisposableBag Subscriptions { get; } = new();
 
     /// <summary>Until the player has been asked for a rating, the only ads are rewarded ones.</summary>
     protected bool ShowedRateUs => _dataLoader.Snapshot.ShowedRateUs;
 
     /// <summary>When the last interstitial closed.</summary>
-    protected double LastAdTime { get; private set; }
+    protected double _lastAdTime;
 
-    protected double LastRewardedTime { get; set; }
+    /// <summary>When the last rewarded ad was displayed, failed to display or paid its reward.</summary>
+    protected double _lastRewardedTime;
 
-    protected float AppOpenDelayAfterInter { get; private set; }
+    /// <summary>When the last interstitial closed, as the app-open rule reads it.</summary>
+    protected double _lastInterstitialAdTime;
 
-    protected float AppOpenDelayBetweenAds { get; private set; }
+    protected double _lastAppOpenAdTime;
+
+    /// <summary>The app-open cool-down after an interstitial.</summary>
+    protected float _appOpenDelayAfterInter;
+
+    /// <summary>The app-open cool-down after an app-open ad.</summary>
+    protected float _appOpenDelayBetweenAds;
 
     private double CooldownLeft =>
-        Math.Max(_currentDelay - (Time.Now - LastAdTime), _delayAfterRewarded - (Time.Now - LastRewardedTime));
+        Math.Max(_currentDelay - (Time.Now - _lastAdTime), _delayAfterRewarded - (Time.Now - _lastRewardedTime));
 
     public abstract bool IsRewardedAdLoaded();
 
@@ -73,7 +89,7 @@ public abstract partial class AbstractAdsManager : Component
     public abstract bool IsTimerReady();
 
     /// <summary>The usual answer of <see cref="IsTimerReady"/>: the least time between ads has passed since the last.</summary>
-    protected bool MinTimeBetweenAdsPassed() => Time.Now - LastAdTime >= Config.minTimeBetweenAds;
+    protected bool MinTimeBetweenAdsPassed() => Time.Now - _lastAdTime >= Config.minTimeBetweenAds;
 
     public bool CheckAdCooldown() => CooldownLeft <= 0;
 
@@ -127,15 +143,15 @@ public abstract partial class AbstractAdsManager : Component
         _interstitialDelayAfterAnySessionStart = Config.anySessionAdDelay;
         _coffeeTime = Config.coffeeBreakTime;
         _delayAfterRewarded = Config.delayAfterRewarded;
-        AppOpenDelayAfterInter = Config.appOpenDelayAfterInter;
-        AppOpenDelayBetweenAds = Config.appOpenDelayBetweenAds;
-        LastRewardedTime = LongAgo;
+        _appOpenDelayAfterInter = Config.appOpenDelayAfterInter;
+        _appOpenDelayBetweenAds = Config.appOpenDelayBetweenAds;
+        _lastRewardedTime = LongAgo;
     }
 
     protected void UpdateAdTimers()
     {
         _currentDelay = _coffeeTime;
-        LastAdTime = Time.Now;
+        _lastAdTime = Time.Now;
     }
 
     protected void LogDebug(string message)
@@ -168,6 +184,6 @@ public abstract partial class AbstractAdsManager : Component
         _delayAfterRewarded = GameAnalyticsRemoteConfigHandler.DelayAfterRewarded;
         _interstitialDelayAfterFirstSessionStart = GameAnalyticsRemoteConfigHandler.InterstitialDelayAfterFirstSessionStart;
         _interstitialDelayAfterAnySessionStart = GameAnalyticsRemoteConfigHandler.InterstitialDelayAfterAnySessionStart;
-        AppOpenDelayAfterInter = GameAnalyticsRemoteConfigHandler.AppOpenDelayAfterInter;
+        _appOpenDelayAfterInter = GameAnalyticsRemoteConfigHandler.AppOpenDelayAfterInter;
     }
 }

@@ -22,13 +22,19 @@ public sealed class AdjustInitialization : Component
 
     public LogLevel AdjustLogLevel { get; init; }
 
-    /// <summary>False for a build without a token, such as the web portal's.</summary>
+    /// <summary>False for a build of no store, such as the web portal's. A store build is expected to carry its token.</summary>
     public bool InitConfig([NotNullWhen(true)] out AttributionConfig? config)
     {
+        config = null;
+        if (!_platformService.IsStoreBuild)
+        {
+            return false;
+        }
+
         var token = _platformService.Choose(GoogleToken, IosToken, AmazonToken, SamsungToken);
         var environment = ProductionBuild ? AttributionEnvironment.Production : AttributionEnvironment.Sandbox;
-        config = token.Length > 0 ? new AttributionConfig(token, environment, AdjustLogLevel) : null;
-        return config is not null;
+        config = new AttributionConfig(token, environment, AdjustLogLevel);
+        return true;
     }
 
     protected override void OnStart()

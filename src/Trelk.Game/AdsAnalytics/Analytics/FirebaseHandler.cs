@@ -21,6 +21,8 @@ public sealed class FirebaseHandler : Component
 
     protected override void OnCreate() => _analytics.CheckDependencies(OnDependenciesChecked);
 
+    // Only when the game instance ends, the handler being on the persistent project object: the next game started in
+    // the same process waits for its own service.
     protected override void OnDestroy()
     {
         IsLoaded = false;

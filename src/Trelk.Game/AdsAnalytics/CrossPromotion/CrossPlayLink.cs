@@ -42,19 +42,22 @@ public sealed class CrossPlayLink : Component
     public string directLinkUrl = "";
     public bool isDebug;
 
-    [Inject] private readonly DataLoader _dataLoader = null!;
     [Inject] private readonly GameParameterFactory _gameParameterFactory = null!;
     [Inject] private readonly CrossPromoABTest _crossPromoABTest = null!;
     [Inject] private readonly ILinks _links = null!;
     [Inject] private readonly IWebRequests _web = null!;
 
     private readonly CancellationTokenSource _cancellation = new();
+    private DataLoader _dataLoader = null!;
     private string _currentMediaUrl = "";
     private string _currentLinkUrl = "";
     private bool _hasOpenedLinkBefore;
     private PixelTexture? _createdRenderTexture;
 
     public PixelTexture? CreatedRenderTexture => _createdRenderTexture;
+
+    [Inject]
+    public void Construct(DataLoader dataLoader) => _dataLoader = dataLoader;
 
     public bool IsImageMediaType() => mediaType == MediaType.Image;
 
@@ -272,20 +275,21 @@ public sealed class CrossPlayLink : Component
         }
 
         var video = new VideoDownload(_web, _currentMediaUrl, VideoFileName);
-        yield return Wait.For(video.Run(_cancellation.Token));
-        if (video.Path is not { } path)
+        yield return Wait.For(video.Run(_cancellation.Token, canPlay: HasVideoPlayer));
+        if (video.Path is { } path)
         {
-            yield break;
+            PlayVideo(path);
         }
+    }
 
+    private bool HasVideoPlayer()
+    {
         if (targetVideoPlayer is null)
         {
             Log.Error("targetVideoPlayer is not assigned.");
         }
-        else
-        {
-            PlayVideo(path);
-        }
+
+        return targetVideoPlayer is not null;
     }
 
     private void ShowPicture(Sprite picture)

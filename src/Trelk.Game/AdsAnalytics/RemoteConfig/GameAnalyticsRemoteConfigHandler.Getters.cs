@@ -8,6 +8,7 @@ public sealed partial class GameAnalyticsRemoteConfigHandler
     public static int GetRemoteConfigIntValue(RemoteConfigKeyInt key) =>
         int.TryParse(RemoteText(key.Key), CultureInfo.InvariantCulture, out var value) ? value : key.DefaultValue;
 
+    // Remote text is outside input: NaN or an infinity would break every timer and speed that it reached.
     public static float GetRemoteConfigFloatValue(RemoteConfigKeyFloat key) =>
         float.TryParse(RemoteText(key.Key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
         && float.IsFinite(value)
@@ -37,7 +38,11 @@ public sealed partial class GameAnalyticsRemoteConfigHandler
 
         if (!Enum.GetNames<T>().Contains(text.Trim(), StringComparer.OrdinalIgnoreCase))
         {
-            Log.Error($"{Tag} Failed to parse enum '{typeof(T).Name}' value from remote config. Returning default value.");
+            if (isDebugStatic)
+            {
+                Log.Error($"{Tag} Failed to parse enum '{typeof(T).Name}' value from remote config. Returning default value.");
+            }
+
             text = key.DefaultValue;
         }
 

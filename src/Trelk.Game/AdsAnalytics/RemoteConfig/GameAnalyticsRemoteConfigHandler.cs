@@ -9,6 +9,9 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
 {
     private const string Tag = "[GameAnalyticsRemoteConfigHandler]";
 
+    /// <summary>The static log lines are wanted in every build, so this is never turned off.</summary>
+    private static readonly bool isDebugStatic = true;
+
     private static IDesignAnalytics? _service;
 
     [Inject] private readonly IDesignAnalytics _analytics = null!;
@@ -25,6 +28,11 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
     public static void ApplyAbTestConfigs()
     {
         FetchValues();
+        if (!isDebugStatic)
+        {
+            return;
+        }
+
         Log.Info(Invariant($"{Tag} ApplyAbTestConfigs: Applied A/B Configs - Character Speed: {CharacterSpeed}")
             + Invariant($", Coffee Time: {CoffeeTime}")
             + Invariant($", Interstitial Delay After First Session Start: {InterstitialDelayAfterFirstSessionStart}")
@@ -45,7 +53,9 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
     {
         _analytics.RemoteValuesUpdated -= OnRemoteConfigsUpdated;
 
-        // Without a service every getter gives its default, which leaves the store as the next game must find it.
+        // The handler lives on the persistent project object, so this runs only when the game instance ends: the store
+        // is static, and the next game started in the same process must find it unloaded, at its defaults. Without a
+        // service every getter gives its default.
         _service = null;
         IsLoaded = false;
         FetchValues();
@@ -53,7 +63,11 @@ public sealed partial class GameAnalyticsRemoteConfigHandler : Component
 
     private static void OnRemoteConfigsUpdated()
     {
-        Log.Info($"{Tag} OnRemoteConfigsUpdated: Remote configs have been updated. Applying A/B test configs.");
+        if (isDebugStatic)
+        {
+            Log.Info($"{Tag} OnRemoteConfigsUpdated: Remote configs have been updated. Applying A/B test configs.");
+        }
+
         ApplyAbTestConfigs();
     }
 

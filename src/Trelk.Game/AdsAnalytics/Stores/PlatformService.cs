@@ -21,6 +21,9 @@ public sealed class PlatformService : Component
 
     public PlatformType Platform { get; set; }
 
+    /// <summary>The build is one of an app store's, not the web portal's.</summary>
+    public bool IsStoreBuild => Platform is PlatformType.Android or PlatformType.iOS or PlatformType.Amazon or PlatformType.Samsung;
+
     public string GetBundleId() => Choose(BundleIdAndroid, BundleIdIos, BundleIdAmazon, BundleIdSamsung);
 
     /// <summary>The text of the running store; empty for a build that belongs to none.</summary>

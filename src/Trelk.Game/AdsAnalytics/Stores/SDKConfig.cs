@@ -13,6 +13,12 @@ public sealed class SDKConfig : ConfigBase
     public int delayAfterRewarded;
     public int appOpenDelayAfterInter;
     public int appOpenDelayBetweenAds;
+
+    /// <summary>For a YG portal build; no manager of this game reads it.</summary>
+    public float ygInterstitialMinTimeBetweenAds = 60;
+
+    /// <summary>Where the CrazyGames portal manager starts its interstitial cool-down.</summary>
+    public float crazyGamesInterstitialMinTimeBetweenAds = 180;
     public string ApplovinSdkKey = "";
 
     public string BannerAdAndroidID = "";

@@ -2,7 +2,10 @@ using Trelk.Game.Character.Movement;
 
 namespace Trelk.Game.Character.Cameras;
 
-/// <summary>Turns a model to face the way its controller moves. At a standstill it keeps to the last heading.</summary>
+/// <summary>
+/// Turns a model to face the way its controller moves. At a standstill it keeps turning to the last heading, or, for a bot,
+/// stops where it is.
+/// </summary>
 public class TurnRootTowardControllerVelocity : Component
 {
     public Controller? controller;
@@ -29,14 +32,10 @@ public class TurnRootTowardControllerVelocity : Component
     /// <summary>In degrees, to the right.</summary>
     public float CurrentTurnStep { get; private set; }
 
-    protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
+    /// <summary>At a standstill the model stays as it is, rather than finishing its turn to the last heading.</summary>
+    protected virtual bool StopsAtStandstill => false;
 
-    /// <summary>Faces along its parent, as at its creation, with no heading to turn to.</summary>
-    protected void FaceForward()
-    {
-        Root.LocalRotation = Quaternion.Identity;
-        (_currentYRotation, _horizontalVelocity, CurrentTurnStep) = (0, Vector3.Zero, 0);
-    }
+    protected override void OnEnable() => _currentYRotation = Root.LocalEulerAngles.Y;
 
     protected override void OnStart()
     {
@@ -54,6 +53,11 @@ public class TurnRootTowardControllerVelocity : Component
         if (velocity.Length() >= SlowestMove)
         {
             _horizontalVelocity = velocity.Normalized;
+        }
+        else if (StopsAtStandstill)
+        {
+            CurrentTurnStep = 0;
+            return;
         }
 
         var angle = VectorMath.GetAngle(Root.Forward, _horizontalVelocity, up);

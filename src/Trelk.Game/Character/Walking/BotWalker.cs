@@ -3,8 +3,8 @@ using Trelk.Engine.Physics;
 namespace Trelk.Game.Character.Walking;
 
 /// <summary>
-/// A walker whose stick and jump key are worked by code. It can also walk straight to a point by itself. Its jumps are
-/// quiet, and fade with distance.
+/// A walker whose stick and jump key are worked by code. It can also walk straight to a point by itself. Its jumps sound
+/// as the player's do.
 /// </summary>
 public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
 {
@@ -13,10 +13,6 @@ public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
 
     /// <summary>How near, measured along the ground, a walk to a point comes before it has arrived.</summary>
     public float arrivalDistance = 0.2f;
-
-    private const float Loudest = 0.35f;
-    private const float HeardBestWithin = 6;
-    private const float Earshot = 20;
 
     private Vector3 _target;
     private Action? _onArrival;
@@ -48,15 +44,6 @@ public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
         (IsMovingToPoint, _onArrival, Input, UseLocalMovement) = (false, null, Vector2.Zero, true);
     }
 
-    /// <summary>Stands still where it is, as a new bot does: no walk to a point, no input and no motion.</summary>
-    public void StandAnew()
-    {
-        StopMoving();
-        IsJump = false;
-        _body.Velocity = _body.AngularVelocity = Vector3.Zero;
-        ForgetMotion();
-    }
-
     /// <summary>Walks straight there, whatever the height, and then calls <paramref name="onArrival"/>.</summary>
     protected void BeginWalkTo(Vector3 point, Action? onArrival)
     {
@@ -84,6 +71,7 @@ public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
             var way = (_target - Transform.Position).Flat;
             if (way.Length() > arrivalDistance)
             {
+                Input = StickToward(way.Normalized);
                 return way.Normalized;
             }
 
@@ -97,11 +85,6 @@ public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
 
     protected override void HandleJumpKeyInput() => Walker.JumpKey.Sample(IsJump);
 
-    protected override void OnLateFrame()
-    {
-        var distance = Host.Rendering.MainCamera is { } camera
-            ? Vector3.Distance(camera.Transform.Position, Transform.Position)
-            : Earshot;
-        Walker.Loudness = Loudest * Scalar.InverseLerp(Earshot, HeardBestWithin, distance);
-    }
+    /// <summary>The stick that a walk to a point holds: a direction on the ground, in the world's X and Z.</summary>
+    protected virtual Vector2 StickToward(Vector3 direction) => new(direction.X, direction.Z);
 }

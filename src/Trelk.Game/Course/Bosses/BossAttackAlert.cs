@@ -15,12 +15,9 @@ public sealed class BossAttackAlert : Component
 
     public void HideAlert() => icon.SetActive(false);
 
-    [Inject] private readonly ISubscriber<BossPreAttackEvent> _preAttack = null!;
-    private IDisposable? _subscription;
-
-    protected override void OnCreate() => _subscription = _preAttack.Subscribe(_ => ShowAlert());
+    protected override void OnCreate() => BossController.OnBossPreAttack += ShowAlert;
 
     protected override void OnStart() => HideAlert();
 
-    protected override void OnDestroy() => _subscription?.Dispose();
+    protected override void OnDestroy() => BossController.OnBossPreAttack -= ShowAlert;
 }

@@ -1,5 +1,4 @@
 using Trelk.Engine.Animation;
-using Trelk.Game.Character.Life;
 
 namespace Trelk.Game.Course.Bosses;
 
@@ -9,9 +8,6 @@ public sealed class BossController : Component
     /// <summary>From the warning to the attack.</summary>
     public const float WarningSeconds = 0.25f;
 
-    /// <summary>How often a boss with nobody near looks again.</summary>
-    public const float WatchSeconds = 0.25f;
-
     // The graph starts in "Idle", which is never asked for.
     private static readonly int AttackTrigger = Animator.Hash("Attack");
     private static readonly int DeathTrigger = Animator.Hash("Death");
@@ -20,21 +16,18 @@ public sealed class BossController : Component
     public float attackCooldownMax = 1;
     public required Template attackTemplate;
 
-    /// <summary>The boss fights only while the player is within this of it, so that it is not heard nor fought from afar.</summary>
-    public float wakeDistance = float.PositiveInfinity;
-
     private Animator? _animator;
-    private PlayerReference? _player;
     private int _lastTrigger;
 
-    [Inject] private readonly IPublisher<BossDeathEvent> _death = null!;
-    [Inject] private readonly IPublisher<BossPreAttackEvent> _preAttack = null!;
-    [Inject] private readonly IPublisher<BossAttackEvent> _attack = null!;
+    /// <summary>The boss of the scene has died. Listeners join when created and leave when destroyed.</summary>
+    public static event Action? OnBossDeath;
+
+    /// <summary>The boss will attack in <see cref="WarningSeconds"/>.</summary>
+    public static event Action? OnBossPreAttack;
+
+    public static event Action? OnBossAttack;
 
     public bool IsAlive { get; private set; } = true;
-
-    public bool IsAwake => _player is not null
-        && Vector3.DistanceSquared(_player.Transform.Position, Transform.Position) <= wakeDistance * wakeDistance;
 
     public void DoAttack()
     {
@@ -44,7 +37,7 @@ public sealed class BossController : Component
 
     public void Die()
     {
-        _death.Publish(new BossDeathEvent());
+        OnBossDeath?.Invoke();
         IsAlive = false;
         PlayAnimation(DeathTrigger);
     }
@@ -60,11 +53,7 @@ public sealed class BossController : Component
         _lastTrigger = trigger;
     }
 
-    protected override void OnCreate()
-    {
-        _animator = SceneObject.GetInChildren<Animator>();
-        _player = SceneObject.Scene.Find<PlayerReference>();
-    }
+    protected override void OnCreate() => _animator = SceneObject.GetInChildren<Animator>();
 
     // A step ends while its object is inactive, and a course switches off the stages far from the player: so the loop starts
     // whenever the boss comes back, not only at its first start.
@@ -74,24 +63,13 @@ public sealed class BossController : Component
     {
         while (IsAlive)
         {
-            if (!IsAwake)
-            {
-                yield return Wait.Seconds(WatchSeconds);
-                continue;
-            }
-
             yield return Wait.Seconds(Host.Random.Range(attackCooldownMin, attackCooldownMax));
             if (!IsAlive)
             {
                 yield break;
             }
 
-            if (!IsAwake)
-            {
-                continue;
-            }
-
-            _preAttack.Publish(new BossPreAttackEvent());
+            OnBossPreAttack?.Invoke();
             yield return Wait.Seconds(WarningSeconds);
             if (!IsAlive)
             {
@@ -99,7 +77,7 @@ public sealed class BossController : Component
             }
 
             DoAttack();
-            _attack.Publish(new BossAttackEvent());
+            OnBossAttack?.Invoke();
         }
     }
 }

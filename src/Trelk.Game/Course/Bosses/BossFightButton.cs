@@ -9,7 +9,8 @@ public sealed class BossFightButton : Component, ITriggerEnter
 {
     public required InteractAnimation animation;
 
-    [Inject] private readonly IPublisher<BossButtonPressedEvent> _pressed = null!;
+    /// <summary>The player has pressed one of the arena's buttons, for the first time.</summary>
+    public static event Action? OnButtonPressed;
 
     public bool IsPressed { get; private set; }
 
@@ -21,7 +22,7 @@ public sealed class BossFightButton : Component, ITriggerEnter
         }
 
         animation.Play();
-        _pressed.Publish(new BossButtonPressedEvent());
+        OnButtonPressed?.Invoke();
         IsPressed = true;
     }
 }

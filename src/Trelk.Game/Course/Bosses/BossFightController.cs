@@ -13,14 +13,11 @@ public sealed class BossFightController : Component, IWayLock
 
     public bool IsOpen => !boss.IsAlive;
 
-    [Inject] private readonly ISubscriber<BossButtonPressedEvent> _pressed = null!;
-    private IDisposable? _subscription;
+    protected override void OnCreate() => BossFightButton.OnButtonPressed += OnButtonPressed;
 
-    protected override void OnCreate() => _subscription = _pressed.Subscribe(OnButtonPressed);
+    protected override void OnDestroy() => BossFightButton.OnButtonPressed -= OnButtonPressed;
 
-    protected override void OnDestroy() => _subscription?.Dispose();
-
-    private void OnButtonPressed(BossButtonPressedEvent message)
+    private void OnButtonPressed()
     {
         Presses++;
         if (Presses == ButtonsNeeded)

@@ -11,10 +11,7 @@ public sealed class BossFightWin : Component
 
     public void Interact() => InteractActions.Run(animations, colliders, objects);
 
-    [Inject] private readonly ISubscriber<BossDeathEvent> _death = null!;
-    private IDisposable? _subscription;
+    protected override void OnCreate() => BossController.OnBossDeath += Interact;
 
-    protected override void OnCreate() => _subscription = _death.Subscribe(_ => Interact());
-
-    protected override void OnDestroy() => _subscription?.Dispose();
+    protected override void OnDestroy() => BossController.OnBossDeath -= Interact;
 }

@@ -32,8 +32,8 @@ public abstract class CheckpointBase : Component, ITriggerEnter
     {
         if (!_wasClaimed && other.SceneObject.Get<PlayerReference>() is not null)
         {
-            _wasClaimed = true;
             OnTouch?.Invoke(this);
+            _wasClaimed = true;
             OnCheckpointReached();
         }
     }

@@ -7,7 +7,11 @@ public sealed class KeycardController : PickupGate
 
     public override int TotalPickups => TotalKeycardsToCollect;
 
-    [Inject] private readonly ISubscriber<KeycardPickedUpEvent> _pickedUp = null!;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        KeycardPickup.KeycardPickUp += PickupCollected;
+    }
 
-    protected override IDisposable Join(Action collected) => _pickedUp.Subscribe(_ => collected());
+    protected override void OnDestroy() => KeycardPickup.KeycardPickUp -= PickupCollected;
 }

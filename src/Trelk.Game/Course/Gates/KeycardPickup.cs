@@ -6,7 +6,8 @@ namespace Trelk.Game.Course.Gates;
 /// <summary>Counts for every keycard gate of its scene.</summary>
 public sealed class KeycardPickup : Pickup
 {
-    [Inject] private readonly IPublisher<KeycardPickedUpEvent> _pickedUp = null!;
+    /// <summary>Listeners join when created and leave when destroyed, so a keycard reaches the gates of its own scene only.</summary>
+    public static event Action? KeycardPickUp;
 
-    protected override void OnPickup(Player player) => _pickedUp.Publish(new KeycardPickedUpEvent());
+    protected override void OnPickup(Player player) => KeycardPickUp?.Invoke();
 }

@@ -7,7 +7,11 @@ public sealed class MeatController : PickupGate
 
     public override int TotalPickups => TotalMeatToCollect;
 
-    [Inject] private readonly ISubscriber<MeatPickedUpEvent> _pickedUp = null!;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MeatPickup.MeatPickedUp += PickupCollected;
+    }
 
-    protected override IDisposable Join(Action collected) => _pickedUp.Subscribe(_ => collected());
+    protected override void OnDestroy() => MeatPickup.MeatPickedUp -= PickupCollected;
 }

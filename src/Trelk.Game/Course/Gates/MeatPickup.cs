@@ -6,7 +6,8 @@ namespace Trelk.Game.Course.Gates;
 /// <summary>Counts for every meat gate of its scene.</summary>
 public sealed class MeatPickup : Pickup
 {
-    [Inject] private readonly IPublisher<MeatPickedUpEvent> _pickedUp = null!;
+    /// <summary>Listeners join when created and leave when destroyed, so a piece reaches the gates of its own scene only.</summary>
+    public static event Action? MeatPickedUp;
 
-    protected override void OnPickup(Player player) => _pickedUp.Publish(new MeatPickedUpEvent());
+    protected override void OnPickup(Player player) => MeatPickedUp?.Invoke();
 }

@@ -53,18 +53,7 @@ public abstract class PickupGate : Component, IPickup, IWayLock
         }
     }
 
-    private IDisposable? _subscription;
-
-    /// <returns>The subscription to the pickups of its kind, which ends with the gate.</returns>
-    protected abstract IDisposable Join(Action collected);
-
-    protected override void OnCreate()
-    {
-        _subscription = Join(PickupCollected);
-        stageEnterTrigger.OnStageEnter += OnStageEnter;
-    }
-
-    protected override void OnDestroy() => _subscription?.Dispose();
+    protected override void OnCreate() => stageEnterTrigger.OnStageEnter += OnStageEnter;
 
     private void Interact() => InteractActions.Run(animations, colliders, []);
 }

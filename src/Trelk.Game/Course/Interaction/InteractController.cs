@@ -9,11 +9,13 @@ public class InteractController : InteractableBase, IInteractable
     public List<InteractCollider> colliders = [];
     public List<InteractObject> objects = [];
 
-    public bool WasUsed { get; private set; }
+    private bool _wasUsed;
+
+    public bool WasUsed => _wasUsed;
 
     public virtual void Interact()
     {
-        WasUsed = true;
+        _wasUsed = true;
         InteractActions.Run(animations, colliders, objects);
     }
 }

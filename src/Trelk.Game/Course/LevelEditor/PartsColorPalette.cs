@@ -1,8 +1,10 @@
 using Trelk.Engine.Rendering;
+using Trelk.Game.Framework.Composition;
 
 namespace Trelk.Game.Course.LevelEditor;
 
-public sealed class PartsColorPalette
+/// <summary>The materials that level parts are painted with.</summary>
+public sealed class PartsColorPalette : ConfigBase
 {
     public IReadOnlyList<Material> Colors { get; private set; } = [];
 

@@ -4,7 +4,11 @@ namespace Trelk.Game.Course.Pickups;
 
 public sealed class CoinPickup : Pickup
 {
-    [Inject] private readonly IPublisher<CoinPickedUpEvent> _pickedUp = null!;
+    /// <summary>
+    /// Raised for every coin the player takes. Whoever handles it adds itself when created and leaves when destroyed, so that
+    /// nothing of a game that has ended hears the coins of the next.
+    /// </summary>
+    public static event Action? CoinPickedUp;
 
     /// <summary>
     /// An inactive child, let go where the coin was: it plays and must remove itself. Built with the coin, it costs the
@@ -20,6 +24,6 @@ public sealed class CoinPickup : Pickup
             sparkle.SetActive(true);
         }
 
-        _pickedUp.Publish(new CoinPickedUpEvent());
+        CoinPickedUp?.Invoke();
     }
 }

@@ -4,8 +4,8 @@ namespace Trelk.Game.Course.Pickups;
 
 public enum PickupType
 {
-    Keycard,
-    Meat,
+    Keycard = 0,
+    Meat = 1,
 }
 
 public sealed record PickupData(PickupType Type, Sprite Icon);

@@ -8,13 +8,10 @@ public sealed class PickupController : Component
 {
     [Inject] private readonly GameParameterFactory _gameParameterFactory = null!;
 
-    [Inject] private readonly ISubscriber<CoinPickedUpEvent> _pickedUp = null!;
-    private IDisposable? _subscription;
-
-    protected override void OnCreate() => _subscription = _pickedUp.Subscribe(Pay);
-
-    protected override void OnDestroy() => _subscription?.Dispose();
-
-    private void Pay(CoinPickedUpEvent message) =>
+    public void OnCoinPickup() =>
         _gameParameterFactory.GetParam(ParameterType.SoftValue)?.ChangeValue(GameAnalyticsRemoteConfigHandler.CoinsIncomeValue);
+
+    protected override void OnCreate() => CoinPickup.CoinPickedUp += OnCoinPickup;
+
+    protected override void OnDestroy() => CoinPickup.CoinPickedUp -= OnCoinPickup;
 }

@@ -9,20 +9,29 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
     public TrelkCheckpoint? trelkCheckpoint;
     public int Id = -1;
 
+    // What a level-building tool lays stages out by; play reads none of them.
+    public string checkpoint_unique_id = "";
+    public float spacing;
+    public SceneObject? core;
+    public Vector3 endPoint;
+    public StageDirectionType stageDirectionType;
+
     private const float LoopTolerance = 0.05f;
     private const float LoopStep = 0.1f;
     private const float LongestLoop = 30;
 
     private List<IObstacleAnimateable> _animateables = [];
+    private float _loop = -1;
+    private float _timing = -1;
 
     /// <summary>The ids of the bot records that begin on its checkpoint.</summary>
     public Dictionary<BotBehaviourType, StageRecordsListData> RecordsDict { get; init; } = [];
 
     /// <summary>The seconds after which all its obstacles are back where they were; -1 when none moves.</summary>
-    public float Loop { get; private set; } = -1;
+    public float Loop => _loop;
 
     /// <summary>From 0 to 1, once round in every <see cref="Loop"/>; -1 when no obstacle moves.</summary>
-    public float Timing { get; private set; } = -1;
+    public float Timing => _timing;
 
     public void Initialize(int checkpointNumber) => trelkCheckpoint?.Initialize(checkpointNumber);
 
@@ -33,17 +42,17 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
     {
         if (_animateables.Count > 0)
         {
-            Loop = CommonLoop();
-            Timing = 0;
+            _loop = CommonLoop();
+            _timing = 0;
         }
     }
 
     protected override void OnPhysicsStep()
     {
-        if (Loop > 0)
+        if (_loop > 0)
         {
-            Timing += Time.PhysicsStep / Loop;
-            Timing -= Timing > 1 ? 1 : 0;
+            _timing += Time.PhysicsStep / _loop;
+            _timing -= _timing > 1 ? 1 : 0;
         }
     }
 

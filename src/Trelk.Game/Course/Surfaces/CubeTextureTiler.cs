@@ -12,6 +12,9 @@ public sealed class CubeTextureTiler : Component
     public SceneObject? right;
     public SceneObject? top;
 
+    /// <summary>The faces' material as authored; the faces tile their own copies, so nothing reads it.</summary>
+    public Material? material;
+
     public static float GetScaleByAxis(Transform transform, string axis) => axis.ToLowerInvariant() switch
     {
         "x" => transform.LocalScale.X,

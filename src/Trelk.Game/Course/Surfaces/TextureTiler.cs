@@ -11,9 +11,25 @@ public sealed class TextureTiler : Component
 
     public Material? material;
 
+    /// <summary>The game whose tilers filled the cache: a game that ends may leave it filled, and the next must not share it.</summary>
+    private static GameHost? _filledIn;
+
     private Material? _instance;
 
+    /// <summary>Lets go of every shared instance; nothing else holds on to them, so they go with the cache.</summary>
     public static void ResetMaterialCache() => Cache.Clear();
+
+    /// <summary>Starts a game with an empty cache, as its first tiler does.</summary>
+    public static void ClearCacheBeforePlay()
+    {
+        if (_filledIn is { } earlier)
+        {
+            earlier.Scenes.Unloaded -= OnSceneUnloaded;
+        }
+
+        _filledIn = null;
+        ResetMaterialCache();
+    }
 
     protected override void OnStart()
     {
@@ -33,6 +49,12 @@ public sealed class TextureTiler : Component
         if (material is null)
         {
             return;
+        }
+
+        if (_filledIn != Host)
+        {
+            ClearCacheBeforePlay();
+            _filledIn = Host;
         }
 
         if (Cache.Count == 0)

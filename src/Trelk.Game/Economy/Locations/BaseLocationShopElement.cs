@@ -44,7 +44,7 @@ public abstract class BaseLocationShopElement : ShopElementBase
     }
 
     public override bool IsBought() =>
-        SceneData is not null && (Storage.IsLocationBought(SceneData.LocationId) || IsFreeLocation());
+        LocationData is not null && (Storage.IsLocationBought(LocationData.LocationID) || IsFreeLocation());
 
     public virtual bool IsFreeLocation() => SceneData is not null && LocationData?.purchasingType == PurchasingType.Free;
 
@@ -97,24 +97,20 @@ public abstract class BaseLocationShopElement : ShopElementBase
         }
     }
 
-    protected void Buy()
+    protected void Buy(bool? overrideAutoBuy = null)
     {
-        if (!HasSceneData(GetType().Name))
+        // Asked first, because the purchase service logs a purchase that cannot be paid as an error, and a tap with too
+        // few coins is no fault.
+        if (LocationData is not null && !_purchaseService.CanAfford(LocationData))
         {
+            Refused?.Invoke();
             return;
         }
 
-        if (_purchaseService.CanAfford(LocationData!))
-        {
-            _purchaseService.ExecutePurchase(LocationData, UpdateUI);
-        }
-        else
-        {
-            Refused?.Invoke();
-        }
+        _purchaseService.ExecutePurchase(LocationData, UpdateUI, overrideAutoBuy);
     }
 
-    private bool HasSceneData(string asker)
+    protected bool HasSceneData(string asker)
     {
         if (SceneData is null)
         {

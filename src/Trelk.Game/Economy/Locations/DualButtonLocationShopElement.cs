@@ -18,7 +18,7 @@ public sealed class DualButtonLocationShopElement : BaseLocationShopElement
     public override void UpdateUI()
     {
         base.UpdateUI();
-        if (SceneData is null || LocationData is not { } data)
+        if (LocationData is not { } data || !HasSceneData(nameof(DualButtonLocationShopElement)))
         {
             return;
         }
@@ -38,7 +38,7 @@ public sealed class DualButtonLocationShopElement : BaseLocationShopElement
     {
         base.OnCreate();
         playButton.OnClick += OnPlayClicked;
-        buyButton.OnClick += Buy;
+        buyButton.OnClick += OnBuyClicked;
     }
 
     protected override void OnStart()
@@ -53,8 +53,10 @@ public sealed class DualButtonLocationShopElement : BaseLocationShopElement
     {
         base.OnDestroy();
         playButton.OnClick -= OnPlayClicked;
-        buyButton.OnClick -= Buy;
+        buyButton.OnClick -= OnBuyClicked;
     }
+
+    private void OnBuyClicked() => Buy();
 
     private void OnPlayClicked()
     {

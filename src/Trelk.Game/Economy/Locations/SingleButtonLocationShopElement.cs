@@ -27,7 +27,7 @@ public sealed class SingleButtonLocationShopElement : BaseLocationShopElement
         }
         else
         {
-            Buy();
+            Buy(overrideAutoBuy: true);
         }
     }
 }

@@ -11,9 +11,18 @@ public static class ProductReports
     public static void ReportClick(this ShopElementData offer) =>
         AnalyticsEventsHandler.SendProductClickEvent(TypeOf(offer), Category, offer.Name);
 
+    /// <summary>Typed by the shop's own card of the item, which a card made elsewhere need not match.</summary>
+    public static void ReportClick(this ShopElementData offer, ShopConfig shopConfig) =>
+        AnalyticsEventsHandler.SendProductClickEvent(TypeOf(ConfiguredOffer(offer, shopConfig)), Category, offer.Name);
+
     public static void ReportPurchase(this ShopElementData offer, PurchaseSource source) =>
         AnalyticsEventsHandler.SendProductBuyEvent(TypeOf(offer), Category, offer.Name, source);
 
-    private static string TypeOf(ShopElementData offer) =>
-        offer.purchasingType == PurchasingType.SoftValue ? nameof(PurchasingType.SoftValue) : "";
+    private static string TypeOf(ShopElementData? offer) =>
+        offer?.purchasingType == PurchasingType.SoftValue ? nameof(PurchasingType.SoftValue) : "";
+
+    private static ShopElementData? ConfiguredOffer(ShopElementData offer, ShopConfig shopConfig) =>
+        offer.ItemScriptableData is { } item
+            ? shopConfig.GetShopElementConfigByGuid(item.scriptableGuid.ToString())?.GetActiveElementData()
+            : null;
 }

@@ -26,6 +26,9 @@ public enum ShopCardSize
 /// <summary>One card. Of its data records, only that of its kind counts.</summary>
 public sealed class ShopElementConfig
 {
+    /// <summary>Debug logging of the card; no line of this game is gated by it yet, and a copy starts without it.</summary>
+    public bool _isDebug;
+
     public string name = "";
     public ShopElementType shopElementType;
     public ShopCardSize shopCardSize;
@@ -81,11 +84,12 @@ public sealed class ShopElementConfig
         _ => ReportInvalidType(),
     };
 
-    /// <summary>The copy shares the data records, and has no term.</summary>
+    /// <summary>The copy shares the data records, and has no term and no debug flag.</summary>
     public ShopElementConfig Clone()
     {
         var copy = (ShopElementConfig)MemberwiseClone();
         copy.LocalizationPath = "";
+        copy._isDebug = false;
         return copy;
     }
 

@@ -17,6 +17,9 @@ public class ShopElementData
     public float price;
     public PurchasingType purchasingType = PurchasingType.None;
 
+    /// <summary>The rewarded ads that a card paid by ads would ask for; no purchase of this game is paid by ads.</summary>
+    public int amountOfRewardedAds;
+
     private string _name = "";
 
     public virtual string Name => _name;

@@ -97,7 +97,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<PlayerDeathEvent>();
         bindings.Message<PlayerRespawnEvent>();
         bindings.Message<CheckpointReachedEvent>();
-        bindings.Message<CoinPickedUpEvent>();
         bindings.Message<ShowInterstitialAdWithCountdownEvent>();
         bindings.Message<AppOpenAdShownEvent>();
         bindings.Message<BannerAdShownEvent>();
@@ -148,7 +147,7 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.New<ScenesManager>().Eager();
         bindings.Found<PopupService>().Eager();
         bindings.New<LocalizationManager>().AsSelfAndInterfaces().Eager();
-        bindings.New<DataLoader>().Eager();
+        bindings.New<DataLoader>().AsSelfAndInterfaces().Eager();
         bindings.New<SessionController>().Eager();
         bindings.New<FirstEntryEventSender>().AsSelfAndInterfaces().Eager();
         bindings.New<NewInstallEventSender>().AsSelfAndInterfaces().Eager();
@@ -167,14 +166,14 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Found<GraphicsQualityService>().Eager();
         bindings.New<CursorVisibilityManager>().Eager();
         bindings.New<SessionStartEventSender>().AsSelfAndInterfaces().Eager();
-        bindings.New<ScreenBlocker>().AsSelfAndInterfaces().Eager();
+        bindings.New<ScreenBlocker>().Eager();
         bindings.New<PurchaseService>();
         bindings.Found<Inventory>().AsSelfAndInterfaces().Eager();
         bindings.Found<GameParameterFactory>().AsSelfAndInterfaces().Eager();
         bindings.Found<AudioSystem>().AsSelfAndInterfaces().Eager();
         bindings.New<PriceTextService>();
         bindings.Found<CharacterSelectorPopupManager>();
-        bindings.New<StartingBonusCoinsHandler>().Eager();
+        bindings.New<StartingBonusCoinsHandler>().AsSelfAndInterfaces().Eager();
         bindings.New<GameplayStateManager>().AsSelfAndInterfaces().Eager();
         bindings.Found<AppLovinAdsManager>().As<AbstractAdsManager>().Eager();
         bindings.Found<AppLovinInitializer>().AsSelfAndInterfaces().Eager();
@@ -203,7 +202,7 @@ public sealed class ProjectInstaller : Component, IInstaller
 
     private static void BindFactories(Bindings bindings)
     {
-        bindings.Found<CardFactory>().Eager();
+        bindings.Found<CardFactory>().AsSelfAndInterfaces().Eager();
         bindings.New<ItemFactory>().As<IItemFactory>();
     }
 }

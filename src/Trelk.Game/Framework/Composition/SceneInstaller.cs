@@ -3,13 +3,11 @@ using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Boosters.Offers;
-using Trelk.Game.Course.Bosses;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
-using Trelk.Game.Course.Gates;
 using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Flow;
@@ -40,18 +38,6 @@ public sealed class SceneInstaller : Component, IInstaller
         bindings.Found<BoosterUIManager>();
         BindBots(bindings);
         bindings.New<ProceduralMultiplayerController>().AsInterfaces().Eager();
-        BindCourseMessages(bindings);
-    }
-
-    /// <summary>What one scene's boss and pickups tell the rest of that scene, and of no other.</summary>
-    private static void BindCourseMessages(Bindings bindings)
-    {
-        bindings.Message<BossDeathEvent>();
-        bindings.Message<BossPreAttackEvent>();
-        bindings.Message<BossAttackEvent>();
-        bindings.Message<BossButtonPressedEvent>();
-        bindings.Message<KeycardPickedUpEvent>();
-        bindings.Message<MeatPickedUpEvent>();
     }
 
     private void BindBots(Bindings bindings)

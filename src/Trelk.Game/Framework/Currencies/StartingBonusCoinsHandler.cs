@@ -6,9 +6,14 @@ namespace Trelk.Game.Framework.Currencies;
 /// A one-time grant for a player without coins. It is given only on request, never at start, and it is empty on purpose:
 /// a new player starts with nothing, so a grant only marks the bonus as had.
 /// </summary>
-public sealed class StartingBonusCoinsHandler(DataLoader dataLoader, GameParameterFactory parameters)
+public sealed class StartingBonusCoinsHandler(DataLoader dataLoader, GameParameterFactory parameters) : IInitializable
 {
     public const int StartCoinsVal = 0;
+
+    /// <summary>Empty: the bonus is granted only on request.</summary>
+    public void Initialize()
+    {
+    }
 
     public void GrantStartingBonusIfNeeded()
     {

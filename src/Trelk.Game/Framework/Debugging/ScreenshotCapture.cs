@@ -10,7 +10,7 @@ public enum ScreenshotUpscaleType
     Upscale4K = 1,
 }
 
-/// <summary>With the debug keys on, P saves a picture of the screen into the data folder's screenshots.</summary>
+/// <summary>With the debug keys on, P saves a picture of the screen into a screenshots folder beside the game's own.</summary>
 public sealed class ScreenshotCapture : Component
 {
     public const string ScreenshotFileName = "Screenshot";
@@ -33,7 +33,7 @@ public sealed class ScreenshotCapture : Component
 
     public void TakeScreenshot()
     {
-        var folder = Host.DataFolder.PathOf(ScreenshotFolderName);
+        var folder = Path.GetFullPath(Path.Join(AppFolders.AppDataFolder, "..", ScreenshotFolderName));
         if (!Directory.Exists(folder))
         {
             Directory.CreateDirectory(folder);

@@ -18,10 +18,10 @@ public static class DirectoryExtensions
     public static int GetFileLastIndex(string path, string fileName, string fileExtension, string searchPattern) =>
         FirstFreeIndex(path, fileName, fileExtension, searchPattern, fileExtension.Length);
 
-    /// <summary>The matching directories below the data folder, as paths from "Assets"; null when there is none.</summary>
+    /// <summary>The matching directories below the game's own folder, as paths from "Assets"; null when there is none.</summary>
     public static List<string>? GetAllDirectoriesWithName(string folderToSearch)
     {
-        var root = GameHost.Current.DataFolder.Location;
+        var root = AppFolders.AppDataFolder;
         var found = Directory.GetDirectories(root, folderToSearch, SearchOption.AllDirectories);
         return found.Length == 0 ? null : [.. found.Select(path => Path.Combine("Assets", Path.GetRelativePath(root, path)))];
     }

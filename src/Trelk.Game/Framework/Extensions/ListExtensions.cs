@@ -1,8 +1,9 @@
+using System.Security.Cryptography;
 using Trelk.Engine.Physics;
 
 namespace Trelk.Game.Framework.Extensions;
 
-/// <summary>Draws come from <see cref="GameHost.Random"/>, so they are for play and not for effects.</summary>
+/// <summary>Draws come from <see cref="GameHost.Random"/>, so they are for play and not for effects; a shuffle is not.</summary>
 public static class ListExtensions
 {
     public static T RandomElement<T>(this IReadOnlyList<T> list) => GameHost.Current.Random.Pick(list);
@@ -24,12 +25,31 @@ public static class ListExtensions
     public static void LoopIndexDown<T>(this IReadOnlyList<T> list, ref int index) =>
         index = (index == 0 ? list.Count : index) - 1;
 
+    /// <summary>
+    /// Shuffles in place from the system's cryptographic bytes, each byte drawn again until every remainder is equally
+    /// likely. Not from the game's seeded source: no play depends on it, and a seed does not replay it.
+    /// </summary>
+    /// <exception cref="ArgumentException">More than 255 elements, which no byte can place fairly.</exception>
     public static void Shuffle<T>(this IList<T> list)
     {
-        for (var last = list.Count - 1; last > 0; last--)
+        if (list.Count > byte.MaxValue)
         {
-            var drawn = GameHost.Current.Random.Range(0, last + 1);
-            (list[drawn], list[last]) = (list[last], list[drawn]);
+            throw new ArgumentException($"Cannot shuffle more than {byte.MaxValue} elements.", nameof(list));
+        }
+
+        Span<byte> box = stackalloc byte[1];
+        var n = list.Count;
+        while (n > 1)
+        {
+            do
+            {
+                RandomNumberGenerator.Fill(box);
+            }
+            while (box[0] >= n * (byte.MaxValue / n));
+
+            var k = box[0] % n;
+            n--;
+            (list[k], list[n]) = (list[n], list[k]);
         }
     }
 

@@ -24,14 +24,16 @@ public sealed class GameStateManager : Component, IInitializable, IDisposable
 
     private ScenesConfig _scenesConfig = null!;
 
-    /// <summary>Exists before <see cref="Initialize"/>, for services that are initialised earlier and listen to it.</summary>
-    public StateMachine<GameState, GameTrigger> StateMachine { get; } = new(GameState.Boot);
+    /// <summary>Made by <see cref="Initialize"/>; its listeners take it on their first frame.</summary>
+    public StateMachine<GameState, GameTrigger> StateMachine { get; private set; } = null!;
 
     [Inject]
     public void Construct(ScenesConfig scenesConfig) => _scenesConfig = scenesConfig;
 
     public void Initialize()
     {
+        StateMachine = new StateMachine<GameState, GameTrigger>(GameState.Boot);
+        currentState = StateMachine.CurrentState.ToString();
         foreach (var state in Enum.GetValues<GameState>())
         {
             StateMachine.Configure(state)

@@ -28,6 +28,7 @@ public sealed class GameplayTimeManager : IDisposable
     {
         if (popup.Active)
         {
+            // A second open keeps the first one's scale: taking 0 would leave the game frozen after the close.
             _prevTimeScale ??= Time.Scale;
             Time.Scale = 0;
         }

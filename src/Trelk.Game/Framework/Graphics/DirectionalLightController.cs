@@ -5,16 +5,16 @@ namespace Trelk.Game.Framework.Graphics;
 /// <summary>Sets the brightness of the sun on its object by the quality level.</summary>
 public sealed class DirectionalLightController : Component
 {
-    [Inject] private readonly GraphicsQualityService _quality = null!;
-    [Inject] private readonly ISubscriber<GraphicsQualityChangedEvent> _qualityChanged = null!;
-    private readonly DisposableBag _subscriptions = new();
+    [Inject] private readonly GraphicsQualityService _graphicsQualityService = null!;
+    [Inject] private readonly ISubscriber<GraphicsQualityChangedEvent> _graphicsQualityChangedEventSubscriber = null!;
+    private readonly DisposableBag _graphicsQualityChangedEventSubscription = new();
 
     public float LowGraphicIntensity { get; init; } = 1.5f;
 
     public float GoodGraphicIntensity { get; init; } = 1;
 
     private float Intensity =>
-        _quality.GetCurrentGraphicsQuality() == ManualGraphicsQualityLevel.Low ? LowGraphicIntensity : GoodGraphicIntensity;
+        _graphicsQualityService.GetCurrentGraphicsQuality() == ManualGraphicsQualityLevel.Low ? LowGraphicIntensity : GoodGraphicIntensity;
 
     protected override void OnCreate()
     {
@@ -25,8 +25,8 @@ public sealed class DirectionalLightController : Component
         }
 
         light.SunIntensity = Intensity;
-        _subscriptions.Subscribe(_qualityChanged, _ => light.SunIntensity = Intensity);
+        _graphicsQualityChangedEventSubscription.Subscribe(_graphicsQualityChangedEventSubscriber, _ => light.SunIntensity = Intensity);
     }
 
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    protected override void OnDestroy() => _graphicsQualityChangedEventSubscription.Dispose();
 }

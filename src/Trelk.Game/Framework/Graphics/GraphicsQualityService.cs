@@ -8,20 +8,21 @@ namespace Trelk.Game.Framework.Graphics;
 public sealed class GraphicsQualityService : Component
 {
     [Inject] private readonly DataLoader _dataLoader = null!;
-    [Inject] private readonly ISubscriber<QualityButtonEvent> _qualityButtons = null!;
-    [Inject] private readonly IPublisher<GraphicsQualityChangedEvent> _qualityChanged = null!;
-    [Inject] private readonly IPublisher<ApplyCameraRenderFarEvent> _applyCameraFar = null!;
-    private readonly DisposableBag _subscriptions = new();
+    [Inject] private readonly ISubscriber<QualityButtonEvent> _qualityButtonSubscriber = null!;
+    [Inject] private readonly IPublisher<GraphicsQualityChangedEvent> _graphicsQualityChangedEventPublisher = null!;
+    [Inject] private readonly IPublisher<ApplyCameraRenderFarEvent> _applyCameraFarEventPublisher = null!;
+    private readonly DisposableBag _disposable = new();
     private readonly FrameRateJudge _frameRate = new();
-    private ManualGraphicsQualityLevel _level;
+    private ManualGraphicsQualityLevel _currentManualQualityLevel;
+    private bool _isAutoGraphicsEnabled = true;
 
     public required IReadOnlyList<GraphicsQualityConfig> QualityConfigs { get; init; }
 
-    public bool IsAutoGraphicsEnabled { get; private set; } = true;
+    public bool IsAutoGraphicsEnabled => _isAutoGraphicsEnabled;
 
-    public ManualGraphicsQualityLevel GetCurrentGraphicsQuality() => _level;
+    public ManualGraphicsQualityLevel GetCurrentGraphicsQuality() => _currentManualQualityLevel;
 
-    public GraphicsQualityConfig? GetCurrentGraphicsConfig() => FindConfig(_level);
+    public GraphicsQualityConfig? GetCurrentGraphicsConfig() => FindConfig(_currentManualQualityLevel);
 
     public void SetGraphicsQuality(ManualGraphicsQualityLevel level)
     {
@@ -32,15 +33,15 @@ public sealed class GraphicsQualityService : Component
         }
 
         config.ApplyQualitySettings();
-        _level = level;
+        _currentManualQualityLevel = level;
         SaveGraphicsState();
-        _qualityChanged.Publish(new GraphicsQualityChangedEvent(level));
-        _applyCameraFar.Publish(new ApplyCameraRenderFarEvent());
+        _graphicsQualityChangedEventPublisher.Publish(new GraphicsQualityChangedEvent(level));
+        _applyCameraFarEventPublisher.Publish(new ApplyCameraRenderFarEvent());
     }
 
     public void UserSelectedGraphics(ManualGraphicsQualityLevel level)
     {
-        IsAutoGraphicsEnabled = false;
+        _isAutoGraphicsEnabled = false;
         SetGraphicsQuality(level);
     }
 
@@ -50,17 +51,17 @@ public sealed class GraphicsQualityService : Component
 
     public void LowerGraphics()
     {
-        if (_level > ManualGraphicsQualityLevel.Low)
+        if (_currentManualQualityLevel > ManualGraphicsQualityLevel.Low)
         {
-            SetGraphicsQuality(_level - 1);
+            SetGraphicsQuality(_currentManualQualityLevel - 1);
         }
     }
 
     public void IncreaseGraphics()
     {
-        if (_level < ManualGraphicsQualityLevel.High)
+        if (_currentManualQualityLevel < ManualGraphicsQualityLevel.High)
         {
-            SetGraphicsQuality(_level + 1);
+            SetGraphicsQuality(_currentManualQualityLevel + 1);
         }
     }
 
@@ -69,23 +70,30 @@ public sealed class GraphicsQualityService : Component
     public void SaveGraphicsState()
     {
         var player = _dataLoader.Snapshot.PlayerData;
-        player.SelectedGraphicsQuality = _level.ToString();
-        player.IsAutoGraphicsEnabled = IsAutoGraphicsEnabled;
+        player.SelectedGraphicsQuality = _currentManualQualityLevel.ToString();
+        player.IsAutoGraphicsEnabled = _isAutoGraphicsEnabled;
         _dataLoader.Save(true);
     }
 
     protected override void OnStart()
     {
-        _subscriptions.Subscribe(_qualityButtons, OnQualityButton);
+        _disposable.Subscribe(_qualityButtonSubscriber, OnQualityButton);
         var player = _dataLoader.Snapshot.PlayerData;
-        IsAutoGraphicsEnabled = player.IsAutoGraphicsEnabled;
-        SetGraphicsQuality(Enum.GetValues<ManualGraphicsQualityLevel>()
-            .FirstOrDefault(level => level.ToString() == player.SelectedGraphicsQuality, ManualGraphicsQualityLevel.Low));
+        _isAutoGraphicsEnabled = player.IsAutoGraphicsEnabled;
+        if (Enum.GetNames<ManualGraphicsQualityLevel>().Contains(player.SelectedGraphicsQuality, StringComparer.Ordinal))
+        {
+            SetGraphicsQuality(Enum.Parse<ManualGraphicsQualityLevel>(player.SelectedGraphicsQuality!));
+        }
+        else
+        {
+            // The engine keeps the preset it has; the next choice, by hand or by frame rate, writes a good name again.
+            Log.Error($"[GraphicsQualityService] '{player.SelectedGraphicsQuality}' is no graphics quality level.");
+        }
     }
 
     protected override void OnFrame()
     {
-        switch (IsAutoGraphicsEnabled ? _frameRate.Observe(Time.Delta) : FrameRateVerdict.Undecided)
+        switch (_isAutoGraphicsEnabled ? _frameRate.Observe(Time.Delta) : FrameRateVerdict.Undecided)
         {
             case FrameRateVerdict.Slow:
                 LowerGraphics();
@@ -96,24 +104,27 @@ public sealed class GraphicsQualityService : Component
         }
     }
 
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    protected override void OnDestroy() => _disposable.Dispose();
 
     private GraphicsQualityConfig? FindConfig(ManualGraphicsQualityLevel level) =>
         QualityConfigs.FirstOrDefault(config => config.qualityLevel == level);
 
     private void SetAutoGraphics(bool isEnabled)
     {
-        IsAutoGraphicsEnabled = isEnabled;
+        _isAutoGraphicsEnabled = isEnabled;
         SaveGraphicsState();
     }
 
+    /// <summary>Every message of a tap applies the level, a press, a release and a click alike.</summary>
     private void OnQualityButton(QualityButtonEvent button)
     {
-        var before = _level;
-        UserSelectedGraphics(button.manualGraphicsQualityLevel);
-        if (_level != before)
+        var before = _currentManualQualityLevel;
+        SetGraphicsQuality(button.manualGraphicsQualityLevel);
+        _isAutoGraphicsEnabled = false;
+        SaveGraphicsState();
+        if (_currentManualQualityLevel != before)
         {
-            AnalyticsEventsHandler.SendGraphicChangedClickEvent(_level);
+            AnalyticsEventsHandler.SendGraphicChangedClickEvent(_currentManualQualityLevel);
         }
     }
 }

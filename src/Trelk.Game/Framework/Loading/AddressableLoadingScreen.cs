@@ -1,42 +1,24 @@
-using Trelk.Engine.UI.Canvases;
-
 namespace Trelk.Game.Framework.Loading;
 
-/// <summary>
-/// Switches the shared loading overlay on and off. Most assets arrive within a frame, so the overlay starts out clear and
-/// lets the pointer through; it covers the screen only for a change of scene or a load that keeps the player waiting.
-/// </summary>
+/// <summary>Shows the shared loading overlay on command, whoever sends it.</summary>
 public sealed class AddressableLoadingScreen : Component
 {
-    private const float NoticeableWait = 0.25f;
-
-    [Inject] private readonly ISubscriber<SetAddressableLoadingScreenEvent> _screenEvents = null!;
+    [Inject] private readonly ISubscriber<SetAddressableLoadingScreenEvent> _showLocationScreenEventSubscriber = null!;
     [Inject] private readonly AddressableLoadingScreenManager _manager = null!;
-    private readonly DisposableBag _subscriptions = new();
-    private CanvasGroup _group = null!;
-    private float _waited;
+    private readonly DisposableBag _disposable = new();
 
     public required SceneObject View { get; init; }
 
-    public bool IsCovering => View.IsActive && _group.BlocksRaycasts;
+    /// <summary>The overlay is up, and takes the pointer.</summary>
+    public bool IsCovering => View.IsActive;
 
     protected override void OnCreate()
     {
-        _group = View.Get<CanvasGroup>() ?? View.Add<CanvasGroup>();
-        Hide();
-        _subscriptions.Subscribe(_screenEvents, OnScreenEvent);
+        View.SetActive(false);
+        _disposable.Subscribe(_showLocationScreenEventSubscriber, OnScreenEvent);
     }
 
-    protected override void OnLateFrame()
-    {
-        _waited = _manager.ScreenActive ? _waited + Time.RealDelta : 0;
-        if (View.IsActive && (Host.Scenes.IsLoading || _waited > NoticeableWait))
-        {
-            SetCovering(true);
-        }
-    }
-
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    protected override void OnDestroy() => _disposable.Dispose();
 
     private void OnScreenEvent(SetAddressableLoadingScreenEvent message)
     {
@@ -46,20 +28,9 @@ public sealed class AddressableLoadingScreen : Component
         }
         else if (!_manager.ScreenActive)
         {
-            // A scene loader may finish while the new scene's assets are on their way; the manager hides it after those.
-            Hide();
+            // A scene loader may finish while the new scene's assets are on their way: the overlay stays while any request
+            // is open, and the manager hides it after the last one.
+            View.SetActive(false);
         }
-    }
-
-    private void Hide()
-    {
-        View.SetActive(false);
-        SetCovering(false);
-    }
-
-    private void SetCovering(bool isCovering)
-    {
-        _group.Alpha = isCovering ? 1 : 0;
-        _group.BlocksRaycasts = isCovering;
     }
 }

@@ -2,8 +2,8 @@ namespace Trelk.Game.Framework.Loading;
 
 /// <summary>Counts the requests for the shared loading screen, and asks for one pause that spans all of them.</summary>
 public sealed class AddressableLoadingScreenManager(
-    IPublisher<SetAddressableLoadingScreenEvent> screen,
-    IPublisher<RequestToChangeGameplayStateEvent> gameplayState,
+    IPublisher<SetAddressableLoadingScreenEvent> setLoadingScreenEventPublisher,
+    IPublisher<RequestToChangeGameplayStateEvent> changeGameplayStateEventPublisher,
     IStepRunner stepRunner)
 {
     private const float HideDelay = 0.3f;
@@ -26,15 +26,18 @@ public sealed class AddressableLoadingScreenManager(
         }
         else if (_requests == 0)
         {
-            gameplayState.Publish(new RequestToChangeGameplayStateEvent(false));
+            changeGameplayStateEventPublisher.Publish(new RequestToChangeGameplayStateEvent(false));
         }
 
         _requests++;
-        screen.Publish(new SetAddressableLoadingScreenEvent(true));
+        setLoadingScreenEventPublisher.Publish(new SetAddressableLoadingScreenEvent(true));
         Changed?.Invoke(ScreenActive);
     }
 
-    /// <summary>Closes one request. With none open it does nothing.</summary>
+    /// <summary>
+    /// Closes one request. With none open it does nothing: a count below zero would keep every later request from showing
+    /// the overlay or pausing play.
+    /// </summary>
     public void HideLoadingScreen()
     {
         if (_requests == 0)
@@ -54,7 +57,7 @@ public sealed class AddressableLoadingScreenManager(
     {
         yield return Wait.RealSeconds(HideDelay);
         _pendingHide = null;
-        screen.Publish(new SetAddressableLoadingScreenEvent(false));
-        gameplayState.Publish(new RequestToChangeGameplayStateEvent(true));
+        setLoadingScreenEventPublisher.Publish(new SetAddressableLoadingScreenEvent(false));
+        changeGameplayStateEventPublisher.Publish(new RequestToChangeGameplayStateEvent(true));
     }
 }

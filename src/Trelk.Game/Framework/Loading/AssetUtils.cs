@@ -6,7 +6,7 @@ public static class AssetUtils
     /// <param name="assetPath">Relative to the folder that holds the game's own.</param>
     public static string[] GetAllAssetsInFolder(string assetPath, string fileType)
     {
-        var root = Path.Join(AppContext.BaseDirectory, "..", assetPath);
+        var root = Path.Join(AppFolders.AppDataFolder, "..", assetPath);
         return
         [
             .. Directory.EnumerateFiles(root, $"*.{fileType}", SearchOption.AllDirectories)

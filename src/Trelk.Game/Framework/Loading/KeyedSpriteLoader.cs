@@ -1,14 +1,17 @@
 using Trelk.Engine.Assets;
+using Trelk.Engine.Rendering;
 
 namespace Trelk.Game.Framework.Loading;
 
-/// <summary>Gives an image its sprite by key, and holds the sprite until destroyed.</summary>
+/// <summary>Gives an image, a sprite renderer or both their sprite by key, and holds the sprite until destroyed.</summary>
 public abstract class KeyedSpriteLoader : Component
 {
     [Inject] private readonly AssetLoadStepBuilder _loader = null!;
     private AssetHandle<Sprite>? _handle;
 
     public Image? Image { get; init; }
+
+    public SpriteRenderer? SpriteRenderer { get; init; }
 
     protected abstract string Key { get; }
 
@@ -25,6 +28,7 @@ public abstract class KeyedSpriteLoader : Component
         if (handle.Status == AssetStatus.Succeeded)
         {
             Image?.Sprite = handle.Result;
+            SpriteRenderer?.Sprite = handle.Result;
         }
     }
 }

@@ -11,11 +11,12 @@ public sealed class LocalizationManager : IInitializable, IDisposable
     private readonly PopupService _popupService;
     private readonly DataLoader _dataLoader;
     private readonly Translations _translations;
-    private readonly DisposableBag _subscriptions = new();
+    private readonly DisposableBag _disposable = new();
 
     public LocalizationManager(
         ISubscriber<LanguageSelectEvent> languageButton,
         ISubscriber<LanguageItemSelectEvent> languagePicked,
+        ISubscriber<FirstEntryEvent> firstEntry,
         PopupService popupService,
         DataLoader dataLoader,
         Translations translations)
@@ -23,8 +24,9 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         _popupService = popupService;
         _dataLoader = dataLoader;
         _translations = translations;
-        _subscriptions.Subscribe(languageButton, OnLanguageSelectEvent);
-        _subscriptions.Subscribe(languagePicked, OnLanguageItemSelectEvent);
+        _disposable.Subscribe(languageButton, OnLanguageSelectEvent);
+        _disposable.Subscribe(languagePicked, OnLanguageItemSelectEvent);
+        _disposable.Subscribe(firstEntry, OnFirstEntryEvent);
     }
 
     public void Initialize()
@@ -39,7 +41,7 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         }
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose() => _disposable.Dispose();
 
     public void ShowPopup() => _popupService.GetPopup<LanguageSelectPopup>(PopupType.LanguageSelect);
 
@@ -49,6 +51,11 @@ public sealed class LocalizationManager : IInitializable, IDisposable
         {
             ShowPopup();
         }
+    }
+
+    /// <summary>The first start has nothing to choose: the language picked at start-up stands until the player changes it.</summary>
+    private void OnFirstEntryEvent(FirstEntryEvent message)
+    {
     }
 
     private void OnLanguageItemSelectEvent(LanguageItemSelectEvent message)

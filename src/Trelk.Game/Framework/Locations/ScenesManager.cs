@@ -3,7 +3,11 @@ using Trelk.Game.Framework.Loading;
 namespace Trelk.Game.Framework.Locations;
 
 /// <summary>Loads a location between a start and an end event, with a moment for it to settle behind the loading view.</summary>
-public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesConfig, SceneDirector scenes)
+public sealed class ScenesManager(
+    IStepRunner stepRunner,
+    IPublisher<SetAddressableLoadingScreenEvent> setLoadingScreen,
+    ScenesConfig scenesConfig,
+    SceneDirector scenes)
 {
     private const float SettleSeconds = 0.5f;
 
@@ -28,14 +32,17 @@ public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesCon
         if (data is null)
         {
             Log.Warning($"No scene config found for {locationId}. Fallback to name: {locationId}");
+            yield return Wait.For(scenes.Load(locationId.ToString()));
         }
-
-        var load = data?.StartLoad(scenes) ?? scenes.Load(locationId.ToString());
-        // A downloaded scene is not waited for: the shared loading screen covers its download, so this load's own view
-        // shows only for the settle below, and the end event comes before the scene does.
-        if (data is not { addressableAsset: true })
+        else if (data.addressableAsset)
         {
-            yield return Wait.For(load);
+            // Not waited for: the shared loading screen covers a download, so this load's own view shows only for the
+            // settle below, and the end event comes before the scene does.
+            stepRunner.StartStep(LoadDownloadable(data.addressableName ?? ""));
+        }
+        else
+        {
+            yield return Wait.For(scenes.Load(data.GetSceneName()));
         }
 
         yield return Wait.Seconds(SettleSeconds);
@@ -47,6 +54,24 @@ public sealed class ScenesManager(IStepRunner stepRunner, ScenesConfig scenesCon
         {
             IsLoading = false;
             EndSceneLoadEvent?.Invoke();
+        }
+
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Shows the shared loading screen only while content has to be fetched first.</summary>
+    private IEnumerator<Wait> LoadDownloadable(string key)
+    {
+        var isDownloading = scenes.GetDownloadSize(key) > 0;
+        if (isDownloading)
+        {
+            setLoadingScreen.Publish(new SetAddressableLoadingScreenEvent(true));
+        }
+
+        yield return Wait.For(scenes.LoadByKey(key));
+        if (isDownloading)
+        {
+            setLoadingScreen.Publish(new SetAddressableLoadingScreenEvent(false));
         }
     }
 }

@@ -4,7 +4,7 @@ using Trelk.Game.Framework.Currencies;
 namespace Trelk.Game.Framework.Saving;
 
 /// <summary>Owns the live save record. Whoever changes it calls <see cref="Save"/>: nothing is saved at pause or quit.</summary>
-public sealed class DataLoader
+public sealed class DataLoader : IInitializable, IDisposable
 {
     public const string KEY = "snapshot";
 
@@ -26,6 +26,16 @@ public sealed class DataLoader
     }
 
     public Snapshot Snapshot { get; }
+
+    /// <summary>Empty: the record is read when the loader is made, before any other service can ask for it.</summary>
+    public void Initialize()
+    {
+    }
+
+    /// <summary>Empty: every change was written when it was made.</summary>
+    public void Dispose()
+    {
+    }
 
     public static void DeleteSave() => GameHost.Current.Settings.Delete(KEY);
 

@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Trelk.Game.Framework.Timekeeping;
 
 /// <summary>The wall clock or, in debug mode, a simulated one that runs with game time.</summary>
-public sealed class TimeService(TimeServiceSettings settings, TimeProvider wallClock) : ITimeService, IInitializable, ITickable
+public sealed class TimeService(TimeServiceSettings settings, TimeProvider wallClock) : ITimeService, IInitializable, IDisposable, ITickable
 {
     /// <summary>Logs which clock is chosen at start.</summary>
     public bool isDebug;
@@ -30,6 +30,11 @@ public sealed class TimeService(TimeServiceSettings settings, TimeProvider wallC
         {
             Trace($"TimeService continues with existing simulated time: {_simulatedTime}");
         }
+    }
+
+    /// <summary>Does nothing: the simulated instant lives in the settings, not in the save.</summary>
+    public void Dispose()
+    {
     }
 
     public void Tick()

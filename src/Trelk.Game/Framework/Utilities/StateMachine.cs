@@ -53,7 +53,7 @@ public sealed class StateMachine<TState, TTrigger>(TState initialState)
         /// <summary>The guards of a trigger are asked in the order they were added, until one agrees.</summary>
         public StateConfiguration PermitIf(TTrigger trigger, TState nextState, Func<bool> condition)
         {
-            _conditionalTransitions.Add(new TransitionCondition(trigger, nextState, condition));
+            _conditionalTransitions.Add(new TransitionCondition { Trigger = trigger, NextState = nextState, Condition = condition });
             return this;
         }
 
@@ -88,6 +88,14 @@ public sealed class StateMachine<TState, TTrigger>(TState initialState)
             return false;
         }
 
-        private sealed record TransitionCondition(TTrigger Trigger, TState NextState, Func<bool> Condition);
+        /// <summary>A transition that is taken only while its guard agrees.</summary>
+        public sealed class TransitionCondition
+        {
+            public TTrigger Trigger { get; set; } = default!;
+
+            public TState NextState { get; set; } = default!;
+
+            public Func<bool> Condition { get; set; } = static () => false;
+        }
     }
 }

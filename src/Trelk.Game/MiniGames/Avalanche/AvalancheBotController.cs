@@ -46,8 +46,8 @@ public sealed class AvalancheBotController : BotControllerBase
 
     public AvalancheBotController()
     {
-        quickWaitRange = (0.1f, 0.7f);
-        longWaitRange = (0.1f, 1.5f);
+        _minMaxWaitQuick = (0.1f, 0.7f);
+        _minMaxWaitLong = (0.1f, 1.5f);
     }
 
     public BotState CurrentState => _currentState;
@@ -115,7 +115,7 @@ public sealed class AvalancheBotController : BotControllerBase
         var random = Host.Random;
         var (sin, cos) = MathF.SinCos(random.Range(0f, 180f) * Scalar.ToRadians);
         var distance = random.Range(ShortestWander, LongestWander + 1);
-        MoveToPoint(Transform.Position + (new Vector3(cos, 0, sin) * distance));
+        MoveToPointUnlessMoving(Transform.Position + (new Vector3(cos, 0, sin) * distance));
         var giveUp = Time.Now + (distance / movementSpeed) + WanderLeeway;
         while (IsMovingToPoint && Time.Now < giveUp)
         {
@@ -144,7 +144,7 @@ public sealed class AvalancheBotController : BotControllerBase
         }
 
         var random = Host.Random;
-        MoveToPoint(finish.Position + (Vector3.Right * random.Range(-FinishSpread, FinishSpread)));
+        MoveToPointUnlessMoving(finish.Position + (Vector3.Right * random.Range(-FinishSpread, FinishSpread)));
 
         // It keeps the whole time even when it arrives early, and stands at the line for the rest.
         yield return Wait.Seconds(random.Range(ShortestHeading, LongestHeading));
@@ -159,10 +159,13 @@ public sealed class AvalancheBotController : BotControllerBase
         StartStateMachine();
     }
 
-    private void SetRandomState()
+    private void SetRandomState() => SetState(GetRandomState());
+
+    /// <summary>One of the other states, each as likely as the next.</summary>
+    private BotState GetRandomState()
     {
         var pick = Host.Random.Range(0, States.Length - 1);
-        SetState(States[pick >= (int)_currentState ? pick + 1 : pick]);
+        return States[pick >= (int)_currentState ? pick + 1 : pick];
     }
 
     private void SetState(BotState state)

@@ -27,7 +27,7 @@ public sealed class ColorRunBotController : BotControllerBase
     private ColorRunGrid? _grid;
     private BotState _currentState;
 
-    public ColorRunBotController() => longWaitRange = (0.1f, 1.5f);
+    public ColorRunBotController() => _minMaxWaitLong = (0.1f, 1.5f);
 
     public enum BotState
     {
@@ -73,7 +73,8 @@ public sealed class ColorRunBotController : BotControllerBase
 
         CurrentColumnIndex = Math.Clamp(CurrentColumnIndex + Host.Random.Range(1, MostColumnsAhead + 1), 0, _grid.Columns - 1);
 
-        // Also ends a walk of an earlier round, so that two never steer the bot at once.
+        // Ends the step of an earlier round, so that two rounds' steps never steer the bot at once. A walk of that round
+        // still under way goes on to its block, and this round's walk waits for it.
         RunBehaviour(HandleRoundBehavior(_grid));
     }
 
@@ -100,7 +101,7 @@ public sealed class ColorRunBotController : BotControllerBase
         CurrentPlatform = Host.Random.Pick(choice);
         Log($"Selected {(wantsSafe ? "safe" : "unsafe")} platform {CurrentPlatform.IsSafe}");
         SetState(BotState.MovingToPlatform);
-        MoveToPoint(GetRandomizedPosition(CurrentPlatform.Transform.Position), OnPlatformReached);
+        MoveToPointUnlessMoving(GetRandomizedPosition(CurrentPlatform.Transform.Position), OnPlatformReached);
         yield return UntilArrived;
         if (_currentState == BotState.MovingToPlatform)
         {
@@ -124,7 +125,7 @@ public sealed class ColorRunBotController : BotControllerBase
         }
 
         SetState(BotState.MovingToFinish);
-        MoveToPoint(finish.Position, DestroyBot);
+        MoveToPointUnlessMoving(finish.Position, DestroyBot);
         yield return UntilArrived;
     }
 

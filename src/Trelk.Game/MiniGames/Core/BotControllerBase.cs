@@ -13,16 +13,16 @@ namespace Trelk.Game.MiniGames.Core;
 public abstract class BotControllerBase : BotWalker
 {
     /// <summary>Seconds, drawn evenly between the two, for a short pause and for a long one.</summary>
-    public (float Min, float Max) quickWaitRange = (0.1f, 0.7f);
+    protected (float Min, float Max) _minMaxWaitQuick = (0.1f, 0.7f);
 
-    /// <inheritdoc cref="quickWaitRange"/>
-    public (float Min, float Max) longWaitRange = (0.1f, 1.25f);
+    /// <inheritdoc cref="_minMaxWaitQuick"/>
+    protected (float Min, float Max) _minMaxWaitLong = (0.1f, 1.25f);
 
     /// <summary>Turns the bot's log lines on.</summary>
     public bool debug;
 
     /// <summary>Is put in its stunned state with the bot. The template sets it.</summary>
-    public CharacterAnimatorBase? animator;
+    public CharacterAnimatorBase? animatorController;
 
     [Inject] private readonly CheckpointControllerBase _checkpoints = null!;
 
@@ -35,7 +35,8 @@ public abstract class BotControllerBase : BotWalker
         jumpSpeed = 10;
         jumpDuration = 0;
         gravity = 25;
-        arrivalDistance = 0.5f;
+        arrivalDistance = 0.1f;
+        UseLocalMovement = true;
     }
 
     /// <summary>The key as last sampled. Setting it makes no press, so the next sample without <c>IsJump</c> lets go.</summary>
@@ -68,6 +69,18 @@ public abstract class BotControllerBase : BotWalker
         BeginWalkTo(target, onArrived);
     }
 
+    /// <summary>
+    /// Walks straight there along the world's axes, unless a walk is already under way: then this one is dropped without
+    /// its completion, and the other goes on.
+    /// </summary>
+    protected void MoveToPointUnlessMoving(Vector3 target, Action? onArrived = null)
+    {
+        if (!IsMovingToPoint)
+        {
+            MoveToPoint(target, onArrived);
+        }
+    }
+
     /// <summary>Stops whatever it does, and stands still where it is.</summary>
     public virtual void Stun()
     {
@@ -75,14 +88,14 @@ public abstract class BotControllerBase : BotWalker
         StopMoving();
         IsJump = false;
         IsStunned = true;
-        animator?.Stun();
+        animatorController?.Stun();
         Log("stunned");
     }
 
     public void RecoverFromStun()
     {
         IsStunned = false;
-        animator?.RecoverFromStun();
+        animatorController?.RecoverFromStun();
     }
 
     /// <summary>Puts the bot on the level's first checkpoint, standing still.</summary>
@@ -141,9 +154,9 @@ public abstract class BotControllerBase : BotWalker
         PutOnFirstCheckpoint();
     }
 
-    protected Wait QuickWait() => Wait.Seconds(Host.Random.Range(quickWaitRange.Min, quickWaitRange.Max));
+    protected Wait QuickWait() => Wait.Seconds(Host.Random.Range(_minMaxWaitQuick.Min, _minMaxWaitQuick.Max));
 
-    protected Wait LongWait() => Wait.Seconds(Host.Random.Range(longWaitRange.Min, longWaitRange.Max));
+    protected Wait LongWait() => Wait.Seconds(Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max));
 
     /// <summary>A line in the log while <see cref="debug"/> is on.</summary>
     protected void Log(string message)

@@ -23,7 +23,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
     private object? _moveToPointStep;
     private bool _canJump = true;
 
-    public GlassBridgeBotController() => longWaitRange = (0.1f, 1.5f);
+    public GlassBridgeBotController() => _minMaxWaitLong = (0.1f, 1.5f);
 
     public enum BotState
     {
@@ -132,7 +132,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
     {
         var heading = Host.Random.Range(0f, 360f) * Scalar.ToRadians;
         var distance = Host.Random.Range(0.3f, 3f);
-        MoveToPoint(Transform.Position + (new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading)) * distance));
+        MoveToPointUnlessMoving(Transform.Position + (new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading)) * distance));
         yield return UntilArrived;
         yield return QuickWait();
         SetState(BotState.MovingToPlatform);
@@ -150,7 +150,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
         CurrentPlatform = pane;
         _currentRowIndex = pane.GridPosition.Y;
         var handle = _moveToPointStep = new object();
-        MoveToPoint(GetRandomizedPosition(pane.Transform.Position), OnPlatformReached);
+        MoveToPointUnlessMoving(GetRandomizedPosition(pane.Transform.Position), OnPlatformReached);
         while (_moveToPointStep == handle)
         {
             CheckForJump();
@@ -179,7 +179,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
     {
         if (Checkpoints.LastCheckpoint is { } finish)
         {
-            MoveToPoint(finish.Position, DestroyBot);
+            MoveToPointUnlessMoving(finish.Position, DestroyBot);
             yield return UntilArrived;
         }
 
@@ -205,7 +205,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
         Log("Platform reached.");
         if (CurrentPlatform is { IsSafe: true })
         {
-            var seconds = Host.Random.Range(longWaitRange.Min, longWaitRange.Max);
+            var seconds = Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max);
             _pendingMove = CallAfter(seconds, SetMovingPlatformState);
         }
     }
@@ -219,7 +219,8 @@ public sealed class GlassBridgeBotController : BotControllerBase
     /// <summary>Jumps where the ground a step ahead runs out, once for each gap.</summary>
     private void CheckForJump()
     {
-        // Half above the feet and half below: a probe that only reached down to them would miss the floor they float on.
+        // Half above the feet and half below: a probe from a whole length above would meet the floor they stand on at
+        // its very end, and miss it as often as not.
         var origin = Transform.Position + Transform.Forward + (Vector3.Up * RaycastDistance / 2);
         if (Host.Physics.Raycast(origin, Vector3.Down, RaycastDistance, out _))
         {

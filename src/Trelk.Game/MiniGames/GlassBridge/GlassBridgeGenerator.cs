@@ -14,7 +14,10 @@ public sealed class GlassBridgeGenerator : Component
     public List<PartsColorPalette> colorPalettes = [];
     public required Template platformTemplate;
 
-    /// <summary>Of one pane: X is its width and Z its depth.</summary>
+    /// <summary>
+    /// Of one pane: X is its width and Z its depth. Given beside the template, which is a recipe with no scale to read
+    /// until a copy is made.
+    /// </summary>
     public Vector3 platformSize = new(6, 0.3f, 6);
 
     public SceneObject? endCheckpoint;

@@ -8,6 +8,7 @@ public sealed class GlassBridgeGrid(int rows, int columns) : PlatformGrid<GlassP
     private readonly List<GlassPlatform> _candidates = new(rows);
 
     /// <summary>A pane of the column that is still whole, each as likely as the next.</summary>
+    /// <param name="random">The game's seeded source, not one seeded from the clock, so that a seed replays a run.</param>
     public GlassPlatform GetRandomPlatformInColumn(int column, RandomSource random)
     {
         if (column < 0 || column >= Columns)

@@ -85,19 +85,21 @@ public sealed class GlassPlatform : PlatformBase, ITriggerEnter
 
         if (!IsSafe && Host.Random.Range(0f, 100f) <= _fallChance)
         {
-            Break(byPlayer);
+            BreakPlatform(byPlayer);
         }
 
         WasStepOn = true;
     }
 
-    private void Break(bool byPlayer)
+    private void BreakPlatform(bool byPlayer)
     {
         IsBroken = true;
         platform?.SetActive(false);
         Collider?.Enabled = false;
-        glassBreakEffect?.Create(prepare: effect => effect.Transform.Position = Transform.Position);
+        PlayBreakEffect();
         AudioManager.PlaySound(SoundNames.GlassBreak);
         Broken?.Invoke(this, byPlayer);
     }
+
+    private void PlayBreakEffect() => glassBreakEffect?.Create(prepare: effect => effect.Transform.Position = Transform.Position);
 }

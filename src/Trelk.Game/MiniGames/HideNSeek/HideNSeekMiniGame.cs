@@ -1,5 +1,5 @@
-using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.MiniGames.HideNSeek;
@@ -8,10 +8,13 @@ namespace Trelk.Game.MiniGames.HideNSeek;
 /// Runs a round: two stages in which the teams gather, a hiding phase in which the hiders turn into props and find a place,
 /// and a seeking phase in which the seekers hunt them. The hiders win if any of them lives when the time runs out.
 /// </summary>
-public sealed class HideNSeekMiniGame : Component
+public sealed class HideNSeekMiniGame : BaseMiniGame
 {
     public const int PopupPriority = 500;
     public const LocationId NextSceneId = LocationId.HideNSeekLogic;
+
+    /// <summary>The name under which the scene's container hands out the local participant.</summary>
+    public const string LocalPlayerId = "LocalPlayer";
 
     public bool isDebug;
     public required HideNSeekMapDatas mapDatas;
@@ -19,6 +22,9 @@ public sealed class HideNSeekMiniGame : Component
     public required Transform[] botSpawnPoints;
     public required Template seekerTemplate;
     public required Template hiderTemplate;
+
+    /// <summary>The player, made below <see cref="playerSpawnPoint"/> when the round begins.</summary>
+    public required Template localPlayerTemplate;
     public MapType currentMapType = MapType.DefaultMap;
 
     [Inject] private readonly HideNSeekConfig _config = null!;
@@ -31,7 +37,7 @@ public sealed class HideNSeekMiniGame : Component
 
     private readonly DisposableBag _disposable = new();
     private HideNSeekGamePhase _currentPhase;
-    private bool _hasEnded;
+    private bool _firstStageEnded;
 
     public HideNSeekConfig Config => _config;
 
@@ -51,7 +57,7 @@ public sealed class HideNSeekMiniGame : Component
 
     public HideNSeekRoundResult Result { get; private set; }
 
-    public bool HasEnded => _hasEnded;
+    public bool HasEnded => _firstStageEnded;
 
     public HideNSeekGamePhase CurrentPhase
     {
@@ -115,7 +121,7 @@ public sealed class HideNSeekMiniGame : Component
     public void SpawnLocalPlayer()
     {
         var role = Host.Random.Range(0, 2) == 0 ? HideNSeekRole.Hider : HideNSeekRole.Seeker;
-        var player = SceneObject.Scene.Find<PlayerReference>()!.SceneObject.Require<HideNSeekPlayer>();
+        var player = localPlayerTemplate.Create(playerSpawnPoint.SceneObject).Require<HideNSeekPlayer>();
         player.Setup(role, _config.HiderHP, _config.SeekerAttackCount, _config.SeekerAttackDamage, isLocal: true);
         if (isDebug)
         {
@@ -123,6 +129,7 @@ public sealed class HideNSeekMiniGame : Component
         }
 
         LocalPlayer = player;
+        SceneObject.Scene.Container.BindId(LocalPlayerId, player);
         AddPlayerToTeam(player, role);
     }
 
@@ -174,7 +181,7 @@ public sealed class HideNSeekMiniGame : Component
     /// <summary>Told by a hider whose health has run out.</summary>
     public void OnPlayerDied(HideNSeekPlayer player)
     {
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             return;
         }
@@ -200,12 +207,12 @@ public sealed class HideNSeekMiniGame : Component
             Log.Info($"EndRound {result}");
         }
 
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             return;
         }
 
-        _hasEnded = true;
+        _firstStageEnded = true;
         Result = result;
         CurrentPhase = HideNSeekGamePhase.Ended;
         _timerPublisher.Publish(new HideNSeekTimerMessage(0));
@@ -225,6 +232,7 @@ public sealed class HideNSeekMiniGame : Component
     protected override void OnCreate()
     {
         // Most bots join at the start of the second stage, in the middle of play.
+        localPlayerTemplate.Prepare(SceneObject);
         seekerTemplate.Prepare(SceneObject);
         hiderTemplate.Prepare(SceneObject);
         _disposable.Subscribe(_roleChangedMessageSubscriber, OnRoleChanged);
@@ -251,13 +259,13 @@ public sealed class HideNSeekMiniGame : Component
             Log.Info("[HideNSeekMiniGame] FirstStageRoutine started.");
         }
 
-        while (TimeLeft > 0 && !_hasEnded)
+        while (TimeLeft > 0 && !_firstStageEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;
         }
 
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             yield break;
         }
@@ -293,14 +301,14 @@ public sealed class HideNSeekMiniGame : Component
 
     private IEnumerator<Wait> CountDown(HideNSeekGamePhase phase, float duration)
     {
-        if (_hasEnded)
+        if (_firstStageEnded)
         {
             yield break;
         }
 
         CurrentPhase = phase;
         TimeLeft = duration;
-        while (TimeLeft > 0 && !_hasEnded)
+        while (TimeLeft > 0 && !_firstStageEnded)
         {
             yield return Wait.NextFrame;
             TimeLeft -= Time.Delta;

@@ -31,9 +31,9 @@ public sealed class HideNSeekPlayer : Component
     public ParticleSystemHelper? hitEffect;
 
     [Inject] private readonly HideNSeekMiniGame _miniGame = null!;
-    [Inject] private readonly ISubscriber<HideNSeekTransformEvent> _transformButton = null!;
-    [Inject] private readonly ISubscriber<HideNSeekPhaseEvent> _phases = null!;
-    [Inject] private readonly IPublisher<HideNSeekRoleChangedMessage> _roleChanged = null!;
+    [Inject] private readonly ISubscriber<HideNSeekTransformEvent> _hideNSeekTransformButtonEventSubscriber = null!;
+    [Inject] private readonly ISubscriber<HideNSeekPhaseEvent> _phaseEventSubscriber = null!;
+    [Inject] private readonly IPublisher<HideNSeekRoleChangedMessage> _roleChangedPublisher = null!;
 
     private readonly DisposableBag _disposable = new();
     private readonly List<Collider> _nearby = [];
@@ -87,7 +87,7 @@ public sealed class HideNSeekPlayer : Component
     public void SwitchRole()
     {
         Role = Role == HideNSeekRole.Hider ? HideNSeekRole.Seeker : HideNSeekRole.Hider;
-        _roleChanged.Publish(new HideNSeekRoleChangedMessage(Role, this));
+        _roleChangedPublisher.Publish(new HideNSeekRoleChangedMessage(Role, this));
     }
 
     /// <summary>Puts on one of the props that stand within reach, if any.</summary>
@@ -178,8 +178,8 @@ public sealed class HideNSeekPlayer : Component
         _walkerController = SceneObject.Get<PlayerWalkerController>();
         _pushable = SceneObject.Get<IPushable>();
         _rigidbody = SceneObject.Get<RigidBody>();
-        _disposable.Subscribe(_transformButton, OnHideNSeekTransformButtonEvent);
-        _disposable.Subscribe(_phases, OnChangePhase);
+        _disposable.Subscribe(_hideNSeekTransformButtonEventSubscriber, OnHideNSeekTransformButtonEvent);
+        _disposable.Subscribe(_phaseEventSubscriber, OnChangePhase);
         Health.OnDeath += OnPlayerDeath;
         Health.OnTakeDamageWithAttacker += OnPlayerTakeDamageWithAttacker;
         if (_walkerController is not null)

@@ -7,21 +7,21 @@ public sealed class PlayerHPSlider : Component
 {
     public required Slider slider;
 
-    [Inject] private readonly HideNSeekMiniGame _miniGame = null!;
+    [Inject] private readonly Container _diContainer = null!;
 
-    private Health? _health;
+    private HideNSeekPlayer? _localPlayer;
 
     public void OnTakeDamage(float hpRelative) => slider.Value = hpRelative;
 
-    // The round makes the player a participant when it starts, which may come after this does.
+    // The round makes the player when it begins, which may come after this has started.
     protected override void OnFrame()
     {
-        if (_health is null && _miniGame.LocalPlayer is { } player)
+        if (_localPlayer is null && _diContainer.ResolveId<HideNSeekPlayer>(HideNSeekMiniGame.LocalPlayerId) is { } player)
         {
-            _health = player.Health;
-            _health.OnChangeHpRelative += OnTakeDamage;
+            _localPlayer = player;
+            _localPlayer.Health.OnChangeHpRelative += OnTakeDamage;
         }
     }
 
-    protected override void OnDestroy() => _health?.OnChangeHpRelative -= OnTakeDamage;
+    protected override void OnDestroy() => _localPlayer?.Health.OnChangeHpRelative -= OnTakeDamage;
 }

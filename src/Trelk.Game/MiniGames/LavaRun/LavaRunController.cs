@@ -37,10 +37,14 @@ public sealed class LavaRunController : Component
     /// <summary>Won or lost: either way nothing more comes of this round.</summary>
     public bool IsRoundOver { get; private set; }
 
-    /// <summary>Moves on to the next level, or back to the first after the last, and saves that at once.</summary>
+    /// <summary>
+    /// Moves on to the next level, or back to the first after the last, and saves that at once. With no levels at all
+    /// the index only counts up.
+    /// </summary>
     public void IncrementCurrentLevelIndex()
     {
-        CurrentLevelIndex = (CurrentLevelIndex + 1) % _config.LavaRoundSettings.Count;
+        var levels = _config.LavaRoundSettings.Count;
+        CurrentLevelIndex = levels > 0 ? (CurrentLevelIndex + 1) % levels : CurrentLevelIndex + 1;
         _dataLoader.Snapshot.PlayerData.SetLastCheckpoint(_levelName.Name, CurrentLevelIndex);
         _dataLoader.Save(true);
         AnalyticsEventsHandler.SendLavaRunLevel(CurrentLevelIndex);

@@ -20,6 +20,7 @@ public sealed class LavaRunKillPart : Component, ITriggerEnter, ICollisionEnter
 
     private void Touch(Collider other)
     {
+        // Once the round is won or lost, another touch would only put a lose popup over the one that is open.
         if (!other.IsPlayer || _controller is { IsRoundOver: true })
         {
             return;

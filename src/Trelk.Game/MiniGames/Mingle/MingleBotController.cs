@@ -23,8 +23,8 @@ public sealed class MingleBotController : BotControllerBase
 
     public MingleBotController()
     {
-        quickWaitRange = (0.1f, 0.7f);
-        longWaitRange = (0.1f, 1.25f);
+        _minMaxWaitQuick = (0.1f, 0.7f);
+        _minMaxWaitLong = (0.1f, 1.25f);
     }
 
     public enum BotState

@@ -79,6 +79,7 @@ public sealed class RedLightTimerView : Component
                 _drain?.Kill();
                 progressBarImage.FillAmount = 1;
                 _drain = Tween.Value(SceneObject, 1, 0, message.Duration, fill => progressBarImage.FillAmount = fill);
+                // Translated: the state's own name would show a player of another language a word of code.
                 progressBarLabel.Show(RedLightLocalizationKeys.GreenLight);
                 stopLabel.SetActive(false);
                 break;

@@ -18,8 +18,8 @@ public abstract class BaseTweenAnimation : Component, ITweenAnimation
     public bool toDestroyOnEndDisappearing;
     public bool toDisableAtEndDisappearing = true;
 
-    private Sequence? _sequence;
-    private bool _isAppeared;
+    private Sequence? sequence;
+    private bool isAppeared;
 
     public event Action? OnStartAppearing;
 
@@ -35,17 +35,17 @@ public abstract class BaseTweenAnimation : Component, ITweenAnimation
 
     public virtual void Appear()
     {
-        if (!_isAppeared)
+        if (!isAppeared)
         {
             Initialize();
             OnStartAppearing?.Invoke();
-            _isAppeared = true;
+            isAppeared = true;
         }
     }
 
     public virtual void Disappear(float delay)
     {
-        if (_isAppeared)
+        if (isAppeared)
         {
             Initialize();
             StartDisappearing();
@@ -57,7 +57,7 @@ public abstract class BaseTweenAnimation : Component, ITweenAnimation
     public virtual void StartDisappearing()
     {
         OnStartDisappearing?.Invoke();
-        _isAppeared = false;
+        isAppeared = false;
     }
 
     public virtual void EndDisappearing()
@@ -77,15 +77,15 @@ public abstract class BaseTweenAnimation : Component, ITweenAnimation
     /// <summary>Replaces the running animation, which then raises no end notification.</summary>
     protected Sequence StartSequence()
     {
-        _sequence?.Kill();
-        return _sequence = Tween.Sequence(this);
+        sequence?.Kill();
+        return sequence = Tween.Sequence(this);
     }
 
     protected override void OnEnable() => Appear();
 
     protected override void OnDisable()
     {
-        _sequence?.Kill();
-        _isAppeared = false;
+        sequence?.Kill();
+        isAppeared = false;
     }
 }

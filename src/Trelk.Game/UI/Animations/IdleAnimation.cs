@@ -28,8 +28,8 @@ public sealed class IdleAnimation : Component
     public void StartAnimation()
     {
         StopAnimation();
-        Transform.LocalScale = _defaultSize;
         _animationSequence = Tween.Sequence(this)
+            .Call(() => Transform.LocalScale = _defaultSize)
             .Append(Transform.TweenScale(TransformFrom, AnimationDuration).Eased(StartEase))
             .Append(Transform.TweenScale(_defaultSize, AnimationDuration).Eased(EndEase))
             .Looped(Tween.Endless, LoopType.Yoyo);

@@ -13,7 +13,7 @@ public sealed class OnEnableScaleAnimation : BaseTweenAnimation
     public Vector3 scaleTo = Vector3.One;
     public bool useOriginPosition;
 
-    private Vector3 _finalPosition;
+    private Vector3 finalPosition;
     private Tween? _move;
 
     // Kept from the start of an animation until the target has fully appeared, since its scale says nothing in between.
@@ -32,7 +32,7 @@ public sealed class OnEnableScaleAnimation : BaseTweenAnimation
     {
         if (!IsInitialized)
         {
-            _finalPosition = Transform.Position;
+            finalPosition = Transform.Position;
             target ??= Transform;
             base.Initialize();
         }
@@ -49,7 +49,7 @@ public sealed class OnEnableScaleAnimation : BaseTweenAnimation
         if (useOriginPosition)
         {
             Transform.Position = OriginPosition;
-            Move(target, _finalPosition, Clock);
+            Move(target, finalPosition, Clock);
         }
 
         _fullScale ??= target.LocalScale;
@@ -79,6 +79,7 @@ public sealed class OnEnableScaleAnimation : BaseTweenAnimation
         Scale(target, GetFinalScale(), delay).Then(EndDisappearing);
         if (useOriginPosition)
         {
+            // On the scale's own clock: while the game is paused, the scale would otherwise finish and the move would not.
             Move(target, OriginPosition, Clock);
         }
     }

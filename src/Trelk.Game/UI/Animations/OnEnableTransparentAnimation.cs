@@ -16,6 +16,9 @@ public sealed class OnEnableTransparentAnimation : BaseTweenAnimation
     /// <summary>The alpha to start from; with <see cref="BaseTweenAnimation.useFrom"/>, the alpha to end on.</summary>
     public float customStart;
     public float animateToValue = 1;
+
+    /// <summary>Read by nothing: the fade in starts at once.</summary>
+    public float delayBeforeAppearAnimation;
     public bool isDebug;
 
     private CanvasGroup? _canvasGroup;
@@ -49,17 +52,18 @@ public sealed class OnEnableTransparentAnimation : BaseTweenAnimation
         base.Appear();
         LogPhase("Начало анимации появления");
         var (from, to) = useFrom ? (0, customStart) : (customStart, animateToValue);
-        RunFadeAnimation(from, to, EndAppearing);
+        RunFadeAnimation(from, to, EndAppearing, useFrom);
     }
 
     public override void Disappear(float delay)
     {
         base.Disappear(delay);
         LogPhase("Начало анимации исчезновения");
-        RunFadeAnimation(GetCurrentAlpha(), 0, EndDisappearing, delay);
+        RunFadeAnimation(GetCurrentAlpha(), 0, EndDisappearing, isFrom: false, delay);
     }
 
-    public void RunFadeAnimation(float fromAlpha, float toAlpha, Action onComplete, float animationDelay = 0)
+    /// <param name="isFrom">Whether this is an appear that fades up from nothing; the fade runs the same either way.</param>
+    public void RunFadeAnimation(float fromAlpha, float toAlpha, Action onComplete, bool isFrom, float animationDelay = 0)
     {
         var sequence = StartSequence();
         if (_graphic is null && _canvasGroup is null)

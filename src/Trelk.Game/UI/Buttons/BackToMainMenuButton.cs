@@ -4,16 +4,16 @@ namespace Trelk.Game.UI.Buttons;
 
 public sealed class BackToMainMenuButton : Component
 {
-    [Inject] private readonly GlobalSceneLoader _globalSceneLoader = null!;
-    private BaseButton? _button;
+    [Inject] private readonly GlobalSceneLoader globalSceneLoader = null!;
+    private BaseButton? button;
 
     protected override void OnStart()
     {
-        _button = SceneObject.Require<BaseButton>();
-        _button.OnClick += LoadMainMenu;
+        button = SceneObject.Require<BaseButton>();
+        button.OnClick += LoadMainMenu;
     }
 
-    protected override void OnDestroy() => _button?.OnClick -= LoadMainMenu;
+    protected override void OnDestroy() => button?.OnClick -= LoadMainMenu;
 
-    private void LoadMainMenu() => _globalSceneLoader.LoadScene(LocationId.MainMenuCanvas);
+    private void LoadMainMenu() => globalSceneLoader.LoadScene(LocationId.MainMenuCanvas);
 }

@@ -5,7 +5,7 @@ using Trelk.Game.Framework.Audio;
 namespace Trelk.Game.UI.Buttons;
 
 /// <summary>Sits beside a <see cref="Button"/>, plays its click sounds and passes its events on.</summary>
-public class BaseButton : UIComponent, IPointerDown, IPointerUp
+public class BaseButton : UIComponent, IPointerDown, IPointerUp, ITrackableClick
 {
     private readonly OpenPresses _presses = new();
     private AudioSystem _audioSystem = null!;
@@ -51,6 +51,11 @@ public class BaseButton : UIComponent, IPointerDown, IPointerUp
     {
         _presses.End(eventData);
         OnUp?.Invoke();
+    }
+
+    /// <summary>Reports nothing: a plain button's clicks are not tracked.</summary>
+    public virtual void ReportClickEvent()
+    {
     }
 
     public virtual void OnClickButton()

@@ -35,7 +35,8 @@ public sealed class CoffeeBreakManager(IStepRunner stepRunner, PopupService popu
         {
             remaining -= Time.Delta;
 
-            // The last frame can leave a little below zero. The label is written anew only when the whole second changes.
+            // The last frame can leave a little below zero, which must not read as "-0". The label is written anew only when
+            // the whole second changes.
             var seconds = (int)MathF.Ceiling(MathF.Max(remaining, 0));
             if (seconds != shownSeconds)
             {

@@ -18,9 +18,18 @@ public abstract class CoinsViewBase : Component
 
     protected override void OnStart()
     {
-        _coins = _gameParameterFactory.GetParam(ParameterType.SoftValue);
-        _coins?.OnValueChange += OnCoinsValueChange;
+        Subscribe();
         UpdateText();
+    }
+
+    /// <summary>Follows the balance from now on. Again does nothing.</summary>
+    protected void Subscribe()
+    {
+        if (_coins is null)
+        {
+            _coins = _gameParameterFactory.GetParam(ParameterType.SoftValue);
+            _coins?.OnValueChange += OnCoinsValueChange;
+        }
     }
 
     protected override void OnDestroy() => _coins?.OnValueChange -= OnCoinsValueChange;

@@ -41,6 +41,7 @@ public sealed class GameCoinsView : CoinsViewBase
         Hide();
     }
 
+    // The quiet time may run out during an animation; the counter still hides once that ends, or it would stay for good.
     protected override void OnFrame()
     {
         _hideTimer -= Time.Delta;

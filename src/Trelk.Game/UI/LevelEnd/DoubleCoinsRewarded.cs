@@ -32,8 +32,8 @@ public sealed class DoubleCoinsRewarded : IDisposable
 
     private void ShowAd(DoubleCoinsRewardedEvent message)
     {
-        // A tap is three messages: press, release and click.
-        if (message.IsClick && _adsManager.IsAdReady(AdType.Rewarded))
+        // A tap is three messages, and each asks: the press starts the ad, and the release and the click find none ready.
+        if (_adsManager.IsAdReady(AdType.Rewarded))
         {
             _adsManager.ShowRewardedAd(AdContext.DoubleCoins, Pay);
         }

@@ -13,7 +13,7 @@ public sealed class WinPopup : BasePopup
 {
     private readonly DisposableBag _disposable = new();
 
-    [Inject] private readonly ISubscriber<OnGameSceneLoadedEvent> _onGameSceneLoaded = null!;
+    [Inject] private readonly ISubscriber<OnGameSceneLoadedEvent> onGameSceneLoaded = null!;
     [Inject] private readonly ScenesManager _scenesManager = null!;
 
     public required BaseButton MenuButton { get; init; }
@@ -22,9 +22,14 @@ public sealed class WinPopup : BasePopup
 
     protected override void OnStart()
     {
-        _disposable.Subscribe(_onGameSceneLoaded, _ => Close());
+        _disposable.Subscribe(onGameSceneLoaded, _ => Close());
         MenuButton.OnClick += LeaveForMenu;
-        NextButton.SceneObject.Require<WinNextButton>().StepTaken += Close;
+
+        // A template may give Next a plain button, whose opener then wires it.
+        if (NextButton.SceneObject.Get<WinNextButton>() is { } next)
+        {
+            next.StepTaken += Close;
+        }
     }
 
     protected override void OnDestroy()

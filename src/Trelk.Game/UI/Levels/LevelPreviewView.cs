@@ -1,4 +1,3 @@
-using Trelk.Engine.Localization;
 using Trelk.Engine.UI.Controls;
 using Trelk.Game.Course.Levels;
 using Trelk.Game.Framework.Loading;
@@ -19,17 +18,30 @@ public sealed class LevelPreviewView : Component
     [Inject] private readonly AssetLoadStepBuilder _assetLoadStepBuilder = null!;
 
     private readonly SpriteLoader _preview = new();
+    private SceneData? _sceneData;
 
     /// <summary>Call it once, on a finished card.</summary>
     public void Initialize(SceneData sceneData)
     {
+        _sceneData = sceneData;
+        UpdateView();
+    }
+
+    /// <summary>Shows the location and makes a click load it. The name is translated into the language of this moment.</summary>
+    public void UpdateView()
+    {
+        if (_sceneData is not { } sceneData)
+        {
+            return;
+        }
+
         _preview.Show(
             new AddressableSprite(sceneData.Icon, sceneData.addressableSpriteAsset, sceneData.addressableSpriteName ?? ""),
             previewImage,
             _assetLoadStepBuilder);
-        nameLabel.SceneObject.Add(new LocalizedLabel(sceneData.localizationString));
+        nameLabel.Text = Host.Translations.Translate(sceneData.localizationString);
         animatedButtonSettings.buttonName = sceneData.analyticsId;
-        button.Clicked += () => _sceneLoader.LoadScene(sceneData.LocationId);
+        button.Clicked += () => _sceneLoader.LoadScene(sceneData.locationShopElementData.LocationID);
     }
 
     protected override void OnDestroy() => _preview.Release();

@@ -35,7 +35,6 @@ public sealed class LevelSelectorPopulator : Component
         else
         {
             Log.Error("LocationShopElement not found on prefab!");
-            card.Destroy();
         }
     }
 

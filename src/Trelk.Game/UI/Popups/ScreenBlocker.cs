@@ -41,6 +41,7 @@ public sealed class ScreenBlocker : IDisposable
     {
         if (scene.BuildIndex != SceneIndices.Boot)
         {
+            // One loop serves the whole run; one more for each scene load would pile up.
             _checks ??= _host.Scheduler.Start(TryBlockAsync());
         }
     }

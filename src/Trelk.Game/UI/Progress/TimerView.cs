@@ -4,14 +4,14 @@ using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.UI.Progress;
 
-/// <summary>The time spent on a level, over all visits since it was last won. It sits beside its label.</summary>
+/// <summary>
+/// The time spent on a level, over all its visits, counted while the scene lives. It sits beside its label. It writes the
+/// time into the player's data but never saves: the time reaches the disk with the next save of the record.
+/// </summary>
 public sealed class TimerView : Component
 {
     [Inject] private readonly DataLoader _dataLoader = null!;
     [Inject] private readonly LevelName _levelName = null!;
-    [Inject] private readonly ISubscriber<LevelWinEvent> _wins = null!;
-
-    private readonly DisposableBag _subscriptions = new();
     private Label _timerLabel = null!;
     private int _seconds;
 
@@ -30,11 +30,8 @@ public sealed class TimerView : Component
     {
         _timerLabel = SceneObject.Require<Label>();
         _seconds = PlayerData.GetLevelTimer(_levelName.Name);
-        _subscriptions.Subscribe(_wins, OnLevelWin);
         StartStep(Count());
     }
-
-    protected override void OnDestroy() => _subscriptions.Dispose();
 
     private IEnumerator<Wait> Count()
     {
@@ -44,13 +41,5 @@ public sealed class TimerView : Component
             UpdateTimerLabel();
             yield return Wait.Seconds(1);
         }
-    }
-
-    /// <summary>The final time stays on the screen. The next run starts from zero, like its checkpoints.</summary>
-    private void OnLevelWin(LevelWinEvent message)
-    {
-        StopAllSteps();
-        PlayerData.SetLevelTimer(_levelName.Name, 0);
-        _dataLoader.Save(true);
     }
 }

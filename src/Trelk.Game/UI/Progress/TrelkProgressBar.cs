@@ -9,7 +9,7 @@ public sealed class TrelkProgressBar : ProgressBarBase
     [Inject(Optional = true)] private readonly CheckpointControllerBase? _checkpointController = null;
     [Inject] private readonly ISubscriber<CheckpointReachedEvent> _checkpointReachedSubscriber = null!;
 
-    private readonly DisposableBag _subscriptions = new();
+    private readonly DisposableBag _checkpointReachedSubscription = new();
 
     public override void UpdateProgress()
     {
@@ -24,9 +24,9 @@ public sealed class TrelkProgressBar : ProgressBarBase
 
     protected override void OnStart()
     {
-        _subscriptions.Subscribe(_checkpointReachedSubscriber, OnCheckpointReached);
+        _checkpointReachedSubscription.Subscribe(_checkpointReachedSubscriber, OnCheckpointReached);
         UpdateProgress();
     }
 
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    protected override void OnDestroy() => _checkpointReachedSubscription.Dispose();
 }

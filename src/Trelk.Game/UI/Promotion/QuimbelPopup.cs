@@ -16,6 +16,7 @@ public sealed class QuimbelPopup : BasePopup
     /// <summary>Shows the video.</summary>
     public RawImage? Texture { get; init; }
 
+    // The tilt turns the picture itself, since this renderer's materials take no matrix.
     protected override void OnStart() => Texture?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
         Vector3.UnitZ, TiltDegrees * Scalar.ToRadians);
 }

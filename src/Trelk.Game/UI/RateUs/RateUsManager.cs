@@ -10,7 +10,7 @@ using Trelk.Services.Review;
 namespace Trelk.Game.UI.RateUs;
 
 /// <summary>Asks once for a rating, after the player has spent a while in one location. Forced ads wait until it has.</summary>
-public sealed class RateUsManager : Component, IDisposable
+public sealed class RateUsManager : Component, IInitializable, IDisposable
 {
     private const int LowestRatingForReview = 4;
     private const float StarsShownSeconds = 0.5f;
@@ -23,8 +23,8 @@ public sealed class RateUsManager : Component, IDisposable
     private DataLoader _dataLoader = null!;
     private PlatformService _platformService = null!;
     private GameStateManager _gameStateManager = null!;
-    private IStoreReview _storeReview = null!;
-    private Step? _timer;
+    private IStoreReview _reviewManager = null!;
+    private Step? _rateUsCoroutine;
 
     public static float RateUsDelay => GameAnalyticsRemoteConfigHandler.InterstitialDelayAfterFirstSessionStart;
 
@@ -41,8 +41,13 @@ public sealed class RateUsManager : Component, IDisposable
         _dataLoader = dataLoader;
         _platformService = platformService;
         _gameStateManager = gameStateManager;
-        _storeReview = storeReview;
+        _reviewManager = storeReview;
         _disposable.Subscribe(requests, ShowRateUsEvent);
+    }
+
+    /// <summary>Empty: the timer is set up on the first frame, once the game-state machine stands.</summary>
+    public void Initialize()
+    {
     }
 
     public void Dispose()
@@ -63,13 +68,13 @@ public sealed class RateUsManager : Component, IDisposable
 
     public void StartRateUsTimer()
     {
-        if (_timer is not { IsDone: false })
+        if (_rateUsCoroutine is not { IsDone: false })
         {
-            _timer = StartStep(CountDown());
+            _rateUsCoroutine = StartStep(CountDown());
         }
     }
 
-    public void StopRateUsTimer() => _timer?.Stop();
+    public void StopRateUsTimer() => _rateUsCoroutine?.Stop();
 
     public void ShowRateUsEvent(ShowRateUsEvent request)
     {
@@ -143,11 +148,11 @@ public sealed class RateUsManager : Component, IDisposable
 
     private IEnumerator<Wait> Review()
     {
-        var operation = _storeReview.RequestReviewFlow();
+        var operation = _reviewManager.RequestReviewFlow();
         yield return Wait.For(operation);
         if (operation.Info is { } info)
         {
-            operation = _storeReview.LaunchReviewFlow(info);
+            operation = _reviewManager.LaunchReviewFlow(info);
             yield return Wait.For(operation);
         }
 

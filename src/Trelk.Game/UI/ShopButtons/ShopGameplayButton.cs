@@ -14,15 +14,31 @@ public sealed class ShopGameplayButton : Component
     private GameParameter? _coins;
     private int? _uncommonRarityPrice;
 
-    public void CheckAlert() => alertIcon.SetActive(_coins?.Value >= _uncommonRarityPrice);
+    public void CheckAlert()
+    {
+        if (_coins?.Value >= _uncommonRarityPrice)
+        {
+            ShowAlert();
+        }
+        else
+        {
+            HideAlert();
+        }
+    }
+
+    public void ShowAlert() => alertIcon.SetActive(true);
+
+    public void HideAlert() => alertIcon.SetActive(false);
+
+    public void OnAmountChanged() => CheckAlert();
 
     protected override void OnStart()
     {
         _coins = _gameParameterFactory.GetParam(ParameterType.SoftValue);
-        _coins?.OnValueChange += CheckAlert;
+        _coins?.OnValueChange += OnAmountChanged;
         _uncommonRarityPrice = _skinRarityConfig.GetRarity(SkinRarity.Uncommon)?.Price;
         CheckAlert();
     }
 
-    protected override void OnDestroy() => _coins?.OnValueChange -= CheckAlert;
+    protected override void OnDestroy() => _coins?.OnValueChange -= OnAmountChanged;
 }

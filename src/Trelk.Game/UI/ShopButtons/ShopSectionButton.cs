@@ -8,15 +8,23 @@ public sealed class ShopSectionButton : SectionButtonBase
     public required Label title;
     public required Image icon;
 
+    private BaseButton? baseButton;
     private ShopSectionConfig? _shopSectionConfig;
+
+    /// <summary>The section that the button stands for, as the shop screen handed it over. The shop itself scrolls to it.</summary>
+    public RectTransform? SectionTransform { get; private set; }
 
     public override void SetData(ShopSectionConfig shopSectionConfig, RectTransform sectionTransform)
     {
         _shopSectionConfig = shopSectionConfig;
+        SectionTransform = sectionTransform;
         UpdateText();
-        SceneObject.Require<BaseButton>().OnClick += RaiseOnClick;
+        // The shop may hand the data over before the button is first created.
+        (baseButton ??= SceneObject.Require<BaseButton>()).OnClick += OnClick;
         icon.Sprite = shopSectionConfig.icon;
     }
+
+    public void OnClick() => RaiseOnClick();
 
     public void UpdateText()
     {
@@ -26,7 +34,11 @@ public sealed class ShopSectionButton : SectionButtonBase
         }
     }
 
-    protected override void OnCreate() => Host.Translations.Changed += UpdateText;
+    protected override void OnCreate()
+    {
+        baseButton ??= SceneObject.Require<BaseButton>();
+        Host.Translations.Changed += UpdateText;
+    }
 
     protected override void OnDestroy() => Host.Translations.Changed -= UpdateText;
 }

@@ -53,9 +53,25 @@ public abstract class EventClickButtonStateController<TEvent, TResponseEvent, TR
     where TResponseEvent : StateResponseEvent
     where TRequestEvent : StateRequestEvent, new()
 {
-    protected EventClickButtonStateController() => ClickDown += Click;
-
     public new virtual void Click() => Request(!State);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ClickDown += Click;
+        OnAwake();
+    }
+
+    /// <summary>Runs at the end of creation, once the states are built and presses are heard.</summary>
+    protected new virtual void OnAwake()
+    {
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ClickDown -= Click;
+    }
 }
 
 /// <summary>A press asks for on, and its release for off, while it is enabled.</summary>

@@ -11,7 +11,7 @@ public sealed class AdaptiveUI : Component
     /// <summary>The same, after a change to Pressed.</summary>
     public float showDuration = 1;
 
-    private List<AdaptiveElement>? _elements;
+    private List<AdaptiveElement>? adaptiveElements;
     private bool _ableToSwitch = true;
 
     public event Action<AdaptiveElementState>? OnChangeState;
@@ -24,9 +24,9 @@ public sealed class AdaptiveUI : Component
     public AdaptiveElementState? OverridenDefaultState { get; init; }
 
     private List<AdaptiveElement> Elements =>
-        _elements ??= SceneObject.GetAllInChildren<AdaptiveElement>().FindAll(element => element.isActiveElement);
+        adaptiveElements ??= SceneObject.GetAllInChildren<AdaptiveElement>().FindAll(element => element.isActiveElement);
 
-    public void Initialize() => _elements = Elements;
+    public void Initialize() => adaptiveElements = Elements;
 
     public void SetState(AdaptiveElementState value, bool useTween)
     {

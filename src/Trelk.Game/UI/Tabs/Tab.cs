@@ -1,4 +1,5 @@
 using Trelk.Engine.UI.Events;
+using Trelk.Game.AdsAnalytics.Analytics.Routing;
 
 namespace Trelk.Game.UI.Tabs;
 
@@ -18,6 +19,15 @@ public sealed class Tab : Component, ITab, IPointerEnter, IPointerExit, IPointer
     public Label? nameText;
     public AdaptiveUI? adaptiveUI;
     public TabManager? tabManager;
+
+    /// <summary>What a click report would name; <see cref="ReportClickEvent"/> sends none.</summary>
+    public bool toSendEventOnClick;
+
+    /// <inheritdoc cref="toSendEventOnClick"/>
+    public string eventName = "";
+
+    /// <inheritdoc cref="toSendEventOnClick"/>
+    [Inject(Optional = true)] public IAnalyticEventRouter? analyticEventRouter;
 
     public TabState CurrentState
     {
@@ -85,6 +95,11 @@ public sealed class Tab : Component, ITab, IPointerEnter, IPointerExit, IPointer
     public void OnPointerDown(PointerEventData eventData) => Select(!useOnClickInsteadOnPointerDown);
 
     public void OnPointerClick(PointerEventData eventData) => Select(useOnClickInsteadOnPointerDown);
+
+    /// <summary>Reports nothing: tab clicks are not tracked.</summary>
+    public void ReportClickEvent()
+    {
+    }
 
     private void Shift(bool isDetected, TabState from, TabState to)
     {

@@ -1,12 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Trelk.Engine.UI.Controls;
 
 namespace Trelk.Game.UI.Tabs;
 
 /// <summary>Keeps one tab of a bar selected. A bar over a scroll view also lights the tab of the section in view.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The switch and the operation that it runs share their name.")]
 public sealed class TabManager : Component
 {
     public TabType tabType;
-    public bool opensFirstTab = true;
+    public bool closeAllTabsAndOpenFirstOne = true;
     public bool closeAllTabsOnEnable;
     public ScrollView? scrollView;
 
@@ -29,16 +31,22 @@ public sealed class TabManager : Component
     public Action? onMediumTabActive;
     public Action? onLastTabActive;
 
-    private Tab? _activeTab;
+    /// <summary>Each section's tab object to its look, as found by <see cref="Initialize"/>.</summary>
+    public readonly Dictionary<SceneObject, AdaptiveUI> adaptiveUIDictionary = [];
+
+    /// <summary>Each section's tab object to its tab, as found by <see cref="Initialize"/>.</summary>
+    public readonly Dictionary<SceneObject, Tab> tabDictionary = [];
+
+    private Tab? activeTab;
 
     public List<TabSection> TabSections { get; init; } = [];
 
     public Tab? ActiveTab
     {
-        get => _activeTab;
+        get => activeTab;
         set
         {
-            _activeTab = value;
+            activeTab = value;
             var index = ActiveIndex;
             (index + 1 == TabSections.Count ? onLastTabActive : index != 0 ? onMediumTabActive : onFirstTabActive)?.Invoke();
         }
@@ -51,10 +59,23 @@ public sealed class TabManager : Component
         foreach (var section in TabSections)
         {
             section.tab = section.tabObject?.Get<ITab>() ?? section.tab;
+        }
+
+        foreach (var section in TabSections)
+        {
+            if (section.tabObject is { } tabObject)
+            {
+                Record(adaptiveUIDictionary, tabObject);
+                Record(tabDictionary, tabObject);
+            }
+        }
+
+        foreach (var section in TabSections)
+        {
             section.tab?.Initialize(this);
         }
 
-        if (opensFirstTab)
+        if (closeAllTabsAndOpenFirstOne)
         {
             CloseAllTabsAndOpenFirstOne();
         }
@@ -144,6 +165,12 @@ public sealed class TabManager : Component
         var screen = CreateScreen(section);
         tab.associatedWindow = screen.RectTransform;
         TabSections.Add(new TabSection(tab, tabObject, screen) { name = tabName });
+        UpdateSectionsLocalization();
+    }
+
+    /// <summary>Leaves every label as it is: a tab's name is a term that its label translates by itself.</summary>
+    public void UpdateSectionsLocalization()
+    {
     }
 
     public SceneObject CreateTab(string tabName)
@@ -183,7 +210,7 @@ public sealed class TabManager : Component
             CloseAllBut(null);
 
             // A closed tab that still counted as selected could not be opened again.
-            _activeTab = null;
+            activeTab = null;
         }
     }
 
@@ -196,6 +223,15 @@ public sealed class TabManager : Component
     }
 
     protected override void OnDestroy() => scrollView?.ValueChanged -= HandleScroll;
+
+    private static void Record<T>(Dictionary<SceneObject, T> lookup, SceneObject tabObject)
+        where T : Component
+    {
+        if (tabObject.Get<T>() is { } component)
+        {
+            lookup[tabObject] = component;
+        }
+    }
 
     private void CloseAllBut(ITab? open)
     {

@@ -80,6 +80,7 @@ public sealed class TutorialPlayback : Component
         }
     }
 
+    // The playback outlives the scene that holds the tutorial, and must not go on over its destroyed objects.
     protected override void OnFrame()
     {
         if (_currentTutorial is { IsDestroyed: true })
@@ -121,30 +122,34 @@ public sealed class TutorialPlayback : Component
         yield return Wait.Seconds(step.DelayBeforeStep);
         StopCurrentBehavior();
         Hand.ShowHand();
-        if (step.ProceedType == TutorialStepProceedType.ClickOnTab)
-        {
-            yield return Wait.For(WaitForTabs(tutorial, step));
-        }
 
-        PlaceHand(tutorial.TargetOf(step), step);
-        while (!IsCompleted(tutorial.TargetOf(step), step))
+        // Placing waits for a tab bar to be built, while the step already listens for its tap.
+        var placing = StartStep(PlaceHandFor(tutorial, step));
+        try
         {
-            yield return Wait.NextFrame;
+            while (!IsCompleted(tutorial, step))
+            {
+                yield return Wait.NextFrame;
+            }
+        }
+        finally
+        {
+            placing.Stop();
         }
     }
 
-    private static IEnumerator<Wait> WaitForTabs(Tutorial tutorial, TutorialStep step)
+    private IEnumerator<Wait> PlaceHandFor(Tutorial tutorial, TutorialStep step)
     {
-        if (tutorial.tabManager is null)
+        if (step.ProceedType == TutorialStepProceedType.ClickOnTab)
         {
-            Log.Error("TabManager is null. Ensure TabManager is assigned in TutorialStep.");
+            yield return Wait.Until(() => tutorial.tabManager?.TabSections.Count > 0);
+            if (tutorial.TargetOf(step) is null)
+            {
+                Log.Warning("Invalid TabIndex in tutorial step.");
+            }
         }
 
-        yield return Wait.Until(() => tutorial.tabManager?.TabSections.Count > 0);
-        if (tutorial.TargetOf(step) is null)
-        {
-            Log.Warning("Invalid TabIndex in tutorial step.");
-        }
+        PlaceHand(tutorial.TargetOf(step), step);
     }
 
     private void PlaceHand(SceneObject? target, TutorialStep step)
@@ -173,8 +178,15 @@ public sealed class TutorialPlayback : Component
         }
     }
 
-    private bool IsCompleted(SceneObject? target, TutorialStep step)
+    private bool IsCompleted(Tutorial tutorial, TutorialStep step)
     {
+        if (step.ProceedType == TutorialStepProceedType.ClickOnTab && tutorial.tabManager is null)
+        {
+            Log.Error("TabManager is null. Ensure TabManager is assigned in TutorialStep.");
+            return false;
+        }
+
+        var target = tutorial.TargetOf(step);
         var isCard = step.ProceedType == TutorialStepProceedType.ClickOnShopCard;
         if (isCard)
         {

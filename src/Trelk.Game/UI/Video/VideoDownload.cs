@@ -13,11 +13,12 @@ public sealed class VideoDownload(IWebRequests web, string address, string fileN
     /// Writes nothing for an error answer or a body that is no mp4 (an error page served as a success, say); each
     /// failure is one logged error.
     /// </summary>
-    public IEnumerator<Wait> Run(CancellationToken cancellation)
+    /// <param name="canPlay">Asked once the answer has come; false writes nothing, the caller having said why.</param>
+    public IEnumerator<Wait> Run(CancellationToken cancellation, Func<bool>? canPlay = null)
     {
         var fetch = new WebFetch(web, address, "video");
         yield return Wait.For(fetch.Run(cancellation));
-        if (fetch.Body is not { } body)
+        if (fetch.Body is not { } body || canPlay?.Invoke() == false)
         {
             yield break;
         }

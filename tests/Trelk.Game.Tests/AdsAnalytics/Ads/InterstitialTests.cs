@@ -83,6 +83,28 @@ public sealed class InterstitialTests : AdsTest
     }
 
     [Fact]
+    public void The_request_messages_reach_the_service_under_the_usual_rules()
+    {
+        Start(project => project.Find<ConfigRepository>()!.GetConfig<SDKConfig>()!.firstSessionAdDelay = 0);
+        AllowAds();
+        var (closed, rewards) = (Record<InterstitialAdClosedEvent>(), Record<RewardedAdReceivedRewardEvent>());
+
+        Publish(new RequestShowInterstitialAdEvent(AdContext.LevelComplete));
+        Game.RunSeconds(CountdownSeconds);
+        Assert.True(ClosesAnAd());
+        Assert.Equal([new(AdContext.LevelComplete)], closed);
+
+        // Not forced: the cool-down of the ad just closed refuses it.
+        Publish(new RequestShowInterstitialAdEvent(AdContext.LevelComplete));
+        Game.RunSeconds(CountdownSeconds);
+        Assert.False(Game.IsAdOnScreen);
+
+        Publish(new RequestShowRewardedAdEvent(AdContext.GetBooster));
+        Game.WatchAd();
+        Assert.Equal([new(AdContext.GetBooster)], rewards);
+    }
+
+    [Fact]
     public void The_remote_switch_skips_the_countdown()
     {
         SetRemoteValues("""{ "show_ad_counter": "false" }""");

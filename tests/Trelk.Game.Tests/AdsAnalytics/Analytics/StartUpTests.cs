@@ -50,10 +50,24 @@ public sealed class StartUpTests : JournalTest
 
     [Theory]
     [InlineData(PlatformType.iOS, "attribution start local-ios Sandbox Warning")]
+    [InlineData(PlatformType.Samsung, "attribution start  Sandbox Warning")]
     [InlineData(PlatformType.YG, null)]
-    public void AttributionTakesTheStoresTokenAndDesignEventsStartEverywhere(PlatformType platform, string? expected)
+    public void AttributionStartsForEveryStoreEvenWithoutATokenAndDesignEventsStartEverywhere(
+        PlatformType platform, string? expected)
     {
-        Start(project => project.Find<PlatformService>()!.Platform = platform).RunFrames(10);
+        Start(project =>
+        {
+            project.Find<PlatformService>()!.Platform = platform;
+            project.Find<AdjustInitialization>()!.Enabled = false;
+            project.Add("Attribution").With(new AdjustInitialization
+            {
+                GoogleToken = "local-android",
+                IosToken = "local-ios",
+                AmazonToken = "local-amazon",
+                SamsungToken = "",
+                AdjustLogLevel = LogLevel.Warning,
+            });
+        }).RunFrames(10);
 
         Assert.Equal(expected, TakeJournal().SingleOrDefault(line => line.StartsWith("attribution", StringComparison.Ordinal)));
         Assert.True(GameAnalyticsRemoteConfigHandler.IsLoaded);

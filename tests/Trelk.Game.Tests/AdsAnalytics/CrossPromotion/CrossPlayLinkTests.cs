@@ -164,6 +164,21 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
     }
 
     [Fact]
+    public void AClipForAButtonWithoutAPlayerIsNotWritten()
+    {
+        var release = new TaskCompletionSource();
+        _server.ServeAfter("/late.mp4", "\0\0\0\u0018ftypisom"u8.ToArray(), release.Task);
+        ShowPromotions(null, Link, _server.Address("/late.mp4"));
+        FindLink(CrossPromoType.Game2).targetVideoPlayer = null;
+        release.SetResult();
+
+        RunUntilWall(() => Game.Errors.Any());
+        Game.RunFrames(10);
+        Assert.Equal(["targetVideoPlayer is not assigned."], TakeErrors());
+        Assert.False(File.Exists(Folder.PathOf(CrossPlayLink.VideoFileName)));
+    }
+
+    [Fact]
     public void AClipThatCannotBeWrittenIsOneLoggedError()
     {
         Directory.CreateDirectory(Folder.PathOf(CrossPlayLink.VideoFileName));

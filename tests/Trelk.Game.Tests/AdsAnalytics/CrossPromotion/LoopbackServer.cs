@@ -22,6 +22,13 @@ public sealed class LoopbackServer : IDisposable
     public LoopbackServer Serve(string path, byte[] body, int status = 200) =>
         On(path, (stream, token) => Answer(stream, status, body, token));
 
+    /// <summary>Takes the request and answers once the release has come.</summary>
+    public LoopbackServer ServeAfter(string path, byte[] body, Task release) => On(path, async (stream, token) =>
+    {
+        await release.WaitAsync(token);
+        await Answer(stream, 200, body, token);
+    });
+
     /// <summary>Takes the request and never answers.</summary>
     public LoopbackServer Stall(string path) => On(path, (_, token) => Task.Delay(Timeout.Infinite, token));
 

@@ -1,5 +1,6 @@
 using Trelk.Content.Courses.Machinery;
 using Trelk.Engine.Animation;
+using Trelk.Engine.Audio;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Bosses;
@@ -23,14 +24,18 @@ public sealed class BossFightTests : CourseTest
         Host.Scenes.Active.Add("Fight").Add(new BossFightController { boss = boss });
         Host.Scenes.Active.Add("Win").Add(new BossFightWin { objects = [new(way, true)] });
         var buttons = Enumerable.Range(0, 5).Select(index => AddButton(Arena + (Vector3.Right * index * 4))).ToArray();
-        var deaths = Record<BossDeathEvent>();
+        var deaths = 0;
+        BossController.OnBossDeath += CountDeath;
         foreach (var (index, isAlive) in ((int, bool)[])[(0, true), (0, true), (1, true), (2, true), (3, false), (4, false)])
         {
             StandOn(buttons[index]);
             Assert.Equal((isAlive, !isAlive, true), (boss.IsAlive, way.IsActive, buttons[index].IsPressed));
         }
 
-        Assert.Single(deaths);
+        BossController.OnBossDeath -= CountDeath;
+        Assert.Equal(1, deaths);
+
+        void CountDeath() => deaths++;
     }
 
     [Fact]
@@ -58,22 +63,36 @@ public sealed class BossFightTests : CourseTest
     }
 
     [Fact]
-    public void TheBossFightsOnlyWhileThePlayerIsNear()
+    public void TheBossFightsWhereverThePlayerIsAndItsSoundsCarryOnlyAsFarAsTheyAreHeard()
     {
         Enter();
         var boss = AddBoss(Arena, cooldown: 0.5f, speed: 4);
-        boss.wakeDistance = 10;
+        boss.SceneObject.Add(new BossFightSounds { hearingDistance = 10 });
         Game.RunFrames(1);
-        var warnings = Record<BossPreAttackEvent>();
-        // Far from the player, then near enough (out of the attacks' reach), then far again.
-        foreach (var (offset, isWarned) in ((Vector3, bool)[])[(Vector3.Right * 30, false), (Vector3.Right * 6, true), (Vector3.Left * 40, false)])
+        var (warnings, heard) = (0, new List<string>());
+        BossController.OnBossPreAttack += CountWarning;
+        Host.Audio.Played += Hear;
+        try
         {
-            boss.Transform.Position = Body.Position + offset;
-            Game.RunSeconds(1);
-            warnings.Clear();
-            Game.RunSeconds(3);
-            Assert.Equal(isWarned, warnings.Count > 0);
+            // Far from the player, then near enough (out of the attacks' reach), then far again.
+            foreach (var (offset, isHeard) in ((Vector3, bool)[])[(Vector3.Right * 30, false), (Vector3.Right * 6, true), (Vector3.Left * 40, false)])
+            {
+                boss.Transform.Position = Body.Position + offset;
+                Game.RunSeconds(1);
+                (warnings, _) = (0, heard.RemoveAll(static _ => true));
+                Game.RunSeconds(3);
+                Assert.Equal((true, isHeard), (warnings > 0, heard.Count > 0));
+            }
         }
+        finally
+        {
+            BossController.OnBossPreAttack -= CountWarning;
+            Host.Audio.Played -= Hear;
+        }
+
+        void CountWarning() => warnings++;
+
+        void Hear(AudioSource source, AudioClip clip) => heard.Add(clip.Name);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using Trelk.Content.Characters;
 using Trelk.Content.Courses;
 using Trelk.Content.Courses.Pieces;
 using Trelk.Engine.Physics;
+using Trelk.Game.Course.Bots.Body;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Hazards;
 using Trelk.Game.Course.Interaction;
@@ -141,6 +143,29 @@ public sealed class PlaybackTests : BotTest
         Game.RunSeconds(1.5f);
         Assert.Equal((1, 12), (lever.Pulls, bot.Base.movementSpeed));
         Assert.True(PositionOf(bot).Y > 6);
+    }
+
+    [Fact]
+    public void TheTestBodyWalksToAPointHoldingTheWayThereInItsOwnAxes()
+    {
+        Stages = [StagePlan.Ahead(Path(length: 40))];
+        Enter();
+        var body = Host.Scenes.Active.Add("Test", Vector3.Forward * 4);
+        body.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        var bot = body.AddWalkingBody().Add(PlayerTuning.Apply(new TestSimpleBot()));
+        var (arrived, sticks) = (false, new List<Vector2>());
+        Game.RunSeconds(0.5f);
+        bot.MoveToPoint(Vector3.Forward * 12, () => arrived = true);
+        for (var frame = 0; frame < 120 && !arrived; frame++)
+        {
+            Game.RunFrames(1);
+            sticks.Add(bot.Input);
+        }
+
+        // Facing +X, the way along +Z lies to its left.
+        Assert.True(arrived);
+        Assert.True(Vector2.Distance(new Vector2(-1, 0), sticks[5]) < 0.05f, $"{sticks[5]}");
+        Assert.Equal(Vector2.Zero, bot.Input);
     }
 
     private SceneObject Trigger(Vector3 at, Component behaviour) =>

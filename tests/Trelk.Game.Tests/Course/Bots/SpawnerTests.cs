@@ -1,8 +1,5 @@
 using Trelk.Content.Characters;
 using Trelk.Content.Courses;
-using Trelk.Engine.Physics;
-using Trelk.Game.Character.Movement;
-using Trelk.Game.Character.Riding;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Bots.Commands;
@@ -10,7 +7,6 @@ using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
-using Trelk.Game.Economy.Skins;
 using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Loading;
@@ -39,41 +35,38 @@ public sealed class SpawnerTests : BotTest
         });
         Game.Find<PlayerWalkerController>()!.movementSpeed *= 2;
 
-        // A bot that leaves may come back, as another life.
-        List<HashSet<string>> played = [];
+        // Each bot plays one record, and goes when it is over.
         Dictionary<BotController, HashSet<string>> lives = [];
-        HashSet<SceneObject> models = [];
-        var spares = Game.Resolve<SpareModels>();
-        var characters = Game.Resolve<InventorySkins>().CountOfType(SkinType.Character);
+        List<int> counts = [];
         for (var sample = 0; sample < 60; sample++)
         {
             Game.RunSeconds(0.5f);
-            Assert.InRange(Bots.Count, 3, 6);
-
-            // Bots dress in the models that others left, and build none.
-            Assert.Equal(characters, spares.CharacterCount + Bots.Count(bot => bot.ViewRoot.CurrentSkin is not null));
+            counts.Add(Bots.Count);
             foreach (var bot in Bots.Where(bot => bot.IsPlaying))
             {
                 Assert.InRange(bot.Base.Record!.StageId, 1, 4);
                 Assert.Equal(PlayerTuning.MovementSpeed, bot.Base.movementSpeed);
                 Assert.True(bot.ViewRoot.CurrentSkin is { IsActive: true } model && model.IsWithin(bot.SceneObject));
-                models.Add(bot.ViewRoot.CurrentSkin);
                 var accessory = bot.SceneObject.GetInChildren<BotBackAccessoryEquipper>()?.Accessory;
                 Assert.True(accessory is null || (accessory.IsActive && accessory.IsWithin(bot.ViewRoot.CurrentSkin)));
                 if (!lives.TryGetValue(bot, out var life))
                 {
-                    played.Add(lives[bot] = life = []);
-                    bot.OnDestroyEvent += gone => lives.Remove(gone);
+                    lives[bot] = life = [];
                 }
 
                 life.Add(bot.PlayingId!);
             }
         }
 
-        Assert.True(played.Count > 6, "Bots that leave are replaced.");
-        Assert.True(models.Count <= characters);
-        Assert.Contains(played, ids => ids.Count >= 3);
-        Assert.Equal(asKeyedAssets, Host.Assets.LoadedCount > 0);
+        Assert.True(lives.Count > 6, "Bots that leave are replaced.");
+        Assert.All(lives.Keys.Where(bot => !bot.IsDestroyed), bot => Assert.Contains(bot, Bots));
+        Assert.All(lives.Values, ids => Assert.Single(ids));
+        Assert.InRange(counts.Max(), 3, 6);
+
+        // Records come as keyed assets only when the switch says so: while those loads stall, no further bot comes.
+        Host.Assets.StalledKeys.UnionWith(Host.Assets.Keys);
+        Game.RunSeconds(10);
+        Assert.Equal(asKeyedAssets, Bots.Count == 0);
     }
 
     [Fact]
@@ -110,7 +103,7 @@ public sealed class SpawnerTests : BotTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABotThatLeftIsGivenOutAgainAsANewOneWouldBe(bool onBoard)
+    public void ABotThatLeavesIsDestroyedAndLeavesItsModelAndAccessoryToTheBotsToCome(bool onBoard)
     {
         BotOfTheCourse = onBoard ? BotTemplate.RecordedOnBoard : BotTemplate.Recorded;
         ShipRecords();
@@ -120,61 +113,44 @@ public sealed class SpawnerTests : BotTest
         Publish(new SetFakeMultiplayerEvent(Enable: false));
         Game.RunFrames(2);
         var (crowd, spares) = (Game.Resolve<BotCrowd>(), Game.Resolve<SpareModels>());
-        var characters = Game.Resolve<InventorySkins>().CountOfType(SkinType.Character);
-        var (first, next) = (Shipped[0], Shipped.Find(record => record.StageId == 1)!);
-        var speed = PlayerTuning.MovementSpeed;
 
-        // It leaves mid-run: boosted by a strip, knocked aside and turning, in a jump, with listeners of its own.
-        var old = crowd.Spawn(first, speed, delay: 0);
+        // It leaves mid-run, with listeners of its own.
+        var old = crowd.Spawn(Shipped[0], PlayerTuning.MovementSpeed, delay: 0);
         List<string> heard = [];
         old.OnRecordEnd += _ => heard.Add("end");
         old.OnDestroyEvent += _ => heard.Add("gone");
         Game.RunSeconds(1);
-        old.Base.movementSpeed *= 2;
-        old.Base.Shove(Vector3.Right * 6);
-        Game.RunSeconds(0.2f);
-        old.Base.DoJump();
+        var (model, accessory) = (old.ViewRoot.CurrentSkin!, old.SceneObject.GetInChildren<BotBackAccessoryEquipper>()!.Accessory);
+        var spared = spares.CharacterCount;
         old.Leave(0);
 
         // It goes at the next physics step, which a frame need not hold.
         Game.RunUntil(() => heard.Count > 0, 0.1f);
+
         Assert.Equal(["gone"], heard);
+        Assert.True(old.IsDestroyed);
         Assert.DoesNotContain(old, crowd.Bots);
-        Assert.DoesNotContain(old, Bots);
+        Assert.Equal(spared + 1, spares.CharacterCount);
+        SceneObject[] kept = accessory is null ? [model] : [model, accessory];
+        Assert.All(kept, spare => Assert.True(spare is { IsDestroyed: false, IsActive: false, Parent: null }));
 
-        var again = crowd.Spawn(next, speed, delay: 0.5f);
-        var fresh = crowd.Spawn(next, speed, delay: 0.5f);
-        Assert.Same(old, again);
-        Assert.NotSame(fresh, again);
-        var body = again.SceneObject.Require<RigidBody>();
-        Assert.Equal((next.StartVector, Quaternion.Identity, Vector3.Zero), (body.Position, body.Rotation, body.Velocity));
-        Assert.Equal((Vector3.Zero, false, speed), (again.Base.GetVelocity(), again.Base.IsGrounded(), again.Base.movementSpeed));
-        Assert.Null(again.SceneObject.Require<Mover>().GetGroundCollider());
-        Assert.True(again.ViewRoot.CurrentSkin is { IsActive: true } model && model.IsWithin(again.SceneObject));
-        Assert.Equal(characters, spares.CharacterCount + crowd.Bots.Count(bot => bot.ViewRoot.CurrentSkin is not null));
-
-        // From then on it is the new one's twin: they pass through each other.
-        var (played, steps) = (false, 0);
-        while (fresh.IsPlaying || !played)
-        {
-            Game.RunFrames(1);
-            played |= fresh.IsPlaying;
-            Assert.Equal(Look(fresh), Look(again));
-            Assert.True(steps++ < 600, "The record ends.");
-        }
-
+        // What is spared goes to those that come next, which build a model of their own only when none is to spare.
+        var next = crowd.Spawn(Shipped.Find(record => record.StageId == 1)!, PlayerTuning.MovementSpeed, delay: 0.5f);
+        Game.RunSeconds(1);
+        Assert.True(next.ViewRoot.CurrentSkin is { IsActive: true } worn && worn.IsWithin(next.SceneObject));
         Assert.Equal(["gone"], heard);
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheBotsThatAreKeptAreDestroyedWithThoseInPlayWhenBotsAreSwitchedOffOrTheSceneEnds(bool bySceneEnd)
+    public void EveryBotIsDestroyedWhenBotsAreSwitchedOffOrTheSceneEnds(bool bySceneEnd)
     {
         ShipRecords();
         Enter();
-        Game.RunUntil(() => Host.Scenes.Active.FindAll<BotController>().Count > Bots.Count, timeoutSeconds: 60);
+        Game.RunSeconds(5);
         var all = Host.Scenes.Active.FindAll<BotController>();
+        Assert.NotEmpty(all);
         if (bySceneEnd)
         {
             Game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas);
@@ -202,14 +178,6 @@ public sealed class SpawnerTests : BotTest
 
         new FakeMultiplayerConfig { SceneConfigs = { [2] = scene } }.CalculateBotsBehaviourChanges();
         Assert.Equal([0.75f, 0.25f, 0], scene.BotBehavioursList.Select(behaviour => behaviour.Chance));
-    }
-
-    /// <summary>What shows of a bot on its way: where it is, how its model and any board stand, and what its record says.</summary>
-    private static (Vector3, Quaternion, Vector3, Vector3?, bool, string?) Look(BotController bot)
-    {
-        var model = bot.SceneObject.GetInChildren<BotPresence>()!.Transform;
-        var board = bot.SceneObject.GetInChildren<HoverboardModelRootAnimator>()?.hoverboardTransform;
-        return (PositionOf(bot), model.Rotation, model.LocalScale, board?.LocalScale, bot.Base.IsGrounded(), bot.PlayingId);
     }
 
     private void ShipRecords()

@@ -59,20 +59,20 @@ public sealed class GateTests : CourseTest
         Assert.True(bar.SceneObject.IsActive);
     }
 
-    // One host runs at a time, so the game before is the other game that a process can have: a listener of its scene
-    // that never left must not hear this game's pickups.
+    // One host runs at a time, so the game before is the other game that a process can have: a gate of its scene must have
+    // left the pickups' event, and not count this game's pickups.
     [Fact]
     public void AKeycardCountsOnlyInItsOwnSceneAndGame()
     {
         Enter();
-        var before = Record<KeycardPickedUpEvent>();
+        var before = AddGate(Host.Scenes.Active, "Keycard").Gate;
+        Game.RunFrames(1);
         Enter();
         var gate = AddGate(Host.Scenes.Active, "Keycard").Gate;
-        var now = Record<KeycardPickedUpEvent>();
         Game.RunFrames(1);
 
         Take("Keycard");
-        Assert.Equal((0, 1, true), (before.Count, now.Count, gate.IsOpen));
+        Assert.Equal((0, 1, true), (before.CollectedPickups, gate.CollectedPickups, gate.IsOpen));
     }
 
     private static (PickupGate Gate, PickupProgressBar Bar, StageEnterTrigger Entry, BoxCollider Barrier) AddGate(Scene scene, string kind)

@@ -8,6 +8,7 @@ using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Economy.Wardrobe;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.UI.Tutorials;
 using Trelk.Tools.Autopilot.Pilots;
 using Trelk.Tools.Driving;
 using Trelk.Tools.Play;
@@ -26,8 +27,12 @@ public sealed class JourneyTests : WholeEconomyTest
         EarnCoinsInACourse();
         var earned = Holdings.Coins;
 
-        Game.FollowHand();
-        Game.FollowHand();
+        // Coins earned in a course start no tutorial on the return, so the newcomer finds the shop unaided.
+        Assert.Null(Game.PointedAt);
+        Game.Click("ShopButton");
+        Game.RunSeconds(1);
+        var firstDeal = Game.Find<Tutorial>()!.TargetOf(new() { ProceedType = TutorialStepProceedType.ClickOnShopCard })!;
+        Game.ClickAt(firstDeal.RectTransform.ScreenRect.Center);
         _spent = PriceOf(Assert.Single(Holdings.Bought));
         Game.Click("BackButton");
         Game.Click("SkinsButton");

@@ -5,6 +5,33 @@ namespace Trelk.Game.Tests.Framework.Composition;
 /// <summary>The project's services take their steps in the order of their bindings, which some of them rely on.</summary>
 public sealed class BindingOrderTests : GameTest
 {
+    private static readonly string[] Catalogue =
+    [
+        "ShowRateUsEvent", "LevelWinEvent", "MainMenuPanelActivityChangedEvent", "PausePopupActivityChangedEvent",
+        "ShopPopupActivityChangedEvent", "SkinsPopupActivityChangedEvent", "RateUsPopupActivityChangedEvent",
+        "SetFakeMultiplayerEvent", "InteractionButtonEvent", "InteractionButtonResponseEvent",
+        "InteractionButtonRequestEvent", "AddedInventoryItemInRuntineEvent", "ItemGotBoughtEvent", "GameSaveData",
+        "AdjustCursorVisibilityEvent", "LanguageSelectEvent", "LanguageItemSelectEvent", "SkinChangeEvent",
+        "EquipSkinEvent", "CatalogItemSelectedEvent", "BuyCurrentSkinButtonInteractionEvent", "SetCharacterByDataEvent",
+        "AfterSkinEquipEvent", "FirstEntryEvent", "FreeLookAreaInteractionEvent", "ApplyCameraRenderFarEvent",
+        "InterstitialAdShownEvent", "InterstitialAdClosedEvent", "RewardedAdShownEvent",
+        "RewardedAdReceivedRewardEvent", "RequestShowInterstitialAdEvent", "GraphicsQualityChangedEvent",
+        "BoosterAppliedEvent", "BoosterRemovedEvent", "PlayerDeathEvent", "PlayerRespawnEvent",
+        "CheckpointReachedEvent", "ShowInterstitialAdWithCountdownEvent", "AppOpenAdShownEvent", "BannerAdShownEvent",
+        "RequestShowRewardedAdEvent", "SetSkinLoadingScreenEvent", "SetAddressableLoadingScreenEvent", "AdWatchedEvent",
+        "RequestToChangeGameplayStateEvent", "HandleGameplayStateChangedEvent", "ColorRunRoundEvent",
+        "ColorRunTimerEvent", "ColorRunStepEvent", "LavaRunStateChangedEvent", "LavaRunNewRoundEvent",
+        "LavaRunNextRoundRequestEvent", "LavaRunWinEvent", "LavaRunLoseEvent", "HideNSeekTransformEvent",
+        "AttackEvent", "HideNSeekRoleChangedMessage", "HideNSeekTeamCountEvent", "HideNSeekPhaseEvent",
+        "HideNSeekTimerMessage", "RemoteConfigLoadedEvent", "ShopOpenedEvent", "OnGameSceneLoadedEvent",
+        "WinNextEvent", "DoubleCoinsRewardedEvent", "SpawnUICoinsEvent", "MingleStateChangedEvent", "MingleWinEvent",
+        "MingleLoseEvent", "MingleNextRoundRequestEvent", "MingleNewRoundEvent", "RedLightStateChangedEvent",
+        "SceneLoadedEvent", "PurchaseEvent",
+
+        // The button messages, bound after the services.
+        "QualityButtonEvent", "ScrollRectBeginDragEvent", "ScrollRectEndDragEvent",
+    ];
+
     [Fact]
     public void TheProjectsServicesInitialiseTickAndDisposeInTheirOrder()
     {
@@ -12,19 +39,35 @@ public sealed class BindingOrderTests : GameTest
 
         Assert.Equal(
             [
-                "LocalizationManager", "FirstEntryEventSender", "NewInstallEventSender", "AddressableRequiredAssetsLoader",
-                "GameStateManager", "SessionStartEventSender", "Inventory", "GameParameterFactory", "AppLovinInitializer",
+                "LocalizationManager", "DataLoader", "FirstEntryEventSender", "NewInstallEventSender",
+                "AddressableRequiredAssetsLoader", "RateUsManager", "GameStateManager", "SessionStartEventSender", "Inventory",
+                "GameParameterFactory", "StartingBonusCoinsHandler", "GameplayStateManager", "AppLovinInitializer",
                 "DailyRewardService", "TimeService", "LocationsOfferService", "LocationPurchaseManager",
             ],
             Steps(project, "_initializables"));
         Assert.Contains("TimeService", Steps(project, "_tickables"));
+        // Bound under its own class only, so the container never disposes it.
+        Assert.DoesNotContain("CursorVisibilityManager", Steps(project, "_disposables"));
         Assert.Equal(
             [
-                "LocalizationManager", "RateUsManager", "GameStateManager", "ScreenBlocker", "GameplayStateManager",
-                "LavaRunWinController", "LavaRunLoseController", "MiniGameService", "DoubleCoinsRewarded",
+                "LocalizationManager", "DataLoader", "RateUsManager", "GameStateManager", "GameplayStateManager",
+                "TimeService", "LavaRunWinController", "LavaRunLoseController", "MiniGameService", "DoubleCoinsRewarded",
                 "LocationPurchaseManager",
             ],
             Steps(project, "_disposables").Where(name => !name.StartsWith("MessageBroker", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheMessageTypesAreBoundInTheOrderOfTheCatalogue()
+    {
+        // Still bound, but on their way out of the catalogue: the coin and the skin choice become static events.
+        string[] leaving = ["CoinPickedUpEvent", "NewSkinSelectedEvent"];
+        var brokers = (System.Collections.IEnumerable)typeof(Container)
+            .GetProperty("Brokers", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Game.Host.Scenes.Persistent.Container)!;
+        var bound = brokers.Cast<object>().Select(broker => broker.GetType().GetGenericArguments()[0].Name);
+
+        Assert.Equal(Catalogue, bound.Where(name => !leaving.Contains(name)));
     }
 
     private static string[] Steps(Container container, string list)

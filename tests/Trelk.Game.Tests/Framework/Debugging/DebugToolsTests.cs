@@ -5,6 +5,7 @@ using Trelk.Engine.UI.Controls;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Economy.Skins.Equippers;
+using Trelk.Game.Framework;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Locations;
@@ -183,7 +184,7 @@ public sealed class DebugToolsTests : GameTest
     }
 
     [Fact]
-    public void TheScreenshotKeyAsksForAPictureInTheDataFolder()
+    public void TheScreenshotKeyAsksForAPictureBesideTheGamesOwnFolder()
     {
         StartInMenu().Resolve<DebugSettings>().DebugInputsEnabled = true;
 
@@ -191,7 +192,8 @@ public sealed class DebugToolsTests : GameTest
 
         var capture = Assert.Single(Host.Display.Captures);
         Assert.True(Directory.Exists(Path.GetDirectoryName(capture.Path)));
-        Assert.Equal(Folder.PathOf("Screenshots"), Path.GetDirectoryName(capture.Path));
+        var beside = Path.GetFullPath(Path.Join(AppFolders.AppDataFolder, "..", "Screenshots"));
+        Assert.Equal(beside, Path.GetDirectoryName(capture.Path));
         Assert.Equal(ScreenshotCapture.FileNameAt(WallClock.GetLocalNow().DateTime), Path.GetFileName(capture.Path));
     }
 

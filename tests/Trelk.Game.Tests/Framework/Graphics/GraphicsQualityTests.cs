@@ -1,4 +1,5 @@
 using Trelk.Engine.Rendering;
+using Trelk.Game.Framework;
 using Trelk.Game.Framework.Graphics;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI.Buttons;
@@ -31,20 +32,41 @@ public sealed class GraphicsQualityTests : GameTest
         Assert.Equal(2, events.Count(line => line.Contains("target_graphic_changed", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AButtonAppliesItsLevelBeforeItEndsAutomaticMode()
+    {
+        StartInMenu();
+        Quality.EnableAutoGraphics();
+        var player = Game.Resolve<DataLoader>().Snapshot.PlayerData;
+        List<(string, bool)> saves = [];
+        using var subscription = Game.Resolve<ISubscriber<GameSaveData>>()
+            .Subscribe(_ => saves.Add((player.SelectedGraphicsQuality, player.IsAutoGraphicsEnabled)));
+
+        Publish(new QualityButtonEvent { manualGraphicsQualityLevel = Medium });
+
+        Assert.Equal([("Medium", true), ("Medium", false)], saves);
+    }
+
     [Theory]
     [InlineData("Ultra")]
     [InlineData("high")]
     [InlineData("7")]
-    public void AnUnknownSavedLevelFallsBackToLow(string name)
+    public void AnUnknownSavedLevelAppliesNothingUntilTheNextChoice(string name)
     {
         var saves = StartInMenu().Resolve<DataLoader>();
         saves.Snapshot.PlayerData.SelectedGraphicsQuality = name;
         saves.Save(true);
+        var changes = 0;
 
-        StartInMenu();
+        StartInMenu(_ => GameHost.Current.Rendering.Quality = RenderQuality.Medium);
+        using var subscription = Game.Resolve<ISubscriber<GraphicsQualityChangedEvent>>().Subscribe(_ => changes++);
 
-        Assert.Equal(RenderQuality.Low, Host.Rendering.Quality);
-        Assert.Equal("Low", Game.Resolve<DataLoader>().Snapshot.PlayerData.SelectedGraphicsQuality);
+        Assert.Contains($"'{name}' is no graphics quality level", Assert.Single(TakeErrors()));
+        Assert.Equal((RenderQuality.Medium, Low), (Host.Rendering.Quality, Quality.GetCurrentGraphicsQuality()));
+        Assert.Equal(name, Game.Resolve<DataLoader>().Snapshot.PlayerData.SelectedGraphicsQuality);
+
+        Publish(new QualityButtonEvent { manualGraphicsQualityLevel = High });
+        Assert.Equal(("High", 1), (Game.Resolve<DataLoader>().Snapshot.PlayerData.SelectedGraphicsQuality, changes));
     }
 
     [Theory]

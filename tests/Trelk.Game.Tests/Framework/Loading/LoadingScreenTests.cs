@@ -1,4 +1,6 @@
 using Trelk.Engine.Assets;
+using Trelk.Engine.Rendering;
+using Trelk.Engine.Rendering.Textures;
 using Trelk.Game.Framework;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Loading;
@@ -8,16 +10,21 @@ namespace Trelk.Game.Tests.Framework.Loading;
 
 public sealed class LoadingScreenTests : GameTest
 {
+    private const string PictureKey = "Picture";
+
     private AddressableLoadingScreen Overlay => Game.Resolve<AddressableLoadingScreen>();
 
     [Fact]
-    public void AQuickLoadNeverCoversTheMenu()
+    public void AQuickLoadStillShowsTheOverlayForTheHideDelay()
     {
         StartInMenu();
         var states = Record<HandleGameplayStateChangedEvent>();
 
         Load("quick");
-        Game.RunUntil(() => Overlay.IsCovering || !Overlay.View.IsActive);
+        Assert.True(Overlay.IsCovering);
+        Game.RunSeconds(0.2f);
+        Assert.True(Overlay.IsCovering);
+        Game.RunSeconds(0.2f);
 
         Assert.False(Overlay.IsCovering);
         Assert.Equal([false, true], states.Select(state => state.State));
@@ -72,6 +79,41 @@ public sealed class LoadingScreenTests : GameTest
         Host.Assets.StalledKeys.Clear();
         Game.RunSeconds(0.4f);
         Assert.False(Overlay.View.IsActive);
+    }
+
+    [Fact]
+    public void ASpriteComponentFillsBothItsTargetsAndLetsGoWhenDestroyed()
+    {
+        StartInMenu();
+        var holder = Host.Scenes.Active.Add("Sign");
+        var image = holder.Add<Image>();
+        var renderer = holder.Add<SpriteRenderer>();
+        holder.Add(new LoadAddressableSprite { AddressableName = PictureKey, Image = image, SpriteRenderer = renderer });
+        var bare = Host.Scenes.Active.Add("Bare");
+        bare.Add(new LoadAddressableSpriteFromAtlas { AtlasName = "Atlas", SpriteName = "", Image = null });
+
+        Game.RunFrames(2);
+        Assert.NotNull(image.Sprite);
+        Assert.Same(image.Sprite, renderer.Sprite);
+        Assert.Equal(2, Host.Assets.LoadedCount);
+
+        holder.Destroy();
+        bare.Destroy();
+        Game.RunFrames(1);
+        Assert.Equal(0, Host.Assets.LoadedCount);
+    }
+
+    protected override HostOptions CreateOptions()
+    {
+        var options = base.CreateOptions();
+        var picture = new TextureSprite(new PixelTexture(PictureKey, 4, 2));
+        var assets = new AssetCatalogue { [PictureKey] = () => picture, ["Atlas[]"] = () => picture };
+        foreach (var (key, make) in options.Assets)
+        {
+            assets.TryAdd(key, make);
+        }
+
+        return options with { Assets = assets };
     }
 
     private void Load(string key, Action<AssetHandle<Sprite>>? onComplete = null) =>

@@ -9,6 +9,9 @@ namespace Trelk.Game.Tests.Framework.Locations;
 
 public sealed class SceneLoadingTests : GameTest
 {
+    // A keyed scene with nothing in it, so that no picture of its own asks for the shared screen.
+    private const string BareSceneKey = "Bare";
+
     [Fact]
     public void BootReachesTheMenuBehindOneLoadingView()
     {
@@ -60,6 +63,31 @@ public sealed class SceneLoadingTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, new bool[0])]
+    [InlineData(50_000, new[] { true, false })]
+    public void ADownloadableLocationShowsTheSharedScreenOnlyWhileItsContentIsFetched(long bytes, bool[] expected)
+    {
+        StartInMenu();
+        var manager = Game.Resolve<ScenesManager>();
+        var data = Game.Resolve<ScenesConfig>().GetSceneData(LocationId.MainMenuCanvas)!;
+        (data.addressableAsset, data.addressableName) = (true, BareSceneKey);
+        Host.Scenes.PendingDownloads[BareSceneKey] = bytes;
+        var ended = 0;
+        manager.EndSceneLoadEvent += () => ended++;
+        var shown = Record<SetAddressableLoadingScreenEvent>();
+
+        manager.LoadScene(LocationId.MainMenuCanvas);
+        Game.RunUntil(() => Host.Scenes.Active.Name == BareSceneKey);
+        Game.RunFrames(1);
+
+        Assert.Equal(expected, shown.Select(message => message.Active));
+        Assert.Equal(0, ended);
+        Game.RunSeconds(0.6f);
+        Assert.Equal(1, ended);
+        Assert.Equal(0, Host.Scenes.GetDownloadSize(BareSceneKey));
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(0, true)]
     [InlineData(2, true, false)]
@@ -84,6 +112,12 @@ public sealed class SceneLoadingTests : GameTest
         Game.WaitForMenu();
 
         Assert.Equal(1, Time.Scale);
+    }
+
+    protected override HostOptions CreateOptions()
+    {
+        var options = base.CreateOptions();
+        return options with { Scenes = [.. options.Scenes, new SceneDefinition(BareSceneKey, _ => { })] };
     }
 
     private void EnterLevel() =>

@@ -1,4 +1,5 @@
 using Trelk.Engine.Rendering;
+using Trelk.Game.Framework;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Framework.Utilities;
 
@@ -37,21 +38,40 @@ public sealed class UtilityTests : GameTest
     }
 
     [Fact]
-    public void ALongListIsShuffledTheSameWayInEveryRun()
+    public void AShuffleKeepsEveryElementAndPlacesEachAnywhere()
     {
-        int[] ordered = [.. Enumerable.Range(0, 1000)];
-        int[] first = [.. ordered], second = [.. ordered];
+        int[] ordered = [.. Enumerable.Range(0, 255)];
+        var firstPlaces = new HashSet<int>();
+        for (var run = 0; run < 200; run++)
+        {
+            int[] shuffled = [.. ordered];
+            shuffled.Shuffle();
+            Assert.Equal(ordered, shuffled.Order());
+            firstPlaces.Add(Array.IndexOf(shuffled, 0));
+        }
 
-        // The very first run also draws the reward calendar.
-        Start();
-        Start();
-        first.Shuffle();
-        Start();
-        second.Shuffle();
+        // Two hundred shuffles put the first element in well over a hundred of the 255 places; a fixed order, in one.
+        Assert.True(firstPlaces.Count > 100, $"{firstPlaces.Count}");
+        int[] pair = [1, 2];
+        Assert.Contains(Enumerable.Range(0, 100).Select(_ => { pair.Shuffle(); return pair[0]; }), first => first == 2);
+        Assert.Throws<ArgumentException>(() => Enumerable.Range(0, 256).ToList().Shuffle());
+    }
 
-        Assert.NotEqual(ordered, first);
-        Assert.Equal(ordered, first.Order());
-        Assert.Equal(first, second);
+    [Fact]
+    public void DirectoriesAreFoundBelowTheGamesOwnFolder()
+    {
+        var name = $"Probe-{Guid.NewGuid():N}";
+        var probe = Directory.CreateDirectory(Path.Join(AppFolders.AppDataFolder, name, "Inner"));
+        try
+        {
+            Assert.Equal([Path.Join("Assets", name)], DirectoryExtensions.GetAllDirectoriesWithName(name));
+            Assert.Equal([Path.Join("Assets", name, "Inner")], DirectoryExtensions.GetAllDirectoriesWithName("Inn*"));
+            Assert.Null(DirectoryExtensions.GetAllDirectoriesWithName(name + "-absent"));
+        }
+        finally
+        {
+            probe.Parent!.Delete(recursive: true);
+        }
     }
 
     [Fact]

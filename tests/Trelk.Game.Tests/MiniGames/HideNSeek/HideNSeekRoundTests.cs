@@ -1,5 +1,6 @@
 using Trelk.Engine.Input;
 using Trelk.Engine.Physics;
+using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.HideNSeek;
 using Trelk.Game.UI.Panels;
@@ -21,6 +22,18 @@ public sealed class HideNSeekRoundTests : HideNSeekTest
         Assert.Equal(hiderBots, HiderBots.Count);
         Assert.Equal(seekerBots, SeekerBots.Count);
         Assert.Equal(new HideNSeekTeamCountEvent(5, 3), counts[^1]);
+    }
+
+    [Fact]
+    public void TheRoundMakesTheOnePlayerAtItsSpawnAndTheSceneHandsItOutByName()
+    {
+        Enter();
+        var player = Assert.Single(Host.Scenes.Active.FindAll<PlayerReference>());
+
+        Assert.Same(Round.playerSpawnPoint.SceneObject, player.SceneObject.Parent);
+        Assert.Same(Local, player.SceneObject.Require<HideNSeekPlayer>());
+        Assert.True(Local.isLocalPlayer);
+        Assert.Same(Local, Host.Scenes.Active.Container.ResolveId<HideNSeekPlayer>(HideNSeekMiniGame.LocalPlayerId));
     }
 
     [Fact]

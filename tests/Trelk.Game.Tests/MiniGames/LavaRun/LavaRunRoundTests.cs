@@ -44,6 +44,18 @@ public sealed class LavaRunRoundTests : LavaRunTest
     }
 
     [Fact]
+    public void WithNoLevelsLeftTheNextLevelOnlyCountsUpInsteadOfDividingByZero()
+    {
+        Enter(savedLevel: 1);
+        RunUntilState(LavaRunState.PlayersConnecting);
+        Config.LavaRoundSettings.Clear();
+        Controller.IncrementCurrentLevelIndex();
+
+        Assert.Equal((2, 2), (Controller.CurrentLevelIndex, SavedLevel));
+        Assert.Contains("'levelNumber':2", LevelEvents[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheLabelCountsEachPhaseDownAndAFractionOfALavaSecondCountsForTheLabelButNotTheRound()
     {
         Config = Short(lavaDuration: 2.5f);

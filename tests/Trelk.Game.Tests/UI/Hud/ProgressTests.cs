@@ -37,7 +37,7 @@ public sealed class ProgressTests : HudTest
     }
 
     [Fact]
-    public void TheTimerGoesOnFromTheSaveWaitsInAPauseAndIsClearedByAWin()
+    public void TheTimerGoesOnFromTheSaveWaitsInAPauseAndCountsOnPastAWin()
     {
         Game.WaitForMenu();
         Saved.SetLevelTimer(Level, 59);
@@ -50,10 +50,8 @@ public sealed class ProgressTests : HudTest
         Game.RunSeconds(2);
         Publish(new LevelWinEvent());
         Game.RunSeconds(3);
-        Assert.Equal("01:02", TextOf("Time"));
-
-        Start();
-        Assert.Equal(0, Saved.GetLevelTimer(Level));
+        Assert.Equal("01:05", TextOf("Time"));
+        Assert.Equal(65, Saved.GetLevelTimer(Level));
     }
 
     private string TextOf(string name) => Game.FindActive(name)!.Require<Label>().Text;

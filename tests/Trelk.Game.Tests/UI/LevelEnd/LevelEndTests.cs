@@ -1,11 +1,13 @@
 using Trelk.Content.Screens.Kit;
 using Trelk.Engine.Input;
+using Trelk.Engine.UI.Controls;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.LavaRun;
 using Trelk.Game.UI.Coins;
 using Trelk.Game.UI.LevelEnd;
 using Trelk.Game.UI.Popups;
+using Trelk.Services.Ads.Local;
 using Trelk.Tools.Driving;
 
 namespace Trelk.Game.Tests.UI.LevelEnd;
@@ -76,6 +78,28 @@ public sealed class LevelEndTests : EmptyLevelsTest
     }
 
     [Fact]
+    public void TheCoinOfferStartsItsAdOnThePressAndShowsOneForATap()
+    {
+        StartIn(LocationId.RainbowTrelk);
+        var before = Coins.ValueInt;
+        var shown = 0;
+        Game.Resolve<LocalAdMediation>().Rewarded.Displayed += (_, _) => shown++;
+        Open<WinPopup>(PopupType.Win);
+        var offer = Game.FindActive("DoubleCoinsButton")!.RectTransform.ScreenRect.Center;
+
+        Host.Input.FeedPointer(offer);
+        Host.Input.Feed(PointerButton.Left, isDown: true);
+        Game.RunFrames(2);
+        Assert.True(Game.IsAdOnScreen);
+        Host.Input.Feed(PointerButton.Left, isDown: false);
+        Game.RunFrames(2);
+        Game.WatchAd();
+        Game.RunSeconds(2);
+
+        Assert.Equal((1, before + Reward), (shown, Coins.ValueInt));
+    }
+
+    [Fact]
     public void TheLosePopupGivesItsReasonAndStaysUntilTheMenu()
     {
         StartIn(LocationId.RainbowTrelk);
@@ -99,8 +123,8 @@ public sealed class LevelEndTests : EmptyLevelsTest
         Game.Resolve<PopupsDatabase>().PopupTemplates[PopupType.Lose] = Template.ForRect("Lost", root => root.Add(
             new MingleLosePopup
             {
-                RespawnButton = root.AddRect("Respawn").Sized(90, 90).With(new Image()).AddBaseButton(),
-                SkipButton = root.AddRect("Skip").At(Anchor.Center, new(200, 0), new(90)).With(new Image()).AddBaseButton(),
+                respawnButton = root.AddRect("Respawn").Sized(90, 90).With(new Image()).Add<Button>(),
+                skipButton = root.AddRect("Skip").At(Anchor.Center, new(200, 0), new(90)).With(new Image()).Add<Button>(),
             }));
 
         var first = Open<MingleLosePopup>(PopupType.Lose);
@@ -115,6 +139,29 @@ public sealed class LevelEndTests : EmptyLevelsTest
         Assert.True(second.IsDestroyed);
         Assert.NotNull(Game.Find<WinPopup>());
         Assert.Equal(["RainbowTrelk"], loads);
+    }
+
+    [Fact]
+    public void AWinPopupWithAPlainNextButtonStillOpensAndLeavesForTheMenu()
+    {
+        StartIn(LocationId.RainbowTrelk);
+        var loads = RecordLoads();
+        Game.Resolve<PopupsDatabase>().PopupTemplates[PopupType.Win] = Template.ForRect("PlainWin", root => root.Add(
+            new WinPopup
+            {
+                MenuButton = root.AddRect("Menu").Sized(90, 90).With(new Image()).AddBaseButton(),
+                NextButton = root.AddRect("Next").At(Anchor.Center, new(200, 0), new(90)).With(new Image()).AddBaseButton(),
+            }));
+
+        var popup = Open<WinPopup>(PopupType.Win);
+        Game.Click("Next");
+        Game.RunFrames(2);
+        Assert.False(popup.IsDestroyed);
+
+        Game.Click("Menu");
+        Game.WaitForMenu();
+        Assert.True(popup.IsDestroyed);
+        Assert.Equal(["MainMenuCanvas"], loads);
     }
 
     private T Open<T>(PopupType type)

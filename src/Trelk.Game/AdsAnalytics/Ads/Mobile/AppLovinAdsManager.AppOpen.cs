@@ -9,7 +9,6 @@ public sealed partial class AppLovinAdsManager
 
     private bool _appOpenAdShownAtStart;
     private bool _canShowAppOpen = true;
-    private double _lastAppOpenAdTime;
 
     public override void ShowAppOpenAd(bool forced)
     {
@@ -20,13 +19,13 @@ public sealed partial class AppLovinAdsManager
 
         base.ShowAppOpenAd(forced);
         var sinceAppOpen = Time.Now - _lastAppOpenAdTime;
-        var sinceInterstitial = Time.Now - LastAdTime;
-        var isDue = sinceAppOpen >= AppOpenDelayBetweenAds && sinceInterstitial >= AppOpenDelayAfterInter;
+        var sinceInterstitial = Time.Now - _lastInterstitialAdTime;
+        var isDue = sinceAppOpen >= _appOpenDelayBetweenAds && sinceInterstitial >= _appOpenDelayAfterInter;
         if (!ShowedRateUs && !forced)
         {
             LogDebug("App Open has not been shown yet.");
-            LogDebug(Invariant($"______appOpenDelayBetweenAds={AppOpenDelayBetweenAds}"));
-            LogDebug(Invariant($"_______appOpenDelayAfterInter={AppOpenDelayAfterInter}"));
+            LogDebug(Invariant($"______appOpenDelayBetweenAds={_appOpenDelayBetweenAds}"));
+            LogDebug(Invariant($"_______appOpenDelayAfterInter={_appOpenDelayAfterInter}"));
             LogDebug($"_______forced={forced}");
         }
         else if (!isDue && !(forced && ShowedRateUs))
@@ -68,6 +67,7 @@ public sealed partial class AppLovinAdsManager
 
     private void ResetCanShowAppOpen() => _canShowAppOpen = true;
 
+    // The return from a minimised window; a full-screen ad suspends the game, and an app-open ad must not cover it.
     private void OnBackgroundChanged(bool isInBackground)
     {
         if (!isInBackground && isAdsInitialized && !isShowingAppOpenAd && !Host.IsSuspended)

@@ -6,8 +6,6 @@ public sealed partial class AppLovinAdsManager
 {
     public int interstitialRetryAttempt;
 
-    [Inject] private readonly IPublisher<InterstitialAdClosedEvent> _interstitialClosed = null!;
-
     /// <summary>Why the interstitial was asked for. The countdown shows it under a context of its own.</summary>
     private AdContext _currentAdContext;
 
@@ -64,14 +62,15 @@ public sealed partial class AppLovinAdsManager
     private void OnInterstitialAdHidden(string adUnitId, AdInfo ad)
     {
         OnInterstitialAdHiden();
+        _lastAdTime = _lastInterstitialAdTime = Time.Now;
         LoadInterstitialAd();
-        _interstitialClosed.Publish(new InterstitialAdClosedEvent(_currentAdContext));
+        InterstitialClosed.Publish(new InterstitialAdClosedEvent(_currentAdContext));
     }
 
     private void OnInterstitialAdDisplayed(string adUnitId, AdInfo ad)
     {
         OnInterstitialAdDisplayed();
-        CallAfter(AppOpenDelayAfterInter, ResetCanShowAppOpen);
+        CallAfter(_appOpenDelayAfterInter, ResetCanShowAppOpen);
     }
 
     private void OnInterstitialAdDisplayFailed(string adUnitId, AdError error) => OnInterstitialAdFailed();

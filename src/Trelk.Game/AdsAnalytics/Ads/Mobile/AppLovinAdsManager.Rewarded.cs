@@ -81,13 +81,13 @@ public sealed partial class AppLovinAdsManager
     {
         OnRewardedAdReceivedReward();
         _rewardedCallback?.Invoke();
-        LastRewardedTime = Time.Now;
+        _lastRewardedTime = Time.Now;
     }
 
     private void OnRewardedAdDisplayed(string adUnitId, AdInfo ad)
     {
         RunOnce(ref _onAdStartedCallback);
-        LastRewardedTime = Time.Now;
+        _lastRewardedTime = Time.Now;
         OnRewardedAdDisplayed();
     }
 
@@ -96,7 +96,7 @@ public sealed partial class AppLovinAdsManager
     private void OnRewardedAdDisplayFailed(string adUnitId, AdError error)
     {
         RunOnce(ref _onAdDisplayFailedCallback);
-        LastRewardedTime = Time.Now;
+        _lastRewardedTime = Time.Now;
         OnRewardedAdDisplayFailed();
     }
 }

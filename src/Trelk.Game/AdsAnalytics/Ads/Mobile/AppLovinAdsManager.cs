@@ -9,8 +9,6 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
     private const int MostRetryDoublings = 6;
 
     [Inject] private readonly IAdMediation _mediation = null!;
-    [Inject] private readonly ISubscriber<RequestShowRewardedAdEvent> _rewardedRequests = null!;
-    [Inject] private readonly ISubscriber<RequestShowInterstitialAdEvent> _interstitialRequests = null!;
 
     public bool isAdsInitialized;
 
@@ -69,13 +67,13 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
 
     protected override void OnEnable()
     {
-        AppLovinInitializer.OnSdkInitialized += InitializeAds;
+        AppLovinInitializer.OnSdkInitialized += OnSdkInitialized;
         Host.Display.BackgroundChanged += OnBackgroundChanged;
     }
 
     protected override void OnDisable()
     {
-        AppLovinInitializer.OnSdkInitialized -= InitializeAds;
+        AppLovinInitializer.OnSdkInitialized -= OnSdkInitialized;
         Host.Display.BackgroundChanged -= OnBackgroundChanged;
     }
 
@@ -89,8 +87,8 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
 
     protected override void SubscribeToEvents()
     {
-        Subscriptions.Subscribe(_rewardedRequests, OnShowRewardedAd);
-        Subscriptions.Subscribe(_interstitialRequests, OnShowInterstitialAd);
+        Subscriptions.Subscribe(RewardedRequests, OnShowRewardedAd);
+        Subscriptions.Subscribe(InterstitialRequests, OnShowInterstitialAd);
         SubscribeToRewarded(_mediation.Rewarded);
         SubscribeToInterstitial(_mediation.Interstitial);
         SubscribeToAppOpen(_mediation.AppOpen);
@@ -102,6 +100,8 @@ public sealed partial class AppLovinAdsManager : AbstractAdsManager
         UnsubscribeFromInterstitial(_mediation.Interstitial);
         UnsubscribeFromAppOpen(_mediation.AppOpen);
     }
+
+    private void OnSdkInitialized() => InitializeAds();
 
     private void InitializeAds()
     {

@@ -7,6 +7,8 @@ public sealed class CrazyGamesAdsManager : PortalAdsManager
 {
     [Inject] private readonly ScenesConfig _scenesConfig = null!;
 
+    protected override float InitialInterCooldown => Config.crazyGamesInterstitialMinTimeBetweenAds;
+
     public override void ShowAd(AdType adType, AdContext adContext, bool isForced = false) => FindSceneData();
 
     public override void ShowRewardedAd(

@@ -42,6 +42,7 @@ public sealed class CoffeeBreak : Component
 
     private void OnShowInterstitialAdWithCountdown(ShowInterstitialAdWithCountdownEvent message)
     {
+        // One countdown at a time: a second would write the same label and ask for a second ad right after the first.
         if (_countdown is { IsDone: false } || !_adsManager.IsAdReady(AdType.Interstitial))
         {
             return;

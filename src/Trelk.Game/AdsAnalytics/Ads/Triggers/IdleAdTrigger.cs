@@ -4,7 +4,9 @@ namespace Trelk.Game.AdsAnalytics.Ads.Triggers;
 public sealed class IdleAdTrigger : Component
 {
     [Inject] private readonly AbstractAdsManager _adsManager = null!;
+    [Inject] private readonly ISubscriber<AdWatchedEvent> _adWatchedSubscriber = null!;
 
+    private readonly DisposableBag _disposable = new();
     private double _startTime;
     private bool _isBusy;
 
@@ -17,12 +19,15 @@ public sealed class IdleAdTrigger : Component
         _startTime = Time.Now;
     }
 
+    // A watched ad says nothing about the player's idleness; the subscription only keeps the message's handler in place.
+    protected override void OnCreate() => _disposable.Subscribe(_adWatchedSubscriber, static _ => { });
+
     protected override void OnStart()
     {
         ResetTimer();
         _adsManager.InterstitialAdDisplayedEvent += OnStartInterstitial;
-        _adsManager.InterstitialAdHidenEvent += ResetTimer;
-        _adsManager.InterstitialAdFailedEvent += ResetTimer;
+        _adsManager.InterstitialAdHidenEvent += InterstitialOnAdHiddenEvent;
+        _adsManager.InterstitialAdFailedEvent += InterstitialOnAdFailedEvent;
     }
 
     protected override void OnFrame()
@@ -32,6 +37,7 @@ public sealed class IdleAdTrigger : Component
             return;
         }
 
+        // A desktop player touches no screen: any key, button, pointer motion or wheel is a sign of play.
         if (Host.Input.HasActivity)
         {
             ResetTimer();
@@ -46,10 +52,15 @@ public sealed class IdleAdTrigger : Component
 
     protected override void OnDestroy()
     {
-        _adsManager.InterstitialAdHidenEvent -= ResetTimer;
-        _adsManager.InterstitialAdFailedEvent -= ResetTimer;
+        _adsManager.InterstitialAdHidenEvent -= InterstitialOnAdHiddenEvent;
+        _adsManager.InterstitialAdFailedEvent -= InterstitialOnAdFailedEvent;
         _adsManager.InterstitialAdDisplayedEvent -= OnStartInterstitial;
+        _disposable.Dispose();
     }
 
     private void OnStartInterstitial() => _isBusy = true;
+
+    private void InterstitialOnAdHiddenEvent() => ResetTimer();
+
+    private void InterstitialOnAdFailedEvent() => ResetTimer();
 }

@@ -13,11 +13,13 @@ public sealed class NewInstallEventSender(SessionController sessionController, I
         AnalyticsServices.App.SetUserProperty("newInstall", today);
     }
 
-    public void Initialize()
+    public void Initialize() => stepRunner.StartStep(FirebaseHandler.WhenLoaded(MarkFirstRun));
+
+    private void MarkFirstRun()
     {
         if (sessionController.IsFirstSession)
         {
-            stepRunner.StartStep(FirebaseHandler.WhenLoaded(OnFirstEntry));
+            OnFirstEntry();
         }
     }
 }

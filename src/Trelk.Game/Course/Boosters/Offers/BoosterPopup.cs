@@ -20,6 +20,7 @@ public sealed class BoosterPopup : BasePopup
 
     private AbstractAdsManager _adsManager = null!;
     private Action? _onAdWatchedCallback;
+    private string _translationToken = "";
 
     /// <param name="grant">Runs once the ad has been watched to its end.</param>
     public static BoosterPopup? Open(PopupService popups, BoosterType type, Action grant)
@@ -37,7 +38,7 @@ public sealed class BoosterPopup : BasePopup
     {
         ShowIcon();
         ShowMessage();
-        watchAdButton.OnClick += WatchAd;
+        watchAdButton.OnClick += OnWatchAdClicked;
         noThanksButton.OnClick += Close;
         noThanksButton.SceneObject.SetActive(false);
 
@@ -48,7 +49,7 @@ public sealed class BoosterPopup : BasePopup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        watchAdButton.OnClick -= WatchAd;
+        watchAdButton.OnClick -= OnWatchAdClicked;
         noThanksButton.OnClick -= Close;
     }
 
@@ -63,17 +64,17 @@ public sealed class BoosterPopup : BasePopup
 
     private void ShowMessage()
     {
-        var token = string.Format(CultureInfo.InvariantCulture, translationFormat, boosterType);
-        var translation = Host.Translations.Find(token);
+        _translationToken = string.Format(CultureInfo.InvariantCulture, translationFormat, boosterType);
+        var translation = Host.Translations.Find(_translationToken);
         if (translation is null)
         {
-            Log.Warning($"Translation not found for booster type {boosterType} using token {token}");
+            Log.Warning($"Translation not found for booster type {boosterType} using token {_translationToken}");
         }
 
         messageText?.Text = translation ?? $"No translation available for {boosterType}";
     }
 
-    private void WatchAd()
+    public void OnWatchAdClicked()
     {
         if (_adsManager.IsAdReady(AdType.Rewarded))
         {

@@ -1,4 +1,3 @@
-using Trelk.Game.Character;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
@@ -6,7 +5,7 @@ using Trelk.Game.Course.Checkpoints;
 namespace Trelk.Game.Course.Bots.Body;
 
 /// <summary>The body that playback drives. It can also walk to a point by itself.</summary>
-public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(gait), ICourseRunner, IReusablePart
+public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(gait), ICourseRunner
 {
     public RecordData? Record { get; set; }
 
@@ -20,13 +19,6 @@ public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(
 
     public virtual void Clear()
     {
-    }
-
-    /// <summary>Its speed is the crowd's to give; a strip's boost of the last life goes with that.</summary>
-    public void Renew()
-    {
-        Record = null;
-        StandAnew();
     }
 
     public void MoveToCheckpointCenter(CheckpointBase checkpoint, Action onComplete) =>

@@ -4,12 +4,15 @@ using Trelk.Game.Course.Interaction;
 
 namespace Trelk.Game.Course.Bots.Body;
 
-/// <summary>Uses what the bot stands at, when a frame says so.</summary>
+/// <summary>
+/// Uses what the bot stands at, when a frame says so. It is a plain part beside the walker: the record-driven base here is the
+/// walker itself, and a second one on the bot would drive the same body.
+/// </summary>
 public sealed class SimpleBotInteraction : Component, ITriggerEnter, ITriggerExit
 {
     private IInteractable? _interactable;
 
-    public void HandleFrame(InputFrameData frame)
+    public void HandleFrame(RecordData record, InputFrameData frame)
     {
         if (frame.IsInteraction)
         {

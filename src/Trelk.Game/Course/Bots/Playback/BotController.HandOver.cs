@@ -14,7 +14,7 @@ public sealed partial class BotController
     private const float QueueSeconds = 0.5f;
 
     private readonly List<DelayedCall> _pending = [];
-    private AssetHandle<RemoteFakeMultiplayerRecordConfig>? _download;
+    private AssetHandle<RemoteFakeMultiplayerRecordConfig>? _recordOperationHandle;
     private BotBehaviourType _botBehaviourType;
     private string? _chosenId;
 
@@ -53,7 +53,10 @@ public sealed partial class BotController
         }
     }
 
-    /// <summary>Sends the bot on from a checkpoint that it has reached, or away if that is too far from the player.</summary>
+    /// <summary>
+    /// Sends the bot on from a checkpoint that it has reached, or away if that is too far from the player. The spawners leave
+    /// a bot to go once its record is over, and do not call it.
+    /// </summary>
     public void HandleCheckpointClaimed(CheckpointBase checkpoint)
     {
         var index = IndexOf(checkpoint);
@@ -70,10 +73,10 @@ public sealed partial class BotController
 
         (_record, _awaitedStage, Base.Record) = (null, null, null);
         Base.Clear();
-        if (checkpoint.SceneObject.GetInParents<Stage>() is { } stage && stage.RecordsDict.ContainsKey(_botBehaviourType))
+        if (checkpoint.SceneObject.GetInParents<Stage>()?.RecordsDict.GetValueOrDefault(_botBehaviourType) is { RecordsIds: [_, ..] ids })
         {
             Stay();
-            TakeRecordOf(stage);
+            TakeRecord(Host.Random.Pick(ids));
         }
     }
 
@@ -96,17 +99,11 @@ public sealed partial class BotController
 
     private int StartIndexOf(RecordData record) => IndexOf(FindStage(record.StageId)?.SceneObject.GetInChildren<CheckpointBase>());
 
-    private void TakeRecordOf(Stage stage)
+    private void TakeRecord(string id)
     {
-        if (FreeIdOf(stage) is not { } id)
-        {
-            Later(QueueSeconds, () => TakeRecordOf(stage));
-            return;
-        }
-
         _chosenId = id;
-        _download?.Release();
-        _download = Crowd.Records.Load(id, record =>
+        _recordOperationHandle?.Release();
+        _recordOperationHandle = Crowd.Records.Load(id, record =>
         {
             if (record is null)
             {
@@ -117,16 +114,6 @@ public sealed partial class BotController
                 Base.MoveToPoint(record.StartVector, () => PlayAfter(Settings.BotDelayOnNewRecordPlay.Draw(Host.Random), record));
             }
         });
-    }
-
-    /// <summary>One of its own class, or else any that no other bot is about to set out on.</summary>
-    private string? FreeIdOf(Stage stage)
-    {
-        var crowd = Crowd;
-        var drawn = Host.Random.Pick(stage.RecordsDict[_botBehaviourType].RecordsIds);
-        return crowd.IsAwaited(drawn)
-            ? stage.RecordsDict.Values.SelectMany(list => list.RecordsIds).FirstOrDefault(id => !crowd.IsAwaited(id))
-            : drawn;
     }
 
     /// <summary>A call in physics time, which a bot that is put away cancels.</summary>

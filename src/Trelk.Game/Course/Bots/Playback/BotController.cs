@@ -1,7 +1,6 @@
 using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Body;
 using Trelk.Game.Course.Bots.Records;
-using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
@@ -12,7 +11,7 @@ namespace Trelk.Game.Course.Bots.Playback;
 /// Feeds a record's frames to a bot's body, and removes the bot when no other record follows. All of it happens in physics
 /// steps, so a run is the same at any frame rate.
 /// </summary>
-public sealed partial class BotController : Component, IReusablePart
+public sealed partial class BotController : Component
 {
     private const float StopDelay = 0.2f;
     private const float DestroyDelay = 2;
@@ -29,10 +28,13 @@ public sealed partial class BotController : Component, IReusablePart
     /// <summary>It is on its way out, and no new record keeps it.</summary>
     private bool _isSentAway;
 
+    /// <summary>Its time is up, and it is destroyed at the end of the frame.</summary>
+    private bool _isGone;
+
     /// <summary>The stage whose phase a timed record still waits for.</summary>
     private Stage? _awaitedStage;
 
-    /// <summary>Raised when the bot leaves the course, whether it is destroyed or kept by its crowd to be given out again.</summary>
+    /// <summary>Raised when the bot is destroyed.</summary>
     public event Action<BotController>? OnDestroyEvent;
 
     public event Action<string>? OnRecordPlay;
@@ -57,9 +59,6 @@ public sealed partial class BotController : Component, IReusablePart
 
     /// <summary>Where the latest record leads; null if it starts on the last checkpoint.</summary>
     public CheckpointBase? NextCheckpoint { get; private set; }
-
-    /// <summary>The crowd that keeps the bot once it leaves; without one, a bot that leaves is destroyed.</summary>
-    internal BotCrowd? Keeper { get; set; }
 
     // Before the stage moves its phase on, and before the body takes its step.
     protected override int Order => -1;
@@ -100,7 +99,7 @@ public sealed partial class BotController : Component, IReusablePart
     {
         if (_record is null)
         {
-            LeaveCourse();
+            SceneObject.Destroy();
         }
         else if (_currentStage is { SceneObject.IsActive: true })
         {
@@ -130,13 +129,17 @@ public sealed partial class BotController : Component, IReusablePart
             Base.Clear();
         }
 
+        if (_isGone)
+        {
+            return;
+        }
+
         if ((SecondsLeft -= Time.PhysicsStep) < Rounding)
         {
-            LeaveCourse();
-            if (!SceneObject.IsActive)
-            {
-                return;
-            }
+            // It goes at the end of the frame, and its model stays shrunk until then.
+            (_isGone, SecondsLeft) = (true, 0);
+            SceneObject.Destroy();
+            return;
         }
 
         if (_record is not { Frames.Length: > 0 } record)
@@ -155,40 +158,17 @@ public sealed partial class BotController : Component, IReusablePart
         }
     }
 
-    /// <summary>Nothing that this life started may reach the next, nor anybody who followed it.</summary>
-    public void PutAway()
-    {
-        _pending.ForEach(static call => call.Cancel());
-        _pending.Clear();
-        _download?.Release();
-        _download = null;
-        OnDestroyEvent?.Invoke(this);
-        (OnDestroyEvent, OnRecordPlay, OnRecordEnd) = (null, null, null);
-    }
-
-    public void Renew()
-    {
-        (_record, _currentStage, _currentCheckpoint, _awaitedStage, NextCheckpoint) = (null, null, null, null, null);
-        (_nextFrame, _tick, _secondsToStop, SecondsLeft) = (0, 0, Never, Never);
-        (_chosenId, _botBehaviourType, _isSentAway) = (null, default, false);
-    }
-
     protected override void OnDestroy()
     {
-        _download?.Release();
-        OnDestroyEvent?.Invoke(this);
-    }
+        // Its model and accessory go on to later bots, so they are let go of before they would be destroyed with it.
+        foreach (var part in SceneObject.GetAllInChildren<IReusablePart>())
+        {
+            part.PutAway();
+        }
 
-    private void LeaveCourse()
-    {
-        if (Keeper is { } crowd)
-        {
-            crowd.Keep(this);
-        }
-        else
-        {
-            SceneObject.Destroy();
-        }
+        _pending.ForEach(static call => call.Cancel());
+        _recordOperationHandle?.Release();
+        OnDestroyEvent?.Invoke(this);
     }
 
     private void Advance(RecordData record)
@@ -232,7 +212,7 @@ public sealed partial class BotController : Component, IReusablePart
     private void Apply(RecordData record, InputFrameData frame)
     {
         Base.HandleFrame(record, frame);
-        InteractionBase.HandleFrame(frame);
+        InteractionBase.HandleFrame(record, frame);
     }
 
     /// <summary>Keeps the bot where it is, and no longer removes it, until it is given a record or sent away.</summary>

@@ -17,7 +17,7 @@ public sealed class FakeMultiplayerConfig : ConfigBase
         {
             var sum = behaviours.Sum(behaviour => behaviour.ChanceValue);
             behaviours.ForEach(behaviour => behaviour.Chance = behaviour.ChanceValue / sum);
-            behaviours.Sort((first, second) => second.ChanceValue.CompareTo(first.ChanceValue));
+            behaviours.Sort();
         }
     }
 }

@@ -5,16 +5,35 @@ namespace Trelk.Game.Course.Bots.Spawning;
 
 public enum ControllerType
 {
-    Trelk,
-    Bike,
-    LavaRun,
-    HideNSeek,
+    Trelk = 0,
+    Bike = 1,
+    LavaRun = 2,
+    HideNSeek = 3,
 }
 
 /// <param name="ChanceValue">Its weight in the draw.</param>
 public sealed record FakeMultiplayerBotsBehaviourData(BotBehaviourType Type, float ChanceValue)
+    : IComparable<FakeMultiplayerBotsBehaviourData>
 {
     public float Chance { get; set; }
+
+    /// <summary>The larger weight comes first; any entry comes before a missing one.</summary>
+    public int CompareTo(FakeMultiplayerBotsBehaviourData? other) => other is null ? -1 : other.ChanceValue.CompareTo(ChanceValue);
+
+    public static bool operator <(FakeMultiplayerBotsBehaviourData? left, FakeMultiplayerBotsBehaviourData? right) =>
+        Compare(left, right) < 0;
+
+    public static bool operator <=(FakeMultiplayerBotsBehaviourData? left, FakeMultiplayerBotsBehaviourData? right) =>
+        Compare(left, right) <= 0;
+
+    public static bool operator >(FakeMultiplayerBotsBehaviourData? left, FakeMultiplayerBotsBehaviourData? right) =>
+        Compare(left, right) > 0;
+
+    public static bool operator >=(FakeMultiplayerBotsBehaviourData? left, FakeMultiplayerBotsBehaviourData? right) =>
+        Compare(left, right) >= 0;
+
+    private static int Compare(FakeMultiplayerBotsBehaviourData? left, FakeMultiplayerBotsBehaviourData? right) =>
+        left is null ? (right is null ? 0 : 1) : left.CompareTo(right);
 }
 
 /// <summary>The bots of one scene. Times are in seconds, and a draw of a whole number leaves out the upper bound.</summary>

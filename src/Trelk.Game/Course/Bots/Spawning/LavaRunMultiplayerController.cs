@@ -23,7 +23,7 @@ public sealed class LavaRunMultiplayerController(
 {
     private readonly DisposableBag _disposable = new();
     private readonly List<string> _playingRecords = [];
-    private readonly Dictionary<BotController, AssetHandle<RemoteFakeMultiplayerRecordConfig>> _downloads = [];
+    private readonly Dictionary<BotController, AssetHandle<RemoteFakeMultiplayerRecordConfig>> _remoteBotRecordsDict = [];
     private FakeMultiplayerSceneConfig? _sceneConfig;
     private int _maxBotCount;
     private float _movementSpeed;
@@ -60,12 +60,12 @@ public sealed class LavaRunMultiplayerController(
     {
         _isDisposed = true;
         _disposable.Dispose();
-        foreach (var download in _downloads.Values)
+        foreach (var download in _remoteBotRecordsDict.Values)
         {
             download.Release();
         }
 
-        _downloads.Clear();
+        _remoteBotRecordsDict.Clear();
     }
 
     private void OnSetFakeMultiplayerEvent(SetFakeMultiplayerEvent message)
@@ -130,7 +130,7 @@ public sealed class LavaRunMultiplayerController(
     private void OnBotEndRecord(BotController bot, string id)
     {
         _playingRecords.Remove(id);
-        if (_downloads.Remove(bot, out var download))
+        if (_remoteBotRecordsDict.Remove(bot, out var download))
         {
             download.Release();
         }
@@ -154,7 +154,7 @@ public sealed class LavaRunMultiplayerController(
     private void OnBotDestroyed(BotController bot)
     {
         _playingRecords.Remove(bot.PlayingId ?? "");
-        if (_downloads.Remove(bot, out var download))
+        if (_remoteBotRecordsDict.Remove(bot, out var download))
         {
             download.Release();
         }
@@ -191,12 +191,12 @@ public sealed class LavaRunMultiplayerController(
         });
         if (download is not null && bot is not null)
         {
-            if (_downloads.Remove(bot, out var earlier))
+            if (_remoteBotRecordsDict.Remove(bot, out var earlier))
             {
                 earlier.Release();
             }
 
-            _downloads[bot] = download;
+            _remoteBotRecordsDict[bot] = download;
         }
     }
 }

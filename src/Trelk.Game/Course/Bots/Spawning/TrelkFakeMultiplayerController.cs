@@ -1,7 +1,6 @@
 using Trelk.Engine.Assets;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
-using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
@@ -21,9 +20,6 @@ public sealed class TrelkFakeMultiplayerController(
 {
     private const float LoopPause = 1;
     private const int DrawsForHiddenStart = 8;
-
-    /// <summary>A bot that ends further than this from its checkpoint has lost its way.</summary>
-    private const float ArrivalDistance = 4;
 
     private readonly DisposableBag _disposable = new();
     private readonly List<Step> _loops = [];
@@ -131,7 +127,11 @@ public sealed class TrelkFakeMultiplayerController(
         }
     }
 
-    /// <summary>Draws again for a record that another bot is about to play, and for a start in the player's face.</summary>
+    /// <summary>
+    /// Draws again for a record that another bot is about to play, since two bots on one timed record would set out in the
+    /// same step and run as one; and, for a later bot, for a start in plain sight of the player, where it would be seen to
+    /// appear out of nothing.
+    /// </summary>
     private void SpawnBotRandom(bool initialSpawn)
     {
         for (var drawsLeft = DrawsForHiddenStart; drawsLeft > 0; drawsLeft--)
@@ -198,8 +198,7 @@ public sealed class TrelkFakeMultiplayerController(
         {
             if (record is not null)
             {
-                var bot = crowd.Spawn(record, _movementSpeed, SceneConfig.InitialBotDelayOnSpawn.Draw(Random));
-                bot.OnRecordEnd += _ => SendOn(bot);
+                crowd.Spawn(record, _movementSpeed, SceneConfig.InitialBotDelayOnSpawn.Draw(Random));
             }
 
             download?.Release();
@@ -208,15 +207,6 @@ public sealed class TrelkFakeMultiplayerController(
         if (download is not null)
         {
             _downloads.Add(download);
-        }
-    }
-
-    private static void SendOn(BotController bot)
-    {
-        if (bot is { IsPlaying: false, NextCheckpoint: { } goal }
-            && Vector3.Distance(bot.Transform.Position, goal.Position) < ArrivalDistance)
-        {
-            bot.HandleCheckpointClaimed(goal);
         }
     }
 

@@ -1,11 +1,10 @@
 using Trelk.Engine.Rendering;
-using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Playback;
 
 namespace Trelk.Game.Course.Bots.Views;
 
 /// <summary>Grows a bot's model as it comes, and shrinks it as it goes and wherever it would fill the picture.</summary>
-public sealed class BotPresence : Component, IReusablePart
+public sealed class BotPresence : Component
 {
     public const float FadeSeconds = 0.35f;
 
@@ -21,9 +20,6 @@ public sealed class BotPresence : Component, IReusablePart
     public required BotController Bot { get; init; }
 
     public required BlobShadow Shadow { get; init; }
-
-    /// <summary>It grows in again.</summary>
-    public void Renew() => _age = 0;
 
     protected override void OnCreate() => _shadowRadius = Shadow.Radius;
 

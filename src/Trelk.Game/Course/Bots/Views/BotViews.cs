@@ -1,20 +1,18 @@
-using Trelk.Game.Character;
 using Trelk.Game.Character.Animation;
 using Trelk.Game.Character.Cameras;
 
 namespace Trelk.Game.Course.Bots.Views;
 
-public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity, IReusablePart
+public sealed class BotTurnTowardVelocity : TurnRootTowardControllerVelocity
 {
-    public void Renew() => FaceForward();
+    protected override bool StopsAtStandstill => true;
 }
 
-public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity;
-
-public sealed class BotAnimatorController : CharacterAnimatorController, IReusablePart
+public sealed class TestBotTurnTowardVelocity : TurnRootTowardControllerVelocity
 {
-    // Its animator comes with the next model.
-    public void Renew() => RecoverFromStun();
+    protected override bool StopsAtStandstill => true;
 }
+
+public sealed class BotAnimatorController : CharacterAnimatorController;
 
 public sealed class TestBotAnimatorController : CharacterAnimatorController;

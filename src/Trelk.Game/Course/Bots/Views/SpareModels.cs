@@ -39,22 +39,6 @@ public sealed class SpareModels(InventorySkins skins)
         }
     }
 
-    /// <summary>A character drawn from those with a model to spare, or null if none has one.</summary>
-    public CharacterSkinData? RandomSpare(RandomSource random)
-    {
-        var count = CharacterCount;
-        var drawn = count > 0 ? random.Range(0, count) : -1;
-        foreach (var (template, _) in _spares)
-        {
-            if (_characters.TryGetValue(template, out var character) && drawn-- == 0)
-            {
-                return character;
-            }
-        }
-
-        return null;
-    }
-
     public void Keep(Template template, SceneObject model)
     {
         model.SetActive(false);

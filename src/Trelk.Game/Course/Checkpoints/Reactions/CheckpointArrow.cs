@@ -20,8 +20,7 @@ public sealed class CheckpointArrow : Component
 
     protected override void OnStart()
     {
-        // Made in place, since its animator goes back to where it was enabled whenever it stops.
-        _arrow = arrowTemplate.Create(Target ?? Transform.Position, Quaternion.Identity);
+        EnsureArrow();
         _disposable.Subscribe(_checkpointReached, OnCheckpointReached);
     }
 
@@ -33,11 +32,24 @@ public sealed class CheckpointArrow : Component
 
     private void OnCheckpointReached(CheckpointReachedEvent message)
     {
-        if (_arrow is not null && Target is { } target)
+        var arrow = EnsureArrow();
+        if (Target is { } target)
         {
             StopAllSteps();
-            StartStep(Fly(_arrow, target));
+            StartStep(Fly(arrow, target));
         }
+    }
+
+    /// <summary>The arrow, made anew if there is none or it has been destroyed.</summary>
+    private SceneObject EnsureArrow()
+    {
+        if (_arrow is not { IsDestroyed: false })
+        {
+            // Made in place, since its animator goes back to where it was enabled whenever it stops.
+            _arrow = arrowTemplate.Create(Target ?? Transform.Position, Quaternion.Identity);
+        }
+
+        return _arrow;
     }
 
     private IEnumerator<Wait> Fly(SceneObject arrow, Vector3 target)

@@ -38,6 +38,7 @@ public sealed partial class BuyItemShopElement
         shopElementBackground?.Sprite = background;
         switch (ViewType, item.itemType)
         {
+            // Faces are sold in the shop as well, so they have a picture too.
             case (ViewType.Flat, ItemType.Character or ItemType.Pet or ItemType.Face or ItemType.Accessory):
                 ShowIcon(EnableSingleElement(item.itemType), data, item);
                 break;

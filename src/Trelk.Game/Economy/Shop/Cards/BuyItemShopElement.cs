@@ -35,6 +35,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
     [Inject] private readonly PurchaseService _purchaseService = null!;
     [Inject] private readonly ShopConfig _shopConfig = null!;
     [Inject] private readonly SkinController _skinController = null!;
+    [Inject] private readonly IPublisher<EquipSkinEvent> _equipSkin = null!;
 
     private StateMachine<ShopElementState, ShopElementTrigger> _stateMachine = new(ShopElementState.NotPurchased);
     private Item? _item;
@@ -97,7 +98,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
             _stateMachine.Fire(ShopElementTrigger.ShowEquipButton);
         }
 
-        data.ReportClick();
+        data.ReportClick(_shopConfig);
     }
 
     public void UpdateUI()
@@ -147,6 +148,7 @@ public sealed partial class BuyItemShopElement : ShopElementBase
             originalPriceText?.Text = Format((decimal)data.price / (1 - (discount / 100)));
         }
 
+        // A free card keeps its "FREE NOW", which would otherwise read as a price of 0.00.
         if (!isFree)
         {
             priceTMP?.Text = Format((decimal)data.price);
@@ -168,6 +170,8 @@ public sealed partial class BuyItemShopElement : ShopElementBase
         UpdateUI();
     }
 
+    // A refund starts the machine over, so that an item that is no longer owned goes back on sale instead of keeping the
+    // look of a bought one.
     private void Follow(Item? item)
     {
         _item?.onBought -= OnBought;
@@ -183,7 +187,9 @@ public sealed partial class BuyItemShopElement : ShopElementBase
     private void EquipItem(ItemScriptableData item)
     {
         Log.Info("EquipItem");
-        _skinController.Wear(item);
+        var skinType = SkinController.ConvertToSkinType(item.itemType);
+        _skinController.SetSelectedCharacterSkin(item.ItemName, item.itemType);
+        _equipSkin.Publish(new EquipSkinEvent(item.ItemName, skinType));
         _stateMachine.Fire(ShopElementTrigger.EquipItem);
     }
 }

@@ -29,6 +29,7 @@ public sealed class MoneyShopElement : ShopElementBase
     {
         if (_moneyShopElementData is { } pack && _purchaseService.CanAfford(pack))
         {
+            // Nothing else grants a pack, so a bought one would otherwise bring no coins.
             _purchaseService.ExecutePurchase(pack, () => _purchaseService.Coins.ChangeValue(pack.moneyAmount));
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.UI.Buttons;
 
@@ -37,9 +36,9 @@ public sealed class PurchaseButton : BaseButton
     {
         var text = type switch
         {
-            PurchasingType.Free => Host.Translations.Translate("Shop/Free"),
+            PurchasingType.Free => "FREE",
             PurchasingType.RewardedAds => "",
-            PurchasingType.SoftValue => price.ToString(CultureInfo.InvariantCulture) + PriceTextService.CoinMark,
+            PurchasingType.SoftValue => PriceTextService.FormatPrice(price) + PriceTextService.CoinMark,
             _ => null,
         };
         if (text is null)

@@ -10,6 +10,9 @@ public sealed class CardFactory : Component
 {
     public Dictionary<(ShopElementType, ShopCardSize), Template> slotElementTemplates = [];
 
+    /// <summary>Debug logging; every line of the factory is an error, which it never holds back.</summary>
+    public bool isDebug;
+
     [Inject] private readonly CardSprites _cardSprites = null!;
 
     public required CardDefinitionRegistry DefinitionRegistry { get; init; }

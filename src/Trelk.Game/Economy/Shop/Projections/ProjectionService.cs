@@ -58,13 +58,13 @@ public sealed class ProjectionService : Component
         return render;
     }
 
-    /// <summary>The texture is freed once nothing shows it any more.</summary>
     public void RemoveActiveRender(ActiveRenderData render)
     {
         if (_activeRenderDataList.Remove(render))
         {
             render.Camera.SceneObject.Destroy();
             render.Model.Destroy();
+            render.RenderTexture.Release();
         }
     }
 
@@ -81,19 +81,17 @@ public sealed class ProjectionService : Component
         }
     }
 
-    private Camera AddCamera(SceneObject model, OffsetSettings offsets, RenderTexture texture)
+    private static Camera AddCamera(SceneObject model, OffsetSettings offsets, RenderTexture texture)
     {
         var camera = model.Scene.Add("RenderCamera");
         camera.Transform.Position = model.Transform.Position + offsets.OffsetObject1;
         camera.Transform.LookAt(model.Transform.Position + offsets.LookAtOffsetObject);
 
-        // Short-sighted, so that the next model stays out of the picture.
         return camera.Add(new Camera
         {
             Target = texture,
             CullingMask = LayerMask.Of(Layers.ProjectionLayer),
             Background = Color.Clear,
-            Far = offsetIncrement,
         });
     }
 

@@ -65,7 +65,7 @@ public sealed partial class Shop : Component
 
     public IReadOnlyList<ShopSectionData> Sections => _sections;
 
-    private ShopRotation Rotation => field ??= new ShopRotation(_shopConfig, _inventory, _dataLoader, Host.WallClock);
+    private ShopRotation Rotation => field ??= new ShopRotation(_shopConfig, _inventory, _dataLoader, Host.WallClock, Host.Random);
 
     [Inject]
     public void Construct(ShopConfig shopConfig, Inventory inventory) => (_shopConfig, _inventory) = (shopConfig, inventory);
@@ -171,7 +171,8 @@ public sealed partial class Shop : Component
     {
         if (emptySectionTemplate is null || sectionButtonTemplate is null)
         {
-            throw new InvalidOperationException($"{this} lacks the template of a section or of its button.");
+            Log.Error($"[Shop] {SceneObject.Name} has no template of a section or of its button, so it shows no section.");
+            return;
         }
 
         foreach (var (id, config) in _shopConfig.shopSections.Index().Where(entry => entry.Item.IsShownOn(ShopType)))

@@ -18,6 +18,7 @@ public sealed class ShopButtonView : Component
 
     [Inject] private readonly SkinController _skinController = null!;
     [Inject] private readonly CardSprites _cardSprites = null!;
+#pragma warning restore CS0414
 
     private ButtonState _currentState;
     private bool _isUnlocked;
@@ -40,7 +41,12 @@ public sealed class ShopButtonView : Component
 
     public void UpdateView()
     {
-        var isUnlocked = _currentState == ButtonState.Unlocked;
+        var isUnlocked = _currentState switch
+        {
+            ButtonState.Unlocked => true,
+            ButtonState.Locked => false,
+            _ => throw new ArgumentOutOfRangeException(nameof(_currentState), _currentState, "No look for this state."),
+        };
         lockedObjects.ForEach(part => part.SetActive(!isUnlocked));
         unlockedObjects.ForEach(part => part.SetActive(isUnlocked));
     }

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Trelk.Game.Economy.Items;
-using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.Economy.Shop.Screen;
 
 /// <summary>Picks the items on offer for each period, and keeps the choice in the save.</summary>
-public sealed class ShopRotation(ShopConfig config, Inventory inventory, DataLoader dataLoader, TimeProvider clock)
+public sealed class ShopRotation(
+    ShopConfig config, Inventory inventory, DataLoader dataLoader, TimeProvider clock, RandomSource random)
 {
     /// <summary>Unix seconds. It also tells one period from another.</summary>
     public long NextRefresh => State.nextRefreshTimestamp;
@@ -75,12 +75,29 @@ public sealed class ShopRotation(ShopConfig config, Inventory inventory, DataLoa
         State.sectionItemGuids = [];
         foreach (var section in config.shopSections.Where(section => section.maxCardsToDisplay > 0))
         {
+            // An item-kind card without item data stays a candidate, though never a fresh one.
             var candidates = section.shopElementConfigs.FindAll(
-                card => !IsItemCard(card) || (ItemOf(card) is not null && !IsOwned(card)));
-            var fresh = candidates.FindAll(card => !IsListed(previous, section, card));
+                card => !HasItemData(card) || (ItemOf(card) is not null && !IsOwned(card)));
+            var fresh = candidates.FindAll(
+                card => !IsItemCard(card) || (HasItemData(card) && !IsListed(previous, section, card)));
             var pool = fresh.Count >= section.maxCardsToDisplay ? fresh : candidates;
-            pool.Shuffle();
-            State.sectionItemGuids[section.name] = [.. pool.Take(section.maxCardsToDisplay).Select(GuidOf).OfType<string>()];
+
+            // Keyed by GUIDs drawn from the game's seeded source, so that a replayed game rotates alike.
+            var taken = pool.OrderBy(_ => RandomGuid()).Take(section.maxCardsToDisplay);
+            State.sectionItemGuids[section.name] = [.. taken.Select(GuidOf).OfType<string>()];
         }
+    }
+
+    private static bool HasItemData(ShopElementConfig card) => IsItemCard(card) && card.buyItemShopElementData is not null;
+
+    private Guid RandomGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        foreach (ref var part in bytes)
+        {
+            part = (byte)random.Range(0, 256);
+        }
+
+        return new Guid(bytes);
     }
 }

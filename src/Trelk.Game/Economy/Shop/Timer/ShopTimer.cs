@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Trelk.Game.Economy.Shop.Timer;
 
 /// <summary>
-/// A four-hour countdown that outlasts the run, in the settings. It drives nothing: the shop's rotation keeps its own time
-/// in the save, and the two agree because both usually begin when the shop is first shown. The end is stored as whole
-/// seconds since 1970 in UTC, so that neither a change of language nor of summer time moves it.
+/// A four-hour countdown that outlasts the run, in the settings. It drives nothing, and it is not the shop's rotation, which
+/// keeps its own time in the save and may have begun on another screen. The end is stored as whole seconds since 1970 in
+/// UTC, so that neither a change of language nor of summer time moves it.
 /// </summary>
 public sealed class ShopTimer : Component
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Trelk.Game.Economy.Shop.Timer;
 
-/// <summary>Shows a <see cref="ShopTimer"/> as hours, minutes and seconds; whole days are left out.</summary>
+/// <summary>Shows a <see cref="ShopTimer"/> as hours, minutes and seconds; whole days and parts of a second are left out.</summary>
 public sealed class ShopTimerView : Component
 {
     public required Label timerText;
@@ -22,9 +22,9 @@ public sealed class ShopTimerView : Component
 
     private void Show()
     {
-        // Rounded up, as the rotation's countdown is, so that the two read alike on one screen.
-        var seconds = Math.Max(Math.Ceiling(shopTimer.GetTimeRemaining().TotalSeconds), 0);
-        var remaining = TimeSpan.FromSeconds(seconds);
-        timerText.Text = remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        var remaining = shopTimer.GetTimeRemaining();
+        timerText.Text = remaining > TimeSpan.Zero
+            ? string.Create(CultureInfo.InvariantCulture, $"{remaining.Hours:D2}:{remaining.Minutes:D2}:{remaining.Seconds:D2}")
+            : "00:00:00";
     }
 }

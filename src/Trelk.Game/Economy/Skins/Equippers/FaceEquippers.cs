@@ -1,5 +1,4 @@
 using Trelk.Engine.Rendering.Textures;
-using Trelk.Game.Character;
 using Trelk.Game.Framework.Extensions;
 
 namespace Trelk.Game.Economy.Skins.Equippers;
@@ -35,10 +34,7 @@ public sealed class PlayerFaceEquipper : FaceEquipperBase
     protected override void OnCreate() => FollowSelection();
 }
 
-public sealed class BotFaceEquipper : FaceEquipperBase, IReusablePart
+public sealed class BotFaceEquipper : FaceEquipperBase
 {
-    /// <summary>After the model, which comes first.</summary>
-    public void Renew() => EquipRandom();
-
     protected override void OnStart() => EquipRandom();
 }
