@@ -93,9 +93,6 @@ public sealed partial class SkinController : Component
         _equipped.Publish(new AfterSkinEquipEvent(skinName, skinType));
     }
 
-    /// <summary>Puts the item on the player: selects it once, saves, and tells who shows it.</summary>
-    public void Wear(ItemScriptableData item) => SetSelectedCharacterSkin(item.ItemName, item.itemType);
-
     /// <summary>Unlocks the skin for this run if the player could afford it. It takes no coins.</summary>
     public void TryUnlockSkin(CharacterSkinData skin, Action? onSuccess)
     {
