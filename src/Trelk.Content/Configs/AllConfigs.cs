@@ -51,6 +51,7 @@ public static class AllConfigs
         AdSettings.Create(),
         new AdsConfig(),
         CosmeticCatalogue.CreateSkins(),
+        CosmeticCatalogue.CreateCharacterSkins(),
         CosmeticCatalogue.CreateRarities(),
         Rarities.CreateConfig(),
         Rarities.CreateSprites(),

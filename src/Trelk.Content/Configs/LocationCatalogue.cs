@@ -32,6 +32,15 @@ public static class LocationCatalogue
 {
     public static ScenesConfig CreateConfig() => new(Entries().Select(entry => entry.Data));
 
+    /// <summary>Those with a price, which the offer shows.</summary>
+    public static List<LocationId> PaidLocations() => PaidOf(CreateConfig().GetActiveGameScenes());
+
+    public static List<LocationId> PaidOf(IEnumerable<SceneData> locations) =>
+    [
+        .. locations.Where(location => location.locationShopElementData.purchasingType != PurchasingType.Free)
+            .Select(location => location.LocationId),
+    ];
+
     public static List<SceneDefinition> CreateScenes() =>
     [
         .. Entries().Select(entry => new SceneDefinition(entry.Data.GetSceneName(), entry.Build)

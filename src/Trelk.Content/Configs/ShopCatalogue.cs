@@ -34,10 +34,10 @@ public static class ShopCatalogue
             Section("Pets", ShopIcons.Paw, FullPriced(ItemType.Pet)),
             Section("Community", CardIcons.Community, CommunityCards(community)),
             Section("Locations", ShopIcons.Place, PaidLocations()),
-            SkinsSection("Characters", ShopIcons.Shirt, ItemType.Character),
-            SkinsSection("Faces", ShopIcons.Face, ItemType.Face),
-            SkinsSection("Accessories", ShopIcons.Backpack, ItemType.Accessory),
-            SkinsSection("Pets", ShopIcons.Paw, ItemType.Pet),
+            SkinsSection("Characters", ShopIcons.Shirt, ItemType.Character, offers),
+            SkinsSection("Faces", ShopIcons.Face, ItemType.Face, offers),
+            SkinsSection("Accessories", ShopIcons.Backpack, ItemType.Accessory, offers),
+            SkinsSection("Pets", ShopIcons.Paw, ItemType.Pet, offers),
         ];
         return new ShopConfig { shopSections = [.. sections.Where(section => section.shopElementConfigs.Count > 0)] };
 
@@ -55,16 +55,28 @@ public static class ShopCatalogue
         maxCardsToDisplay = CardsOnShelf,
     };
 
-    /// <summary>The skins screen lists every item of a kind at its full price, and never rotates.</summary>
-    private static ShopSectionConfig SkinsSection(string name, Sprite icon, ItemType type)
+    /// <summary>
+    /// The skins screen lists every item of a kind, and never rotates. An item that the shop sells costs what the shop asks,
+    /// a deal included, so that it has one price wherever it is bought.
+    /// </summary>
+    private static ShopSectionConfig SkinsSection(string name, Sprite icon, ItemType type, List<ShopElementConfig> offers)
     {
         var cards = CosmeticCatalogue.CreateItems().categories
             .SelectMany(category => category.itemsInCategory.OfType<ItemScriptableData>())
             .Where(item => item.itemType == type)
-            .Select(item => new ShopElementConfig(ShopCardSize.Catalog, new CatalogShopElementData(OfferOf(item))));
+            .OrderBy(item => OfferOf(item).price)
+            .Select(item => new ShopElementConfig(ShopCardSize.Catalog, new CatalogShopElementData(ShopOfferOf(item))))
+            .ToList();
         var section = Section(name, icon, cards);
+
+        // By full price, which a deal would upset.
         (section.name, section.shopsDisplayedIn, section.maxCardsToDisplay) = ($"Skins{name}", ShopType.MainMenuSkins, 0);
+        section.shopElementConfigs = cards;
         return section;
+
+        BuyItemShopElementData ShopOfferOf(ItemScriptableData item) => offers
+            .Select(card => card.buyItemShopElementData)
+            .FirstOrDefault(offer => offer?.ItemScriptableData?.scriptableGuid == item.scriptableGuid) ?? OfferOf(item);
     }
 
     private static BuyItemShopElementData OfferOf(ItemScriptableData item, float percentOff = 0) => new()

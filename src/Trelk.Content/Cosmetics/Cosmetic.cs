@@ -12,7 +12,8 @@ public sealed class Cosmetic
     {
         (Item, Skin) = (item, skin);
         item.scriptableGuid = new Guid(id);
-        item.ItemName = skin.Name = name;
+        skin.Name = name;
+        item.NameSameAsFile(name);
         item.LocalizationPath = $"Items/{name}";
         item.toShowInInventory = true;
         item.shopCardRareness = RarenessOf(rarity);

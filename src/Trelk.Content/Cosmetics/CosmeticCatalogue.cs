@@ -31,6 +31,9 @@ public static class CosmeticCatalogue
         ],
     };
 
+    public static CharacterSkinDataCollection CreateCharacterSkins() =>
+        new() { skins = [.. CharacterList().Select(cosmetic => cosmetic.Skin).OfType<CharacterSkinData>()] };
+
     public static CharacterSkinRarityConfig CreateRarities() => new()
     {
         rarities =

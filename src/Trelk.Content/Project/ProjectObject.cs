@@ -52,7 +52,7 @@ public static class ProjectObject
         project.AddChild("DailyReward").Add<DailyRewardController>();
         project.AddChild("Cards").With(CardCatalogue.CreateFactory()).With(CardCatalogue.CreateProjections());
         project.AddChild("IconStudio").Add<IconStudio>();
-        project.AddChild("LocationsOffer").Add<LocationsOfferService>();
+        project.AddChild("LocationsOffer").Add(new LocationsOfferService { locationsToOffer = LocationCatalogue.PaidLocations() });
         project.AddChild("StarterCharacter").Add(CharacterSelectorScreen.CreateManager());
         project.AddAudioSystem();
         AdObjects.Build(project.AddChild("Ads"));

@@ -16,9 +16,6 @@ public sealed record SetCharacterByDataEvent(string? CharacterName, ItemScriptab
 
 public sealed record AfterSkinEquipEvent(string skinName, SkinType skinType);
 
-/// <summary>The player's choice of one type of skin, selected but perhaps not yet saved.</summary>
-public sealed record NewSkinSelectedEvent(string SkinName, SkinType SkinType);
-
 public sealed record SetSkinLoadingScreenEvent(bool Active);
 
 /// <summary>A hook for outside listeners: nothing in the game acts on it.</summary>

@@ -1,5 +1,7 @@
 using Trelk.Engine.Input;
+using Trelk.Engine.Storage;
 using Trelk.Game.AdsAnalytics.Ads;
+using Trelk.Game.Economy;
 using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework;
@@ -93,6 +95,34 @@ public sealed class DailyRewardTests : GameTest
     }
 
     [Fact]
+    public void ADoubledItemDayCutShortBeforeItsStampGivesItsExtrasOnceWhenClaimedAgain()
+    {
+        Start(WithRules(new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 2 }));
+        Dictionary<string, byte[]> onDisk = [];
+        Game.Resolve<ISubscriber<ItemGotBoughtEvent>>().Subscribe(_ =>
+        {
+            Folder.Flush();
+            onDisk = ((string[])[Inventory.FileName, SettingsStore.FileName]).ToDictionary(Folder.PathOf, name => File.ReadAllBytes(Folder.PathOf(name)));
+        });
+        Assert.NotNull(Service.ClaimReward(true));
+        var gifts = Gifts.ConvertAll(item => item.ItemName);
+        Assert.Equal(4, gifts.Count);
+
+        // The game stops as the last item is written, before the day is stamped.
+        Quit();
+        foreach (var (path, content) in onDisk)
+        {
+            File.WriteAllBytes(path, content);
+        }
+
+        Start(WithRules(new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 2 }));
+        Assert.Equal(1, Progress.CurrentDay);
+        Assert.Empty(Service.ClaimReward(true)!.Items);
+        Assert.Equal(gifts, Gifts.ConvertAll(item => item.ItemName));
+        Assert.False(Service.IsRewardAvailable());
+    }
+
+    [Fact]
     public void ADayWithNothingLeftToDrawIsLeftOutAndAnEmptyScheduleOpensNoPopup()
     {
         var everyFace = new DailyRewardDayConfig { rewardType = RewardType.Items, itemType = ItemType.Face, amount = 1000 };
@@ -109,7 +139,6 @@ public sealed class DailyRewardTests : GameTest
     public void OnlyTheDueCardClaimsAndNotInTheFirstSeconds()
     {
         Game.RunUntil(() => Popup is not null);
-        Assert.False(Game.Find<SceneLoadingUI>()!.View.IsActive);
         Game.RunSeconds(1.5f);
         ClickCard(0);
         Game.ClickAt(Background);
@@ -148,7 +177,11 @@ public sealed class DailyRewardTests : GameTest
         Game.RunUntil(() => Popup is { isInteractionEnabled: true });
         var popup = Popup!;
         popup.doubleRewardButton.OnPointerClick(new() { Button = PointerButton.Left });
-        (isClaimedMeanwhile ? popup.RaycastBackground : popup.closeButtons[0]!).OnClickButton();
+        if (isClaimedMeanwhile)
+        {
+            popup.RaycastBackground.OnClickButton();
+        }
+
         WallClock.Advance(2 * Day);
         Game.WatchAd();
 
@@ -166,11 +199,27 @@ public sealed class DailyRewardTests : GameTest
         Assert.Null(Popup);
 
         Game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
-        Game.RunUntil(() => Popup is not null);
-        Game.RunFrames(2);
+        Game.RunUntil(() => Popup is { isInteractionEnabled: true });
         Game.Press(Key.Escape);
         Assert.Null(Popup);
-        Assert.True(Service.IsRewardAvailable());
+        Assert.Equal((50, false), (Coins, Service.IsRewardAvailable()));
+    }
+
+    [Fact]
+    public void ARewardThatFallsDueAfterTheCheckWaitsForTheNextRun()
+    {
+        StartInMenu();
+        Service.ClaimReward(false);
+        StartInMenu();
+        var controller = Game.Resolve<DailyRewardController>();
+        Assert.Equal((false, false), (controller.isSubscribedToRewardedAdLoaded, controller.isSubscribedToGameStateChanged));
+
+        WallClock.Advance(Day);
+        Game.Resolve<GlobalSceneLoader>().LoadScene(LocationId.MainMenuCanvas);
+        Game.RunSeconds(3);
+        Assert.Null(Popup);
+
+        Start().RunUntil(() => Popup is not null);
     }
 
     [Fact]
@@ -183,9 +232,10 @@ public sealed class DailyRewardTests : GameTest
         Game.RunFrames(2);
         Assert.Equal(("01:02:03", "CLLLLLL"), (popup.timerText.Text, LooksOf(popup)));
 
+        // The looks are set once, as the popup fills.
         WallClock.Advance(Day);
         Game.RunFrames(1);
-        Assert.Equal(("", "CDLLLLL"), (popup.timerText.Text, LooksOf(popup)));
+        Assert.Equal(("", "CLLLLLL"), (popup.timerText.Text, LooksOf(popup)));
     }
 
     internal static Action<Scene> WithRules(params DailyRewardDayConfig[] rules) =>

@@ -11,7 +11,7 @@ public sealed class InventoryTests : GameTest
     private static readonly ItemScriptableData Hat = Listed("Hat", 2);
     private static readonly ItemScriptableData Cape = Listed("Cape", 3);
 
-    private ItemScriptableData?[] _catalogue = [Starter, Hat];
+    private ItemScriptableData?[]? _catalogue = [Starter, Hat];
 
     private Inventory Inventory => Game.Resolve<Inventory>();
 
@@ -110,6 +110,19 @@ public sealed class InventoryTests : GameTest
         Assert.Equal(3, TakeErrors().Length);
     }
 
+    [Fact]
+    public void WithoutItsCatalogueTheGameStartsAndKeepsWhatIsOwned()
+    {
+        Assert.True(Inventory.BuyItem(RecordOf(Hat), PurchaseSourceType.Inventory));
+        _catalogue = null;
+        Start();
+
+        Assert.Equal(["There is no resource 'Inventory/InventoryData'."], TakeErrors());
+        Assert.Empty(Inventory.GetAllItems());
+        Assert.True(Inventory.Items[Hat.scriptableGuid].IsAvailable);
+        Assert.Equal(["Starter", "Hat"], StoredNames());
+    }
+
     protected override HostOptions CreateOptions()
     {
         var options = base.CreateOptions();
@@ -117,10 +130,12 @@ public sealed class InventoryTests : GameTest
         {
             // This catalogue has nothing for the calendar to draw.
             BuildProject = options.BuildProject + DailyRewardTests.WithRules(),
-            Resources = new AssetCatalogue
-            {
-                [InventoryData.ResourcePath] = () => new InventoryData { categories = [new() { itemsInCategory = _catalogue }] },
-            },
+            Resources = _catalogue is { } listed
+                ? new AssetCatalogue
+                {
+                    [InventoryData.ResourcePath] = () => new InventoryData { categories = [new() { itemsInCategory = listed }] },
+                }
+                : [],
         };
     }
 

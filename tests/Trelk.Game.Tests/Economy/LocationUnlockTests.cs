@@ -1,11 +1,13 @@
 using Trelk.Content.Configs;
 using Trelk.Content.Screens.Locations;
+using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.Framework.Saving;
 using Trelk.Game.Tests.UI;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
@@ -105,6 +107,19 @@ public sealed class LocationUnlockTests : GameTest
         Assert.False(IsOfferOpen);
 
         Assert.True(StartInMenu().Resolve<LocationsOfferService>().HasShownPopup);
+    }
+
+    [Fact]
+    public void ALocationThatTheCatalogueLacksIsReportedAtEveryAskEvenWhenRecorded()
+    {
+        var storage = Game.Resolve<DataLoader>().Snapshot.PlayerData.BoughtLocationsStorage;
+        storage.BuyLocation(LocationId.GlassBridge, PurchaseSourceType.Inventory);
+
+        Assert.True(storage.IsLocationBought(LocationId.GlassBridge));
+        Assert.False(storage.IsLocationBought(LocationId.Mingle));
+        Assert.Equal(
+            ["SceneData not found for locationId=GlassBridge in ScenesConfig.", "SceneData not found for locationId=Mingle in ScenesConfig."],
+            TakeErrors());
     }
 
     protected override HostOptions CreateOptions()

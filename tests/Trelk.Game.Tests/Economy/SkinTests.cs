@@ -114,9 +114,9 @@ public sealed class SkinTests : GameTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1000)]
-    public void TheCoinKeyIsADebugKey(bool isEnabled, int gain)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCoinKeyWorksWithOrWithoutTheDebugSwitch(bool isEnabled)
     {
         StartInMenu().Resolve<DebugSettings>().DebugInputsEnabled = isEnabled;
         var coins = Game.Resolve<GameParameterFactory>().GetParam(ParameterType.SoftValue)!;
@@ -124,7 +124,7 @@ public sealed class SkinTests : GameTest
 
         Game.Press(Key.Y);
 
-        Assert.Equal(before + gain, coins.ValueInt);
+        Assert.Equal(before + 1000, coins.ValueInt);
     }
 
     protected override HostOptions CreateOptions()

@@ -4,6 +4,7 @@ using Trelk.Game.Character.Pets;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
+using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Economy.Wardrobe;
@@ -63,12 +64,14 @@ public sealed class SkinsScreenTests : JournalTest
     }
 
     [Fact]
-    public void AnOwnedItemIsWornOnceAtAClickAndLeavesTheOtherKindsAlone()
+    public void AnOwnedItemIsWornAtAClickThroughBothRoutesAndLeavesTheOtherKindsAlone()
     {
         Open(coins: 250);
         Choose("Characters", "Juno");
         Click(Buy);
-        var selections = Record<NewSkinSelectedEvent>();
+        List<(string, SkinType)> selections = [];
+        SkinController.OnNewSkinSelected += (name, type) => selections.Add((name, type));
+        var requests = Record<EquipSkinEvent>();
 
         Choose("Characters", "Pip");
         Choose("Faces", "Cheerful");
@@ -76,7 +79,52 @@ public sealed class SkinsScreenTests : JournalTest
 
         Assert.Equal(("Pip", "Cheerful", 150f), (Saved(SkinType.Character), Saved(SkinType.Face), Coins));
         Assert.Equal(["Pip"], WornCards());
-        Assert.Equal(["Pip", "Cheerful"], selections.Select(selection => selection.SkinName));
+        Assert.Equal("Pip", Preview.CurrentSkin!.Name);
+
+        // Once as the panel selects it, once more as the controller handles the panel's request.
+        Assert.Equal(
+            [("Pip", SkinType.Character), ("Pip", SkinType.Character), ("Cheerful", SkinType.Face), ("Cheerful", SkinType.Face)],
+            selections);
+        Assert.Equal([new("Pip", SkinType.Character), new EquipSkinEvent("Cheerful", SkinType.Face)], requests);
+
+        StartInMenu();
+        Assert.Equal(("Pip", "Cheerful"), (Saved(SkinType.Character), Saved(SkinType.Face)));
+    }
+
+    [Fact]
+    public void AnEquipRequestAloneIsWornAndAListenerOfAnEndedGameHearsNothing()
+    {
+        StartInMenu();
+        List<string> heard = [];
+        SkinController.OnNewSkinSelected += (name, _) => heard.Add(name);
+        Game.Resolve<IPublisher<EquipSkinEvent>>().Publish(new EquipSkinEvent("Juno", SkinType.Character));
+        Game.RunFrames(2);
+        Assert.Equal("Juno", Saved(SkinType.Character));
+        Assert.Equal(["Juno"], heard);
+        Assert.Equal("Juno", Game.Find<CharacterViewRoot>()!.CurrentSkin!.Name);
+
+        StartInMenu();
+        Game.Resolve<SkinController>().SetSelectedCharacterSkin("Basil", ItemType.Character);
+        Game.RunFrames(2);
+        Assert.Equal(["Juno"], heard);
+        Assert.Equal("Basil", Preview.CurrentSkin!.Name);
+    }
+
+    [Fact]
+    public void AnItemCostsOnTheSkinsScreenWhatTheShopAsksDealsIncluded()
+    {
+        var prices = Game.Resolve<ShopConfig>().shopSections
+            .SelectMany(section => section.shopElementConfigs)
+            .Select(card => card.GetActiveElementData())
+            .OfType<BaseItemShopElementData>()
+            .GroupBy(offer => offer.ItemScriptableData!.ItemName)
+            .ToDictionary(item => item.Key, item => item.Select(offer => (offer.purchasingType, offer.price)).Distinct().Count());
+        Assert.All(prices, item => Assert.Equal((item.Key, 1), (item.Key, item.Value)));
+
+        Open(coins: 250);
+        Choose("Characters", "Mochi");
+        Click(Buy);
+        Assert.Equal(("Mochi", 160f), (Saved(SkinType.Character), Coins));
     }
 
     [Fact]
@@ -85,7 +133,7 @@ public sealed class SkinsScreenTests : JournalTest
         Open(coins: 149);
         Choose("Characters", "Juno");
         Drag(Buy, new Vector2(0, 200));
-        Choose("Characters", "Mochi");
+        Choose("Characters", "Maple");
         Click(Buy);
 
         Assert.Equal(("Pip", 149f), (Saved(SkinType.Character), Coins));

@@ -1,3 +1,5 @@
+using Trelk.Content.Configs;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Locations;
 
@@ -12,5 +14,9 @@ internal static class LevelReplacing
         var shipped = configs.OfType<ScenesConfig>().Single();
         configs[configs.IndexOf(shipped)] =
             new ScenesConfig([.. shipped.Scenes.Where(data => data.SceneType != SceneType.Game), .. levels]);
+        if (project.Find<LocationsOfferService>() is { } offer)
+        {
+            offer.locationsToOffer = LocationCatalogue.PaidOf(levels.Where(level => level.IsEnabled));
+        }
     }
 }

@@ -39,6 +39,8 @@ public sealed class PopupServiceTests : GameTest
     [Fact]
     public void Only_open_and_enabled_popups_are_counted()
     {
+        // Past the daily reward, which would open over these.
+        StartInMenu();
         Open<long>().Enabled = false;
         Open<int>();
         Assert.Equal(1, Popups.PopupsCount);
@@ -61,6 +63,8 @@ public sealed class PopupServiceTests : GameTest
     [Fact]
     public void The_payment_confirmation_closes_on_cancel_and_leaves_its_confirm_to_the_opener()
     {
+        // Past the daily reward, which would open over it.
+        StartInMenu();
         var confirmations = 0;
         var popup = Popups.GetPopup<ConfirmPaymentPopupUI>(PopupType.ConfirmPayment)!;
         popup.ConfirmButton.OnClick += () => confirmations++;

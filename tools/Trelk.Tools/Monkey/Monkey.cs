@@ -512,6 +512,14 @@ public sealed class Monkey(MonkeyOptions options)
                 ?? top.SceneObject.GetAllInChildren<Button>()
                     .Select(button => button.SceneObject)
                     .FirstOrDefault(button => button.Name.Contains("Close", StringComparison.Ordinal) && IsReachable(button));
+            if (target is null)
+            {
+                // A popup without a way out of its own, such as the calendar, leaves by a click beside it or by Escape.
+                Note("press Escape");
+                _game.Press(Key.Escape);
+                _game.RunFrames(10);
+                return;
+            }
         }
         else if (_game.FindActive("DebugMenu") is { } debugMenu)
         {

@@ -99,7 +99,7 @@ public static class AllShots
     private static void ClaimDay(GameDriver game, int day)
     {
         OpenCalendar(game, day - 1, hoursAgo: 24);
-        game.ClickInCalendar("ClaimRewardButton");
+        game.ClaimInCalendar();
     }
 
     private static void OpenShop(GameDriver game, string tab)

@@ -1,85 +1,155 @@
 using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Framework.Flow;
-using Trelk.Game.Framework.Loading;
 using Trelk.Game.Framework.Locations;
-using Trelk.Game.UI;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Economy.DailyRewards;
 
 /// <summary>
-/// Opens the calendar once in a run, if a reward was due when the remote values arrived. It waits for a rewarded ad to
-/// double it with, and for the menu's main panel to be in plain view.
+/// Opens the calendar in the main menu, if a reward was due when the remote values arrived and a rewarded ad is loaded to
+/// double it with. It checks once, then only when an ad loads or the menu is entered.
 /// </summary>
 public sealed class DailyRewardController : Component
 {
     /// <summary>How long others hold back for remote values or an ad that may never come.</summary>
     private const float PatienceSeconds = 3;
 
+    public bool isSubscribedToRewardedAdLoaded;
+    public bool isSubscribedToGameStateChanged;
+
     [Inject] private readonly DailyRewardService _dailyRewardService = null!;
     [Inject] private readonly PopupService _popupService = null!;
     [Inject] private readonly AbstractAdsManager _adsManager = null!;
     [Inject] private readonly GameStateManager _gameStateManager = null!;
     [Inject] private readonly ScenesManager _scenesManager = null!;
-    [Inject] private readonly AddressableLoadingScreen _loadingScreen = null!;
-    [Inject] private readonly ISubscriber<MainMenuPanelActivityChangedEvent> _mainPanelChanges = null!;
 
-    private readonly DisposableBag _subscriptions = new();
-    private bool _isMainPanelShown;
+    private bool _isChecked;
+    private bool _isWaitingForLoad;
     private bool _isPatienceOver;
-    private bool _hasOpened;
-    private bool _isFinished;
+    private DailyRewardPopup? _popup;
 
     /// <summary>
-    /// Whether the calendar is neither open nor about to open, so that another popup may have its turn. Should an ad come
-    /// late, the calendar in turn waits for that popup to close.
+    /// Whether the calendar is neither open nor about to open, so that another popup may have its turn. Should the remote
+    /// values or an ad come late, the calendar opens over that popup.
     /// </summary>
-    public bool IsOutOfTheWay => _isFinished || (!_hasOpened && (!IsDue || (_isPatienceOver && !IsReady)));
+    public bool IsOutOfTheWay => !IsOpenOrImminent;
 
-    /// <summary>Whether the calendar is open, or has all that it needs to open in the coming frame.</summary>
-    public bool IsOpenOrImminent => !_isFinished && (_hasOpened || CanOpen);
+    /// <summary>Whether the calendar is open, or still waits for the remote values or, briefly, for an ad.</summary>
+    public bool IsOpenOrImminent => _popup is { IsDestroyed: false } || IsAwaited;
 
-    private bool CanOpen => IsMenuInView && IsReady && IsDue;
-
-    private bool IsDue =>
+    private bool IsAwaited =>
         GameAnalyticsRemoteConfigHandler.IsDailyReward
-        && _dailyRewardService.HasSchedule
-        && _dailyRewardService.IsRewardAvailable();
+        && IsDue
+        && !_isPatienceOver
+        && (!_isChecked || isSubscribedToRewardedAdLoaded || _isWaitingForLoad);
 
-    private bool IsReady => GameAnalyticsRemoteConfigHandler.IsLoaded && _adsManager.IsRewardedAdLoaded();
+    private bool IsLoading => _scenesManager.IsLoading || Host.Scenes.IsLoading;
 
-    private bool IsMenuInView =>
-        _gameStateManager.StateMachine.CurrentState == GameState.MainMenu
-        && _isMainPanelShown
-        && !Host.Scenes.IsLoading
-        && !_scenesManager.IsLoading
-        && !_loadingScreen.View.IsActive
-        && !Host.IsSuspended
-        && _popupService.PopupsCount == 0;
-
-    protected override void OnCreate() =>
-        _subscriptions.Subscribe(_mainPanelChanges, change => _isMainPanelShown = change.Active);
+    // A schedule with no day in it (every rule left out) has nothing to show.
+    private bool IsDue => _dailyRewardService.HasSchedule && _dailyRewardService.IsRewardAvailable();
 
     protected override void OnStart()
     {
         CallAfter(PatienceSeconds, () => _isPatienceOver = true, Clock.Real);
-        StartStep(Offer());
+        StartStep(CheckWhenConfigured());
     }
 
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    protected override void OnDestroy()
+    {
+        UnsubscribeFromRewardedAdLoaded();
+        UnsubscribeFromGameStateChanged();
+    }
 
-    private IEnumerator<Wait> Offer()
+    private IEnumerator<Wait> CheckWhenConfigured()
     {
         yield return Wait.Until(static () => GameAnalyticsRemoteConfigHandler.IsLoaded);
-        if (IsDue)
+        if (GameAnalyticsRemoteConfigHandler.IsDailyReward)
         {
-            yield return Wait.Until(() => CanOpen);
-            _hasOpened = true;
-            var popup = _popupService.GetPopup<DailyRewardPopup>(PopupType.DailyReward);
-            yield return Wait.Until(() => popup is not { IsDestroyed: false });
+            Check();
         }
 
-        _isFinished = true;
+        _isChecked = true;
+    }
+
+    private void Check()
+    {
+        if (!IsDue)
+        {
+            return;
+        }
+
+        if (!_adsManager.IsRewardedAdLoaded())
+        {
+            if (!isSubscribedToRewardedAdLoaded)
+            {
+                _adsManager.RewardedAdLoadedEvent += OnRewardedAdLoaded;
+                isSubscribedToRewardedAdLoaded = true;
+            }
+
+            return;
+        }
+
+        // A menu that is being left still counts as the menu until the next scene is in, and the calendar would go along; so
+        // during a load this looks again once the load is over.
+        if (IsLoading)
+        {
+            if (!_isWaitingForLoad)
+            {
+                _isWaitingForLoad = true;
+                StartStep(CheckAfterLoad());
+            }
+        }
+        else if (_gameStateManager.StateMachine.CurrentState == GameState.MainMenu)
+        {
+            OpenPopup();
+        }
+        else if (!isSubscribedToGameStateChanged)
+        {
+            _gameStateManager.StateMachine.OnStateChanged += OnGameStateChanged;
+            isSubscribedToGameStateChanged = true;
+        }
+    }
+
+    private IEnumerator<Wait> CheckAfterLoad()
+    {
+        yield return Wait.Until(() => !IsLoading);
+        _isWaitingForLoad = false;
+        Check();
+    }
+
+    private void OnRewardedAdLoaded()
+    {
+        UnsubscribeFromRewardedAdLoaded();
+        Check();
+    }
+
+    private void OnGameStateChanged(GameState state)
+    {
+        if (state == GameState.MainMenu && IsDue && _adsManager.IsRewardedAdLoaded())
+        {
+            OpenPopup();
+            UnsubscribeFromGameStateChanged();
+        }
+    }
+
+    private void OpenPopup() => _popup = _popupService.GetPopup<DailyRewardPopup>(PopupType.DailyReward);
+
+    private void UnsubscribeFromRewardedAdLoaded()
+    {
+        if (isSubscribedToRewardedAdLoaded)
+        {
+            _adsManager.RewardedAdLoadedEvent -= OnRewardedAdLoaded;
+            isSubscribedToRewardedAdLoaded = false;
+        }
+    }
+
+    private void UnsubscribeFromGameStateChanged()
+    {
+        if (isSubscribedToGameStateChanged)
+        {
+            _gameStateManager.StateMachine.OnStateChanged -= OnGameStateChanged;
+            isSubscribedToGameStateChanged = false;
+        }
     }
 }

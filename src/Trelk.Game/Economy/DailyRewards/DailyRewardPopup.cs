@@ -20,6 +20,9 @@ public sealed class DailyRewardPopup : BasePopup
     public required Label doubleRewardButtonText;
     public required Label timerText;
     public string dailyrewardsX2bonus = "DailyRewards/X2Bonus";
+
+    /// <summary>A term for a label that would tell that a day is due; this calendar shows none.</summary>
+    public string dailyrewardsRewardavailable = "DailyRewards/RewardAvailable";
     public bool isInteractionEnabled;
 
     public readonly List<DailyRewardCard> rewardCards = [];
@@ -28,21 +31,12 @@ public sealed class DailyRewardPopup : BasePopup
     [Inject] private readonly Inventory _inventory = null!;
 
     private DailyRewardService _dailyRewardService = null!;
-    private bool _wasDue;
     private bool _hasPaid;
 
     /// <summary>Raised just before the popup closes. After an ad, it may have been closed already.</summary>
     public event Action<ClaimedReward>? Claimed;
 
     public required BaseButton RaycastBackground { get; init; }
-
-    /// <summary>Does what a click on the background does.</summary>
-    public required BaseButton ClaimButton { get; init; }
-
-    /// <summary>Shown while a reward is due; <see cref="WaitingView"/> takes its place otherwise.</summary>
-    public required SceneObject DueView { get; init; }
-
-    public required SceneObject WaitingView { get; init; }
 
     [Inject]
     public void Construct(DailyRewardService dailyRewardService) => _dailyRewardService = dailyRewardService;
@@ -60,19 +54,13 @@ public sealed class DailyRewardPopup : BasePopup
         doubleRewardButton.Clicked += OnDoubleClick;
         doubleRewardButtonText.Text = Host.Translations.Translate(dailyrewardsX2bonus);
         RaycastBackground.OnClick += OnBackgroundClick;
-        ClaimButton.OnClick += OnBackgroundClick;
     }
 
     protected override void OnFrame()
     {
-        if (_wasDue != _dailyRewardService.IsRewardAvailable() && !_hasPaid)
-        {
-            ShowLooks();
-        }
-
         Span<char> text = stackalloc char[8];
         var length = 0;
-        if (!_wasDue)
+        if (!_dailyRewardService.IsRewardAvailable())
         {
             _dailyRewardService.GetTimeUntilNextReward().TryFormat(text, out length, @"hh\:mm\:ss", CultureInfo.InvariantCulture);
         }
@@ -84,7 +72,6 @@ public sealed class DailyRewardPopup : BasePopup
     {
         base.OnDestroy();
         RaycastBackground.OnClick -= OnBackgroundClick;
-        ClaimButton.OnClick -= OnBackgroundClick;
     }
 
     private IEnumerator<Wait> EnableInteractionLater()
@@ -94,7 +81,7 @@ public sealed class DailyRewardPopup : BasePopup
     }
 
     private void SetInteraction(bool isEnabled) =>
-        isInteractionEnabled = doubleRewardButton.Interactable = ClaimButton.IsInteractable = isEnabled;
+        isInteractionEnabled = isEnabled;
 
     private void FillCards()
     {
@@ -138,10 +125,7 @@ public sealed class DailyRewardPopup : BasePopup
 
     private void ShowLooks()
     {
-        _wasDue = _dailyRewardService.IsRewardAvailable();
-        DueView.SetActive(_wasDue);
-        WaitingView.SetActive(!_wasDue);
-
+        var isDue = _dailyRewardService.IsRewardAvailable();
         var current = _dailyRewardService.GetProgress().CurrentDay - 1;
         foreach (var (position, card) in rewardCards.Index())
         {
@@ -151,7 +135,7 @@ public sealed class DailyRewardPopup : BasePopup
             }
             else if (position == current)
             {
-                card.SetAvailable(_wasDue);
+                card.SetAvailable(isDue);
             }
             else
             {
@@ -162,9 +146,11 @@ public sealed class DailyRewardPopup : BasePopup
 
     private void OnCardClick(int position)
     {
-        if (isInteractionEnabled && _dailyRewardService.GetProgress().CurrentDay == position + 1)
+        if (isInteractionEnabled && _dailyRewardService.GetProgress().CurrentDay == position + 1
+            && _dailyRewardService.IsRewardAvailable())
         {
             Claim(isDouble: false);
+            Close();
         }
     }
 
@@ -172,7 +158,11 @@ public sealed class DailyRewardPopup : BasePopup
     {
         if (isInteractionEnabled && _dailyRewardService.IsRewardAvailable())
         {
-            _dailyRewardService.ShowRewardedAd(() => Claim(isDouble: true));
+            _dailyRewardService.ShowRewardedAd(() =>
+            {
+                Claim(isDouble: true);
+                Close();
+            });
         }
     }
 
@@ -180,18 +170,22 @@ public sealed class DailyRewardPopup : BasePopup
     {
         if (isInteractionEnabled)
         {
-            Claim(isDouble: false);
+            if (_dailyRewardService.IsRewardAvailable())
+            {
+                Claim(isDouble: false);
+            }
+
             Close();
         }
     }
 
+    // One popup pays one day at most: an ad that ends after another claim, a day later even, pays nothing.
     private void Claim(bool isDouble)
     {
         if (!_hasPaid && _dailyRewardService.ClaimReward(isDouble) is { } reward)
         {
             _hasPaid = true;
             Claimed?.Invoke(reward);
-            Close();
         }
     }
 }

@@ -59,10 +59,11 @@ public sealed class DailyRewardService(
         }
 
         // Items have a file of their own, which is written first: a kill in between leaves the day to be claimed again.
-        var items = day.rewardType == RewardType.Items ? _items.Grant(day.itemGuids ?? [], isDoubleReward) : [];
+        var items = day.rewardType == RewardType.Items ? GrantItems(day.itemGuids ?? [], isDoubleReward) : [];
 
         // Coins share the save with the progress, so the day is stamped first and one write holds both.
         var progress = GetProgress();
+        progress.ExtraItemGuids = null;
         progress.LastClaimTimestamp = (long)UnixNow.TotalSeconds;
         progress.CurrentDay++;
         var coins = day.rewardType == RewardType.Coins ? day.amount * (isDoubleReward ? 2 : 1) : 0;
@@ -95,6 +96,29 @@ public sealed class DailyRewardService(
     }
 
     public void ShowRewardedAd(Action onAdWatched) => adsManager.ShowRewardedAd(AdContext.DailyRewardDouble, onAdWatched);
+
+    /// <summary>
+    /// The extras of a doubled day are drawn among the unowned items, so a claim that was cut short after granting them would
+    /// draw others the next time: they are kept in the save until the day is stamped, and granted again (which skips what is
+    /// owned).
+    /// </summary>
+    private List<ItemScriptableData> GrantItems(List<string> itemGuids, bool isDoubleReward)
+    {
+        List<string> extras = [];
+        if (isDoubleReward)
+        {
+            var progress = GetProgress();
+            if (progress.ExtraItemGuids is null)
+            {
+                progress.ExtraItemGuids = _items.DrawExtras(itemGuids);
+                dataLoader.Save(true);
+            }
+
+            extras = progress.ExtraItemGuids;
+        }
+
+        return _items.Grant(itemGuids, extras);
+    }
 
     private void RestartIfFinished()
     {

@@ -28,33 +28,44 @@ internal sealed class RewardItemPool(Inventory inventory)
         return schedule;
     }
 
-    /// <param name="withExtras">Adds as many random unowned items, of the same kinds, as are listed.</param>
-    /// <returns>The items that the player did not have before.</returns>
-    public List<ItemScriptableData> Grant(List<string> itemGuids, bool withExtras)
+    /// <summary>As many random unowned items of each kind as the day lists of it, none of them listed.</summary>
+    public List<string> DrawExtras(List<string> itemGuids)
     {
-        List<Guid> listed = [];
-        foreach (var text in itemGuids)
+        var listed = Parse(itemGuids, isLogged: false);
+        List<string> extras = [];
+        foreach (var (type, count) in AssetsOf(listed).CountBy(item => item.itemType))
+        {
+            extras.AddRange(DrawExtras(type, count, listed).ConvertAll(id => id.ToString()));
+        }
+
+        return extras;
+    }
+
+    /// <param name="extras">Granted after the listed items; of both, what is owned already is skipped.</param>
+    /// <returns>The items that the player did not have before.</returns>
+    public List<ItemScriptableData> Grant(List<string> itemGuids, List<string> extras)
+    {
+        var granted = Parse(itemGuids, isLogged: true).FindAll(TryGrant);
+        granted.AddRange(Parse(extras, isLogged: true).FindAll(TryGrant));
+        return AssetsOf(granted);
+    }
+
+    private static List<Guid> Parse(List<string> texts, bool isLogged)
+    {
+        List<Guid> ids = [];
+        foreach (var text in texts)
         {
             if (Guid.TryParse(text, out var id))
             {
-                listed.Add(id);
+                ids.Add(id);
             }
-            else
+            else if (isLogged)
             {
                 Log.Error($"Invalid GUID format: {text}");
             }
         }
 
-        var granted = listed.FindAll(TryGrant);
-        if (withExtras)
-        {
-            foreach (var (type, count) in AssetsOf(listed).CountBy(item => item.itemType))
-            {
-                granted.AddRange(DrawExtras(type, count, listed).FindAll(TryGrant));
-            }
-        }
-
-        return AssetsOf(granted);
+        return ids;
     }
 
     // A generator of its own, so that the size of the catalogue has no bearing on the game's other draws.
@@ -82,7 +93,7 @@ internal sealed class RewardItemPool(Inventory inventory)
 
         var drawn = Draw(pool, rule.amount);
         used.UnionWith(drawn);
-        return drawn.ConvertAll(item => item.scriptableGuid.ToString());
+        return drawn.ConvertAll(item => item.guid);
     }
 
     private List<Guid> DrawExtras(ItemType type, int count, List<Guid> listed)

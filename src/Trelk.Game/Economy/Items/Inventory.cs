@@ -109,9 +109,16 @@ public sealed class Inventory : Component, IInitializable
 
     private void LoadCatalogue()
     {
-        InventoryData = Host.Resources.Load<InventoryData>(InventoryData.ResourcePath)
-            ?? throw new InvalidOperationException($"There is no resource '{InventoryData.ResourcePath}'.");
         _itemsScriptables.Clear();
+        if (Host.Resources.Load<InventoryData>(InventoryData.ResourcePath) is not { } catalogue)
+        {
+            // The file is still read, and its records are kept for a catalogue that comes back.
+            Log.Error($"There is no resource '{InventoryData.ResourcePath}'.");
+            InventoryData = new();
+            return;
+        }
+
+        InventoryData = catalogue;
         foreach (var category in InventoryData.categories)
         {
             foreach (var data in category.itemsInCategory)

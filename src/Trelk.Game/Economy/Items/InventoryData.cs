@@ -28,6 +28,9 @@ public sealed class InventoryCategoryData
     public string categoryName = "";
     public bool showInCatalogue;
     public ItemScriptableData?[] itemsInCategory = [];
+
+    /// <summary>How many of the category may stand in a scene at once, -1 for no limit; this game places none.</summary>
+    public int spawnLimit = -1;
     public CategoryType categoryType;
 }
 

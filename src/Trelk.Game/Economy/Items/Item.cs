@@ -7,6 +7,13 @@ namespace Trelk.Game.Economy.Items;
 /// <summary>What the player has of one catalogue item. The properties are stored in the order they stand in.</summary>
 public class Item
 {
+    /// <summary>The layout of the records of this version of the game.</summary>
+    public const int CurrentVersion = 2;
+
+    /// <summary>Not stored: every record is read into this version's layout.</summary>
+    [JsonIgnore]
+    public int dataVersion = CurrentVersion;
+
     [JsonIgnore]
     public Action? onBought;
 
@@ -45,6 +52,12 @@ public class Item
         DIContainerRef.Container.Resolve<IPublisher<ItemGotBoughtEvent>>().Publish(new ItemGotBoughtEvent(this));
     }
 }
+
+/// <summary>A kind of record for a character; records are made as plain <see cref="Item"/>, so none is of this kind yet.</summary>
+public sealed class CharacterItem : Item;
+
+/// <summary>A kind of record for a pet; records are made as plain <see cref="Item"/>, so none is of this kind yet.</summary>
+public sealed class PetItem : Item;
 
 /// <summary>The root of the inventory's file.</summary>
 public sealed class ItemListJSON

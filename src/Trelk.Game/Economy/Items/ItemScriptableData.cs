@@ -56,7 +56,22 @@ public class ItemScriptableData
     public ShopCardRareness shopCardRareness;
     public string LocalizationPath = "";
 
+    // Placement in a building mode, which this game does not have: nothing reads these, and copies carry them along.
+    public Vector3 SpawnCubeSize;
+    public Vector3 PivotOffset;
+    public Vector3 RotationPointersPivotOffset;
+    public Vector3 GridCellSize;
+    public Template? ObjectShell;
+    public bool placeGrid;
+    public float propsCheckRadius;
+    public bool AssignScriptableOnSpawn;
+    public bool aBTestItem;
+    public string aBTestItemId = "";
+
     private Dictionary<IconSize, Sprite> _iconBySize = [];
+
+    /// <summary>The text form of <see cref="scriptableGuid"/>, by which schedules, rotations and files name the item.</summary>
+    public string guid => scriptableGuid.ToString();
 
     public Sprite? GetIcon(IconSize size) => _iconBySize.GetValueOrDefault(size);
 
@@ -72,6 +87,9 @@ public class ItemScriptableData
 
     public void RegenerateGUID() => scriptableGuid = Guid.NewGuid();
 
+    /// <summary>Names the item after the asset that holds it (here, the catalogue line that makes it), as its skin and icon are.</summary>
+    public void NameSameAsFile(string assetName) => ItemName = assetName;
+
     /// <summary>Takes over another item's identity and looks, and shares its icons.</summary>
     public void LoadData(ItemScriptableData source)
     {
@@ -83,6 +101,13 @@ public class ItemScriptableData
         toShowInMainShop = source.toShowInMainShop;
         shopCardRareness = source.shopCardRareness;
         _iconBySize = source._iconBySize;
+        SpawnCubeSize = source.SpawnCubeSize;
+        PivotOffset = source.PivotOffset;
+        RotationPointersPivotOffset = source.RotationPointersPivotOffset;
+        ObjectShell = source.ObjectShell;
+        placeGrid = source.placeGrid;
+        GridCellSize = source.GridCellSize;
+        propsCheckRadius = source.propsCheckRadius;
     }
 
     public T Clone<T>()
@@ -93,7 +118,7 @@ public class ItemScriptableData
         return copy;
     }
 
-    public override string ToString() => $"{ItemName}: {scriptableGuid}";
+    public override string ToString() => $"{ItemName}: {guid}";
 }
 
 public sealed class CharacterScriptableData : ItemScriptableData

@@ -18,11 +18,13 @@ public sealed class BoughtLocationsStorage
     [JsonProperty]
     private readonly Dictionary<LocationId, Dictionary<PurchaseSourceType, PurchaseInfo>> _purchases = [];
 
-    /// <summary>A free location counts as bought.</summary>
-    public bool IsLocationBought(LocationId locationId) =>
-        _purchases.GetValueOrDefault(locationId) is { Count: > 0 }
-        || DIContainerRef.Container.Resolve<ScenesConfig>().GetSceneData(locationId)
+    /// <summary>A free location counts as bought. The catalogue is asked first, so that a location it lacks is logged.</summary>
+    public bool IsLocationBought(LocationId locationId)
+    {
+        var isFree = DIContainerRef.Container.Resolve<ScenesConfig>().GetSceneData(locationId)
             is { locationShopElementData.purchasingType: PurchasingType.Free };
+        return isFree || _purchases.GetValueOrDefault(locationId) is { Count: > 0 };
+    }
 
     /// <summary>Records the unlock; saving is left to the caller.</summary>
     public void BuyLocation(LocationId locationId, PurchaseSourceType source)

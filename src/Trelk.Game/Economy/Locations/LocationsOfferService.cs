@@ -1,5 +1,4 @@
 using Trelk.Game.Economy.DailyRewards;
-using Trelk.Game.Economy.Shop;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI;
@@ -12,11 +11,9 @@ public sealed class LocationsOfferService : Component, IInitializable
 {
     private const int Priority = 600;
 
-    /// <summary>Left empty, it becomes every paid location of the catalogue.</summary>
     public List<LocationId> locationsToOffer = [];
 
     [Inject] private readonly PopupService _popupService = null!;
-    [Inject] private readonly ScenesConfig _scenesConfig = null!;
     [Inject] private readonly DataLoader _dataLoader = null!;
     [Inject] private readonly DailyRewardController _dailyReward = null!;
     [Inject] private readonly ISubscriber<MainMenuPanelActivityChangedEvent> _mainPanel = null!;
@@ -36,13 +33,6 @@ public sealed class LocationsOfferService : Component, IInitializable
 
     public void Initialize()
     {
-        if (locationsToOffer.Count == 0)
-        {
-            locationsToOffer.AddRange(_scenesConfig.GetActiveGameScenes()
-                .Where(scene => scene.locationShopElementData.purchasingType != PurchasingType.Free)
-                .Select(scene => scene.LocationId));
-        }
-
         IsDue = IsAnyLocked();
         _subscriptions.Subscribe(_mainPanel, message => _isMainPanelShown = message.Active);
     }

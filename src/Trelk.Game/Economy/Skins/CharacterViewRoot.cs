@@ -5,8 +5,6 @@ public sealed class CharacterViewRoot : CharacterViewRootBase
 {
     [Inject] private readonly SkinController _skinController = null!;
     [Inject] private readonly IPublisher<SetSkinLoadingScreenEvent> _loadingIndicator = null!;
-    [Inject] private readonly ISubscriber<NewSkinSelectedEvent> _selections = null!;
-    private IDisposable? _subscription;
 
     private SkinModelLoader _loader = null!;
 
@@ -24,22 +22,22 @@ public sealed class CharacterViewRoot : CharacterViewRootBase
     protected override void OnCreate()
     {
         _loader = new SkinModelLoader(_loadingIndicator);
-        _subscription = _selections.Subscribe(OnNewSkinSelected);
+        SkinController.OnNewSkinSelected += OnNewSkinSelected;
     }
 
     protected override void OnStart() => ShowSelected();
 
     protected override void OnDestroy()
     {
-        _subscription?.Dispose();
+        SkinController.OnNewSkinSelected -= OnNewSkinSelected;
         _loader.Release();
     }
 
-    private void OnNewSkinSelected(NewSkinSelectedEvent message)
+    private void OnNewSkinSelected(string skinName, SkinType skinType)
     {
-        if (message.SkinType == SkinType.Character)
+        if (skinType == SkinType.Character)
         {
-            Show(_skinController.GetSkinByNameAndType<CharacterSkinData>(message.SkinName, message.SkinType));
+            Show(_skinController.GetSkinByNameAndType<CharacterSkinData>(skinName, skinType));
         }
     }
 }

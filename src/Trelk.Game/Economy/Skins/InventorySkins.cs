@@ -9,6 +9,12 @@ public sealed class SkinDataCollection
     public List<BaseSkinData> skins = [];
 }
 
+/// <summary>A plain list of character skins, bound with the other configs; an editor tool listing characters would read it.</summary>
+public sealed class CharacterSkinDataCollection : ConfigBase
+{
+    public List<CharacterSkinData> skins = [];
+}
+
 /// <summary>Every skin of the game.</summary>
 public sealed class InventorySkins : ConfigBase
 {

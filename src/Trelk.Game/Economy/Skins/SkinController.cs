@@ -2,7 +2,6 @@ using Trelk.Engine.Input;
 using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Currencies;
-using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.Economy.Skins;
@@ -14,15 +13,19 @@ public sealed partial class SkinController : Component
 
     [Inject] private readonly InventorySkins _inventorySkins = null!;
     [Inject] private readonly CharacterSkinRarityConfig _skinRarityConfig = null!;
-    [Inject] private readonly DebugSettings _debugSettings = null!;
     [Inject] private readonly DataLoader _dataLoader = null!;
     [Inject] private readonly GameParameterFactory _currencies = null!;
     [Inject] private readonly ISubscriber<EquipSkinEvent> _equipRequests = null!;
     [Inject] private readonly ISubscriber<SetCharacterByDataEvent> _itemRequests = null!;
     [Inject] private readonly IPublisher<AfterSkinEquipEvent> _equipped = null!;
-    [Inject] private readonly IPublisher<NewSkinSelectedEvent> _selected = null!;
 
     private readonly DisposableBag _subscriptions = new();
+
+    /// <summary>
+    /// A skin of a type has been selected, perhaps not yet saved; raised again for a selection that stands already, which
+    /// listeners take in their stride. Listeners remove themselves when destroyed, and the game's end clears the rest.
+    /// </summary>
+    public static event Action<string, SkinType>? OnNewSkinSelected;
 
     private PlayerData PlayerData => _dataLoader.Snapshot.PlayerData;
 
@@ -85,13 +88,10 @@ public sealed partial class SkinController : Component
 
         var skinType = ConvertToSkinType(itemType);
         slot.SetSelectedSkin(skinName);
-        _selected.Publish(new NewSkinSelectedEvent(skinName, skinType));
+        OnNewSkinSelected?.Invoke(skinName, skinType);
         _dataLoader.Save(true);
         _equipped.Publish(new AfterSkinEquipEvent(skinName, skinType));
     }
-
-    /// <summary>Puts the item on the player: selects it once, saves, and tells who shows it.</summary>
-    public void Wear(ItemScriptableData item) => SetSelectedCharacterSkin(item.ItemName, item.itemType);
 
     /// <summary>Unlocks the skin for this run if the player could afford it. It takes no coins.</summary>
     public void TryUnlockSkin(CharacterSkinData skin, Action? onSuccess)
@@ -112,15 +112,21 @@ public sealed partial class SkinController : Component
         _subscriptions.Subscribe(_itemRequests, OnSetCharacterByData);
     }
 
+    /// <summary>A cheat that every build keeps.</summary>
     protected override void OnFrame()
     {
-        if (_debugSettings.WasPressed(Host.Input, Key.Y))
+        if (Host.Input.WasPressed(Key.Y))
         {
             Coins?.ChangeValue(DebugKeyCoins);
         }
     }
 
-    protected override void OnDestroy() => _subscriptions.Dispose();
+    // A listener that outlived its game would be called with the next game's selections.
+    protected override void OnDestroy()
+    {
+        _subscriptions.Dispose();
+        OnNewSkinSelected = null;
+    }
 
     private static SkinStorage? Unsupported(Enum type) => Fail<SkinStorage>($"Unsupported skin type: {type}");
 
@@ -147,7 +153,7 @@ public sealed partial class SkinController : Component
         if (GetSkinStorage(skinType) is { } slot)
         {
             slot.SetSelectedSkin(name);
-            _selected.Publish(new NewSkinSelectedEvent(name, skinType));
+            OnNewSkinSelected?.Invoke(name, skinType);
         }
         else
         {

@@ -127,10 +127,28 @@ public sealed class CatalogItemElement : ShopElementBase
 
     private void HandleCatalogItemSelected(AfterSkinEquipEvent message)
     {
-        if (Asset is { } asset && SkinController.SkinTypeOf(asset.itemType) == message.skinType)
+        if (Asset is not { } asset || SkinController.SkinTypeOf(asset.itemType) != message.skinType)
         {
-            selectionOutline?.SetActive(message.skinName == asset.ItemName && IsBought());
+            return;
         }
+
+        // An item that is not owned keeps its outline as it was.
+        if (message.skinName == asset.ItemName)
+        {
+            if (IsBought())
+            {
+                selectionOutline?.SetActive(true);
+            }
+
+            return;
+        }
+
+        if (_item is null)
+        {
+            Log.Warning($"No Item With Name = {asset.ItemName}, Try to check inventorydata");
+        }
+
+        selectionOutline?.SetActive(false);
     }
 
     private void UpdateOutline()

@@ -2,6 +2,7 @@ using Trelk.Game.AdsAnalytics.Analytics;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Purchasing;
 using Trelk.Game.Economy.Skins;
+using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.Economy.Wardrobe;
 
@@ -11,6 +12,8 @@ public abstract class CharacterDetailsViewBase : Component
     [Inject] private readonly Inventory _inventory = null!;
     [Inject] private readonly PurchaseService _purchaseService = null!;
     [Inject] private readonly SkinController _skinController = null!;
+    [Inject] private readonly DataLoader _dataLoader = null!;
+    [Inject] private readonly IPublisher<EquipSkinEvent> _equipRequests = null!;
     [Inject] private readonly ISubscriber<CatalogItemSelectedEvent> _selections = null!;
 
     public CatalogShopElementData? Data { get; protected set; }
@@ -87,7 +90,9 @@ public abstract class CharacterDetailsViewBase : Component
             return;
         }
 
-        _skinController.Wear(asset);
+        _skinController.SetSelectedCharacterSkin(asset.ItemName, asset.itemType);
+        _dataLoader.Save(true);
+        _equipRequests.Publish(new EquipSkinEvent(asset.ItemName, SkinController.ConvertToSkinType(asset.itemType)));
     }
 
     private void OnPurchaseCompleted()

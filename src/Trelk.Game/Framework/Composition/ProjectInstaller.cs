@@ -83,7 +83,6 @@ public sealed class ProjectInstaller : Component, IInstaller
         bindings.Message<BuyCurrentSkinButtonInteractionEvent>();
         bindings.Message<SetCharacterByDataEvent>();
         bindings.Message<AfterSkinEquipEvent>();
-        bindings.Message<NewSkinSelectedEvent>();
         bindings.Message<FirstEntryEvent>();
         bindings.Message<FreeLookAreaInteractionEvent>();
         bindings.Message<ApplyCameraRenderFarEvent>();

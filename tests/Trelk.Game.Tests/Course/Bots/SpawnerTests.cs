@@ -123,7 +123,9 @@ public sealed class SpawnerTests : BotTest
         var (model, accessory) = (old.ViewRoot.CurrentSkin!, old.SceneObject.GetInChildren<BotBackAccessoryEquipper>()!.Accessory);
         var spared = spares.CharacterCount;
         old.Leave(0);
-        Game.RunFrames(1);
+
+        // It goes at the next physics step, which a frame need not hold.
+        Game.RunUntil(() => heard.Count > 0, 0.1f);
 
         Assert.Equal(["gone"], heard);
         Assert.True(old.IsDestroyed);

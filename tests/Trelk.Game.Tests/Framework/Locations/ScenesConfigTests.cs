@@ -1,9 +1,9 @@
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop;
-using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Flow;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.Tests.UI;
 
 namespace Trelk.Game.Tests.Framework.Locations;
 
@@ -46,17 +46,11 @@ public sealed class ScenesConfigTests : GameTest
 
     private void Enter(string scene) => Host.Scenes.LoadNow(new SceneDefinition(scene, _ => { }));
 
-    private void StartWithLevels() => StartInMenu(project =>
-    {
-        var configs = project.Find<ConfigRepository>()!.configs;
-        var shipped = configs.OfType<ScenesConfig>().Single();
-        configs[configs.IndexOf(shipped)] = new ScenesConfig(
-        [
-            .. shipped.Scenes.Where(data => data.SceneType != SceneType.Game),
-            Level(LocationId.RainbowTrelk, PurchasingType.Free),
-            Level(LocationId.GlassBridge, PurchasingType.SoftValue),
-            Level(LocationId.LavaRun, PurchasingType.Free, isEnabled: false),
-            Level(LocationId.Mingle, PurchasingType.SoftValue),
-        ]);
-    });
+    private void StartWithLevels() => StartInMenu(project => project.ReplaceLevels(
+    [
+        Level(LocationId.RainbowTrelk, PurchasingType.Free),
+        Level(LocationId.GlassBridge, PurchasingType.SoftValue),
+        Level(LocationId.LavaRun, PurchasingType.Free, isEnabled: false),
+        Level(LocationId.Mingle, PurchasingType.SoftValue),
+    ]));
 }

@@ -17,7 +17,6 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
 
     [Inject] private readonly SkinController _skinController = null!;
     [Inject] private readonly ISubscriber<CatalogItemSelectedEvent> _catalogSelections = null!;
-    [Inject] private readonly ISubscriber<NewSkinSelectedEvent> _selections = null!;
 
     private readonly DisposableBag _subscriptions = new();
 
@@ -55,7 +54,7 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
     protected void FollowSelection()
     {
         characterViewRoot.OnSkinChanged += EquipSaved;
-        _subscriptions.Subscribe(_selections, OnNewSkinSelected);
+        SkinController.OnNewSkinSelected += OnNewSkinSelected;
         if (equipperType == SkinEquipperType.Preview)
         {
             _subscriptions.Subscribe(_catalogSelections, OnCatalogItemSelected);
@@ -81,6 +80,7 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
     protected override void OnDestroy()
     {
         characterViewRoot.OnSkinChanged -= EquipSaved;
+        SkinController.OnNewSkinSelected -= OnNewSkinSelected;
         _subscriptions.Dispose();
     }
 
@@ -92,10 +92,10 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
         }
     }
 
-    private void OnNewSkinSelected(NewSkinSelectedEvent message)
+    private void OnNewSkinSelected(string _, SkinType selectedType)
     {
         // A model that is still on its way is dressed when it arrives.
-        if (message.SkinType == skinType && characterViewRoot.CurrentSkin is not null)
+        if (selectedType == skinType && characterViewRoot.CurrentSkin is not null)
         {
             OnSelectionChanged();
         }
