@@ -60,14 +60,12 @@ public sealed class BindingOrderTests : GameTest
     [Fact]
     public void TheMessageTypesAreBoundInTheOrderOfTheCatalogue()
     {
-        // Still bound, but on their way out of the catalogue: the coin and the skin choice become static events.
-        string[] leaving = ["CoinPickedUpEvent", "NewSkinSelectedEvent"];
         var brokers = (System.Collections.IEnumerable)typeof(Container)
             .GetProperty("Brokers", BindingFlags.NonPublic | BindingFlags.Instance)!
             .GetValue(Game.Host.Scenes.Persistent.Container)!;
         var bound = brokers.Cast<object>().Select(broker => broker.GetType().GetGenericArguments()[0].Name);
 
-        Assert.Equal(Catalogue, bound.Where(name => !leaving.Contains(name)));
+        Assert.Equal(Catalogue, bound);
     }
 
     private static string[] Steps(Container container, string list)
