@@ -66,7 +66,7 @@ has_colour() {
 
 # These places are those of a window of 1280 by 720.
 shows_menu() { has_colour 20x20+1212+71 '#3492ff' && has_colour 50x50+888+30 '#ffc020'; }
-shows_calendar() { has_colour 60x8+545+578 '#58d53a'; }
+shows_calendar() { has_colour 10x100+100+300 '#ffbd4a'; } # The edge of the first day's card, which is due.
 shows_offer() { has_colour 30x8+960+196 '#ff4c5c'; } # Its close button, with two places for sale.
 has_saved() { grep -qsE "$1"'\\?": \\?"'"$2" "$work/data/settings.json"; }
 
@@ -90,6 +90,7 @@ click_until() {
 }
 
 hides_offer() { ! shows_offer; }
+hides_calendar() { ! shows_calendar; }
 
 # A second click on the offer's close button while it fades would open the place beneath it.
 reaches_menu() {
@@ -105,7 +106,7 @@ start_game() {
   xdotool windowfocus --sync "$window"
   if [[ ${1:-} == first ]]; then
     await "the daily reward can be claimed" shows_calendar
-    click 468 565
+    click_until "the first day is claimed" 162 349 hides_calendar # Its card, while the popup may still be growing.
   fi
   await "the menu shows" reaches_menu
 }
