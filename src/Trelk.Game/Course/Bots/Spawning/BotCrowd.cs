@@ -27,6 +27,8 @@ public sealed class BotCrowd(PlaybackBotsList templates, RecordLibrary records)
     /// <summary>The scene's speed strips, which boost each character once: a renewed bot is a new character to them.</summary>
     private List<SpeedBooster>? _strips;
 
+    private Action<BotController>? _forget;
+
     /// <summary>Raised when a bot leaves the course, whether it is kept or destroyed.</summary>
     public event Action? OnBotDestroyed;
 
@@ -39,15 +41,38 @@ public sealed class BotCrowd(PlaybackBotsList templates, RecordLibrary records)
     {
         var bot = _kept.Count > 0 ? Renewed(record.StartVector) : Created(record.StartVector);
         bot.Base.movementSpeed = movementSpeed;
-        bot.OnDestroyEvent += Forget;
+        bot.OnDestroyEvent += _forget ??= Forget;
         bot.PlayAfter(delay, record);
         _bots.Add(bot);
         return bot;
     }
 
-    public bool IsPlayed(string id) => _bots.Exists(bot => bot.PlayingId == id);
+    // Asked for each id of each draw: a search by a lambda would make garbage every time.
+    public bool IsPlayed(string id)
+    {
+        foreach (var bot in _bots)
+        {
+            if (bot.PlayingId == id)
+            {
+                return true;
+            }
+        }
 
-    public bool IsAwaited(string id) => _bots.Exists(bot => bot.AwaitedId == id);
+        return false;
+    }
+
+    public bool IsAwaited(string id)
+    {
+        foreach (var bot in _bots)
+        {
+            if (bot.AwaitedId == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Destroys the bots in play at the end of the frame, and the kept ones with them.</summary>
     public void DestroyAll()

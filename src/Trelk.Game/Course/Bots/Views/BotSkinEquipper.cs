@@ -13,6 +13,7 @@ public sealed class BotSkinEquipper : Component, IReusablePart
 
     [Inject] private readonly SkinController _skinController = null!;
     private readonly SkinModelLoader _loader = new();
+    private Action<Template>? _show;
 
     public void PutAway() => _loader.Release();
 
@@ -26,7 +27,7 @@ public sealed class BotSkinEquipper : Component, IReusablePart
     {
         if (_skinController.GetRandomSkin(SkinType.Character) is CharacterSkinData skin)
         {
-            _loader.Load(skin, botViewRoot.SetSkin);
+            _loader.Load(skin, _show ??= botViewRoot.SetSkin);
         }
     }
 }
