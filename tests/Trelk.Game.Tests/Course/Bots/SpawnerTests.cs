@@ -10,6 +10,7 @@ using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
+using Trelk.Game.Course.Platforms;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Economy.Skins.Equippers;
 using Trelk.Game.Framework.Composition;
@@ -190,8 +191,12 @@ public sealed class SpawnerTests : BotTest
         var (first, next) = (Shipped[0], Shipped.Find(record => record.StageId == 1)!);
         var speed = PlayerTuning.MovementSpeed;
 
-        // It leaves mid-run: boosted, knocked aside and turning, in a jump, with a record start still pending.
-        var old = crowd.Spawn(first, speed, delay: 0);
+        // It leaves mid-run: past a strip that boosts each runner once, boosted further, knocked aside and turning, in a
+        // jump, with a record start still pending.
+        var strip = new SpeedBooster { speedMultiplier = 1.5f };
+        Host.Scenes.Active.Add("Strip", next.StartVector + (Vector3.Forward * 2) + Vector3.Up)
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector3(4, 2, 1) }).With(strip);
+        var old = crowd.Spawn(next, speed, delay: 0);
         Game.RunSeconds(1);
         old.Base.movementSpeed *= 2;
         old.Base.Shove(Vector3.Right * 6);
@@ -227,6 +232,7 @@ public sealed class SpawnerTests : BotTest
         }
 
         Assert.True(played);
+        Assert.Equal((speed * 1.5f, speed * 1.5f), (fresh.Base.movementSpeed, again.Base.movementSpeed));
         Assert.False(again.SceneObject.IsActive);
         Assert.Empty(crowd.Bots);
     }
