@@ -7,7 +7,8 @@ internal sealed class Lifecycle
     private readonly CallbackList _physicsSteps = new(Callback.PhysicsStep);
     private readonly CallbackList _frames = new(Callback.Frame);
     private readonly CallbackList _lateFrames = new(Callback.LateFrame);
-    private readonly Queue<ILifetime> _doomed = new();
+    // Destroys, and the calls that go in turn with them.
+    private readonly Queue<object> _doomed = new();
 
     /// <summary>
     /// Brings components in line with their objects' new activity. All are created before any is enabled, so an enable
@@ -63,17 +64,23 @@ internal sealed class Lifecycle
 
     public void DestroyLater(ILifetime objectOrComponent) => _doomed.Enqueue(objectOrComponent);
 
+    public void CallWithDestroys(Action action) => _doomed.Enqueue(action);
+
     public void RunDestroys()
     {
         while (_doomed.TryDequeue(out var doomed))
         {
-            if (doomed is Component component)
+            switch (doomed)
             {
-                component.SceneObject.Remove(component);
-            }
-            else
-            {
-                ((SceneObject)doomed).DestroyNow();
+                case Component component:
+                    component.SceneObject.Remove(component);
+                    break;
+                case SceneObject sceneObject:
+                    sceneObject.DestroyNow();
+                    break;
+                default:
+                    ((Action)doomed)();
+                    break;
             }
         }
     }

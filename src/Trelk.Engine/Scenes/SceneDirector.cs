@@ -34,6 +34,12 @@ public sealed class SceneDirector
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    /// <summary>
+    /// Calls the action at the end of the frame, in turn with the destroys asked for before and after it: for something
+    /// that is to leave play at the moment a destroy would take effect, and is kept instead.
+    /// </summary>
+    public void CallWithDestroys(Action action) => Lifecycle.CallWithDestroys(action);
+
     public SceneLoad Load(string name) => Request(_definitions.FirstOrDefault(scene => scene.Name == name), name);
 
     public SceneLoad Load(int buildIndex) =>

@@ -40,6 +40,13 @@ public class TurnRootTowardControllerVelocity : Component
 
     protected override void OnEnable() => currentYRotation = Root.LocalEulerAngles.Y;
 
+    /// <summary>Faces along its parent, as at its creation, with no heading to turn to.</summary>
+    protected void FaceForward()
+    {
+        Root.LocalRotation = Quaternion.Identity;
+        (currentYRotation, horizontalVelocity, CurrentTurnStep) = (0, Vector3.Zero, 0);
+    }
+
     protected override void OnStart()
     {
         if (controller is null)

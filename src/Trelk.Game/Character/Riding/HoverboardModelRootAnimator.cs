@@ -3,7 +3,7 @@ using Trelk.Game.Character.Cameras;
 namespace Trelk.Game.Character.Riding;
 
 /// <summary>Pops the board's model in while the component is enabled and out while it is not, and rolls the rider into turns.</summary>
-public sealed class HoverboardModelRootAnimator : Component
+public sealed class HoverboardModelRootAnimator : Component, IReusablePart
 {
     private const float PopSeconds = 0.4f;
 
@@ -24,6 +24,18 @@ public sealed class HoverboardModelRootAnimator : Component
     private Tween? _riderTween;
 
     public float CurrentTilt { get; private set; }
+
+    /// <summary>The rider has left play, and its board's pop out, begun as it was switched off, ends with it.</summary>
+    public void PutAway() => StopTweens();
+
+    /// <summary>Takes the board away at once and sits the rider upright, as at the creation, to pop in when enabled.</summary>
+    public void Renew()
+    {
+        StopTweens();
+        Stow();
+        CurrentTilt = 0;
+        modelAnimatorRoot.LocalRotation = Quaternion.Identity;
+    }
 
     protected override void OnCreate() => Stow();
 

@@ -44,6 +44,15 @@ public abstract class BotWalker(Gait gait = Gait.Walk) : WalkerController(gait)
         (IsMovingToPoint, _onArrival, Input, UseLocalMovement) = (false, null, Vector2.Zero, true);
     }
 
+    /// <summary>Stands still where it is, as a new bot does: no walk to a point, no input and no motion.</summary>
+    public void StandAnew()
+    {
+        StopMoving();
+        IsJump = false;
+        _body.Velocity = _body.AngularVelocity = Vector3.Zero;
+        ForgetMotion();
+    }
+
     /// <summary>Walks straight there, whatever the height, and then calls <paramref name="onArrival"/>.</summary>
     protected void BeginWalkTo(Vector3 point, Action? onArrival)
     {

@@ -19,4 +19,7 @@ public sealed class SpeedBooster : Component, ITriggerEnter
             _usedObjectsList.Add(other.SceneObject);
         }
     }
+
+    /// <summary>The character has left play for good, as far as the strip can tell; one that comes back is a new one.</summary>
+    public void Forget(SceneObject character) => _usedObjectsList.Remove(character);
 }

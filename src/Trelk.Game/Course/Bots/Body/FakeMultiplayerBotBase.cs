@@ -1,3 +1,4 @@
+using Trelk.Game.Character;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Checkpoints;
@@ -5,7 +6,7 @@ using Trelk.Game.Course.Checkpoints;
 namespace Trelk.Game.Course.Bots.Body;
 
 /// <summary>The body that playback drives. It can also walk to a point by itself.</summary>
-public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(gait), ICourseRunner
+public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(gait), ICourseRunner, IReusablePart
 {
     public RecordData? Record { get; set; }
 
@@ -19,6 +20,13 @@ public abstract class FakeMultiplayerBotBase(Gait gait = Gait.Walk) : BotWalker(
 
     public virtual void Clear()
     {
+    }
+
+    /// <summary>Its speed is the crowd's to give; a strip's boost of the last life goes with that.</summary>
+    public void Renew()
+    {
+        Record = null;
+        StandAnew();
     }
 
     public void MoveToCheckpointCenter(CheckpointBase checkpoint, Action onComplete) =>

@@ -103,8 +103,14 @@ public sealed partial class BotController
     {
         _chosenId = id;
         _recordOperationHandle?.Release();
+        var life = Lives;
         _recordOperationHandle = Crowd.Records.Load(id, record =>
         {
+            if (life != Lives)
+            {
+                return;
+            }
+
             if (record is null)
             {
                 Leave(DestroyDelay);

@@ -1,6 +1,7 @@
 using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Body;
 using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
@@ -9,9 +10,10 @@ namespace Trelk.Game.Course.Bots.Playback;
 
 /// <summary>
 /// Feeds a record's frames to a bot's body, and removes the bot when no other record follows. All of it happens in physics
-/// steps, so a run is the same at any frame rate.
+/// steps, so a run is the same at any frame rate. Where a crowd keeps it, a bot that is removed leaves play as a destroyed
+/// one does and is kept to be given out again, as the state of a new copy.
 /// </summary>
-public sealed partial class BotController : Component
+public sealed partial class BotController : Component, IReusablePart
 {
     private const float StopDelay = 0.2f;
     private const float DestroyDelay = 2;
@@ -28,13 +30,18 @@ public sealed partial class BotController : Component
     /// <summary>It is on its way out, and no new record keeps it.</summary>
     private bool _isSentAway;
 
-    /// <summary>Its time is up, and it is destroyed at the end of the frame.</summary>
+    /// <summary>Its time is up, and it is removed at the end of the frame.</summary>
     private bool _isGone;
+
+    /// <summary>It is removed at the end of the frame, for whatever reason.</summary>
+    private bool _isLeaving;
+
+    private Action? _leaveNow;
 
     /// <summary>The stage whose phase a timed record still waits for.</summary>
     private Stage? _awaitedStage;
 
-    /// <summary>Raised when the bot is destroyed.</summary>
+    /// <summary>Raised when the bot is removed, whether it is destroyed or kept by its crowd to be given out again.</summary>
     public event Action<BotController>? OnDestroyEvent;
 
     public event Action<string>? OnRecordPlay;
@@ -59,6 +66,12 @@ public sealed partial class BotController : Component
 
     /// <summary>Where the latest record leads; null if it starts on the last checkpoint.</summary>
     public CheckpointBase? NextCheckpoint { get; private set; }
+
+    /// <summary>How many times it has left; a call that a life started is of no use to a later one.</summary>
+    public int Lives { get; private set; }
+
+    /// <summary>The crowd that keeps the bot once it leaves; without one, a bot that leaves is destroyed.</summary>
+    internal BotCrowd? Keeper { get; set; }
 
     // Before the stage moves its phase on, and before the body takes its step.
     protected override int Order => -1;
@@ -99,7 +112,7 @@ public sealed partial class BotController : Component
     {
         if (_record is null)
         {
-            SceneObject.Destroy();
+            LeaveCourse();
         }
         else if (_currentStage is { SceneObject.IsActive: true })
         {
@@ -138,7 +151,7 @@ public sealed partial class BotController : Component
         {
             // It goes at the end of the frame, and its model stays shrunk until then.
             (_isGone, SecondsLeft) = (true, 0);
-            SceneObject.Destroy();
+            LeaveCourse();
             return;
         }
 
@@ -158,6 +171,30 @@ public sealed partial class BotController : Component
         }
     }
 
+    /// <summary>Nothing that this life started may reach the next.</summary>
+    public void PutAway()
+    {
+        _pending.ForEach(static call => call.Cancel());
+        _pending.Clear();
+        _recordOperationHandle?.Release();
+        _recordOperationHandle = null;
+    }
+
+    public void Renew()
+    {
+        (_record, _currentStage, _currentCheckpoint, _awaitedStage, NextCheckpoint) = (null, null, null, null, null);
+        (_nextFrame, _tick, _secondsToStop, SecondsLeft) = (0, 0, Never, Never);
+        (_chosenId, _botBehaviourType, _isSentAway, _isGone, _isLeaving) = (null, default, false, false, false);
+    }
+
+    /// <summary>Its crowd has taken it out of play: the listeners of this life hear that it is gone, and no more.</summary>
+    internal void EndLife()
+    {
+        Lives++;
+        OnDestroyEvent?.Invoke(this);
+        (OnDestroyEvent, OnRecordPlay, OnRecordEnd) = (null, null, null);
+    }
+
     protected override void OnDestroy()
     {
         // Its model and accessory go on to later bots, so they are let go of before they would be destroyed with it.
@@ -166,9 +203,35 @@ public sealed partial class BotController : Component
             part.PutAway();
         }
 
-        _pending.ForEach(static call => call.Cancel());
-        _recordOperationHandle?.Release();
         OnDestroyEvent?.Invoke(this);
+    }
+
+    /// <summary>Destroys the bot at the end of the frame or, where a crowd keeps it, takes it out of play at that moment.</summary>
+    private void LeaveCourse()
+    {
+        if (_isLeaving)
+        {
+            return;
+        }
+
+        _isLeaving = true;
+        if (Keeper is null)
+        {
+            SceneObject.Destroy();
+        }
+        else
+        {
+            Host.Scenes.CallWithDestroys(_leaveNow ??= LeaveNow);
+        }
+    }
+
+    private void LeaveNow()
+    {
+        // A crowd that lets its bots go meanwhile destroys this one too, later in the same end of the frame.
+        if (!IsDestroyed && Keeper is { } crowd)
+        {
+            crowd.Keep(this);
+        }
     }
 
     private void Advance(RecordData record)

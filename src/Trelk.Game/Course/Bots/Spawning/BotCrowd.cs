@@ -1,5 +1,7 @@
+using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Platforms;
 
 namespace Trelk.Game.Course.Bots.Spawning;
 
@@ -8,45 +10,131 @@ public sealed record PlaybackBotsList(Template SimpleBot)
     public Template? BikeBot { get; init; }
 }
 
-/// <summary>The recorded bots of a scene that are in play. Its spawner says when they come and what they play.</summary>
+/// <summary>
+/// The recorded bots of a scene that are in play. Its spawner says when they come and what they play. A bot that leaves
+/// goes out of play as a destroyed one does, at the end of the frame, but is kept switched off, and a bot that comes next
+/// is that one renewed to the state of a new copy rather than a new copy: building a bot body is most of the garbage of a
+/// course.
+/// </summary>
 public sealed class BotCrowd(PlaybackBotsList templates, RecordLibrary records)
 {
     private readonly List<BotController> _bots = [];
+    private readonly List<BotController> _kept = [];
 
-    /// <summary>Raised when a bot leaves the course.</summary>
+    /// <summary>Each bot's parts in the order of its template, which is the order they renew in: the model before its dress.</summary>
+    private readonly Dictionary<BotController, List<IReusablePart>> _parts = [];
+
+    /// <summary>The scene's speed strips, which boost each character once: a renewed bot is a new character to them.</summary>
+    private List<SpeedBooster>? _strips;
+
+    private Action<BotController>? _forget;
+
+    /// <summary>Raised when a bot leaves the course, whether it is kept or destroyed.</summary>
     public event Action? OnBotDestroyed;
 
     public IReadOnlyList<BotController> Bots => _bots;
 
     public RecordLibrary Records => records;
 
-    /// <summary>Makes a bot at the start of a record, which it plays after the delay.</summary>
+    /// <summary>Puts a bot, kept or new, at the start of a record, which it plays after the delay.</summary>
     public BotController Spawn(RecordData record, float movementSpeed, float delay)
     {
-        var bot = templates.SimpleBot.Create(record.StartVector, Quaternion.Identity).Require<BotController>();
+        var bot = _kept.Count > 0 ? Renewed(record.StartVector) : Created(record.StartVector);
         bot.Base.movementSpeed = movementSpeed;
-        bot.OnDestroyEvent += Forget;
+        bot.OnDestroyEvent += _forget ??= Forget;
         bot.PlayAfter(delay, record);
         _bots.Add(bot);
         return bot;
     }
 
-    public bool IsPlayed(string id) => _bots.Exists(bot => bot.PlayingId == id);
+    // Asked for each id of each draw: a search by a lambda would make garbage every time.
+    public bool IsPlayed(string id)
+    {
+        foreach (var bot in _bots)
+        {
+            if (bot.PlayingId == id)
+            {
+                return true;
+            }
+        }
 
-    public bool IsAwaited(string id) => _bots.Exists(bot => bot.AwaitedId == id);
+        return false;
+    }
 
-    /// <summary>Destroys the bots in play at the end of the frame.</summary>
+    public bool IsAwaited(string id)
+    {
+        foreach (var bot in _bots)
+        {
+            if (bot.AwaitedId == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Destroys the bots in play at the end of the frame, and the kept ones with them.</summary>
     public void DestroyAll()
     {
         foreach (var bot in _bots)
         {
+            // One that would leave by the end of the frame is destroyed, not kept.
+            bot.Keeper = null;
             bot.SceneObject.Destroy();
         }
+
+        foreach (var bot in _kept)
+        {
+            _parts.Remove(bot);
+            bot.SceneObject.Destroy();
+        }
+
+        _kept.Clear();
+    }
+
+    /// <summary>Takes a bot that leaves the course out of play, at the moment a destroy of it would take effect.</summary>
+    internal void Keep(BotController bot)
+    {
+        bot.SceneObject.SetActive(false);
+        _parts[bot].ForEach(static part => part.PutAway());
+        _strips ??= bot.SceneObject.Scene.FindAll<SpeedBooster>();
+        foreach (var strip in _strips)
+        {
+            strip.Forget(bot.SceneObject);
+        }
+
+        _kept.Add(bot);
+        bot.EndLife();
+    }
+
+    private BotController Created(Vector3 start)
+    {
+        var bot = templates.SimpleBot.Create(start, Quaternion.Identity).Require<BotController>();
+        bot.Keeper = this;
+        _parts[bot] = bot.SceneObject.GetAllInChildren<IReusablePart>();
+        return bot;
+    }
+
+    // Renewed while still switched off, so that the body's enabling puts it at the start, as a new one's creation does.
+    private BotController Renewed(Vector3 start)
+    {
+        var bot = _kept[^1];
+        _kept.RemoveAt(_kept.Count - 1);
+        (bot.Transform.Position, bot.Transform.Rotation) = (start, Quaternion.Identity);
+        _parts[bot].ForEach(static part => part.Renew());
+        bot.SceneObject.SetActive(true);
+        return bot;
     }
 
     private void Forget(BotController bot)
     {
         _bots.Remove(bot);
+        if (bot.IsDestroyed)
+        {
+            _parts.Remove(bot);
+        }
+
         OnBotDestroyed?.Invoke();
     }
 }

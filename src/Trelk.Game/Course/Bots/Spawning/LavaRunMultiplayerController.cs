@@ -174,10 +174,11 @@ public sealed class LavaRunMultiplayerController(
         }
 
         var id = Random.Pick(free);
+        var life = bot?.Lives;
         var download = crowd.Records.Load(id, record =>
         {
-            // A bot that is gone, or was replaced by a new round's, has no use for it.
-            if (record is null || _isDisposed || bot is { IsDestroyed: true })
+            // A bot that is gone, or was replaced by a new round's, has no use for it, even given out again since.
+            if (record is null || _isDisposed || bot is { IsDestroyed: true } || bot?.Lives != life)
             {
                 return;
             }

@@ -24,6 +24,7 @@ public sealed class TrelkFakeMultiplayerController(
     private readonly DisposableBag _disposable = new();
     private readonly List<Step> _loops = [];
     private readonly List<AssetHandle<RemoteFakeMultiplayerRecordConfig>> _downloads = [];
+    private readonly List<string> _freeIds = [];
     private CheckpointController _course = null!;
     private float _movementSpeed;
     private int _maxBotCount;
@@ -173,8 +174,16 @@ public sealed class TrelkFakeMultiplayerController(
             return null;
         }
 
-        var free = ids.FindAll(id => !crowd.IsPlayed(id));
-        return Random.Pick(free.Count > 0 ? free : ids);
+        _freeIds.Clear();
+        foreach (var id in ids)
+        {
+            if (!crowd.IsPlayed(id))
+            {
+                _freeIds.Add(id);
+            }
+        }
+
+        return Random.Pick(_freeIds.Count > 0 ? _freeIds : ids);
     }
 
     private bool IsInPlainSight(Vector3 point)

@@ -1,10 +1,11 @@
 using Trelk.Engine.Rendering;
+using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Playback;
 
 namespace Trelk.Game.Course.Bots.Views;
 
 /// <summary>Grows a bot's model as it comes, and shrinks it as it goes and wherever it would fill the picture.</summary>
-public sealed class BotPresence : Component
+public sealed class BotPresence : Component, IReusablePart
 {
     public const float FadeSeconds = 0.35f;
 
@@ -20,6 +21,14 @@ public sealed class BotPresence : Component
     public required BotController Bot { get; init; }
 
     public required BlobShadow Shadow { get; init; }
+
+    /// <summary>It grows in again, from the full size and shadow that a new one has until its first frame.</summary>
+    public void Renew()
+    {
+        _age = 0;
+        Transform.LocalScale = Vector3.One;
+        Shadow.Radius = _shadowRadius;
+    }
 
     protected override void OnCreate() => _shadowRadius = Shadow.Radius;
 

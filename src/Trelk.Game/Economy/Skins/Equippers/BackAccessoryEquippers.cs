@@ -143,6 +143,9 @@ public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase, IReusa
 
     public void PutAway() => TakeOffAccessory();
 
+    /// <summary>After the model, which comes first.</summary>
+    public void Renew() => MaybeEquip();
+
     protected override void OnStart() => MaybeEquip();
 
     private void MaybeEquip()

@@ -1,4 +1,5 @@
 using Trelk.Engine.Rendering.Textures;
+using Trelk.Game.Character;
 using Trelk.Game.Framework.Extensions;
 
 namespace Trelk.Game.Economy.Skins.Equippers;
@@ -34,7 +35,10 @@ public sealed class PlayerFaceEquipper : FaceEquipperBase
     protected override void OnCreate() => FollowSelection();
 }
 
-public sealed class BotFaceEquipper : FaceEquipperBase
+public sealed class BotFaceEquipper : FaceEquipperBase, IReusablePart
 {
+    /// <summary>After the model, which comes first.</summary>
+    public void Renew() => EquipRandom();
+
     protected override void OnStart() => EquipRandom();
 }
