@@ -3,10 +3,8 @@ using Trelk.Game.AdsAnalytics.RemoteConfig;
 using Trelk.Game.Character.Controls;
 using Trelk.Game.Course;
 using Trelk.Game.Course.Boosters.Offers;
-using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Spawning;
-using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Interaction;
 using Trelk.Game.Course.Levels;
@@ -49,16 +47,13 @@ public sealed class SceneInstaller : Component, IInstaller
         }
 
         bindings.New<RecordWriter>().Eager();
-        bindings.New<RecordLibrary>();
-        bindings.New<SpareModels>();
-        bindings.New<BotCrowd>().WithArguments(GameplayBotsList);
         if (config.SceneConfigs.GetValueOrDefault(bindings.Scene.BuildIndex) is null or { ControllerType: ControllerType.Trelk })
         {
-            bindings.New<TrelkFakeMultiplayerController>().AsSelfAndInterfaces().Eager();
+            bindings.New<TrelkFakeMultiplayerController>().AsSelfAndInterfaces().WithArguments(GameplayBotsList).Eager();
         }
         else if (config.SceneConfigs[bindings.Scene.BuildIndex].ControllerType == ControllerType.LavaRun)
         {
-            bindings.New<LavaRunMultiplayerController>().AsSelfAndInterfaces().Eager();
+            bindings.New<LavaRunMultiplayerController>().AsSelfAndInterfaces().WithArguments(GameplayBotsList).Eager();
         }
     }
 

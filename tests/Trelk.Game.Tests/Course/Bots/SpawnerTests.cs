@@ -104,7 +104,7 @@ public sealed class SpawnerTests : BotTest
 
         ShipRecords();
         Enter();
-        Game.Resolve<BotCrowd>().DestroyAll();
+        Game.Resolve<IFakeMultiplayerController>().Crowd.DestroyAll();
         Game.Resolve<ScenesManager>().LoadScene(LocationId.MainMenuCanvas);
         Game.RunSeconds(10);
         Assert.Empty(Bots);
@@ -121,7 +121,7 @@ public sealed class SpawnerTests : BotTest
         // The test hands out the bots itself: one kept by the crowd, and its twin, made without one, which is destroyed.
         Publish(new SetFakeMultiplayerEvent(Enable: false));
         Game.RunFrames(2);
-        var (crowd, spares) = (Game.Resolve<BotCrowd>(), Game.Resolve<SpareModels>());
+        var (crowd, spares) = (Game.Resolve<IFakeMultiplayerController>().Crowd, Game.Resolve<IFakeMultiplayerController>().Crowd.Spares);
         var record = Shipped[0];
         var kept = crowd.Spawn(record, PlayerTuning.MovementSpeed, delay: 0);
         var lone = BotOfTheCourse.Create(record.StartVector, Quaternion.Identity).Require<BotController>();
@@ -186,7 +186,7 @@ public sealed class SpawnerTests : BotTest
         Enter();
         Publish(new SetFakeMultiplayerEvent(Enable: false));
         Game.RunFrames(2);
-        var (crowd, spares) = (Game.Resolve<BotCrowd>(), Game.Resolve<SpareModels>());
+        var (crowd, spares) = (Game.Resolve<IFakeMultiplayerController>().Crowd, Game.Resolve<IFakeMultiplayerController>().Crowd.Spares);
         var characters = Game.Resolve<InventorySkins>().CountOfType(SkinType.Character);
         var (first, next) = (Shipped[0], Shipped.Find(record => record.StageId == 1)!);
         var speed = PlayerTuning.MovementSpeed;

@@ -64,7 +64,7 @@ public sealed class LavaRunBotTests : LavaRunTest
         var caught = Bots[0];
         caught.Base.PutAt(Game.Find<LavaBehavior>()!.view.Position + new Vector3(-7, -0.3f, 0));
         Game.RunSeconds(LavaBotCatcher.SinkSeconds + 0.3f);
-        Assert.DoesNotContain(caught, Game.Resolve<BotCrowd>().Bots);
+        Assert.DoesNotContain(caught, Game.Resolve<IFakeMultiplayerController>().Crowd.Bots);
         Assert.Equal(3, Bots.Count);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class BotController
 
     private CheckpointController? Course => field ??= SceneObject.Scene.Find<CheckpointController>();
 
-    private BotCrowd Crowd => SceneObject.Scene.Container.Resolve<BotCrowd>();
+    private BotCrowd Crowd => SceneObject.Scene.Container.Resolve<IFakeMultiplayerController>().Crowd;
 
     private FakeMultiplayerSceneConfig Settings => SceneObject.Scene.Container.Resolve<IFakeMultiplayerController>().SceneConfig;
 

@@ -1,7 +1,11 @@
+using Trelk.Engine.Assets;
 using Trelk.Game.Character;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
+using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Platforms;
+using Trelk.Game.Economy.Skins;
+using Trelk.Game.Framework.Loading;
 
 namespace Trelk.Game.Course.Bots.Spawning;
 
@@ -16,7 +20,7 @@ public sealed record PlaybackBotsList(Template SimpleBot)
 /// is that one renewed to the state of a new copy rather than a new copy: building a bot body is most of the garbage of a
 /// course.
 /// </summary>
-public sealed class BotCrowd(PlaybackBotsList templates, RecordLibrary records)
+public sealed class BotCrowd(PlaybackBotsList templates, RecordLibrary records, SpareModels spares)
 {
     private readonly List<BotController> _bots = [];
     private readonly List<BotController> _kept = [];
@@ -35,6 +39,18 @@ public sealed class BotCrowd(PlaybackBotsList templates, RecordLibrary records)
     public IReadOnlyList<BotController> Bots => _bots;
 
     public RecordLibrary Records => records;
+
+    /// <summary>The models and accessories of bots that have gone, for the bots to come.</summary>
+    public SpareModels Spares => spares;
+
+    /// <summary>The crowd of a bot spawner, with the records and the spare models of its scene.</summary>
+    public static BotCrowd Of(
+        PlaybackBotsList templates,
+        RecordWriter recordWriter,
+        RemoteAssetsConfig remoteAssets,
+        KeyedAssets assets,
+        InventorySkins skins) =>
+        new(templates, new RecordLibrary(recordWriter, remoteAssets, assets), new SpareModels(skins));
 
     /// <summary>Puts a bot, kept or new, at the start of a record, which it plays after the delay.</summary>
     public BotController Spawn(RecordData record, float movementSpeed, float delay)

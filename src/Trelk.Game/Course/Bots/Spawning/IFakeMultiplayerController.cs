@@ -4,4 +4,7 @@ namespace Trelk.Game.Course.Bots.Spawning;
 public interface IFakeMultiplayerController
 {
     FakeMultiplayerSceneConfig SceneConfig { get; }
+
+    /// <summary>The bots that it has in play, and those it keeps to renew.</summary>
+    BotCrowd Crowd { get; }
 }

@@ -2,7 +2,8 @@ using Trelk.Engine.Assets;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Records;
-using Trelk.Game.Course.Bots.Views;
+using Trelk.Game.Economy.Skins;
+using Trelk.Game.Framework.Loading;
 using Trelk.Game.MiniGames.LavaRun;
 
 namespace Trelk.Game.Course.Bots.Spawning;
@@ -12,8 +13,11 @@ namespace Trelk.Game.Course.Bots.Spawning;
 /// climb is over another one, so that they keep going for the whole round.
 /// </summary>
 public sealed class LavaRunMultiplayerController(
-    BotCrowd crowd,
-    SpareModels spareModels,
+    PlaybackBotsList gameplayBotsList,
+    RecordWriter recordWriter,
+    RemoteAssetsConfig remoteAssets,
+    KeyedAssets assets,
+    InventorySkins skins,
     FakeMultiplayerConfig config,
     ISubscriber<SetFakeMultiplayerEvent> switches,
     ISubscriber<LavaRunStateChangedEvent> states,
@@ -21,6 +25,8 @@ public sealed class LavaRunMultiplayerController(
     ShippedFiles files,
     GameHost host) : IFakeMultiplayerController, IInitializable, IDisposable
 {
+    private readonly BotCrowd crowd = BotCrowd.Of(gameplayBotsList, recordWriter, remoteAssets, assets, skins);
+
     private readonly DisposableBag _disposable = new();
     private readonly List<string> _playingRecords = [];
     private readonly Dictionary<BotController, AssetHandle<RemoteFakeMultiplayerRecordConfig>> _remoteBotRecordsDict = [];
@@ -33,6 +39,8 @@ public sealed class LavaRunMultiplayerController(
     private bool _isDisposed;
 
     /// <summary>Null in a scene that has no entry: it then never has a bot.</summary>
+    public BotCrowd Crowd => crowd;
+
     public FakeMultiplayerSceneConfig SceneConfig => _sceneConfig!;
 
     public IReadOnlyList<BotController> Bots => crowd.Bots;
@@ -53,7 +61,7 @@ public sealed class LavaRunMultiplayerController(
 
         // Taken before a booster can change it: a record only arrives at the speed it was made with.
         _movementSpeed = host.Scenes.Active.Find<PlayerWalkerController>()?.movementSpeed ?? 0;
-        spareModels.Stock();
+        crowd.Spares.Stock();
     }
 
     public void Dispose()

@@ -5,19 +5,25 @@ using Trelk.Game.Course.Bots.Records;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Course.Checkpoints;
 using Trelk.Game.Course.Stages;
+using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Loading;
 
 namespace Trelk.Game.Course.Bots.Spawning;
 
 /// <summary>Keeps a few bots racing near the player. It stays idle in a scene whose stages have no records.</summary>
 public sealed class TrelkFakeMultiplayerController(
-    BotCrowd crowd,
-    SpareModels spareModels,
+    PlaybackBotsList gameplayBotsList,
+    RecordWriter recordWriter,
+    RemoteAssetsConfig remoteAssets,
+    KeyedAssets assets,
+    InventorySkins skins,
     FakeMultiplayerConfig config,
     IStepRunner stepRunner,
     ISubscriber<SetFakeMultiplayerEvent> switches,
     GameHost host) : IFakeMultiplayerController, IInitializable, IDisposable
 {
+    private readonly BotCrowd crowd = BotCrowd.Of(gameplayBotsList, recordWriter, remoteAssets, assets, skins);
+
     private const float LoopPause = 1;
     private const int DrawsForHiddenStart = 8;
 
@@ -29,6 +35,8 @@ public sealed class TrelkFakeMultiplayerController(
     private float _movementSpeed;
     private int _maxBotCount;
     private float _newBotTime;
+
+    public BotCrowd Crowd => crowd;
 
     public FakeMultiplayerSceneConfig SceneConfig { get; private set; } = null!;
 
@@ -49,7 +57,7 @@ public sealed class TrelkFakeMultiplayerController(
         _movementSpeed = player.movementSpeed;
         _course = course;
         crowd.Records.Preload(lists.SelectMany(list => list.RecordsIds));
-        spareModels.Stock();
+        crowd.Spares.Stock();
         crowd.OnBotDestroyed += () => _newBotTime -= SceneConfig.ReduceNewBotTimeOnDestroy.Draw(Random);
         _disposable.Subscribe(switches, OnSetFakeMultiplayerEvent);
 

@@ -1,9 +1,10 @@
 using Trelk.Game.Character;
+using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Economy.Skins;
 
 namespace Trelk.Game.Course.Bots.Views;
 
-/// <summary>Hands its model on to a later bot, in a scene that keeps <see cref="SpareModels"/>.</summary>
+/// <summary>Hands its model on to a later bot, in a scene whose bot spawner keeps <see cref="SpareModels"/>.</summary>
 public sealed class BotViewRoot : CharacterViewRootBase, IReusablePart
 {
     private SpareModels? _spares;
@@ -14,7 +15,7 @@ public sealed class BotViewRoot : CharacterViewRootBase, IReusablePart
 
     protected override SceneObject CreateModel(Template template)
     {
-        _spares ??= SceneObject.Scene.Container.TryResolve<SpareModels>();
+        _spares ??= SceneObject.Scene.Container.TryResolve<IFakeMultiplayerController>()?.Crowd.Spares;
         _template = template;
         return _spares?.Take(template, SkinParent.SceneObject) ?? base.CreateModel(template);
     }

@@ -1,4 +1,5 @@
 using Trelk.Game.Character;
+using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Course.Bots.Views;
 using Trelk.Game.Framework.Extensions;
 
@@ -124,7 +125,7 @@ public sealed class BotBackAccessoryEquipper : BackAccessoryEquipperBase, IReusa
 {
     private const float ShareWithout = 0.5f;
 
-    private SpareModels? Spares => SceneObject.Scene.Container.TryResolve<SpareModels>();
+    private SpareModels? Spares => SceneObject.Scene.Container.TryResolve<IFakeMultiplayerController>()?.Crowd.Spares;
 
     protected override SceneObject CreateAccessory(Template model, SceneObject bone) =>
         Spares?.Take(model, bone) ?? base.CreateAccessory(model, bone);
