@@ -321,7 +321,6 @@ public sealed class CrossPlayLink : Component
         targetRawImage.SceneObject.SetActive(true);
     }
 
-    // A picture of this many pixels a side takes 16 MB once decoded.
     private PixelTexture? CreateRenderTexture()
     {
         if (_createdRenderTexture is null && renderTextureSettings is null)

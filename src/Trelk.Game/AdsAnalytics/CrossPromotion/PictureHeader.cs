@@ -5,6 +5,7 @@ namespace Trelk.Game.AdsAnalytics.CrossPromotion;
 /// <summary>Reads the size of a PNG or JPEG file from its header, without decoding it.</summary>
 public static class PictureHeader
 {
+    // A picture of this many pixels a side takes 16 MB once decoded.
     private const int MaxSide = 2048;
 
     /// <summary>

@@ -19,7 +19,13 @@ public sealed class PlatformService : Component
     public string BundleIdAmazon = "trelk.vandor.amz";
     public string BundleIdSamsung = "trelk.vandor.smg";
 
-    public PlatformType Platform { get; set; }
+    private PlatformType _platformType;
+
+    public PlatformType Platform
+    {
+        get => _platformType;
+        set => _platformType = value;
+    }
 
     /// <summary>The build is one of an app store's, not the web portal's.</summary>
     public bool IsStoreBuild => Platform is PlatformType.Android or PlatformType.iOS or PlatformType.Amazon or PlatformType.Samsung;

@@ -36,7 +36,17 @@ public sealed class ScreenshotCapture : Component
         var folder = Path.GetFullPath(Path.Join(AppFolders.AppDataFolder, "..", ScreenshotFolderName));
         if (!Directory.Exists(folder))
         {
-            Directory.CreateDirectory(folder);
+            // The game's own folder may lie where the player may not write; a debug key then costs a warning, not an error.
+            try
+            {
+                Directory.CreateDirectory(folder);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The screenshot could not be saved: {exception.Message}");
+                return;
+            }
+
             Log.Info("Created folder: " + folder);
         }
 

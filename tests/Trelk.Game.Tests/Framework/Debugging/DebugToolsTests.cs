@@ -184,6 +184,34 @@ public sealed class DebugToolsTests : GameTest
     }
 
     [Fact]
+    public void AScreenshotFolderThatCannotBeMadeIsAWarning()
+    {
+        var folder = Path.GetFullPath(Path.Join(AppFolders.AppDataFolder, "..", ScreenshotCapture.ScreenshotFolderName));
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder);
+        }
+
+        // A file where the folder should be refuses the folder, as a folder that the player may not write to would.
+        File.WriteAllText(folder, "");
+        try
+        {
+            StartInMenu().Resolve<DebugSettings>().DebugInputsEnabled = true;
+
+            Game.Press(Key.P);
+
+            Assert.Empty(Host.Display.Captures);
+            Assert.Empty(Game.Errors);
+            Assert.Contains(Game.Entries, entry => entry.Level == LogLevel.Warning
+                && entry.Message.StartsWith("The screenshot could not be saved", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(folder);
+        }
+    }
+
+    [Fact]
     public void TheScreenshotKeyAsksForAPictureBesideTheGamesOwnFolder()
     {
         StartInMenu().Resolve<DebugSettings>().DebugInputsEnabled = true;

@@ -61,11 +61,14 @@ public sealed class UtilityTests : GameTest
     public void DirectoriesAreFoundBelowTheGamesOwnFolder()
     {
         var name = $"Probe-{Guid.NewGuid():N}";
-        var probe = Directory.CreateDirectory(Path.Join(AppFolders.AppDataFolder, name, "Inner"));
+        var inner = name + "-Inner";
+        var probe = Directory.CreateDirectory(Path.Join(AppFolders.AppDataFolder, name, inner));
         try
         {
             Assert.Equal([Path.Join("Assets", name)], DirectoryExtensions.GetAllDirectoriesWithName(name));
-            Assert.Equal([Path.Join("Assets", name, "Inner")], DirectoryExtensions.GetAllDirectoriesWithName("Inn*"));
+
+            // The pattern is unique to this run, so a folder left by a run that was killed cannot match it.
+            Assert.Equal([Path.Join("Assets", name, inner)], DirectoryExtensions.GetAllDirectoriesWithName(name + "-Inn*"));
             Assert.Null(DirectoryExtensions.GetAllDirectoriesWithName(name + "-absent"));
         }
         finally

@@ -7,6 +7,9 @@ public sealed class CrazyGamesAdsManager : PortalAdsManager
 {
     [Inject] private readonly ScenesConfig _scenesConfig = null!;
 
+    /// <summary>Held for the portal's plug-in, which would announce each watched ad; nothing here publishes it.</summary>
+    [Inject] public IPublisher<AdWatchedEvent> AdWatchedPublisher { get; private set; } = null!;
+
     protected override float InitialInterCooldown => Config.crazyGamesInterstitialMinTimeBetweenAds;
 
     public override void ShowAd(AdType adType, AdContext adContext, bool isForced = false) => FindSceneData();
