@@ -1,6 +1,9 @@
 namespace Trelk.Game.Framework.Composition;
 
-/// <summary>Makes injected copies of a template and hands out their <typeparamref name="T"/>.</summary>
+/// <summary>
+/// Makes injected copies of a template and hands out their <typeparamref name="T"/>. Nothing in the game asks for one; a
+/// service that spawns copies of one template would.
+/// </summary>
 public class ComponentFactory<T>
     where T : Component
 {

@@ -22,6 +22,8 @@ public sealed class AssetLoadStepBuilder(
         where T : class
     {
         yield return Wait.For(handle);
+
+        // A callback that throws still closes the request: left open, it would keep the overlay up and play paused.
         try
         {
             onComplete?.Invoke(handle);

@@ -11,12 +11,14 @@ public sealed class ScenesManager(
 {
     private const float SettleSeconds = 0.5f;
 
+    private int _openLoads;
+
     public event Action? StartSceneLoadEvent;
 
     public event Action? EndSceneLoadEvent;
 
-    /// <summary>From the start event to the end event.</summary>
-    public bool IsLoading { get; private set; }
+    /// <summary>From a start event to the last end event: loads may overlap, and each one runs to its end.</summary>
+    public bool IsLoading => _openLoads > 0;
 
     public void LoadScene(LocationId locationId, Action? onComplete = null)
     {
@@ -26,7 +28,7 @@ public sealed class ScenesManager(
 
     private IEnumerator<Wait> Load(LocationId locationId, Action? onComplete)
     {
-        IsLoading = true;
+        _openLoads++;
         StartSceneLoadEvent?.Invoke();
         var data = scenesConfig.GetSceneData(locationId);
         if (data is null)
@@ -52,7 +54,7 @@ public sealed class ScenesManager(
         }
         finally
         {
-            IsLoading = false;
+            _openLoads--;
             EndSceneLoadEvent?.Invoke();
         }
 

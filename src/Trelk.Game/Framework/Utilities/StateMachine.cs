@@ -8,11 +8,12 @@ public sealed class StateMachine<TState, TTrigger>(TState initialState)
     where TTrigger : notnull
 {
     private readonly Dictionary<TState, StateConfiguration> _stateConfigurations = [];
+    private TState _currentState = initialState;
 
     /// <summary>Raised after every transition, also one that leads back to the same state.</summary>
     public event Action<TState>? OnStateChanged;
 
-    public TState CurrentState { get; private set; } = initialState;
+    public TState CurrentState => _currentState;
 
     /// <summary>The state's one configuration, made at the first call.</summary>
     public StateConfiguration Configure(TState state) =>
@@ -29,7 +30,7 @@ public sealed class StateMachine<TState, TTrigger>(TState initialState)
         }
 
         current.OnExitAction?.Invoke();
-        CurrentState = nextState;
+        _currentState = nextState;
         GetStateConfiguration(nextState)?.OnEnterAction?.Invoke();
         OnStateChanged?.Invoke(CurrentState);
     }

@@ -87,6 +87,24 @@ public sealed class SceneLoadingTests : GameTest
         Assert.Equal(0, Host.Scenes.GetDownloadSize(BareSceneKey));
     }
 
+    [Fact]
+    public void OverlappingLoadsCountAsLoadingUntilTheLastOneEnds()
+    {
+        StartInMenu();
+        var manager = Game.Resolve<ScenesManager>();
+        var ended = 0;
+        manager.EndSceneLoadEvent += () => ended++;
+
+        manager.LoadScene(LocationId.MainMenuCanvas);
+        Game.RunSeconds(0.3f);
+        manager.LoadScene(LocationId.MainMenuCanvas);
+        Game.RunUntil(() => ended == 1);
+        Assert.True(manager.IsLoading);
+
+        Game.RunUntil(() => ended == 2);
+        Assert.False(manager.IsLoading);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(0, true)]
