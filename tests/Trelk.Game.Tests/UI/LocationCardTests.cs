@@ -28,9 +28,11 @@ public sealed class LocationCardTests : GameTest
     }
 
     [Fact]
-    public void APreviewLeadsToItsLocation()
+    public void APreviewBroughtUpToDateLeadsOnceToItsLocation()
     {
         var location = StartInMenu().Locations()[1];
+        List<string> loads = [];
+        Host.Scenes.Loaded += scene => loads.Add(scene.Name);
         var preview = Template.ForRect("Preview", card => card.Stretch().Add(new LevelPreviewView
         {
             previewImage = card.Add<Image>(),
@@ -38,11 +40,15 @@ public sealed class LocationCardTests : GameTest
             button = card.AddAnimatedButton(),
             animatedButtonSettings = card.Require<AnimatedButtonSettings>(),
         }));
-        preview.Create(Game.FindActive("MenuCanvas")).Require<LevelPreviewView>().Initialize(location);
+        var view = preview.Create(Game.FindActive("MenuCanvas")).Require<LevelPreviewView>();
+        view.Initialize(location);
+        view.UpdateView();
 
         Game.Click("Preview");
 
         Game.RunUntil(() => Host.Scenes.Active.Name == location.GetSceneName());
+        Game.RunSeconds(2);
+        Assert.Equal([location.GetSceneName()], loads);
     }
 
     protected override HostOptions CreateOptions()

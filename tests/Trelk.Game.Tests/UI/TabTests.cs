@@ -86,5 +86,20 @@ public sealed class TabTests : GameTest
         Assert.False(mover.IsActive);
     }
 
+    [Fact]
+    public void A_look_that_is_gone_no_longer_hears_its_background_button()
+    {
+        var root = AddRoot();
+        var changes = 0;
+        var ui = root.AddRect("Look").Add(new AdaptiveUI { BackgroundButtons = [root.With(new Image()).Add<Button>()] });
+        ui.OnChangeState += _ => changes++;
+        Game.RunFrames(1);
+
+        ui.SceneObject.Destroy();
+        Game.RunFrames(1);
+        Game.Click("Root");
+        Assert.Equal(0, changes);
+    }
+
     private SceneObject AddRoot() => StartInMenu().FindActive("MenuCanvas")!.AddRect("Root").Sized(400, 400);
 }

@@ -134,7 +134,9 @@ public sealed class TutorialTests : JournalTest
         Game.ClickAt(new Vector2(5, 5));
 
         Assert.True(Playback.IsInProgress);
-        Assert.All(TakeErrors(), error => Assert.Contains("TabManager is null", error));
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("TabManager is null", error));
         Game.RunFrames(3);
         Assert.Equal(3, TakeErrors().Length);
         Playback.StopTutorial();

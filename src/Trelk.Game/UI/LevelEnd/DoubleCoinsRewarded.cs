@@ -13,6 +13,7 @@ public sealed class DoubleCoinsRewarded : IDisposable
     private readonly GameParameterFactory _gameParameterFactory;
     private readonly ScenesConfig _scenesConfig;
     private readonly IPublisher<SpawnUICoinsEvent> _spawnUICoinsPublisher;
+    private GameParameter? _softParam;
 
     public DoubleCoinsRewarded(
         ISubscriber<DoubleCoinsRewardedEvent> requests,
@@ -44,7 +45,8 @@ public sealed class DoubleCoinsRewarded : IDisposable
         if (_scenesConfig.GetCurrentSceneData() is { } location)
         {
             _spawnUICoinsPublisher.Publish(new SpawnUICoinsEvent(CoinsAmount.High));
-            _gameParameterFactory.GetParam(ParameterType.SoftValue)?.ChangeValue(location.CoinsReward);
+            _softParam = _gameParameterFactory.GetParam(ParameterType.SoftValue);
+            _softParam?.ChangeValue(location.CoinsReward);
         }
     }
 }

@@ -6,8 +6,8 @@ using Trelk.Game.UI.Popups;
 namespace Trelk.Game.UI.LevelEnd;
 
 /// <summary>
-/// Celebrates a win. Both of its buttons work by themselves, so an opener must not load a scene from their clicks: Menu
-/// loads the main menu, and Next takes the step of its <see cref="WinNextButton"/>.
+/// Celebrates a win. Its buttons work by themselves, so an opener must not load a scene from their clicks: Menu loads the
+/// main menu, and a Next that carries a <see cref="WinNextButton"/> takes that button's step.
 /// </summary>
 public sealed class WinPopup : BasePopup
 {

@@ -41,8 +41,19 @@ public sealed class LevelPreviewView : Component
             _assetLoadStepBuilder);
         nameLabel.Text = Host.Translations.Translate(sceneData.localizationString);
         animatedButtonSettings.buttonName = sceneData.analyticsId;
-        button.Clicked += () => _sceneLoader.LoadScene(sceneData.locationShopElementData.LocationID);
+
+        // Once, however often the view is brought up to date: every listener would start a load of its own.
+        button.Clicked -= LoadLocation;
+        button.Clicked += LoadLocation;
     }
 
     protected override void OnDestroy() => _preview.Release();
+
+    private void LoadLocation()
+    {
+        if (_sceneData is { } sceneData)
+        {
+            _sceneLoader.LoadScene(sceneData.locationShopElementData.LocationID);
+        }
+    }
 }

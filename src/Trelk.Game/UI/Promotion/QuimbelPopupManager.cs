@@ -122,7 +122,7 @@ public sealed class QuimbelPopupManager : IDisposable
     {
         // Unlike a bare request, the download ends as an error on an error status, so an error page is never played.
         var video = new VideoDownload(_web, Address, VideoFileName);
-        yield return Wait.For(video.Run(_download.Token));
+        yield return Wait.For(video.Run(_download.Token, () => IsMenuLoaded));
         if (video.Path is not { } path || !IsMenuLoaded)
         {
             yield break;

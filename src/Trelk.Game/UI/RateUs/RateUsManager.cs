@@ -92,13 +92,14 @@ public sealed class RateUsManager : Component, IInitializable, IDisposable
         var popup = _popupService.GetPopup<RateUsPopup>(PopupType.RateUs);
         if (popup is not null)
         {
-            popup.ShowRating(0);
             popup.RateButton.Clicked += OnRateUs;
-            popup.OnClosed += request.ClosedCallback + MarkAsShown;
             foreach (var star in popup.Stars)
             {
+                star.SetState(false);
                 star.Button.Clicked += () => Rate(popup, star.Index);
             }
+
+            popup.OnClosed += request.ClosedCallback + MarkAsShown;
         }
     }
 

@@ -78,6 +78,15 @@ public sealed class AdaptiveUI : Component
         }
     }
 
+    // The buttons may lie outside this object and outlive it.
+    protected override void OnDestroy()
+    {
+        foreach (var button in BackgroundButtons)
+        {
+            button.Clicked -= OnClick;
+        }
+    }
+
     private void AllowSwitching() => _ableToSwitch = true;
 
     private void MoveAll(AdaptiveElementState state, bool useTween)
