@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trelk.Content.Courses.Routes;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Course.Stages;
@@ -68,6 +69,29 @@ public sealed class CourseBuilderTests : CourseTest
         var before = stage.Timing;
         Game.RunSeconds(5);
         Assert.Equal(loop < 0 ? -1 : (before + (5 / loop)) % 1, stage.Timing, 0.01f);
+
+        // The level tools' command works the same loop out again, and only tells it.
+        Game.Entries.Clear();
+        stage.RecomputeLoop();
+        var told = Assert.Single(Game.Entries, entry => entry.Message.StartsWith("loop ", StringComparison.Ordinal));
+        Assert.Equal(stage.Loop, float.Parse(told.Message["loop ".Length..], CultureInfo.InvariantCulture));
+        TakeErrors();
+    }
+
+    [Fact]
+    public void TheLevelToolsFindAStagesCheckpointAndItsCore()
+    {
+        Enter();
+        var stage = Host.Scenes.Active.FindAll<Stage>()[1];
+        var checkpoint = stage.trelkCheckpoint;
+        var core = stage.SceneObject.AddChild("Core");
+        stage.trelkCheckpoint = null;
+
+        stage.FindReferences();
+        Assert.Equal((checkpoint, core), (stage.trelkCheckpoint, stage.core));
+        var other = stage.core = stage.SceneObject.AddChild("Other");
+        stage.FindReferences();
+        Assert.Same(other, stage.core);
     }
 
     private sealed class Obstacle(float period) : Component, IObstacleAnimateable

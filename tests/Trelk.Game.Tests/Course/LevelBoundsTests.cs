@@ -14,7 +14,7 @@ public sealed class LevelBoundsTests : GameTest
     }
 
     [Fact]
-    public void AMarkerGoesOnTheGroundAtEachCornerOfWhatIsShownAndNoneWithoutATemplate()
+    public void AMarkerGoesOnTheGroundAtEachCornerOfWhatIsShownAndNoneWithoutATemplateOrAnythingShown()
     {
         var marker = new Template("Marker", _ => { });
         var level = _scene.Add("Level", new Vector3(0, 5, 0));
@@ -27,10 +27,12 @@ public sealed class LevelBoundsTests : GameTest
         }
 
         _scene.Add("Bare").Add(new LevelBounds());
+        var empty = _scene.Add("Empty").Add(new LevelBounds { spawnPointTemplate = marker });
         Game.RunFrames(1);
 
         var corners = bounds.SceneObject.Children.Where(child => child.Name == "Marker").Select(child => child.Transform.Position);
         Assert.Equal([new(-4.5f, 0, -2.5f), new(6.5f, 0, 10.5f)], corners);
+        Assert.Empty(empty.SceneObject.Children);
         Assert.Equal(["Spawn point prefab is not assigned. (LevelBounds on Bare)"], TakeErrors());
     }
 }

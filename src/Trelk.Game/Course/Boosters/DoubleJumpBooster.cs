@@ -6,6 +6,7 @@ namespace Trelk.Game.Course.Boosters;
 
 public sealed class DoubleJumpBooster(DoubleJumpBoosterConfig config) : IBooster
 {
+    private readonly DoubleJumpBoosterConfig _config = config;
     private JumpBoosts? _boosts;
 
     public void ApplyBooster(Player player)
@@ -13,13 +14,13 @@ public sealed class DoubleJumpBooster(DoubleJumpBoosterConfig config) : IBooster
         if (_boosts is null && player.SceneObject.Get<PlayerWalkerController>() is not null)
         {
             _boosts = player.SceneObject.GetOrAdd<JumpBoosts>();
-            _boosts.Add(config);
+            _boosts.Add(_config);
         }
     }
 
     public void RemoveBooster(Player player)
     {
-        _boosts?.Remove(config);
+        _boosts?.Remove(_config);
         _boosts = null;
     }
 }

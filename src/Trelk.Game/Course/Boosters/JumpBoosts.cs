@@ -43,5 +43,5 @@ internal sealed class JumpBoosts : Component
             _active.FindLast(config => config.jumpBoosterType == JumpBoosterType.Force)?.jumpSpeed ?? _originalJumpSpeed;
     }
 
-    private void PlayEffect(Vector3 momentum) => Walker.jumpEffect?.Emit();
+    private void PlayEffect(Vector3 momentum) => Walker.jumpEffect?.StartEmission();
 }

@@ -24,6 +24,12 @@ public sealed class LevelBounds : Component
             }
         }
 
+        // With nothing shown the corners would lie at infinity.
+        if (min.X > max.X)
+        {
+            return;
+        }
+
         spawnPointTemplate.Create(new Vector3(min.X, 0, min.Z), Quaternion.Identity, SceneObject);
         spawnPointTemplate.Create(new Vector3(max.X, 0, max.Z), Quaternion.Identity, SceneObject);
     }

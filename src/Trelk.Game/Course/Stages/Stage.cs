@@ -19,6 +19,7 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
     private const float LoopTolerance = 0.05f;
     private const float LoopStep = 0.1f;
     private const float LongestLoop = 30;
+    private const string CoreName = "Core";
 
     private List<IObstacleAnimateable> _animateables = [];
     private float _loop = -1;
@@ -35,8 +36,21 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
 
     public void Initialize(int checkpointNumber) => trelkCheckpoint?.Initialize(checkpointNumber);
 
-    protected override void OnCreate() => _animateables = SceneObject.GetAllInChildren<IObstacleAnimateable>()
-        .FindAll(obstacle => ((Component)obstacle).SceneObject.IsActive);
+    /// <summary>For a level-building tool: takes the checkpoint from below the stage, and the child "Core" when none is set.</summary>
+    public void FindReferences()
+    {
+        trelkCheckpoint = SceneObject.GetInChildren<TrelkCheckpoint>();
+        core ??= SceneObject.Children.FirstOrDefault(child => child.Name == CoreName);
+    }
+
+    /// <summary>For a level-building tool: collects the obstacles again and logs the loop that they make.</summary>
+    public void RecomputeLoop()
+    {
+        CollectAnimateables();
+        Log.Info(FormattableString.Invariant($"loop {CommonLoop()}"));
+    }
+
+    protected override void OnCreate() => CollectAnimateables();
 
     protected override void OnStart()
     {
@@ -56,11 +70,19 @@ public sealed class Stage : Component, IObstacleAnimateableRoot
         }
     }
 
+    private void CollectAnimateables() => _animateables = SceneObject.GetAllInChildren<IObstacleAnimateable>()
+        .FindAll(obstacle => ((Component)obstacle).SceneObject.IsActive);
+
     private static float Remainder(float first, float second) => first > second ? first % second : second % first;
 
     // Rounding can step just short of a common multiple and so miss it: loops of 2 s and 3 s give 12 s.
     private float CommonLoop()
     {
+        if (_animateables.Count == 0)
+        {
+            return -1;
+        }
+
         var loop = _animateables.Max(obstacle => obstacle.SecondsInLoop);
         while (_animateables.Exists(obstacle => Remainder(loop, obstacle.SecondsInLoop) > LoopTolerance))
         {

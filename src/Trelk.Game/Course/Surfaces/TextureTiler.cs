@@ -41,6 +41,7 @@ public sealed class TextureTiler : Component
     private static void OnSceneUnloaded(Scene scene)
     {
         Host.Scenes.Unloaded -= OnSceneUnloaded;
+        _filledIn = null;
         ResetMaterialCache();
     }
 

@@ -1,3 +1,5 @@
+using Trelk.Game.Framework.Composition;
+
 namespace Trelk.Game.Course.Boosters.Configs;
 
 public enum BoosterType
@@ -15,7 +17,7 @@ public enum JumpBoosterType
     Force = 1,
 }
 
-public abstract class BoosterConfigBase
+public abstract class BoosterConfigBase : ConfigBase
 {
     public BoosterType boosterType;
 

@@ -21,6 +21,7 @@ public sealed class BoosterPickup : Component
     [Inject] private readonly PopupService _popupService = null!;
 
     private bool _isPopupOpen;
+    private Player? _player;
 
     protected override void OnStart()
     {
@@ -52,16 +53,17 @@ public sealed class BoosterPickup : Component
     {
         if (!_isPopupOpen && boosterConfig is { } config && other.SceneObject.Get<Player>() is { } player)
         {
-            var popup = BoosterPopup.Open(_popupService, config.boosterType, () => Grant(player, config));
+            _player = player;
+            var popup = BoosterPopup.Open(_popupService, config.boosterType, () => Grant(config));
             _isPopupOpen = popup is not null;
             popup?.OnClosed += () => _isPopupOpen = false;
         }
     }
 
-    private void Grant(Player player, BoosterConfigBase config)
+    private void Grant(BoosterConfigBase config)
     {
         // A popup outlives its scene.
-        if (!player.IsDestroyed)
+        if (_player is { IsDestroyed: false } player)
         {
             player.SceneObject.Get<BoosterManager>()?.Grant(config);
             parentCheckpoint?.OnBoosterCollected(config);

@@ -10,6 +10,9 @@ public sealed class CheckpointRenderer : Component
     [Inject] private readonly ISubscriber<CheckpointReachedEvent> _checkpointReached = null!;
     private readonly DisposableBag _disposable = new();
 
+    /// <summary>The index that the stages shown were chosen for; -1 before the first choice.</summary>
+    private int _lastCheckpointIndex = -1;
+
     protected override int Order => StartOrder.CheckpointRenderer;
 
     protected override void OnStart()
@@ -22,11 +25,38 @@ public sealed class CheckpointRenderer : Component
 
     private void ShowNearStages()
     {
-        var checkpoints = _checkpointController.Checkpoints;
-        for (var index = 0; index < checkpoints.Count; index++)
+        var (current, last, count) =
+            (_checkpointController.CurrentCheckpointIndex, _lastCheckpointIndex, _checkpointController.Checkpoints.Count);
+        if (current == last)
         {
-            var ahead = index - _checkpointController.CurrentCheckpointIndex;
-            checkpoints[index].SceneObject.Parent?.Parent?.SetActive(ahead >= -stagesBehind && ahead <= stagesAhead);
+            return;
         }
+
+        var (newStart, newEnd) = (Math.Max(0, current - stagesBehind), Math.Min(current + stagesAhead, count - 1));
+        var (oldStart, oldEnd) = (Math.Max(0, last - stagesBehind), Math.Min(last + stagesAhead, count - 1));
+        for (var index = oldStart; index < newStart; index++)
+        {
+            SetStageActive(index, false);
+        }
+
+        for (var index = oldEnd; index > newEnd; index--)
+        {
+            SetStageActive(index, false);
+        }
+
+        for (var index = newStart; index <= newEnd; index++)
+        {
+            SetStageActive(index, true);
+        }
+
+        for (var index = newEnd + 1; index < count; index++)
+        {
+            SetStageActive(index, false);
+        }
+
+        _lastCheckpointIndex = current;
     }
+
+    private void SetStageActive(int index, bool isActive) =>
+        _checkpointController.Checkpoints.ElementAtOrDefault(index)?.SceneObject.Parent?.Parent?.SetActive(isActive);
 }

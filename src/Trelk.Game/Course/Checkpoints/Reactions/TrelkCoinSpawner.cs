@@ -11,11 +11,13 @@ public class TrelkCoinSpawner : BaseCoinSpawner
     private readonly DisposableBag _disposable = new();
     private int _checkpointCount;
 
-    protected override void OnCreate() => _disposable.Subscribe(_checkpointReached, OnCheckpointReached);
+    protected override void OnCreate() => ListenForCheckpoints();
 
     protected override void OnStart() => SpawnAtNextCheckpoint();
 
     protected override void OnDestroy() => _disposable.Dispose();
+
+    private protected void ListenForCheckpoints() => _disposable.Subscribe(_checkpointReached, OnCheckpointReached);
 
     private void OnCheckpointReached(CheckpointReachedEvent message)
     {
@@ -35,5 +37,16 @@ public class TrelkCoinSpawner : BaseCoinSpawner
     }
 }
 
-/// <summary>The same spawner, by its short name.</summary>
-public sealed class CoinSpawner : TrelkCoinSpawner;
+/// <summary>The same spawner, which starts counting the checkpoints at its start step rather than at its creation.</summary>
+public sealed class CoinSpawner : TrelkCoinSpawner
+{
+    protected override void OnCreate()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        ListenForCheckpoints();
+        base.OnStart();
+    }
+}
