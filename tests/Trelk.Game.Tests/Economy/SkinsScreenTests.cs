@@ -200,9 +200,13 @@ public sealed class SkinsScreenTests : JournalTest
         })).Create(Game.FindActive("TurnArea"));
 
         Choose("Characters", "Juno");
+        var requests = Record<EquipSkinEvent>();
         Click("PlainBuy");
         Click(Buy);
         Assert.False(panel.Require<CharacterViewManager>().buyButton!.SceneObject.IsActive);
+
+        // It selects what it sells, and asks the skin controller for nothing more.
+        Assert.Empty(requests);
         StartInMenu();
 
         Assert.True(Game.Resolve<Inventory>().Items.Values.Single(item => item.ItemName == "Juno").IsAvailable);
