@@ -11,6 +11,7 @@ using Trelk.Game.Economy.Wardrobe;
 using Trelk.Game.Economy.Wardrobe.Plain;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.Economy;
@@ -185,6 +186,23 @@ public sealed class SkinsScreenTests : JournalTest
         Assert.Equal((false, popups), (Game.IsLoading, Game.Resolve<PopupService>().PopupsCount));
         Assert.NotNull(Game.FindActive("Locations"));
         Assert.Null(Game.FindActive("Catalogue"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelWithoutAnItemSaysSoOnlyWithItsDebugFlag(bool isDebug)
+    {
+        Open(coins: 250);
+        var panel = Game.Find<CharacterDetailsView>()!;
+        panel.isDebug = isDebug;
+
+        panel.EquipCharacter();
+        Publish(new BuyCurrentSkinButtonInteractionEvent { InteractionState = ButtonInteractionState.Click });
+
+        string[] reported = isDebug ? ["No character data available to equip.", "No character data available for purchase."] : [];
+        Assert.Equal(reported, TakeErrors());
+        Assert.Equal(250f, Coins);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public abstract class CharacterDetailsViewBase : Component
 
     public void EquipItem() => Equip("No item data available to equip.");
 
-    public void EquipCharacter() => Equip("No character data available to equip.");
+    public virtual void EquipCharacter() => Equip("No character data available to equip.");
 
     public void OnPurchaseButtonClicked()
     {
