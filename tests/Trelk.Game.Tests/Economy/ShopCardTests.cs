@@ -9,6 +9,7 @@ using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Economy.Shop.Presenters;
 using Trelk.Game.Economy.Skins;
+using Trelk.Game.Economy.Wardrobe;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
 using Trelk.Tools.Shots;
@@ -52,7 +53,7 @@ public sealed class ShopCardTests : JournalTest
     }
 
     [Fact]
-    public void AClickIsReportedWithThePaymentOfTheShopsOwnCard()
+    public void AClickAndAPurchaseAreReportedWithThePaymentOfTheShopsOwnCard()
     {
         var offer = OfferOf(ItemType.Character);
         var elsewhere = new BuyItemShopElementData
@@ -65,6 +66,28 @@ public sealed class ShopCardTests : JournalTest
 
         Coins.SetValue(0);
         Game.Click("ItemCard");
+
+        // The free card gives the item away, and both reports still name the payment that the shop asks.
+        var lines = TakeJournal();
+        var click = Assert.Single(lines, line => line.StartsWith("app event product_click", StringComparison.Ordinal));
+        var purchase = Assert.Single(lines, line => line.StartsWith("app event product_buy", StringComparison.Ordinal));
+        Assert.Contains("'SoftValue'", click, StringComparison.Ordinal);
+        Assert.Contains("'SoftValue'", purchase, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ACatalogCardReportsItsClickWithThePaymentOfTheShopsOwnCard()
+    {
+        var offer = OfferOf(ItemType.Face);
+        var elsewhere = new BuyItemShopElementData
+        {
+            ItemScriptableData = offer.buyItemShopElementData!.ItemScriptableData,
+            purchasingType = PurchasingType.Free,
+        };
+        var card = Show(new ShopElementConfig(ShopCardSize.Catalog, new CatalogShopElementData(elsewhere)));
+        TakeJournal();
+
+        card.OnClick();
 
         var click = Assert.Single(TakeJournal(), line => line.StartsWith("app event product_click", StringComparison.Ordinal));
         Assert.Contains("'SoftValue'", click, StringComparison.Ordinal);

@@ -127,6 +127,21 @@ public sealed class SkinTests : GameTest
         Assert.Equal(before + 1000, coins.ValueInt);
     }
 
+    [Fact]
+    public void ABotOfAKindWithoutSkinsWearsNothingOfItAndSaysSo()
+    {
+        StartInMenu().Resolve<InventorySkins>().skins.ForEach(group => group.skins.RemoveAll(skin => skin.skinType == SkinType.Face));
+        Game.Host.Scenes.LoadNow(new SceneDefinition("Crowd", scene =>
+        {
+            var view = scene.Add("Bot").Add<CharacterViewRoot>();
+            view.SceneObject.Add(new BotFaceEquipper { characterViewRoot = view });
+        }));
+        Game.RunFrames(2);
+
+        Assert.Contains("No skins available for SkinType: Face", Game.Entries.Select(entry => entry.Message));
+        Assert.Equal(["Character or face data is null. Cannot equip face."], TakeErrors());
+    }
+
     protected override HostOptions CreateOptions()
     {
         var options = base.CreateOptions();

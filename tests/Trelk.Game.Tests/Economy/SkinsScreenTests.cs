@@ -11,6 +11,7 @@ using Trelk.Game.Economy.Wardrobe;
 using Trelk.Game.Economy.Wardrobe.Plain;
 using Trelk.Game.Framework.Extensions;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Game.UI.Buttons;
 using Trelk.Game.UI.Popups;
 
 namespace Trelk.Game.Tests.Economy;
@@ -187,6 +188,23 @@ public sealed class SkinsScreenTests : JournalTest
         Assert.Null(Game.FindActive("Catalogue"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelWithoutAnItemSaysSoOnlyWithItsDebugFlag(bool isDebug)
+    {
+        Open(coins: 250);
+        var panel = Game.Find<CharacterDetailsView>()!;
+        panel.isDebug = isDebug;
+
+        panel.EquipCharacter();
+        Publish(new BuyCurrentSkinButtonInteractionEvent { InteractionState = ButtonInteractionState.Click });
+
+        string[] reported = isDebug ? ["No character data available to equip.", "No character data available for purchase."] : [];
+        Assert.Equal(reported, TakeErrors());
+        Assert.Equal(250f, Coins);
+    }
+
     [Fact]
     public void ThePlainPanelStoresItsPurchaseAndChargesOnce()
     {
@@ -200,9 +218,13 @@ public sealed class SkinsScreenTests : JournalTest
         })).Create(Game.FindActive("TurnArea"));
 
         Choose("Characters", "Juno");
+        var requests = Record<EquipSkinEvent>();
         Click("PlainBuy");
         Click(Buy);
         Assert.False(panel.Require<CharacterViewManager>().buyButton!.SceneObject.IsActive);
+
+        // It selects what it sells, and asks the skin controller for nothing more.
+        Assert.Empty(requests);
         StartInMenu();
 
         Assert.True(Game.Resolve<Inventory>().Items.Values.Single(item => item.ItemName == "Juno").IsAvailable);

@@ -8,15 +8,12 @@ public static class ProductReports
 {
     private const string Category = "CharacterSkin";
 
-    public static void ReportClick(this ShopElementData offer) =>
-        AnalyticsEventsHandler.SendProductClickEvent(TypeOf(offer), Category, offer.Name);
-
-    /// <summary>Typed by the shop's own card of the item, which a card made elsewhere need not match.</summary>
+    // Both are typed by the shop's own card of the item, which a card made elsewhere need not match.
     public static void ReportClick(this ShopElementData offer, ShopConfig shopConfig) =>
         AnalyticsEventsHandler.SendProductClickEvent(TypeOf(ConfiguredOffer(offer, shopConfig)), Category, offer.Name);
 
-    public static void ReportPurchase(this ShopElementData offer, PurchaseSource source) =>
-        AnalyticsEventsHandler.SendProductBuyEvent(TypeOf(offer), Category, offer.Name, source);
+    public static void ReportPurchase(this ShopElementData offer, ShopConfig shopConfig, PurchaseSource source) =>
+        AnalyticsEventsHandler.SendProductBuyEvent(TypeOf(ConfiguredOffer(offer, shopConfig)), Category, offer.Name, source);
 
     private static string TypeOf(ShopElementData? offer) =>
         offer?.purchasingType == PurchasingType.SoftValue ? nameof(PurchasingType.SoftValue) : "";

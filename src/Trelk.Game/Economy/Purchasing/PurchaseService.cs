@@ -11,7 +11,8 @@ public sealed class PurchaseService(
     GameParameterFactory parameters,
     IPublisher<PurchaseEvent> purchased,
     Inventory inventory,
-    DataLoader dataLoader)
+    DataLoader dataLoader,
+    ShopConfig shopConfig)
 {
     public GameParameter Coins => parameters.GetParam(ParameterType.SoftValue)!;
 
@@ -42,7 +43,7 @@ public sealed class PurchaseService(
 
         if (item.IsAvailable)
         {
-            data.ReportPurchase(source);
+            data.ReportPurchase(shopConfig, source);
         }
 
         return item.IsAvailable;

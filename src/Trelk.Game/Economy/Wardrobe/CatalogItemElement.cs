@@ -21,6 +21,7 @@ public sealed class CatalogItemElement : ShopElementBase
     [Inject] private readonly IPublisher<CatalogItemSelectedEvent> _selected = null!;
     [Inject] private readonly IPublisher<SetCharacterByDataEvent> _wearRequests = null!;
     [Inject] private readonly Inventory _inventory = null!;
+    [Inject] private readonly ShopConfig _shopConfig = null!;
     [Inject] private readonly SkinController _skinController = null!;
     [Inject] private readonly AssetLoadStepBuilder _assets = null!;
 
@@ -75,7 +76,7 @@ public sealed class CatalogItemElement : ShopElementBase
         if (_data is not null)
         {
             _selected.Publish(new CatalogItemSelectedEvent(this, _data, _item));
-            _data.ReportClick();
+            _data.ReportClick(_shopConfig);
         }
     }
 

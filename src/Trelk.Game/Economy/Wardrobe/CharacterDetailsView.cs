@@ -10,6 +10,9 @@ public sealed class CharacterDetailsView : CharacterDetailsViewBase
     public required Label costLabel;
     public required BuySkinInSkinsButton buyButton;
 
+    /// <summary>Reports what the panel was asked to do without an item.</summary>
+    public bool isDebug;
+
     [Inject] private readonly PriceTextService _priceTextService = null!;
     [Inject] private readonly ISubscriber<BuyCurrentSkinButtonInteractionEvent> _buyButtonMessages = null!;
 
@@ -25,6 +28,14 @@ public sealed class CharacterDetailsView : CharacterDetailsViewBase
         Data = null;
         UpdateUI();
         ShowBuyButton(false);
+    }
+
+    public override void EquipCharacter()
+    {
+        if (Data is not null || isDebug)
+        {
+            base.EquipCharacter();
+        }
     }
 
     protected override void UpdateUI() => nameLabel.Text = ItemTitle;
@@ -47,7 +58,7 @@ public sealed class CharacterDetailsView : CharacterDetailsViewBase
 
     private void OnClickBuyCurrentSkin(BuyCurrentSkinButtonInteractionEvent message)
     {
-        if (message.IsClick && Data is not null)
+        if (message.IsClick && (Data is not null || isDebug))
         {
             OnPurchaseButtonClicked();
         }

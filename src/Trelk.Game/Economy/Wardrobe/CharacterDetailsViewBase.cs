@@ -56,7 +56,7 @@ public abstract class CharacterDetailsViewBase : Component
 
     public void EquipItem() => Equip("No item data available to equip.");
 
-    public void EquipCharacter() => Equip("No character data available to equip.");
+    public virtual void EquipCharacter() => Equip("No character data available to equip.");
 
     public void OnPurchaseButtonClicked()
     {
@@ -84,18 +84,28 @@ public abstract class CharacterDetailsViewBase : Component
 
     protected void Equip(string errorWithoutData)
     {
+        if (Select(errorWithoutData) is { } asset)
+        {
+            _dataLoader.Save(true);
+            _equipRequests.Publish(new EquipSkinEvent(asset.ItemName, SkinController.ConvertToSkinType(asset.itemType)));
+        }
+    }
+
+    /// <summary>Selects the item as worn, which saves, and tells no one else.</summary>
+    protected ItemScriptableData? Select(string errorWithoutData)
+    {
         if (Data?.ItemScriptableData is not { } asset)
         {
             Log.Error(errorWithoutData);
-            return;
+            return null;
         }
 
         _skinController.SetSelectedCharacterSkin(asset.ItemName, asset.itemType);
-        _dataLoader.Save(true);
-        _equipRequests.Publish(new EquipSkinEvent(asset.ItemName, SkinController.ConvertToSkinType(asset.itemType)));
+        return asset;
     }
 
-    private void OnPurchaseCompleted()
+    /// <summary>The item has been granted.</summary>
+    protected virtual void OnPurchaseCompleted()
     {
         EquipItem();
         UpdateUIAfterPurchase();

@@ -1,7 +1,9 @@
+using Trelk.Game.Framework.Composition;
+
 namespace Trelk.Game.Economy.Shop.Presenters;
 
 /// <summary>Knows the templates of one family of cards.</summary>
-public abstract class CardDefinitionBase
+public abstract class CardDefinitionBase : ConfigBase
 {
     public List<ShopElementType>? supportedElementTypes;
 

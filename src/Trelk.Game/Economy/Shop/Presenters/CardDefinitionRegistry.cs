@@ -1,6 +1,8 @@
+using Trelk.Game.Framework.Composition;
+
 namespace Trelk.Game.Economy.Shop.Presenters;
 
-public sealed class CardDefinitionRegistry
+public sealed class CardDefinitionRegistry : ConfigBase
 {
     public List<CardDefinitionBase> definitions = [];
     public bool isDebug;

@@ -1,3 +1,5 @@
+using Trelk.Game.Framework.Composition;
+
 namespace Trelk.Game.Economy.Shop.Screen;
 
 public enum UiLayoutElement
@@ -10,7 +12,7 @@ public enum UiLayoutElement
 public sealed record TemplateRecord(UiLayoutElement templateId, Template? template);
 
 /// <summary>The templates of a nested layout. Of two records with one id, the later counts.</summary>
-public sealed class LayoutTemplateDatabase
+public sealed class LayoutTemplateDatabase : ConfigBase
 {
     public List<TemplateRecord> records = [];
 

@@ -202,6 +202,11 @@ public sealed partial class Shop : Component
         _shownPeriod = Rotation.NextRefresh;
         ClearCards();
         _sections.ForEach(CreateCards);
+        SortCards();
+    }
+
+    private void SortCards()
+    {
         if (sortingType == SortingType.BoughtFirst)
         {
             _cards = [.. _cards.OrderByDescending(card => card.IsBought())];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Economy.Shop.Cards;
 using Trelk.Game.Economy.Skins;
@@ -18,7 +19,10 @@ public sealed class ShopButtonView : Component
 
     [Inject] private readonly SkinController _skinController = null!;
     [Inject] private readonly CardSprites _cardSprites = null!;
-#pragma warning restore CS0414
+
+    [Inject]
+    [SuppressMessage("Style", "IDE0051", Justification = "For a card that would price its skin as the shop does; this one asks the skin controller.")]
+    private ShopConfig ShopConfig { get; set; } = null!;
 
     private ButtonState _currentState;
     private bool _isUnlocked;

@@ -15,9 +15,7 @@ public sealed class ShopRotation(
 
     private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
-    private ShopState State => dataLoader.Snapshot.ShopState is { sectionItemGuids: not null } stored
-        ? stored
-        : dataLoader.Snapshot.ShopState = new ShopState();
+    private ShopState State => LoadShopState();
 
     public static int ParseRefreshIntervalToSeconds(string text)
     {
@@ -47,7 +45,7 @@ public sealed class ShopRotation(
         {
             RefreshShopItems();
             State.nextRefreshTimestamp = Now + ParseRefreshIntervalToSeconds(config.refreshIntervalString);
-            dataLoader.Save(true);
+            SaveShopState();
         }
     }
 
@@ -57,6 +55,14 @@ public sealed class ShopRotation(
 
     public bool IsOwned(ShopElementConfig card) =>
         ItemOf(card) is { } item && inventory.GetItemByScriptableGUID(item.scriptableGuid) is { IsAvailable: true };
+
+    /// <summary>A state without its selection is replaced by a new one, which reaches the disk with the next save.</summary>
+    private ShopState LoadShopState() => dataLoader.Snapshot.ShopState is { sectionItemGuids: not null } stored
+        ? stored
+        : dataLoader.Snapshot.ShopState = new ShopState();
+
+    /// <summary>The state is part of the save, which is written whole.</summary>
+    private void SaveShopState() => dataLoader.Save(true);
 
     private static bool IsItemCard(ShopElementConfig card) => card.shopElementType == ShopElementType.PurchasingItem;
 

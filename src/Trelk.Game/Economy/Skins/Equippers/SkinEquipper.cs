@@ -68,14 +68,8 @@ public abstract class SkinEquipper<TSkin>(SkinType skinType) : Component, ISkinE
     /// <summary>The player has chosen a skin of this type.</summary>
     protected virtual void OnSelectionChanged() => EquipSaved();
 
-    /// <summary>Leaves the save alone.</summary>
-    protected void EquipRandom()
-    {
-        if (_skinController.GetRandomSkin(skinType) is { } skin)
-        {
-            Equip(characterViewRoot.CurrentSkin, skin as TSkin);
-        }
-    }
+    /// <summary>Leaves the save alone. Without a skin of this type the equip reports that it has nothing to put on.</summary>
+    protected void EquipRandom() => Equip(characterViewRoot.CurrentSkin, _skinController.GetRandomSkin(skinType) as TSkin);
 
     protected override void OnDestroy()
     {

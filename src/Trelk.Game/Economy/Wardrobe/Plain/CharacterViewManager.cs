@@ -28,7 +28,7 @@ public sealed class CharacterViewManager : CharacterDetailsViewBase
         base.SetData(data);
     }
 
-    public void EquipSelectedSkin() => Equip("No item selected to equip.");
+    public void EquipSelectedSkin() => Select("No item selected to equip.");
 
     protected override void OnCreate()
     {
@@ -54,4 +54,10 @@ public sealed class CharacterViewManager : CharacterDetailsViewBase
     protected override void OnCharacterLocked() => buyButton?.SceneObject.SetActive(true);
 
     protected override void UpdateUIAfterPurchase() => buyButton?.SceneObject.SetActive(false);
+
+    protected override void OnPurchaseCompleted()
+    {
+        UpdateUIAfterPurchase();
+        EquipSelectedSkin();
+    }
 }
