@@ -150,23 +150,29 @@ public sealed class HoverboardTests : GameTest
         Assert.Equal(Looks.CurrentTilt * Looks.tiltModifier, Looks.modelAnimatorRoot.LocalEulerAngles.Z, 0.05f);
     }
 
-    [Fact]
-    public void TheSameTurnRollsTheRiderAsDeepAtAnyFrameRate()
+    // 30 and 240 frames a second in turn take as long as 53.3 frames a second throughout.
+    [Theory]
+    [InlineData(50, 240, 240)]
+    [InlineData(160f / 3, 30, 240)]
+    public void TheSameTurnRollsTheRiderAsDeepAtAnyFrameRateEvenOrUneven(float steadyFps, float oddFps, float evenFps)
     {
-        float Deepest(float fps)
+        float Deepest(float odd, float even)
         {
             Ride();
-            Game.Fps = fps;
             var turnRoot = Game.Find<TurnRootTowardControllerVelocity>()!;
             _board.SetMomentum(Vector3.Right * 6);
-            var deepest = 0f;
-            Game.RunUntil(() => (deepest = MathF.Min(deepest, Looks.CurrentTilt)) < 0 && turnRoot.CurrentTurnStep == 0);
+            var (deepest, frame) = (0f, 0);
+            Game.RunUntil(() =>
+            {
+                Game.Fps = frame++ % 2 == 0 ? odd : even;
+                return (deepest = MathF.Min(deepest, Looks.CurrentTilt)) < 0 && turnRoot.CurrentTurnStep == 0;
+            });
             return deepest;
         }
 
-        var (slow, fast) = (Deepest(50), Deepest(240));
-        Assert.InRange(slow, -10, -1);
-        Assert.Equal(slow, fast, tolerance: MathF.Abs(slow) * 0.1f);
+        var (steady, other) = (Deepest(steadyFps, steadyFps), Deepest(oddFps, evenFps));
+        Assert.InRange(steady, -10, -1);
+        Assert.Equal(steady, other, tolerance: MathF.Abs(steady) * 0.1f);
     }
 
     private void Ride()

@@ -183,6 +183,19 @@ public sealed class WalkerTests : GameTest
         Assert.InRange(Vector3.Distance(turned, _walker.GetMomentum()), 0, 0.001f);
     }
 
+    [Fact]
+    public void APlayerWalkerWithoutAnInputSourceSaysSoAndStandsStill()
+    {
+        Spawn(z: -5);
+        var player = new Template("Player", body => body.AddWalkingBody().Add(new PlayerWalkerController()))
+            .Create(Vector3.Zero, Quaternion.Identity).Require<PlayerWalkerController>();
+        Game.RunSeconds(1);
+
+        Assert.Single(
+            Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("No character input", StringComparison.Ordinal));
+        Assert.Equal((ControllerState.Grounded, Vector3.Zero), (player.State, player.GetVelocity()));
+    }
+
     private ScriptedWalker Spawn(float z = 0)
     {
         StartInMenu().Fps = 1 / Time.PhysicsStep;

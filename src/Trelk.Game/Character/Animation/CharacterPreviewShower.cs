@@ -7,7 +7,6 @@ namespace Trelk.Game.Character.Animation;
 /// <summary>Shows the menu's character along with the panels that have room for it.</summary>
 public sealed class CharacterPreviewShower : Component
 {
-
     public required SceneObject view;
     public required SceneObject loadingIcon;
 

@@ -32,8 +32,11 @@ public class TurnRootTowardControllerVelocity : Component
     /// <summary>In degrees, to the right.</summary>
     public float CurrentTurnStep { get; private set; }
 
-    /// <summary>The last frame's turn, in degrees per second to the right.</summary>
-    public float CurrentTurnRate => Time.Delta > 0 ? CurrentTurnStep / Time.Delta : 0;
+    /// <summary>
+    /// The last turn, in degrees per second to the right. It is worked out with the turn, as the next frame may be longer
+    /// or shorter.
+    /// </summary>
+    public float CurrentTurnRate { get; private set; }
 
     /// <summary>At a standstill the model stays as it is, rather than finishing its turn to the last heading.</summary>
     protected virtual bool StopsAtStandstill => false;
@@ -44,7 +47,7 @@ public class TurnRootTowardControllerVelocity : Component
     protected void FaceForward()
     {
         Root.LocalRotation = Quaternion.Identity;
-        (currentYRotation, horizontalVelocity, CurrentTurnStep) = (0, Vector3.Zero, 0);
+        (currentYRotation, horizontalVelocity, CurrentTurnStep, CurrentTurnRate) = (0, Vector3.Zero, 0, 0);
     }
 
     protected override void OnStart()
@@ -66,13 +69,14 @@ public class TurnRootTowardControllerVelocity : Component
         }
         else if (StopsAtStandstill)
         {
-            CurrentTurnStep = 0;
+            CurrentTurnStep = CurrentTurnRate = 0;
             return;
         }
 
         var angle = VectorMath.GetAngle(Root.Forward, horizontalVelocity, up);
         var speed = turnSpeed * Scalar.InverseLerp(0, fallOffAngle, MathF.Abs(angle));
         CurrentTurnStep = Scalar.MoveTowards(0, angle, speed * Time.Delta);
+        CurrentTurnRate = Time.Delta > 0 ? CurrentTurnStep / Time.Delta : 0;
         currentYRotation = (currentYRotation + CurrentTurnStep) % 360;
         Root.LocalRotation = Quaternion.Euler(0, currentYRotation, 0);
     }

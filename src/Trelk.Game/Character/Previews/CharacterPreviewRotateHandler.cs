@@ -7,8 +7,8 @@ namespace Trelk.Game.Character.Previews;
 public sealed class CharacterPreviewRotateHandler : Component, IPointerDown, IDrag
 {
     /// <summary>
-    /// Sixty times the degrees that a pixel of drag turns: the turn it gave at 60 frames a second, which a drag now gives at
-    /// any frame rate.
+    /// Degrees per second for each pixel of drag in a frame of 1/60 s: a pixel turns the model by a sixtieth of this, however
+    /// long the frame.
     /// </summary>
     public int rotationSpeed = 50;
 

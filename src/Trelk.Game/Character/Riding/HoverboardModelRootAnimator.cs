@@ -22,8 +22,9 @@ public sealed class HoverboardModelRootAnimator : Component, IReusablePart
 
     private Tween? _boardTween;
     private Tween? _riderTween;
+    private float _currentTilt;
 
-    public float CurrentTilt { get; private set; }
+    public float CurrentTilt => _currentTilt;
 
     /// <summary>The rider has left play, and its board's pop out, begun as it was switched off, ends with it.</summary>
     public void PutAway() => StopTweens();
@@ -33,7 +34,7 @@ public sealed class HoverboardModelRootAnimator : Component, IReusablePart
     {
         StopTweens();
         Stow();
-        CurrentTilt = 0;
+        _currentTilt = 0;
         modelAnimatorRoot.LocalRotation = Quaternion.Identity;
     }
 
@@ -59,9 +60,9 @@ public sealed class HoverboardModelRootAnimator : Component, IReusablePart
     {
         // The turn of a frame shrinks with the frame, so the roll leans toward the turn of a frame of the reference length.
         var turn = playerTurnRoot.CurrentTurnRate * ReferenceFrame.Seconds;
-        CurrentTilt = Scalar.MoveTowards(CurrentTilt, -turn, LeanRate * Time.Delta);
-        CurrentTilt = Scalar.MoveTowards(CurrentTilt, 0, RightingRate * Time.Delta);
-        modelAnimatorRoot.LocalEulerAngles = new Vector3(0, 0, CurrentTilt * tiltModifier);
+        _currentTilt = Scalar.MoveTowards(_currentTilt, -turn, LeanRate * Time.Delta);
+        _currentTilt = Scalar.MoveTowards(_currentTilt, 0, RightingRate * Time.Delta);
+        modelAnimatorRoot.LocalEulerAngles = new Vector3(0, 0, _currentTilt * tiltModifier);
     }
 
     private void Stow()

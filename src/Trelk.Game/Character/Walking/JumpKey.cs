@@ -4,22 +4,24 @@ namespace Trelk.Game.Character.Walking;
 public sealed class JumpKey
 {
     private bool _jumpKeyWasPressed;
+    private bool _jumpKeyWasLetGo;
+    private bool _jumpKeyIsPressed;
     private bool _jumpInputIsLocked;
 
     /// <summary>As last sampled. Setting it makes no edge, but the next sample that differs does.</summary>
-    public bool IsPressed { get; set; }
+    public bool IsPressed { get => _jumpKeyIsPressed; set => _jumpKeyIsPressed = value; }
 
-    public bool WasLetGo { get; private set; }
+    public bool WasLetGo => _jumpKeyWasLetGo;
 
-    public bool WantsJump => (IsPressed || _jumpKeyWasPressed) && !_jumpInputIsLocked;
+    public bool WantsJump => (_jumpKeyIsPressed || _jumpKeyWasPressed) && !_jumpInputIsLocked;
 
     public void Sample(bool isPressed)
     {
-        if (isPressed != IsPressed)
+        if (isPressed != _jumpKeyIsPressed)
         {
             _jumpKeyWasPressed |= isPressed;
-            WasLetGo |= !isPressed;
-            IsPressed = isPressed;
+            _jumpKeyWasLetGo |= !isPressed;
+            _jumpKeyIsPressed = isPressed;
 
             // A press unlocks too: a jump pad, or a tap shorter than a step, locks a key that is already up.
             _jumpInputIsLocked = false;
@@ -28,11 +30,11 @@ public sealed class JumpKey
 
     public void Lock() => _jumpInputIsLocked = true;
 
-    public void ClearEdges() => _jumpKeyWasPressed = WasLetGo = false;
+    public void ClearEdges() => _jumpKeyWasPressed = _jumpKeyWasLetGo = false;
 
     public void Clear()
     {
         ClearEdges();
-        IsPressed = false;
+        _jumpKeyIsPressed = false;
     }
 }

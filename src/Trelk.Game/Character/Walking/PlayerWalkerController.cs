@@ -19,7 +19,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     public bool isJumpBooster;
 
     [Inject] private readonly PopupService _popupService = null!;
-    [Inject] private readonly CharacterInput _characterInput = null!;
+    [Inject(Optional = true)] private readonly CharacterInput? _characterInput = null;
     [Inject] private readonly ISubscriber<AttackEvent> _attackEventSubscriber = null!;
 
     private readonly DisposableBag _disposable = new();
@@ -48,8 +48,8 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
 
     protected override Vector3 CalculateMovementDirection()
     {
-        var input = HearsInput
-            ? new Vector2(_characterInput.GetHorizontalMovementInput(), _characterInput.GetVerticalMovementInput())
+        var input = HearsInput && _characterInput is { } source
+            ? new Vector2(source.GetHorizontalMovementInput(), source.GetVerticalMovementInput())
             : Vector2.Zero;
         return Steering.AlongView(input, cameraTransform ?? Transform, Transform.Up);
     }
@@ -58,7 +58,7 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     {
         if (CanMove)
         {
-            Walker.JumpKey.Sample(HearsInput && _characterInput.IsJumpKeyPressed());
+            Walker.JumpKey.Sample(HearsInput && (_characterInput?.IsJumpKeyPressed() ?? false));
         }
         else
         {
@@ -69,6 +69,11 @@ public sealed class PlayerWalkerController() : WalkerController(Gait.Scramble), 
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (_characterInput is null)
+        {
+            Log.Warning("No character input is attached to the player's walker.", this);
+        }
+
         _lastAttackTime = -attackCooldown;
         _disposable.Subscribe(_attackEventSubscriber, TryAttack);
     }

@@ -6,7 +6,7 @@ namespace Trelk.Game.Character.Walking;
 
 /// <summary>
 /// The movement of everything that stands on a <see cref="Mover"/>. Its owner samples the <see cref="JumpKey"/> and calls
-/// <see cref="Step"/> in every physics step.
+/// <see cref="ControllerUpdate"/> in every physics step.
 /// </summary>
 public sealed class Walker(SceneObject body, Gait gait)
 {
@@ -21,7 +21,13 @@ public sealed class Walker(SceneObject body, Gait gait)
 
     private Vector3 _momentum;
     private Vector3 _shove;
-    private double _stateStartTime;
+    private Vector3 _savedVelocity;
+    private Vector3 _savedMovementVelocity;
+    private ControllerState _currentControllerState = ControllerState.Falling;
+    private double _currentJumpStartTime;
+    private double _currentAttackStartTime;
+
+    /// <summary>How long the jump or the attack under way lasts at most.</summary>
     private float _stateDuration;
     private float _heldJumpSpeed;
     private int _jumpCount;
@@ -32,15 +38,12 @@ public sealed class Walker(SceneObject body, Gait gait)
 
     public JumpKey JumpKey { get; } = new();
 
-    public ControllerState State { get; private set; } = ControllerState.Falling;
+    public ControllerState State => _currentControllerState;
 
     public bool IsGrounded => State is ControllerState.Grounded or ControllerState.Sliding;
 
     /// <summary>Off the ground, the key still jumps while there have been fewer jumps than this since the last landing.</summary>
     public int MaxJumpCount { get; set; }
-
-    /// <summary>The share of its volume that the jump's sound is played at.</summary>
-    public float Loudness { get; set; } = 1;
 
     /// <summary>Makes the momentum turn with the body.</summary>
     public bool UsesLocalMomentum { get; set; }
@@ -52,31 +55,31 @@ public sealed class Walker(SceneObject body, Gait gait)
         set => _momentum = UsesLocalMomentum ? _transform.InverseTransformDirection(value) : value;
     }
 
-    public Vector3 Velocity { get; private set; }
+    public Vector3 Velocity => _savedVelocity;
 
     /// <summary>What the input asked for in the last step.</summary>
-    public Vector3 MovementVelocity { get; private set; }
+    public Vector3 MovementVelocity => _savedMovementVelocity;
 
     private Vector3 Up => _transform.Up;
 
+    /// <summary>When the jump or the attack under way began; other states do not run out.</summary>
+    private double StateStartTime => State == ControllerState.Attacking ? _currentAttackStartTime : _currentJumpStartTime;
+
     /// <param name="direction">Where the input points in the world, at most 1 long.</param>
-    public void Step(Vector3 direction, in WalkerTuning tuning)
+    public void ControllerUpdate(Vector3 direction, in WalkerTuning tuning)
     {
         var walk = direction * tuning.MovementSpeed;
         _mover.CheckForGround();
-        ChangeState(tuning.SlopeLimit);
-        UpdateMomentum(walk, tuning);
-        if (JumpKey.WantsJump && (State == ControllerState.Grounded || _jumpCount < MaxJumpCount))
-        {
-            JumpAloud(tuning);
-        }
+        DetermineControllerState(tuning.SlopeLimit);
+        HandleMomentum(walk, tuning);
+        HandleJumping(tuning);
 
         var isWalking = gait == Gait.Scramble ? IsGrounded : gait == Gait.Walk && State == ControllerState.Grounded;
-        Velocity = (isWalking ? Momentum + walk : Momentum) + _shove;
+        _savedVelocity = (isWalking ? Momentum + walk : Momentum) + _shove;
         _shove = IncrementVectorTowardTargetVector(_shove, ShoveDeceleration, Time.PhysicsStep, Vector3.Zero);
-        MovementVelocity = walk;
+        _savedMovementVelocity = walk;
         _mover.SetExtendSensorRange(IsGrounded);
-        _mover.SetVelocity(Velocity);
+        _mover.SetVelocity(_savedVelocity);
         JumpKey.ClearEdges();
         _ceilingDetector?.ResetFlags();
     }
@@ -84,10 +87,12 @@ public sealed class Walker(SceneObject body, Gait gait)
     /// <summary>Jumps at once and silently, in any state. It keeps this speed, which a jump pad lends for one call.</summary>
     public void Jump(in WalkerTuning tuning)
     {
-        Momentum = HandedOver() + (Up * tuning.JumpSpeed);
+        OnGroundContactLost();
+        Momentum += Up * tuning.JumpSpeed;
         _heldJumpSpeed = tuning.JumpSpeed;
         _jumpCount++;
         JumpKey.Lock();
+        _currentJumpStartTime = Time.Now;
         Begin(ControllerState.Jumping, tuning.JumpDuration);
         Jumped?.Invoke(Momentum);
     }
@@ -95,10 +100,7 @@ public sealed class Walker(SceneObject body, Gait gait)
     public void JumpAloud(in WalkerTuning tuning)
     {
         Jump(tuning);
-        if (Loudness > 0)
-        {
-            AudioManager.PlaySound(SoundNames.PlayerJump, loudness: Loudness);
-        }
+        AudioManager.PlaySound(SoundNames.PlayerJump);
     }
 
     /// <summary>
@@ -112,21 +114,25 @@ public sealed class Walker(SceneObject body, Gait gait)
         _shove += velocity - (Up * rise);
     }
 
-    public void Attack(float duration) => Begin(ControllerState.Attacking, duration);
+    public void Attack(float duration)
+    {
+        _currentAttackStartTime = Time.Now;
+        Begin(ControllerState.Attacking, duration);
+    }
 
     /// <summary>Drops the momentum and gathers it afresh from the input at once, as in a step but without moving.</summary>
     /// <param name="direction">Where the input points in the world, at most 1 long.</param>
     public void RestartMomentum(Vector3 direction, in WalkerTuning tuning)
     {
         Momentum = Vector3.Zero;
-        UpdateMomentum(direction * tuning.MovementSpeed, tuning);
+        HandleMomentum(direction * tuning.MovementSpeed, tuning);
     }
 
     /// <summary>Forgets all motion. The next step finds the ground afresh.</summary>
     public void Halt()
     {
-        Momentum = Velocity = MovementVelocity = _shove = Vector3.Zero;
-        State = ControllerState.Falling;
+        Momentum = _savedVelocity = _savedMovementVelocity = _shove = Vector3.Zero;
+        _currentControllerState = ControllerState.Falling;
         _mover.SetExtendSensorRange(true);
     }
 
@@ -135,15 +141,24 @@ public sealed class Walker(SceneObject body, Gait gait)
     {
         Halt();
         JumpKey.Clear();
-        (_jumpCount, _heldJumpSpeed, _stateStartTime, _stateDuration) = (0, 0, 0, 0);
+        (_jumpCount, _heldJumpSpeed, _stateDuration) = (0, 0, 0);
+        (_currentJumpStartTime, _currentAttackStartTime) = (0, 0);
     }
 
-    private Vector3 HandedOver() => MomentumRules.HandOver(Momentum, MovementVelocity);
+    /// <summary>The feet leave the ground, and the momentum takes over the walking speed.</summary>
+    private void OnGroundContactLost() => Momentum = MomentumRules.HandOver(Momentum, MovementVelocity);
 
-    private void Begin(ControllerState state, float duration) =>
-        (State, _stateStartTime, _stateDuration) = (state, Time.Now, duration);
+    private void Begin(ControllerState state, float duration) => (_currentControllerState, _stateDuration) = (state, duration);
 
-    private void ChangeState(float slopeLimit)
+    private void HandleJumping(in WalkerTuning tuning)
+    {
+        if (JumpKey.WantsJump && (State == ControllerState.Grounded || _jumpCount < MaxJumpCount))
+        {
+            JumpAloud(tuning);
+        }
+    }
+
+    private void DetermineControllerState(float slopeLimit)
     {
         var footing = !_mover.IsGrounded() ? ControllerState.Falling
             : Vector3.Angle(_mover.GetGroundNormal(), Up) > slopeLimit ? ControllerState.Sliding
@@ -152,13 +167,13 @@ public sealed class Walker(SceneObject body, Gait gait)
             footing,
             IsRising: Vector3.Dot(Momentum, Up) > SlowestRise,
             HitCeiling: _ceilingDetector?.HitCeiling() ?? false,
-            IsTimeUp: Time.Now - _stateStartTime > _stateDuration || (State == ControllerState.Jumping && JumpKey.WasLetGo));
+            IsTimeUp: Time.Now - StateStartTime > _stateDuration || (State == ControllerState.Jumping && JumpKey.WasLetGo));
 
-        (State, var passage) = StateTable.Next(State, situation);
+        (_currentControllerState, var passage) = StateTable.Next(State, situation);
         switch (passage)
         {
             case Passage.LoseGround:
-                Momentum = HandedOver();
+                OnGroundContactLost();
                 break;
             case Passage.HitCeiling:
                 Momentum = RemoveDotVector(Momentum, Up);
@@ -170,7 +185,7 @@ public sealed class Walker(SceneObject body, Gait gait)
         }
     }
 
-    private void UpdateMomentum(Vector3 walk, in WalkerTuning tuning)
+    private void HandleMomentum(Vector3 walk, in WalkerTuning tuning)
     {
         var up = Up;
         var horizontal = RemoveDotVector(Momentum, up);

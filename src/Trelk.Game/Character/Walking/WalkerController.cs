@@ -30,10 +30,12 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
     /// <summary>Keeps the momentum in the body's own space, so that it turns with the body. It may change at any time.</summary>
     public bool useLocalMomentum;
 
+    private Vector3 _direction;
+
     public Gait Gait => gait;
 
     /// <summary>Where the input pointed in the last step: a unit vector, or zero.</summary>
-    public Vector3 Direction { get; private set; }
+    public Vector3 Direction => _direction;
 
     public ControllerState State => Walker.State;
 
@@ -69,7 +71,7 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
     protected void ForgetMotion()
     {
         Walker.Forget();
-        Direction = Vector3.Zero;
+        _direction = Vector3.Zero;
     }
 
     /// <summary>Where the input points in the world, at most 1 long.</summary>
@@ -92,9 +94,9 @@ public abstract class WalkerController(Gait gait) : Controller, ITeleportListene
         // A frame's steps come before its frame callbacks: sampled only there, every jump would be a frame late.
         HandleJumpKeyInput();
         var direction = CalculateMovementDirection();
-        Direction = direction.Normalized;
+        _direction = direction.Normalized;
         Walker.MaxJumpCount = AllowedJumps;
-        FollowMomentumSpace().Step(direction, Tuning);
+        FollowMomentumSpace().ControllerUpdate(direction, Tuning);
     }
 
     /// <summary>Moves the momentum into the space that <see cref="useLocalMomentum"/> asks for now, unchanged in the world.</summary>
