@@ -43,13 +43,13 @@ public sealed class CharacterBikeController : Component, ISteered
     public float minAudioVolume = 0.25f;
 
     /// <summary>
-    /// Tuning overrides for trying the bike out: while set, the motor's torque is <see cref="testForce"/> and the steering
-    /// angle <see cref="testSteer"/>.
+    /// Tuning overrides for trying the bike out: while set, the motor's torque is <see cref="_testForce"/> and the steering
+    /// angle <see cref="_testSteer"/>.
     /// </summary>
-    public bool test;
+    public bool _test;
 
-    public float testSteer;
-    public float testForce;
+    public float _testSteer;
+    public float _testForce;
 
     /// <summary>Turns the motor's torque per unit of <see cref="motorForce"/> into newton metres for the rear wheel.</summary>
     public float motorTorquePerForce = 8;
@@ -135,7 +135,7 @@ public sealed class CharacterBikeController : Component, ISteered
             : new Vector3(_characterInput.GetHorizontalMovementInput(), 0, _characterInput.GetVerticalMovementInput());
         var brake = HasInput ? 0 : brakeForce;
         forwardWheel.BrakeTorque = backwardWheel.BrakeTorque = brake;
-        backwardWheel.MotorTorque = (test ? testForce : MathF.Abs(_moveInput.Length() * motorForce)) * motorTorquePerForce;
+        backwardWheel.MotorTorque = (_test ? _testForce : MathF.Abs(_moveInput.Length() * motorForce)) * motorTorquePerForce;
 
         AdjustSlopeVelocity(step);
         var speed = body.Velocity.Length();
@@ -250,9 +250,9 @@ public sealed class CharacterBikeController : Component, ISteered
             currentSteeringAngle -= currentSteeringAngle * Scalar.Clamp01(stopTurnSpeed);
         }
 
-        if (test)
+        if (_test)
         {
-            currentSteeringAngle = testSteer;
+            currentSteeringAngle = _testSteer;
         }
     }
 
