@@ -76,7 +76,7 @@ public sealed class ColorRunBotController : BotControllerBase
         _currentColumnIndex = Math.Clamp(_currentColumnIndex + Host.Random.Range(1, MostColumnsAhead + 1), 0, _grid.Columns - 1);
 
         // Ends the step of an earlier round, so that two rounds' steps never steer the bot at once. A walk of that round
-        // still under way goes on to its block, and this round's walk waits for it.
+        // still under way goes on to its block, and this round's walk is dropped.
         RunBehaviour(HandleRoundBehavior(_grid));
     }
 
