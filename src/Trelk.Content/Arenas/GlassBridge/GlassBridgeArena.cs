@@ -50,7 +50,7 @@ public static class GlassBridgeArena
 
         var bridge = scene.Add("Bridge");
         var panes = bridge.AddChild("Panes");
-        var generator = bridge.Add(new GlassBridgeGenerator
+        bridge.Add(new GlassBridgeGenerator
         {
             colorPalettes = GlassPanes.Palettes,
             platformTemplate = GlassPanes.Pane(BridgeLayout.PaneSize),
@@ -62,7 +62,6 @@ public static class GlassBridgeArena
         {
             coinTemplate = Coins.Template,
             offset = Vector3.Up * Coins.Height,
-            glassBridgeGenerator = generator,
         });
         bridge.Add<GlassBridgeEventSender>();
         Rigging.Build(bridge, layout);

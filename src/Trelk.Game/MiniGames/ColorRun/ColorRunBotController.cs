@@ -25,6 +25,8 @@ public sealed class ColorRunBotController : BotControllerBase
     private readonly List<ColorRunPlatform> _safe = [];
     private readonly List<ColorRunPlatform> _unsafe = [];
     private ColorRunGrid? _grid;
+    private ColorRunPlatform? _currentPlatform;
+    private int _currentColumnIndex;
     private BotState _currentState;
 
     public ColorRunBotController() => _minMaxWaitLong = (0.1f, 1.5f);
@@ -37,17 +39,17 @@ public sealed class ColorRunBotController : BotControllerBase
     }
 
     /// <summary>The column it is heading for.</summary>
-    public int CurrentColumnIndex { get; private set; }
+    public int CurrentColumnIndex => _currentColumnIndex;
 
     /// <summary>The block chosen this round.</summary>
-    public ColorRunPlatform? CurrentPlatform { get; private set; }
+    public ColorRunPlatform? CurrentPlatform => _currentPlatform;
 
     public override void Die()
     {
         StopBehaviour();
         StopMoving();
         SetState(BotState.Afk);
-        CurrentColumnIndex = 0;
+        _currentColumnIndex = 0;
         PutOnFirstCheckpoint();
     }
 
@@ -71,10 +73,10 @@ public sealed class ColorRunBotController : BotControllerBase
             return;
         }
 
-        CurrentColumnIndex = Math.Clamp(CurrentColumnIndex + Host.Random.Range(1, MostColumnsAhead + 1), 0, _grid.Columns - 1);
+        _currentColumnIndex = Math.Clamp(_currentColumnIndex + Host.Random.Range(1, MostColumnsAhead + 1), 0, _grid.Columns - 1);
 
         // Ends the step of an earlier round, so that two rounds' steps never steer the bot at once. A walk of that round
-        // still under way goes on to its block, and this round's walk waits for it.
+        // still under way goes on to its block, and this round's walk is dropped.
         RunBehaviour(HandleRoundBehavior(_grid));
     }
 
@@ -85,7 +87,7 @@ public sealed class ColorRunBotController : BotControllerBase
         _unsafe.Clear();
         for (var row = 0; row < grid.Rows; row++)
         {
-            if (grid.GetPlatform(row, CurrentColumnIndex) is { } block)
+            if (grid.GetPlatform(row, _currentColumnIndex) is { } block)
             {
                 (block.IsSafe ? _safe : _unsafe).Add(block);
             }
@@ -98,10 +100,10 @@ public sealed class ColorRunBotController : BotControllerBase
             yield break;
         }
 
-        CurrentPlatform = Host.Random.Pick(choice);
-        Log($"Selected {(wantsSafe ? "safe" : "unsafe")} platform {CurrentPlatform.IsSafe}");
+        _currentPlatform = Host.Random.Pick(choice);
+        Log($"Selected {(wantsSafe ? "safe" : "unsafe")} platform {_currentPlatform.IsSafe}");
         SetState(BotState.MovingToPlatform);
-        MoveToPointUnlessMoving(GetRandomizedPosition(CurrentPlatform.Transform.Position), OnPlatformReached);
+        MoveToPointUnlessMoving(GetRandomizedPosition(_currentPlatform.Transform.Position), OnPlatformReached);
         yield return UntilArrived;
         if (_currentState == BotState.MovingToPlatform)
         {
@@ -111,7 +113,7 @@ public sealed class ColorRunBotController : BotControllerBase
 
     private void OnPlatformReached()
     {
-        if (_grid is not null && CurrentColumnIndex == _grid.Columns - 1)
+        if (_grid is not null && _currentColumnIndex == _grid.Columns - 1)
         {
             RunBehaviour(MovingToFinishBehavior());
         }

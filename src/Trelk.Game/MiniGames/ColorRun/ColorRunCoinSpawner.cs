@@ -9,9 +9,12 @@ public sealed class ColorRunCoinSpawner : BaseCoinSpawner
     [Inject] private readonly ColorRunGenerator _colorRunGenerator = null!;
     [Inject] private readonly GameEconomyConfig _economy = null!;
 
+    private ColorRunGrid? _grid;
+
     protected override void OnStart()
     {
-        if (_colorRunGenerator.Grid is not { } grid)
+        _grid = _colorRunGenerator.Grid;
+        if (_grid is not { } grid)
         {
             return;
         }

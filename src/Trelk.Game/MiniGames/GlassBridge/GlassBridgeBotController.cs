@@ -16,6 +16,9 @@ public sealed class GlassBridgeBotController : BotControllerBase
     private GlassBridgeGenerator? _bridgeGenerator;
     private GlassBridgeGrid? _grid;
     private int _currentRowIndex;
+    private int _currentColumnIndex;
+    private GlassPlatform? _currentPlatform;
+    private BotState _currentState = BotState.Afk;
     private Step? _currentBehaviorStep;
     private DelayedCall? _pendingMove;
 
@@ -34,20 +37,20 @@ public sealed class GlassBridgeBotController : BotControllerBase
         Jumping = 4,
     }
 
-    public BotState CurrentState { get; private set; } = BotState.Afk;
+    public BotState CurrentState => _currentState;
 
     /// <summary>The column it is to cross next.</summary>
-    public int CurrentColumnIndex { get; private set; }
+    public int CurrentColumnIndex => _currentColumnIndex;
 
     /// <summary>The pane it is heading for or standing on.</summary>
-    public GlassPlatform? CurrentPlatform { get; private set; }
+    public GlassPlatform? CurrentPlatform => _currentPlatform;
 
     public override void Die()
     {
         // What it was doing when it fell must not carry on, or it would count the fall as a step forward.
         _currentBehaviorStep?.Stop();
         ResetCurrentBehavior(restart: false);
-        (_currentRowIndex, CurrentColumnIndex, _canJump) = (0, 0, true);
+        (_currentRowIndex, _currentColumnIndex, _canJump) = (0, 0, true);
         IsJump = false;
         PutOnFirstCheckpoint();
         StartStateMachine();
@@ -76,7 +79,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
     {
         while (true)
         {
-            _currentBehaviorStep = StartStep(Behaviour(CurrentState));
+            _currentBehaviorStep = StartStep(Behaviour(_currentState));
             yield return Wait.For(_currentBehaviorStep);
             yield return Wait.NextFrame;
         }
@@ -108,7 +111,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
 
     private void SetState(BotState state)
     {
-        if (state == CurrentState)
+        if (state == _currentState)
         {
             return;
         }
@@ -116,10 +119,10 @@ public sealed class GlassBridgeBotController : BotControllerBase
         // The text is only made for the log, which is seldom on.
         if (debug)
         {
-            Log($"State changed: {CurrentState} -> {state}");
+            Log($"State changed: {_currentState} -> {state}");
         }
 
-        CurrentState = state;
+        _currentState = state;
     }
 
     private IEnumerator<Wait> Afk()
@@ -140,14 +143,14 @@ public sealed class GlassBridgeBotController : BotControllerBase
 
     private IEnumerator<Wait> MoveToNextPlatform()
     {
-        if (_grid is null || CurrentColumnIndex >= _grid.Columns)
+        if (_grid is null || _currentColumnIndex >= _grid.Columns)
         {
             SetState(_grid is null ? BotState.Afk : BotState.MovingToFinish);
             yield break;
         }
 
-        var pane = _grid.GetRandomPlatformInColumn(CurrentColumnIndex, Host.Random);
-        CurrentPlatform = pane;
+        var pane = _grid.GetRandomPlatformInColumn(_currentColumnIndex, Host.Random);
+        _currentPlatform = pane;
         _currentRowIndex = pane.GridPosition.Y;
         var handle = _moveToPointStep = new object();
         MoveToPointUnlessMoving(GetRandomizedPosition(pane.Transform.Position), OnPlatformReached);
@@ -159,16 +162,16 @@ public sealed class GlassBridgeBotController : BotControllerBase
 
         if (pane.IsSafe)
         {
-            CurrentColumnIndex++;
+            _currentColumnIndex++;
             Log("Reached the end of the current platform.");
             if (debug)
             {
-                Log($"Moving to the next one. {_currentRowIndex}, {CurrentColumnIndex}");
+                Log($"Moving to the next one. {_currentRowIndex}, {_currentColumnIndex}");
             }
         }
         else
         {
-            CurrentColumnIndex = 0;
+            _currentColumnIndex = 0;
             Log("The platform is now broken, reseting");
         }
 
@@ -203,7 +206,7 @@ public sealed class GlassBridgeBotController : BotControllerBase
     private void OnPlatformReached()
     {
         Log("Platform reached.");
-        if (CurrentPlatform is { IsSafe: true })
+        if (_currentPlatform is { IsSafe: true })
         {
             var seconds = Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max);
             _pendingMove = CallAfter(seconds, SetMovingPlatformState);

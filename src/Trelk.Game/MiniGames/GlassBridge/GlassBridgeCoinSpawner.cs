@@ -8,12 +8,14 @@ public sealed class GlassBridgeCoinSpawner : BaseCoinSpawner
 {
     [Inject] private readonly GameEconomyConfig _gameEconomy = null!;
 
-    public required GlassBridgeGenerator glassBridgeGenerator;
+    private GlassBridgeGenerator? _glassBridgeGenerator;
+    private GlassBridgeGrid? _grid;
 
     public void SpawnCoins()
     {
+        _grid = _glassBridgeGenerator?.Grid;
         var rate = _gameEconomy.GlassBridgeCoinSpawnRate;
-        if (glassBridgeGenerator.Grid is not { } grid || rate <= 0)
+        if (_grid is not { } grid || rate <= 0)
         {
             return;
         }
@@ -29,6 +31,8 @@ public sealed class GlassBridgeCoinSpawner : BaseCoinSpawner
             }
         }
     }
+
+    protected override void OnCreate() => _glassBridgeGenerator = SceneObject.Scene.Find<GlassBridgeGenerator>();
 
     protected override void OnStart() => SpawnCoins();
 }

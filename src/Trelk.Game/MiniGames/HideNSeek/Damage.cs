@@ -3,9 +3,9 @@ namespace Trelk.Game.MiniGames.HideNSeek;
 /// <summary>Something that a seeker's swing can hurt.</summary>
 public interface IDamageable
 {
-    bool CanTakeDamage { get; set; }
-
     void TakeDamage(DamageInfo damageInfo);
+
+    bool CanTakeDamage { get; set; }
 }
 
 /// <summary>One hit: how many points it takes, and who dealt it.</summary>

@@ -110,7 +110,7 @@ public sealed class HideNSeekBot_Hider : HideNSeekBot
         switch (State)
         {
             case StateType.RunAway:
-                if (points is { RunAwayPoints.Count: > 0 } && (_runAwayPoint is null || DistanceTo(_runAwayPoint) < 0.5f))
+                if (points is { RunAwayPoints.Count: > 0 } && (_runAwayPoint is null || ReachedPoint(_runAwayPoint)))
                 {
                     _runAwayPoint = points.RunAwayPoints[Host.Random.Range(0, points.RunAwayPoints.Count)].Transform;
                 }

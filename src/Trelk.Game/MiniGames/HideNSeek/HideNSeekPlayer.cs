@@ -38,6 +38,7 @@ public sealed class HideNSeekPlayer : Component
     private readonly DisposableBag _disposable = new();
     private readonly List<Collider> _nearby = [];
     private readonly List<TransformableObject> _candidates = [];
+    private TransformableObject[] _transformableObjects = [];
     private Transform? _view;
     private PlayerWalkerController? _walkerController;
     private IPushable? _pushable;
@@ -178,6 +179,7 @@ public sealed class HideNSeekPlayer : Component
         _walkerController = SceneObject.Get<PlayerWalkerController>();
         _pushable = SceneObject.Get<IPushable>();
         _rigidbody = SceneObject.Get<RigidBody>();
+        _transformableObjects = [.. SceneObject.Scene.FindAll<TransformableObject>().Where(prop => prop.SceneObject.IsActive)];
         _disposable.Subscribe(_hideNSeekTransformButtonEventSubscriber, OnHideNSeekTransformButtonEvent);
         _disposable.Subscribe(_phaseEventSubscriber, OnChangePhase);
         Health.OnDeath += OnPlayerDeath;
@@ -202,11 +204,9 @@ public sealed class HideNSeekPlayer : Component
         switch (message.Phase)
         {
             case HideNSeekGamePhase.Hiding when Role == HideNSeekRole.Hider:
-                // The round's list, since the player starts before the round has built the map.
-                var props = _miniGame.TransformableObjects;
-                if (props.Count > 0)
+                if (_transformableObjects.Length > 0)
                 {
-                    TransformIntoProp(props[Host.Random.Range(0, props.Count)]);
+                    TransformIntoProp(_transformableObjects[Host.Random.Range(0, _transformableObjects.Length)]);
                 }
 
                 Health.CanTakeDamage = true;

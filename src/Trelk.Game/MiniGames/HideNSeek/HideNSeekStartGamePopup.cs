@@ -29,11 +29,11 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
     private readonly DisposableBag _disposable = new();
     private HideNSeekPlayer? _localPlayer;
     private HideNSeekMiniGame? _miniGame;
-    private HideNSeekGamePhase _phase;
+    private HideNSeekGamePhase _hideNSeekGamePhase;
     private string _termCountdown = HideNSeekLocalizationKeys.GoHide;
     private (string Term, int Seconds) _shown;
 
-    public HideNSeekGamePhase Phase => _phase;
+    public HideNSeekGamePhase Phase => _hideNSeekGamePhase;
 
     /// <summary>Whether the side can still be changed: not once the hiding has begun, which would leave the player locked
     /// behind a popup that waits for the other side's phase.</summary>
@@ -43,7 +43,7 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
     {
         _localPlayer = localPlayer;
         _miniGame = miniGame;
-        _phase = miniGame.CurrentPhase;
+        _hideNSeekGamePhase = miniGame.CurrentPhase;
         SetupRoleUI();
     }
 
@@ -67,7 +67,7 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
 
     public void OnPhaseEvent(HideNSeekPhaseEvent message)
     {
-        _phase = message.Phase;
+        _hideNSeekGamePhase = message.Phase;
         var role = _localPlayer?.Role ?? message.LocalPlayerRole;
         switch (message.Phase)
         {
@@ -98,7 +98,7 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
     public void OnTimerUpdate(HideNSeekTimerMessage message)
     {
         var isSeeker = _localPlayer?.Role == HideNSeekRole.Seeker;
-        _termCountdown = _phase switch
+        _termCountdown = _hideNSeekGamePhase switch
         {
             HideNSeekGamePhase.Hiding => isSeeker ? HideNSeekLocalizationKeys.GoFind : HideNSeekLocalizationKeys.GoHide,
             HideNSeekGamePhase.InitSecondStage => isSeeker ? HideNSeekLocalizationKeys.SeekerWait : HideNSeekLocalizationKeys.GoHide,

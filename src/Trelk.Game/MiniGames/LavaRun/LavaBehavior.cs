@@ -21,7 +21,7 @@ public sealed class LavaBehavior : Component
     {
         _disposable.Subscribe(_newRounds, OnNewRound);
         _disposable.Subscribe(_states, OnStateChanged);
-        _disposable.Subscribe(_losses, _ => _stop ??= CallAfter(LavaMoveStopDelay, KillMoveTween));
+        _disposable.Subscribe(_losses, _ => _stop ??= CallAfter(LavaMoveStopDelay, StopAfterCatch));
     }
 
     protected override void OnDestroy() => _disposable.Dispose();
@@ -29,6 +29,8 @@ public sealed class LavaBehavior : Component
     private void OnNewRound(LavaRunNewRoundEvent message)
     {
         _settings = message.NewRoundSettings;
+        _stop?.Cancel();
+        _stop = null;
         KillMoveTween();
         view.Position = _settings.StartHeight;
     }
@@ -45,10 +47,15 @@ public sealed class LavaBehavior : Component
         _moveTween = view.TweenPosition(_settings.EndHeight, _settings.LavaDuration).Eased(Ease.Linear);
     }
 
+    // A catch in the last second before the rise still stops the lava a second after the catch, once it has begun.
+    private void StopAfterCatch()
+    {
+        _stop = null;
+        KillMoveTween();
+    }
+
     private void KillMoveTween()
     {
-        _stop?.Cancel();
-        _stop = null;
         _moveTween?.Kill();
         _moveTween = null;
     }

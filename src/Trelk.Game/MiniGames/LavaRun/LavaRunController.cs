@@ -22,6 +22,7 @@ public sealed class LavaRunController : Component
 
     private readonly DisposableBag _disposable = new();
     private SceneObject? _currentLevel;
+    private PlayerRespawn? _playerRespawn;
     private Step? _round;
     private bool _hasLost;
 
@@ -52,6 +53,7 @@ public sealed class LavaRunController : Component
 
     protected override void OnStart()
     {
+        _playerRespawn = SceneObject.Scene.Find<PlayerRespawn>();
         _disposable.Subscribe(_nextRoundRequests, _ => StartRound());
         _disposable.Subscribe(_losses, _ => Lose());
 
@@ -82,7 +84,7 @@ public sealed class LavaRunController : Component
         var settings = CurrentSettings;
         _newRoundPublisher.Publish(new LavaRunNewRoundEvent(settings));
         LoadLevel(settings);
-        SceneObject.Scene.Find<PlayerRespawn>()?.TeleportToCurrentCheckpoint();
+        _playerRespawn?.TeleportToCurrentCheckpoint();
 
         foreach (var wait in Phase(LavaRunState.PlayersConnecting, _config.StartCountdown))
         {

@@ -28,6 +28,7 @@ public sealed class RedLightBotController : BotControllerBase
 
     private readonly DisposableBag _disposable = new();
     private bool _isMovingToFinish;
+    private BotState _currentState = BotState.Afk;
 
     public enum BotState
     {
@@ -36,7 +37,7 @@ public sealed class RedLightBotController : BotControllerBase
         MovingToFinish = 2,
     }
 
-    public BotState CurrentState { get; private set; } = BotState.Afk;
+    public BotState CurrentState => _currentState;
 
     /// <summary>Whether it may walk at all: set on green and by the first scatter, cleared on red.</summary>
     public bool IsMovingToFinish => _isMovingToFinish;
@@ -115,14 +116,14 @@ public sealed class RedLightBotController : BotControllerBase
 
     private void SetState(BotState state)
     {
-        if (state != CurrentState)
+        if (state != _currentState)
         {
             if (debug)
             {
-                Log($"State changed: {CurrentState} -> {state}");
+                Log($"State changed: {_currentState} -> {state}");
             }
 
-            CurrentState = state;
+            _currentState = state;
         }
     }
 
@@ -164,12 +165,12 @@ public sealed class RedLightBotController : BotControllerBase
                 continue;
             }
 
-            yield return Wait.For(CurrentState switch
+            yield return Wait.For(_currentState switch
             {
                 BotState.Afk => AfkBehavior(),
                 BotState.Wondering => WonderingBehavior(),
                 BotState.MovingToFinish => MovingToFinishBehavior(),
-                _ => throw new ArgumentOutOfRangeException(nameof(CurrentState), CurrentState, null),
+                _ => throw new ArgumentOutOfRangeException(nameof(_currentState), _currentState, null),
             });
             yield return Wait.NextFrame;
         }
@@ -216,5 +217,5 @@ public sealed class RedLightBotController : BotControllerBase
     }
 
     // Drawn straight into the state, as a wandering bot changes its mind without a word.
-    private void PickRandomState() => CurrentState = (BotState)Host.Random.Range(0, 3);
+    private void PickRandomState() => _currentState = (BotState)Host.Random.Range(0, 3);
 }

@@ -64,6 +64,22 @@ public sealed class HideNSeekBotTests : HideNSeekTest
         }
     }
 
+    [Fact]
+    public void OfTwoHiderBotsThatMeetOnlyTheOneThatNoticesFirstCountsTheOtherAsItsNeighbour()
+    {
+        Config = new() { FirstStageDuration = 1, SecondStageDuration = 1, HidingPhaseDuration = 30 };
+        EnterAs(HideNSeekRole.Seeker);
+        RunUntil(HideNSeekGamePhase.Hiding);
+        Game.RunFrames(2);
+        var (first, second) = (HiderBots[0], HiderBots[1]);
+        second.motor.NavAgent.Warp(first.View.Position + (Vector3.Right * 0.5f));
+        Game.RunFrames(2);
+
+        var pairs = HiderBots.SelectMany(bot => bot.Neighbours.Select(neighbour => (bot, neighbour))).ToList();
+        Assert.DoesNotContain(pairs, pair => pair.bot == pair.neighbour);
+        Assert.Single(pairs, pair => (pair.bot, pair.neighbour) == (first, second) || (pair.bot, pair.neighbour) == (second, first));
+    }
+
     private static void Track(
         Dictionary<Component, List<(Vector3 Position, bool ShouldWalk)>> tracks, Component bot, Vector3 position, bool shouldWalk)
     {

@@ -37,6 +37,20 @@ public sealed class HideNSeekRoundTests : HideNSeekTest
     }
 
     [Fact]
+    public void TheHealthBarFollowsTheLocalPlayersHealth()
+    {
+        Enter();
+        var bar = Game.Find<PlayerHPSlider>()!.slider;
+        Local.Health.Initialize(50);
+        Game.RunFrames(1);
+        Assert.Equal(0.5f, bar.Value, 0.001f);
+
+        Local.Health.CanTakeDamage = true;
+        Local.Health.TakeDamageSimple(35);
+        Assert.Equal(0.15f, bar.Value, 0.001f);
+    }
+
+    [Fact]
     public void TheTimerRunsDownEachPhaseAndEndsAtNought()
     {
         EnterAs(HideNSeekRole.Hider);

@@ -79,6 +79,12 @@ public sealed class LavaRunRoundTests : LavaRunTest
     [Fact]
     public void TouchingTheLavaBeforeItRisesLosesOnceWithItsReasonAndTheLavaStillRisesWithNoWin()
     {
+        // Long enough before the lava for its stop, a second after the touch, to have passed.
+        Config = new LavaRunConfig
+        {
+            StartCountdown = Countdown,
+            LavaRoundSettings = [.. Short(lavaDuration: 2).LavaRoundSettings.Select(level => level with { BeforeLavaDuration = 2 })],
+        };
         Enter();
         _losses = Record<LavaRunLoseEvent>();
         RunUntilState(LavaRunState.Preparation);
@@ -115,6 +121,26 @@ public sealed class LavaRunRoundTests : LavaRunTest
         Game.RunSeconds(1);
         Assert.Equal(stopped, Lava.Position.Y);
         Assert.True(stopped < LavaLevels.LavaEnd - 1);
+    }
+
+    [Fact]
+    public void ACatchInTheLastSecondBeforeTheLavaStopsItJustAfterItBeginsToRise()
+    {
+        Config = Short(lavaDuration: 8);
+        Enter();
+        _losses = Record<LavaRunLoseEvent>();
+        RunUntilState(LavaRunState.Preparation);
+        Dip();
+        Game.RunSeconds(0.2f);
+        Climb();
+        RunUntilState(LavaRunState.RisingLava);
+        Game.RunSeconds(1);
+        var stopped = Lava.Position.Y;
+        Game.RunSeconds(1);
+
+        Assert.Single(_losses);
+        Assert.Equal(stopped, Lava.Position.Y);
+        Assert.True(stopped < LavaLevels.LavaStart + 0.5f, "The lava stops a second after the catch.");
     }
 
     [Fact]
