@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.LavaRun;
+using Trelk.Game.Course;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Framework.Composition;
@@ -65,6 +66,24 @@ public sealed class LavaRunBotTests : LavaRunTest
         caught.Base.PutAt(Game.Find<LavaBehavior>()!.view.Position + new Vector3(-7, -0.3f, 0));
         Game.RunSeconds(LavaBotCatcher.SinkSeconds + 0.3f);
         Assert.DoesNotContain(caught, Game.Resolve<IFakeMultiplayerController>().Crowd.Bots);
+        Assert.Equal(3, Bots.Count);
+    }
+
+    [Fact]
+    public void SwitchedOffBotsHoldNoDownloadedRecordAndTheNextRoundBringsNewOnes()
+    {
+        Config = Short(lavaDuration: 20);
+        Enter(adjustProject: project => Tune(project, bots: 3, asKeyedAssets: true));
+        Game.RunSeconds(3);
+        Assert.Equal(3, Bots.Count);
+
+        Publish(new SetFakeMultiplayerEvent(Enable: false));
+        Game.RunFrames(3);
+        Assert.Empty(Bots);
+        Assert.Equal(0, Host.Assets.LoadedCount);
+
+        Publish(new LavaRunStateChangedEvent(LavaRunState.PlayersConnecting));
+        Game.RunSeconds(3);
         Assert.Equal(3, Bots.Count);
     }
 
