@@ -42,8 +42,6 @@ public sealed class LavaRunMultiplayerController(
     /// <summary>Null in a scene that has no entry: it then never has a bot.</summary>
     public FakeMultiplayerSceneConfig SceneConfig => _sceneConfig!;
 
-    public IReadOnlyList<BotController> Bots => _crowd.Bots;
-
     private RandomSource Random => host.Random;
 
     public void Initialize()
