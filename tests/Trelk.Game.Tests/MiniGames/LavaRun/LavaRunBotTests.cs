@@ -87,6 +87,22 @@ public sealed class LavaRunBotTests : LavaRunTest
         Assert.Equal(3, Bots.Count);
     }
 
+    [Fact]
+    public void BotsReplacedBeforeTheySetOffLeaveTheirRecordsFreeForLaterRounds()
+    {
+        Config = Short(lavaDuration: 20);
+        Enter(adjustProject: project => Tune(project, bots: 3, asKeyedAssets: false));
+
+        // The level has six climbs: three taken by bots that never set off, then three by bots that do.
+        Publish(new LavaRunStateChangedEvent(LavaRunState.PlayersConnecting));
+        Game.RunSeconds(2.5f);
+        Assert.Equal(3, Bots.Count(bot => bot.IsPlaying));
+
+        Publish(new LavaRunStateChangedEvent(LavaRunState.PlayersConnecting));
+        Game.RunSeconds(2.5f);
+        Assert.Equal(3, Bots.Count(bot => bot.IsPlaying));
+    }
+
     private static void Tune(Scene project, int bots, bool asKeyedAssets)
     {
         var configs = project.Find<ConfigRepository>()!.configs;

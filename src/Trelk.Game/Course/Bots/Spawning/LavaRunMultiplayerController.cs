@@ -168,7 +168,8 @@ public sealed class LavaRunMultiplayerController(
 
     private void OnBotDestroyed(BotController bot)
     {
-        _playingRecords.Remove(bot.PlayingId ?? "");
+        // One that goes before it sets off leaves the record that it was about to climb.
+        _playingRecords.Remove(bot.PlayingId ?? bot.AwaitedId ?? "");
         if (_remoteBotRecordsDict.Remove(bot, out var download))
         {
             download.Release();
@@ -204,7 +205,8 @@ public sealed class LavaRunMultiplayerController(
                 return;
             }
 
-            if (immediatelyAddToList && !_playingRecords.Contains(id))
+            // A download ends after every draw of its round, and perhaps after the round: it marks nothing.
+            if (immediatelyAddToList && !remoteAssets.RemoteRecordsOnAndroid && !_playingRecords.Contains(id))
             {
                 _playingRecords.Add(id);
             }
