@@ -107,14 +107,19 @@ public abstract class BotControllerBase : BotWalker
         }
     }
 
+    /// <summary>One physics step of the walker: ground, state, momentum, jump, and the velocity handed to the body.</summary>
+    public void ControllerUpdate() => base.OnPhysicsStep();
+
     public void HandleFirstFrame(RecordData record, InputFrameData frame)
     {
         if (!IsMovingToPoint)
         {
-            // A teleport is never drawn as a glide, so the body needs no other care.
-            PutAt(record.StartVector);
+            TeleportToStartPoint(record);
         }
     }
+
+    // A teleport is never drawn as a glide, so the body needs no other care.
+    public void TeleportToStartPoint(RecordData record) => PutAt(record.StartVector);
 
     public void HandleFrame(RecordData record, InputFrameData frame)
     {
@@ -175,6 +180,8 @@ public abstract class BotControllerBase : BotWalker
             Log(message.ToStringAndClear());
         }
     }
+
+    protected override void OnPhysicsStep() => ControllerUpdate();
 
     protected override Vector3 CalculateMovementDirection() => IsStunned ? Vector3.Zero : base.CalculateMovementDirection();
 }

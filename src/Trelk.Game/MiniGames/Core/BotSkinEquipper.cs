@@ -5,7 +5,7 @@ namespace Trelk.Game.MiniGames.Core;
 /// <summary>Dresses a mini-game bot as a random character. One that is downloaded shows its shipped model until it comes.</summary>
 public sealed class BotSkinEquipper : Component
 {
-    public required CharacterViewRootBase botViewRoot;
+    public required BotViewRoot botViewRoot;
 
     [Inject] private readonly SkinController _skinController = null!;
     private readonly SkinModelLoader _loader = new();

@@ -1,4 +1,5 @@
 using Trelk.Content.Arenas.LavaRun;
+using Trelk.Game.Course;
 using Trelk.Game.Course.Bots.Playback;
 using Trelk.Game.Course.Bots.Spawning;
 using Trelk.Game.Framework.Composition;
@@ -66,6 +67,40 @@ public sealed class LavaRunBotTests : LavaRunTest
         Game.RunSeconds(LavaBotCatcher.SinkSeconds + 0.3f);
         Assert.DoesNotContain(caught, Game.Resolve<IFakeMultiplayerController>().Crowd.Bots);
         Assert.Equal(3, Bots.Count);
+    }
+
+    [Fact]
+    public void SwitchedOffBotsHoldNoDownloadedRecordAndTheNextRoundBringsNewOnes()
+    {
+        Config = Short(lavaDuration: 20);
+        Enter(adjustProject: project => Tune(project, bots: 3, asKeyedAssets: true));
+        Game.RunSeconds(3);
+        Assert.Equal(3, Bots.Count);
+
+        Publish(new SetFakeMultiplayerEvent(Enable: false));
+        Game.RunFrames(3);
+        Assert.Empty(Bots);
+        Assert.Equal(0, Host.Assets.LoadedCount);
+
+        Publish(new LavaRunStateChangedEvent(LavaRunState.PlayersConnecting));
+        Game.RunSeconds(3);
+        Assert.Equal(3, Bots.Count);
+    }
+
+    [Fact]
+    public void BotsReplacedBeforeTheySetOffLeaveTheirRecordsFreeForLaterRounds()
+    {
+        Config = Short(lavaDuration: 20);
+        Enter(adjustProject: project => Tune(project, bots: 3, asKeyedAssets: false));
+
+        // The level has six climbs: three taken by bots that never set off, then three by bots that do.
+        Publish(new LavaRunStateChangedEvent(LavaRunState.PlayersConnecting));
+        Game.RunSeconds(2.5f);
+        Assert.Equal(3, Bots.Count(bot => bot.IsPlaying));
+
+        Publish(new LavaRunStateChangedEvent(LavaRunState.PlayersConnecting));
+        Game.RunSeconds(2.5f);
+        Assert.Equal(3, Bots.Count(bot => bot.IsPlaying));
     }
 
     private static void Tune(Scene project, int bots, bool asKeyedAssets)

@@ -25,7 +25,7 @@ public sealed class LavaRunMultiplayerController(
     ShippedFiles files,
     GameHost host) : IFakeMultiplayerController, IInitializable, IDisposable
 {
-    private readonly BotCrowd crowd = BotCrowd.Of(gameplayBotsList, recordWriter, remoteAssets, assets, skins);
+    private readonly BotCrowd _crowd = BotCrowd.Of(gameplayBotsList, recordWriter, remoteAssets, assets, skins);
 
     private readonly DisposableBag _disposable = new();
     private readonly List<string> _playingRecords = [];
@@ -35,15 +35,12 @@ public sealed class LavaRunMultiplayerController(
     private float _movementSpeed;
     private int _round;
     private int _roundLevel;
-    private bool _isSwitchedOff;
     private bool _isDisposed;
 
+    public BotCrowd Crowd => _crowd;
+
     /// <summary>Null in a scene that has no entry: it then never has a bot.</summary>
-    public BotCrowd Crowd => crowd;
-
     public FakeMultiplayerSceneConfig SceneConfig => _sceneConfig!;
-
-    public IReadOnlyList<BotController> Bots => crowd.Bots;
 
     private RandomSource Random => host.Random;
 
@@ -61,7 +58,7 @@ public sealed class LavaRunMultiplayerController(
 
         // Taken before a booster can change it: a record only arrives at the speed it was made with.
         _movementSpeed = host.Scenes.Active.Find<PlayerWalkerController>()?.movementSpeed ?? 0;
-        crowd.Spares.Stock();
+        _crowd.Spares.Stock();
     }
 
     public void Dispose()
@@ -78,18 +75,17 @@ public sealed class LavaRunMultiplayerController(
 
     private void OnSetFakeMultiplayerEvent(SetFakeMultiplayerEvent message)
     {
-        // Off stays off until it is switched on again, from the next round.
-        _isSwitchedOff = !message.Enable;
+        // The bots of this round go, and those whose records are still loading never come; a new round brings new ones.
         if (!message.Enable)
         {
             _round++;
-            crowd.DestroyAll();
+            _crowd.DestroyAll();
         }
     }
 
     private void OnLavaFloorStateChanged(LavaRunStateChangedEvent message)
     {
-        if (message.State == LavaRunState.PlayersConnecting && _sceneConfig is not null && !_isSwitchedOff)
+        if (message.State == LavaRunState.PlayersConnecting && _sceneConfig is not null)
         {
             GenSpawnBots();
         }
@@ -97,7 +93,7 @@ public sealed class LavaRunMultiplayerController(
 
     private void GenSpawnBots()
     {
-        crowd.DestroyAll();
+        _crowd.DestroyAll();
         _round++;
 
         // A won round advances the saved level at once, while its bots still climb this one.
@@ -112,15 +108,21 @@ public sealed class LavaRunMultiplayerController(
     private void SpawnBotRandom(bool initialSpawn)
     {
         var round = _round;
-        TryGetPseudoRandomRecord(record =>
+        TryGetPseudoRandomRecord((record, download) =>
         {
             // A load that ends after the next round has begun belongs to a set of bots that is gone.
             if (round != _round)
             {
+                download?.Release();
                 return;
             }
 
-            var bot = crowd.Spawn(record, _movementSpeed, _sceneConfig!.InitialBotDelayOnSpawn.Draw(Random));
+            var bot = _crowd.Spawn(record, _movementSpeed, _sceneConfig!.InitialBotDelayOnSpawn.Draw(Random));
+            if (download is not null)
+            {
+                _remoteBotRecordsDict[bot] = download;
+            }
+
             bot.OnRecordPlay += id => OnBotPlayRecord(id);
             bot.OnRecordEnd += id => OnBotEndRecord(bot, id);
             bot.OnDestroyEvent += OnBotDestroyed;
@@ -151,17 +153,23 @@ public sealed class LavaRunMultiplayerController(
             return;
         }
 
-        foreach (var waiting in crowd.Bots.Where(other => other != bot && other is { IsPlaying: false, AwaitedId: null }).ToList())
+        TryPlayRecordToWaitingBots(bot);
+        GiveRecord(bot);
+    }
+
+    /// <summary>Gives a record to every bot but this one that neither plays nor is about to.</summary>
+    private void TryPlayRecordToWaitingBots(BotController bot)
+    {
+        foreach (var waiting in _crowd.Bots.Where(other => other != bot && other is { IsPlaying: false, AwaitedId: null }).ToList())
         {
             GiveRecord(waiting);
         }
-
-        GiveRecord(bot);
     }
 
     private void OnBotDestroyed(BotController bot)
     {
-        _playingRecords.Remove(bot.PlayingId ?? "");
+        // One that goes before it sets off leaves the record that it was about to climb.
+        _playingRecords.Remove(bot.PlayingId ?? bot.AwaitedId ?? "");
         if (_remoteBotRecordsDict.Remove(bot, out var download))
         {
             download.Release();
@@ -169,11 +177,15 @@ public sealed class LavaRunMultiplayerController(
     }
 
     private void GiveRecord(BotController bot) =>
-        TryGetPseudoRandomRecord(record => bot.PlayRecord(record), immediatelyAddToList: false, bot);
+        TryGetPseudoRandomRecord((record, _) => bot.PlayRecord(record), immediatelyAddToList: false, bot);
 
     /// <summary>Draws a record of the current level that nobody plays, and hands it over once it is loaded.</summary>
+    /// <param name="onCompleted">Is given the hold on a downloaded record, which a first bot, made only then, takes over.</param>
     /// <param name="bot">The bot that is to play it, which must still be there when it arrives.</param>
-    private void TryGetPseudoRandomRecord(Action<RecordData> onCompleted, bool immediatelyAddToList, BotController? bot)
+    private void TryGetPseudoRandomRecord(
+        Action<RecordData, AssetHandle<RemoteFakeMultiplayerRecordConfig>?> onCompleted,
+        bool immediatelyAddToList,
+        BotController? bot)
     {
         var free = RecordNames.OfLavaRunLevel(files, _roundLevel).FindAll(id => !_playingRecords.Contains(id));
         if (free.Count == 0)
@@ -183,20 +195,23 @@ public sealed class LavaRunMultiplayerController(
 
         var id = Random.Pick(free);
         var life = bot?.Lives;
-        var download = crowd.Records.Load(id, record =>
+        AssetHandle<RemoteFakeMultiplayerRecordConfig>? download = null;
+        download = _crowd.Records.Load(id, record =>
         {
             // A bot that is gone, or was replaced by a new round's, has no use for it, even given out again since.
             if (record is null || _isDisposed || bot is { IsDestroyed: true } || bot?.Lives != life)
             {
+                download?.Release();
                 return;
             }
 
-            if (immediatelyAddToList && !_playingRecords.Contains(id))
+            // A download ends after every draw of its round, and perhaps after the round: it marks nothing.
+            if (immediatelyAddToList && !remoteAssets.RemoteRecordsOnAndroid && !_playingRecords.Contains(id))
             {
                 _playingRecords.Add(id);
             }
 
-            onCompleted(record);
+            onCompleted(record, download);
         });
         if (download is not null && bot is not null)
         {

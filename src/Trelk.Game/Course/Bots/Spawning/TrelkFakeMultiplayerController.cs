@@ -22,7 +22,7 @@ public sealed class TrelkFakeMultiplayerController(
     ISubscriber<SetFakeMultiplayerEvent> switches,
     GameHost host) : IFakeMultiplayerController, IInitializable, IDisposable
 {
-    private readonly BotCrowd crowd = BotCrowd.Of(gameplayBotsList, recordWriter, remoteAssets, assets, skins);
+    private readonly BotCrowd _crowd = BotCrowd.Of(gameplayBotsList, recordWriter, remoteAssets, assets, skins);
 
     private const float LoopPause = 1;
     private const int DrawsForHiddenStart = 8;
@@ -36,7 +36,7 @@ public sealed class TrelkFakeMultiplayerController(
     private int _maxBotCount;
     private float _newBotTime;
 
-    public BotCrowd Crowd => crowd;
+    public BotCrowd Crowd => _crowd;
 
     public FakeMultiplayerSceneConfig SceneConfig { get; private set; } = null!;
 
@@ -56,9 +56,9 @@ public sealed class TrelkFakeMultiplayerController(
         // Taken before a booster or a strip can change it: a record only arrives at the speed it was made with.
         _movementSpeed = player.movementSpeed;
         _course = course;
-        crowd.Records.Preload(lists.SelectMany(list => list.RecordsIds));
-        crowd.Spares.Stock();
-        crowd.OnBotDestroyed += () => _newBotTime -= SceneConfig.ReduceNewBotTimeOnDestroy.Draw(Random);
+        _crowd.Records.Preload(lists.SelectMany(list => list.RecordsIds));
+        _crowd.Spares.Stock();
+        _crowd.OnBotDestroyed += () => _newBotTime -= SceneConfig.ReduceNewBotTimeOnDestroy.Draw(Random);
         _disposable.Subscribe(switches, OnSetFakeMultiplayerEvent);
 
         _maxBotCount = Draw(SceneConfig.MaxBotsCountRange);
@@ -81,7 +81,7 @@ public sealed class TrelkFakeMultiplayerController(
         if (!message.Enable)
         {
             Stop();
-            crowd.DestroyAll();
+            _crowd.DestroyAll();
         }
         else if (_loops.Count == 0)
         {
@@ -101,7 +101,7 @@ public sealed class TrelkFakeMultiplayerController(
 
     private IEnumerator<Wait> SpawnLoop()
     {
-        var room = Wait.Until(() => crowd.Bots.Count < _maxBotCount);
+        var room = Wait.Until(() => _crowd.Bots.Count < _maxBotCount);
         while (true)
         {
             yield return room;
@@ -110,7 +110,7 @@ public sealed class TrelkFakeMultiplayerController(
                 yield return Wait.NextFrame;
             }
 
-            if (crowd.Bots.Count < _maxBotCount)
+            if (_crowd.Bots.Count < _maxBotCount)
             {
                 SpawnBotRandom(initialSpawn: false);
             }
@@ -121,15 +121,15 @@ public sealed class TrelkFakeMultiplayerController(
 
     private IEnumerator<Wait> DestroyLoop()
     {
-        var anyBot = Wait.Until(() => crowd.Bots.Count > 0);
+        var anyBot = Wait.Until(() => _crowd.Bots.Count > 0);
         while (true)
         {
             yield return anyBot;
             yield return Wait.Seconds(SceneConfig.MinMaxDestroyBotTime.Draw(Random));
-            if (crowd.Bots.Count > 0)
+            if (_crowd.Bots.Count > 0)
             {
                 Log.Info("destroying random bot");
-                Random.Pick(crowd.Bots).SendAway(BotPresence.FadeSeconds);
+                Random.Pick(_crowd.Bots).SendAway(BotPresence.FadeSeconds);
             }
 
             yield return Wait.Seconds(LoopPause);
@@ -151,7 +151,7 @@ public sealed class TrelkFakeMultiplayerController(
                 continue;
             }
 
-            if (DrawRecordId(checkpoint) is { } id && !crowd.IsAwaited(id))
+            if (DrawRecordId(checkpoint) is { } id && !_crowd.IsAwaited(id))
             {
                 Fetch(id);
                 return;
@@ -182,10 +182,16 @@ public sealed class TrelkFakeMultiplayerController(
             return null;
         }
 
+        return GetRandomRecordId(ids);
+    }
+
+    /// <summary>One that no bot plays, or any of them when all are played.</summary>
+    private string GetRandomRecordId(List<string> ids)
+    {
         _freeIds.Clear();
         foreach (var id in ids)
         {
-            if (!crowd.IsPlayed(id))
+            if (!_crowd.IsPlayed(id))
             {
                 _freeIds.Add(id);
             }
@@ -211,11 +217,11 @@ public sealed class TrelkFakeMultiplayerController(
     private void Fetch(string id)
     {
         AssetHandle<RemoteFakeMultiplayerRecordConfig>? download = null;
-        download = crowd.Records.Load(id, record =>
+        download = _crowd.Records.Load(id, record =>
         {
             if (record is not null)
             {
-                crowd.Spawn(record, _movementSpeed, SceneConfig.InitialBotDelayOnSpawn.Draw(Random));
+                _crowd.Spawn(record, _movementSpeed, SceneConfig.InitialBotDelayOnSpawn.Draw(Random));
             }
 
             download?.Release();

@@ -9,7 +9,7 @@ namespace Trelk.Game.Course.Bots.Views;
 /// </summary>
 public sealed class BotSkinEquipper : Component, IReusablePart
 {
-    public required CharacterViewRootBase botViewRoot;
+    public required BotViewRoot botViewRoot;
 
     [Inject] private readonly SkinController _skinController = null!;
     private readonly SkinModelLoader _loader = new();
