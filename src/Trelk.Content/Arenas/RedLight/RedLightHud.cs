@@ -1,7 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Art.Icons;
 using Trelk.Content.Screens.Kit;
-using Trelk.Engine.Localization;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Game.MiniGames.RedLight;
 
@@ -27,7 +26,7 @@ public static class RedLightHud
         var light = root.AddRect("Light").At(Anchor.TopLeft, new(212, -20), new(380, 92));
         light.AddPicture(Surfaces.Glass);
         var name = light.AddRect("Name").Dock(Anchor.Top, 48, new Margins(16, 8, 16, 0));
-        name.AddText(RedLightLocalizationKeys.GreenLight, TextLook.Heading);
+        name.AddLabel(TextLook.Heading);
         var track = light.AddRect("Track").Dock(Anchor.Bottom, 22, new Margins(20, 0, 20, 14));
         track.AddPicture(Surfaces.Pill);
         var fill = track.AddRect("Fill").Stretch(3).Add(new Image
@@ -52,7 +51,7 @@ public static class RedLightHud
             stopLabel = stop,
             progressBarObject = light,
             progressBarImage = fill,
-            progressBarLabel = name.Require<LocalizedLabel>(),
+            progressBarLabel = name.Require<Label>(),
             connectingPanel = connecting,
             greenLightColor = Palette.Green,
             redLightColor = Palette.Red,

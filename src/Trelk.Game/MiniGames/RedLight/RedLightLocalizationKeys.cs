@@ -2,7 +2,10 @@ namespace Trelk.Game.MiniGames.RedLight;
 
 public static class RedLightLocalizationKeys
 {
+    /// <summary>Translated names of the lights, for a bar that would name them in the player's language; it shows the states' own names.</summary>
     public const string RedLight = "RedLight/RedLight";
+
+    /// <inheritdoc cref="RedLight"/>
     public const string GreenLight = "RedLight/GreenLight";
     public const string Stop = "RedLight/Stop";
 

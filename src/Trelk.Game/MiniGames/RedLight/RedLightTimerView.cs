@@ -1,5 +1,4 @@
 using System.Globalization;
-using Trelk.Engine.Localization;
 using Trelk.Game.Framework.Audio;
 
 namespace Trelk.Game.MiniGames.RedLight;
@@ -20,8 +19,8 @@ public sealed class RedLightTimerView : Component
     /// <summary>Drains from full to empty over a green light.</summary>
     public required Image progressBarImage;
 
-    /// <summary>Names the light, in the player's language.</summary>
-    public required LocalizedLabel progressBarLabel;
+    /// <summary>Names the light by its state: "GreenLight" or "RedLight".</summary>
+    public required Label progressBarLabel;
 
     /// <summary>Shown while the players gather, and gone when the round begins.</summary>
     public SceneObject? connectingPanel;
@@ -79,14 +78,13 @@ public sealed class RedLightTimerView : Component
                 _drain?.Kill();
                 progressBarImage.FillAmount = 1;
                 _drain = Tween.Value(SceneObject, 1, 0, message.Duration, fill => progressBarImage.FillAmount = fill);
-                // Translated: the state's own name would show a player of another language a word of code.
-                progressBarLabel.Show(RedLightLocalizationKeys.GreenLight);
+                progressBarLabel.Text = "GreenLight";
                 stopLabel.SetActive(false);
                 break;
             case RedLightState.RedLight:
                 StartPhaseCountdown(message.Duration);
                 Tint(redLightColor);
-                progressBarLabel.Show(RedLightLocalizationKeys.RedLight);
+                progressBarLabel.Text = "RedLight";
                 ShowStop();
                 break;
             default:
@@ -158,7 +156,7 @@ public sealed class RedLightTimerView : Component
     private void Tint(Color color)
     {
         progressBarImage.Color = color;
-        progressBarLabel.SceneObject.Require<Label>().Color = color.Lighten(0.35f);
+        progressBarLabel.Color = color.Lighten(0.35f);
     }
 
     private void ShowNumber(int seconds)

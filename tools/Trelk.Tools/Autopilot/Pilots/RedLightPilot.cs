@@ -46,7 +46,7 @@ internal sealed class RedLightPilot(Briefing briefing) : IPilot
             return Towards(Finish);
         }
 
-        var isGreen = _hud.progressBarLabel.Term == RedLightLocalizationKeys.GreenLight;
+        var isGreen = _hud.progressBarLabel.Text == "GreenLight";
         var isOwlAway = Vector3.Dot(_head.Forward, Vector3.Back) < -AwayDot;
         Watch(isGreen);
         if (!isGreen || !isOwlAway || _secondsLeft < StopBeforeSeconds + briefing.Lag)
