@@ -15,5 +15,5 @@ public static class MingleBots
     public static Template Bot { get; } = BotTemplate.MiniGame(
         "MingleBot",
         () => new MingleBotController { movementSpeed = GameHost.Current.Random.Range(Speeds.Min, Speeds.Max) },
-        (body, _) => body.Add(new MinglePlayer { IsBot = true }));
+        (body, _) => body.Add(new MinglePlayer { isBot = true }));
 }

@@ -16,11 +16,15 @@ public sealed class MingleBot2Controller : BotControllerBase
     private const float EliminatedSeconds = 2;
 
     [Inject] private readonly RoomController _roomController = null!;
+
     [Inject] private readonly ISubscriber<MingleStateChangedEvent> _stateChangedSubscriber = null!;
 
     private readonly DisposableBag _disposable = new();
     private Step? _move;
     private RigidBody _body = null!;
+    private BotState _currentState = BotState.Idle;
+    private bool _isAlive = true;
+    private Room? _targetRoom;
 
     public enum BotState
     {
@@ -31,11 +35,11 @@ public sealed class MingleBot2Controller : BotControllerBase
         Eliminated = 4,
     }
 
-    public BotState CurrentState { get; private set; } = BotState.Idle;
+    public BotState CurrentState => _currentState;
 
-    public bool IsAlive { get; private set; } = true;
+    public bool IsAlive => _isAlive;
 
-    public Room? TargetRoom { get; private set; }
+    public Room? TargetRoom => _targetRoom;
 
     public static Vector3 GetRandomPointAround(RandomSource random, Vector3 origin, float minDistance, float maxDistance)
     {
@@ -46,7 +50,7 @@ public sealed class MingleBot2Controller : BotControllerBase
 
     public void HandleStateChange(MingleState state)
     {
-        if (!IsAlive)
+        if (!_isAlive)
         {
             return;
         }
@@ -55,15 +59,18 @@ public sealed class MingleBot2Controller : BotControllerBase
         switch (state)
         {
             case MingleState.Carousel:
-                CurrentState = BotState.Carousel;
+                _currentState = BotState.Carousel;
                 StartStateMachine();
                 break;
             case MingleState.PrepareToRun:
-                CurrentState = BotState.PrepareToRun;
+                _currentState = BotState.PrepareToRun;
                 break;
             case MingleState.RunToRoom:
-                CurrentState = BotState.RunningToDoor;
+                _currentState = BotState.RunningToDoor;
                 FindRandomRoomAndRun();
+                break;
+            case MingleState.EvaluateGroups:
+                EvaluateSurvival();
                 break;
         }
     }
@@ -78,8 +85,8 @@ public sealed class MingleBot2Controller : BotControllerBase
     {
         if (_roomController.Rooms.Count > 0)
         {
-            TargetRoom = _roomController.GetRandomRoom();
-            StartMoveToPoint(TargetRoom.Transform.Position);
+            _targetRoom = _roomController.GetRandomRoom();
+            StartMoveToPoint(_targetRoom.Transform.Position);
         }
     }
 
@@ -92,8 +99,8 @@ public sealed class MingleBot2Controller : BotControllerBase
     /// <summary>Out of the game: its object goes a little later.</summary>
     public void Eliminate()
     {
-        IsAlive = false;
-        CurrentState = BotState.Eliminated;
+        _isAlive = false;
+        _currentState = BotState.Eliminated;
         CallAfter(EliminatedSeconds, SceneObject.Destroy);
     }
 
@@ -124,11 +131,16 @@ public sealed class MingleBot2Controller : BotControllerBase
         _move = null;
     }
 
+    /// <summary>The groups are counted; this bot is in none of them, so it stands where it is and plays on.</summary>
+    private static void EvaluateSurvival()
+    {
+    }
+
     private IEnumerator<Wait> StateMachine()
     {
-        while (IsAlive)
+        while (_isAlive)
         {
-            if (CurrentState == BotState.Carousel)
+            if (_currentState == BotState.Carousel)
             {
                 StartMoveToPoint(GetRandomPointAround(Host.Random, Transform.Position, WanderNearest, WanderFurthest));
                 yield return Wait.For(_move!);
@@ -141,7 +153,7 @@ public sealed class MingleBot2Controller : BotControllerBase
 
     private IEnumerator<Wait> Shift(Vector3 target, Action? onArrived)
     {
-        if (!IsAlive)
+        if (!_isAlive)
         {
             yield break;
         }
@@ -149,7 +161,7 @@ public sealed class MingleBot2Controller : BotControllerBase
         target.Y = _body.Position.Y;
         while (Vector3.Distance(_body.Position, target) > ArrivalDistance)
         {
-            if (!IsAlive)
+            if (!_isAlive)
             {
                 yield break;
             }

@@ -20,6 +20,8 @@ public sealed class MingleBotController : BotControllerBase
 
     private readonly DisposableBag _disposable = new();
     private Step? _movementLoop;
+    private BotState _currentState = BotState.PlayersConnecting;
+    private Room? _assignedRoom;
 
     public MingleBotController()
     {
@@ -37,11 +39,10 @@ public sealed class MingleBotController : BotControllerBase
         RunToCarousel = 5,
     }
 
-    public BotState CurrentState { get; private set; } = BotState.PlayersConnecting;
+    /// <summary>The room it was last given; none before the first round's assignment.</summary>
+    public Room? AssignedRoom => _assignedRoom;
 
-    public Room? AssignedRoom { get; private set; }
-
-    public void AssignRoom(Room room) => AssignedRoom = room;
+    public void AssignRoom(Room room) => _assignedRoom = room;
 
     public void OnStateChanged(MingleStateChangedEvent message)
     {
@@ -65,10 +66,10 @@ public sealed class MingleBotController : BotControllerBase
 
     public void SetState(BotState state)
     {
-        if (state != CurrentState)
+        if (state != _currentState)
         {
-            Log($"State changed: {CurrentState} -> {state}");
-            CurrentState = state;
+            Log($"State changed: {_currentState} -> {state}");
+            _currentState = state;
         }
     }
 
@@ -95,6 +96,13 @@ public sealed class MingleBotController : BotControllerBase
         }
     }
 
+    /// <summary>Out of the game for good: it stands, stunned, where it is.</summary>
+    public override void Stun()
+    {
+        StopMovement();
+        base.Stun();
+    }
+
     /// <summary>Back to the start, to wait there for the next run.</summary>
     public override void Die()
     {
@@ -105,22 +113,20 @@ public sealed class MingleBotController : BotControllerBase
 
     public void RunToAssignedRoom()
     {
-        SetState(BotState.RunToDoor);
-        if (AssignedRoom is null)
+        if (_assignedRoom is null)
         {
             Trelk.Engine.Diagnostics.Log.Error($"Bot {SceneObject.Name} has no assigned room!");
             return;
         }
 
         var spread = Host.Random.InsideUnitCircle() * RoomSpread;
-        var target = AssignedRoom.Position + new Vector3(spread.X, 0, spread.Y);
+        var target = _assignedRoom.Position + new Vector3(spread.X, 0, spread.Y);
         Log($"Running to assigned room at position: {target}");
         MoveTo(target);
     }
 
     public void RunToCarousel()
     {
-        SetState(BotState.RunToCarousel);
         var spot = CarouselSpot(Host.Random, out var wasFound);
         if (!wasFound)
         {

@@ -7,7 +7,6 @@ public sealed class MingleCarousel : Component
 {
     public List<Component> toggleBehaviours = [];
 
-
     [Inject] private readonly ISubscriber<MingleStateChangedEvent> _stateChanged = null!;
 
     private readonly DisposableBag _disposable = new();

@@ -183,6 +183,7 @@ public sealed class MingleController : Component
 
     public void HandleWin()
     {
+        // A second win would open the popup anew and report the rounds twice.
         if (_hasWon)
         {
             return;

@@ -5,7 +5,7 @@ public sealed record MingleStateChangedEvent(MingleState State);
 
 public sealed record MingleNewRoundEvent;
 
-/// <summary>A hook for outside listeners; the game ends a won run through its checkpoint, not through this message.</summary>
+/// <summary>For a listener to a won game. Nothing sends it: the round controller opens the win popup itself.</summary>
 public sealed record MingleWinEvent;
 
 /// <summary>The player is out.</summary>

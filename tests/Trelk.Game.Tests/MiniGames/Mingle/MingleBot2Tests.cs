@@ -9,10 +9,10 @@ public sealed class MingleBot2Tests : MingleTest
     private static readonly Template Wanderer = BotTemplate.MiniGame("Wanderer", () => new MingleBot2Controller());
 
     [Fact]
-    public void ItWandersWhileTheCarouselTurnsStandsWhenTheSizeIsCalledAndRunsToARoomOfItsOwn()
+    public void ItWandersWhileTheCarouselTurnsStandsWhenTheSizeIsCalledRunsToARoomOfItsOwnAndStopsAtTheCount()
     {
         BotCount = 0;
-        Config = new() { StartCountdown = 1, CarouselDuration = 3, PrepareToRunDuration = 2, RunToDoorsDuration = 8 };
+        Config = new() { StartCountdown = 1, CarouselDuration = 3, PrepareToRunDuration = 2, RunToDoorsDuration = 3 };
         Enter();
         var bot = Wanderer.Create(Vector3.Up * 0.5f, Quaternion.Identity).Require<MingleBot2Controller>();
         RunUntil(MingleState.Carousel);
@@ -33,5 +33,14 @@ public sealed class MingleBot2Tests : MingleTest
         Game.RunSeconds(2);
         Assert.Equal(MingleBot2Controller.BotState.RunningToDoor, bot.CurrentState);
         Assert.InRange(far - Vector3.Distance(bot.TargetRoom.Transform.Position.Flat, bot.Transform.Position.Flat), 9, 10.5f);
+
+        // The count of the groups stops it short of the room, and it stands there.
+        RunUntil(MingleState.EvaluateGroups);
+        Game.RunFrames(2);
+        var counted = bot.Transform.Position;
+        Game.RunSeconds(1);
+        Assert.InRange(Vector3.Distance(counted, bot.Transform.Position), 0, 0.05f);
+        Assert.Equal(MingleBot2Controller.BotState.RunningToDoor, bot.CurrentState);
+        Assert.True(Vector3.Distance(bot.TargetRoom.Transform.Position.Flat, counted.Flat) > 5, "It is still on its way.");
     }
 }

@@ -99,5 +99,5 @@ public sealed class MingleRoomTests : MingleTest
     }
 
     private BoxCollider Participant() =>
-        Host.Scenes.Active.Add("Fixture", new Vector3(0, 100, 0)).With(new MinglePlayer { IsBot = true }).Add(new BoxCollider());
+        Host.Scenes.Active.Add("Fixture", new Vector3(0, 100, 0)).With(new MinglePlayer { isBot = true }).Add(new BoxCollider());
 }
