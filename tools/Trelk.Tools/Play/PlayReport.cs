@@ -16,6 +16,8 @@ public enum Outcome
 /// <param name="Checkpoints">How many were reached.</param>
 /// <param name="Bots">The most at once.</param>
 /// <param name="LoadMs">From the click on the card until the loading view is gone.</param>
+/// <param name="HiddenShare">The share of frames in which scenery stood between the camera and the player.</param>
+/// <param name="StageDeaths">Deaths in each of the first stages, counted for the newcomer pilot.</param>
 public sealed record PlayReport(
     string Location,
     Outcome Outcome,
@@ -30,7 +32,9 @@ public sealed record PlayReport(
     double FrameMsP99,
     double AllocBytesPerFrame,
     int? DrawCalls,
-    double? EmptyFrameMs)
+    double? EmptyFrameMs,
+    double? HiddenShare = null,
+    int[]? StageDeaths = null)
 {
     public bool Meets(Goal goal) => Errors == 0 && Outcome == (goal == Goal.Win ? Outcome.Win : Outcome.Lose);
 
