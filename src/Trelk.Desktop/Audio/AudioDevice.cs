@@ -17,7 +17,8 @@ public sealed unsafe class AudioDevice : IDisposable
     private AudioDevice()
     {
         Output = _mixer = new SampleMixer();
-        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        // Two channels, filled alike: a mono stream is spread over the speakers at 3 dB less, and the mix is set by its own level.
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }
@@ -56,6 +57,21 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
+    /// <summary>Renders the mono mix into the first half of the buffer, then spreads it from the back over both channels.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint sampleCount) => _mixer?.Render(new Span<float>(buffer, (int)sampleCount));
+    private static void Fill(void* buffer, uint frameCount)
+    {
+        var samples = new Span<float>(buffer, 2 * (int)frameCount);
+        if (_mixer is null)
+        {
+            samples.Clear();
+            return;
+        }
+
+        _mixer.Render(samples[..(int)frameCount]);
+        for (var frame = (int)frameCount - 1; frame >= 0; frame--)
+        {
+            samples[(2 * frame) + 1] = samples[2 * frame] = samples[frame];
+        }
+    }
 }
