@@ -12,6 +12,10 @@ public sealed unsafe class AudioDevice : IDisposable
     // The native callback carries no state, and a process has one device.
     private static SampleMixer? _mixer;
 
+    // The device's mixer pans a stream to the middle by a law that leaves each side at 0.6875 of it, 3.3 dB down. This
+    // gives the level back, so that what the speakers get is the mix as it was rendered, under its ceiling.
+    private const float CentrePanLevel = 0.6875f;
+
     private readonly AudioStream _stream;
 
     private AudioDevice()
@@ -19,6 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
         Output = _mixer = new SampleMixer();
         // Two channels, filled alike: a mono stream is spread over the speakers at 3 dB less, and the mix is set by its own level.
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentrePanLevel);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }
@@ -29,6 +34,7 @@ public sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? Open()
     {
         QuietenAlsa();
+        AskForRoomToBreathe();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
     }
@@ -58,6 +64,27 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>Renders the mono mix into the first half of the buffer, then spreads it from the back over both channels.</summary>
+    /// <summary>
+    /// A sound server on Linux keeps only a few milliseconds of sound in hand by default. A frame that the machine's load or
+    /// a collection of garbage holds up for longer leaves a gap, heard as a click; 50 ms ride out such a hold-up and are
+    /// still too short to hear a sound come after its cause. A latency that the player has chosen is left alone.
+    /// </summary>
+    private static void AskForRoomToBreathe()
+    {
+        if (OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("PULSE_LATENCY_MSEC") is null
+            && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "setenv", out var address))
+        {
+            // The sound server's library reads the native environment, which the runtime's own copy does not reach.
+            var setEnvironment = (delegate* unmanaged<byte*, byte*, int, int>)address;
+            fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, value = "50\0"u8)
+            {
+                setEnvironment(name, value, 0);
+            }
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frameCount)
     {
