@@ -16,6 +16,8 @@ public sealed unsafe class AudioDevice : IDisposable
     // gives the level back, so that what the speakers get is the mix as it was rendered, under its ceiling.
     private const float CentrePanLevel = 0.6875f;
 
+    private const int FadeOutMs = 100;
+
     private readonly AudioStream _stream;
 
     private AudioDevice()
@@ -41,6 +43,9 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public void Dispose()
     {
+        // The game stops its voices as it closes, and each fades out: the fades and the sound in hand are let out
+        // before the stream goes, which would otherwise cut the music off mid-wave.
+        Thread.Sleep(FadeOutMs);
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _mixer = null;
