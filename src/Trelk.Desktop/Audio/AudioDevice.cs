@@ -23,7 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private AudioDevice()
     {
         Output = _mixer = new SampleMixer();
-        // Two channels, filled alike: a mono stream is spread over the speakers at 3 dB less, and the mix is set by its own level.
+        // Two channels, filled alike: the device takes the stream as it is, with no conversion of its own.
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamVolume(_stream, 1 / CentrePanLevel);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
@@ -68,7 +68,6 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
-    /// <summary>Renders the mono mix into the first half of the buffer, then spreads it from the back over both channels.</summary>
     /// <summary>
     /// A sound server on Linux keeps only a few milliseconds of sound in hand by default. A frame that the machine's load or
     /// a collection of garbage holds up for longer leaves a gap, heard as a click; 50 ms ride out such a hold-up and are
@@ -90,6 +89,7 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
+    /// <summary>Renders the mono mix into the first half of the buffer, then spreads it from the back over both channels.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frameCount)
     {

@@ -6,8 +6,9 @@ namespace Trelk.Game.Tests.Framework.Audio;
 
 /// <summary>
 /// Hears a game as its device would: the voices go to a real <see cref="SampleMixer"/>, which is rendered up to the game's
-/// real clock before every change. It keeps no samples, only their levels and the steps between them, and it measures
-/// the music on a mixer of its own, so that music and effects can be told apart.
+/// real clock before every change. It keeps no samples, only their levels and the steps between them. The music sounds
+/// on a mixer of its own too, so that music and effects can be told apart, and so does each voice, so that a step in it
+/// is measured against its own clip.
 /// </summary>
 internal sealed class MixListener(Func<AudioClip, bool> isMusic) : IAudioOutput
 {
@@ -16,11 +17,10 @@ internal sealed class MixListener(Func<AudioClip, bool> isMusic) : IAudioOutput
     // A voice may sound a little past its end as the device sees it: its fade, and the time to notice the end.
     private const double Overhang = 0.05;
 
-    private static readonly Dictionary<AudioClip, float> Steepness = [];
-
     private readonly SampleMixer _all = new();
     private readonly SampleMixer _music = new();
     private readonly Dictionary<long, Voice> _voices = [];
+    private readonly Dictionary<AudioClip, float> _steepness = [];
     private readonly float[] _samples = new float[Block];
     private readonly float[] _musicSamples = new float[Block];
     private long _rendered;
@@ -53,9 +53,9 @@ internal sealed class MixListener(Func<AudioClip, bool> isMusic) : IAudioOutput
     public static double Db(double level) => 20 * Math.Log10(Math.Max(level, 1e-10));
 
     /// <summary>The largest step between neighbouring samples of the clip, counting the step round a loop.</summary>
-    public static float SteepnessOf(AudioClip clip)
+    public float SteepnessOf(AudioClip clip)
     {
-        if (!Steepness.TryGetValue(clip, out var steepness))
+        if (!_steepness.TryGetValue(clip, out var steepness))
         {
             var samples = clip.Samples.Result;
             steepness = MathF.Abs(samples[0] - samples[^1]);
@@ -64,7 +64,7 @@ internal sealed class MixListener(Func<AudioClip, bool> isMusic) : IAudioOutput
                 steepness = MathF.Max(steepness, MathF.Abs(samples[index] - samples[index - 1]));
             }
 
-            Steepness[clip] = steepness;
+            _steepness[clip] = steepness;
         }
 
         return steepness;
