@@ -19,10 +19,10 @@ public static class AllSounds
         sounds =
         [
             new(SoundNames.ButtonClick) { AudioClips = [Effects.Click], Volume = ClickVolume, PitchOffset = 0.04f },
-            new(SoundNames.PlayerJump) { AudioClips = [Effects.Jump], Volume = 0.4f, PitchOffset = 0.08f },
+            new(SoundNames.PlayerJump) { AudioClips = [Effects.Jump], Volume = 0.2f, PitchOffset = 0.08f },
             new(SoundNames.PlayerFootstep) { AudioClips = Effects.Footsteps, Volume = 0.25f, PitchOffset = 0.1f },
             new(SoundNames.PlayerDeath) { AudioClips = [Effects.Tumble], PitchOffset = 0.03f },
-            new(SoundNames.CheckpointReached) { AudioClips = [Effects.Chime], PitchOffset = 0.01f },
+            new(SoundNames.CheckpointReached) { AudioClips = [Effects.Chime], Volume = 0.4f, PitchOffset = 0.01f },
             new(SoundNames.CoinPickup) { AudioClips = [Effects.Clink], Volume = 0.45f, PitchOffset = 0.03f },
             new(SoundNames.BoosterStart) { AudioClips = [Effects.PowerUp], Volume = 0.6f, PitchOffset = 0.01f },
             new(SoundNames.BoosterEnd) { AudioClips = [Effects.PowerDown], Volume = 0.5f, PitchOffset = 0.01f },

@@ -33,11 +33,11 @@ public static class MiniGameMusic
     private static AudioClip Compose()
     {
         const float Bar = 8 * Eighth;
-        var lead = new Tone(Wave.Square, "D5", 0.18f) { Volume = 0.07f, Attack = 0.01f, Decay = 4, Release = 0.08f, LowPass = 2400 };
-        var tick = new Tone(Wave.Mallet, "D4", 0.15f) { Volume = 0.12f, Decay = 6, Release = 0.05f, LowPass = 3000 };
-        var bass = new Tone(Wave.Triangle, "D2", 0.3f) { Volume = 0.3f, Attack = 0.01f, Decay = 2.5f, LowPass = 600 };
-        var kick = new Tone(Wave.Sine, 100, 0.12f) { Volume = 0.17f, Glide = -12 };
-        var snap = new Tone(Wave.Noise, 3000, 0.07f) { Volume = 0.035f, Attack = 0.005f, LowPass = 5000 };
+        var lead = new Tone(Wave.Square, "D5", 0.18f) { Volume = 0.1f, Attack = 0.01f, Decay = 4, Release = 0.08f, LowPass = 2400 };
+        var tick = new Tone(Wave.Mallet, "D4", 0.15f) { Volume = 0.18f, Decay = 6, Release = 0.05f, LowPass = 3000 };
+        var bass = new Tone(Wave.Triangle, "D2", 0.3f) { Volume = 0.45f, Attack = 0.01f, Decay = 2.5f, LowPass = 600 };
+        var kick = new Tone(Wave.Sine, 100, 0.12f) { Volume = 0.25f, Glide = -12 };
+        var snap = new Tone(Wave.Noise, 3000, 0.07f) { Volume = 0.05f, Attack = 0.005f, LowPass = 5000 };
         return new Score()
             .Pattern(lead, Lead, Eighth)
             .Pattern(tick, Ostinato, Eighth, times: Bars / 4)

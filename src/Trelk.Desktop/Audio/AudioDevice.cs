@@ -12,12 +12,20 @@ public sealed unsafe class AudioDevice : IDisposable
     // The native callback carries no state, and a process has one device.
     private static SampleMixer? _mixer;
 
+    // The device's mixer pans a stream to the middle by a law that leaves each side at 0.6875 of it, 3.3 dB down. This
+    // gives the level back, so that what the speakers get is the mix as it was rendered, under its ceiling.
+    private const float CentrePanLevel = 0.6875f;
+
+    private const int FadeOutMs = 100;
+
     private readonly AudioStream _stream;
 
     private AudioDevice()
     {
         Output = _mixer = new SampleMixer();
-        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
+        // Two channels, filled alike: the device takes the stream as it is, with no conversion of its own.
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentrePanLevel);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }
@@ -28,12 +36,16 @@ public sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? Open()
     {
         QuietenAlsa();
+        AskForRoomToBreathe();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
     }
 
     public void Dispose()
     {
+        // The game stops its voices as it closes, and each fades out: the fades and the sound in hand are let out
+        // before the stream goes, which would otherwise cut the music off mid-wave.
+        Thread.Sleep(FadeOutMs);
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         _mixer = null;
@@ -56,6 +68,42 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
+    /// <summary>
+    /// A sound server on Linux keeps only a few milliseconds of sound in hand by default. A frame that the machine's load or
+    /// a collection of garbage holds up for longer leaves a gap, heard as a click; 50 ms ride out such a hold-up and are
+    /// still too short to hear a sound come after its cause. A latency that the player has chosen is left alone.
+    /// </summary>
+    private static void AskForRoomToBreathe()
+    {
+        if (OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("PULSE_LATENCY_MSEC") is null
+            && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "setenv", out var address))
+        {
+            // The sound server's library reads the native environment, which the runtime's own copy does not reach.
+            var setEnvironment = (delegate* unmanaged<byte*, byte*, int, int>)address;
+            fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, value = "50\0"u8)
+            {
+                setEnvironment(name, value, 0);
+            }
+        }
+    }
+
+    /// <summary>Renders the mono mix into the first half of the buffer, then spreads it from the back over both channels.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint sampleCount) => _mixer?.Render(new Span<float>(buffer, (int)sampleCount));
+    private static void Fill(void* buffer, uint frameCount)
+    {
+        var samples = new Span<float>(buffer, 2 * (int)frameCount);
+        if (_mixer is null)
+        {
+            samples.Clear();
+            return;
+        }
+
+        _mixer.Render(samples[..(int)frameCount]);
+        for (var frame = (int)frameCount - 1; frame >= 0; frame--)
+        {
+            samples[(2 * frame) + 1] = samples[2 * frame] = samples[frame];
+        }
+    }
 }

@@ -5,7 +5,10 @@ namespace Trelk.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests : EngineTest
 {
-    private const float Level = 0.5f;
+    private const float Level = 0.25f;
+
+    // What a clip at that level sounds at, below the limiter.
+    private const float Heard = Level * SampleMixer.MasterGain;
 
     private readonly AudioClip _second = new("Second", AudioClip.SampleRate, samples => Array.Fill(samples, Level));
     private readonly AudioSource _source;
@@ -78,19 +81,22 @@ public sealed class AudioSourceTests : EngineTest
         Host.Audio.Output = mixer;
         List<float> heard = [];
 
-        Assert.Equal(Level, Listen(2));
-        Assert.All(heard, sample => Assert.Equal(Level, sample));
+        Assert.Equal(Heard, Listen(2));
+        var onset = heard.TakeWhile(sample => sample < Heard).ToList();
+        Assert.InRange(onset.Count, 40, 45); // 1 ms: the clip starts at its full level, and that alone would click.
+        Assert.All(heard.Skip(onset.Count), sample => Assert.Equal(Heard, sample));
         (_source.Volume, group.Volume) = (0.5f, 0.5f);
-        Assert.Equal(Level / 4, Listen());
+        Assert.Equal(Heard / 4, Listen());
         group.IsMuted = true;
         Assert.Equal(0, Listen());
         (group.IsMuted, Host.Audio.IsPaused) = (false, true);
         Assert.Equal(0, Listen());
         Host.Audio.IsPaused = false;
-        Assert.Equal(Level / 4, Listen());
+        Assert.Equal(Heard / 4, Listen());
         _source.SceneObject.Destroy();
         Assert.Equal(0, Listen());
-        Assert.InRange(heard.Zip(heard.Skip(1), (before, after) => MathF.Abs(after - before)).Max(), 0, 0.002f);
+        Assert.InRange(Steps(heard.Take(onset.Count + 1)).Max(), 0, Heard / 40);
+        Assert.InRange(Steps(heard.Skip(onset.Count)).Max(), 0, 0.002f);
 
         float Listen(float seconds = 0.1f)
         {
@@ -115,7 +121,38 @@ public sealed class AudioSourceTests : EngineTest
         {
             Host.Display.SetInBackground(isMinimized);
             mixer.Render(buffer);
-            Assert.Equal(isMinimized ? 0 : Level, buffer[^1]);
+            Assert.Equal(isMinimized ? 0 : Heard, buffer[^1]);
         }
     }
+
+    [Fact]
+    public async Task A_crowd_of_loud_sounds_is_held_under_the_ceiling_without_a_step()
+    {
+        var loud = new AudioClip("Loud", AudioClip.SampleRate, samples =>
+        {
+            for (var index = 0; index < samples.Length; index++)
+            {
+                samples[index] = 0.9f * MathF.Sin(MathF.Tau * 220 * index / AudioClip.SampleRate);
+            }
+        });
+        await loud.Samples;
+        var mixer = new SampleMixer();
+        Host.Audio.Output = mixer;
+        for (var voice = 0; voice < 6; voice++)
+        {
+            Scene.Add("Speaker").Add(new AudioSource { Clip = loud }).Play();
+        }
+
+        var heard = new float[AudioClip.SampleRate / 2];
+        mixer.Render(heard);
+
+        // Six in step add up to ten times full scale. Once the limiter has come down, what is left is the plain tone,
+        // whose steepest step is that of a sine under the ceiling, and no flattened top with edges.
+        Assert.InRange(heard.Max(MathF.Abs), SampleMixer.Ceiling * 0.9f, SampleMixer.Ceiling);
+        var settled = heard.Skip(AudioClip.SampleRate / 20).ToArray();
+        Assert.InRange(Steps(settled).Max(), 0, SampleMixer.Ceiling * MathF.Tau * 220 / AudioClip.SampleRate);
+    }
+
+    private static IEnumerable<float> Steps(IEnumerable<float> samples) =>
+        samples.Zip(samples.Skip(1), static (before, after) => MathF.Abs(after - before));
 }
