@@ -38,6 +38,18 @@ public sealed class GlassBridgeTests : GlassBridgeTest
     }
 
     [Fact]
+    public void ThePlayerStartsInLineWithALaneAndTheBotsStartRoundThePlayer()
+    {
+        Enter(bots: (4, 4));
+        Game.RunFrames(3);
+        var player = Body.Position;
+        var firstColumn = Enumerable.Range(0, Grid.Rows).Select(row => Grid.GetPlatform(row, 0)!.Transform.Position);
+        Assert.Contains(firstColumn, pane => MathF.Abs(pane.X - player.X) < 0.1f);
+        Assert.All(Bots, bot => Assert.InRange(Vector2.Distance(
+            new(bot.Transform.Position.X, bot.Transform.Position.Z), new(player.X, player.Z)), 1.5f, 3));
+    }
+
+    [Fact]
     public void ABridgeBuiltAgainReplacesThePanesAndColoursItsColumnsFromTheStartOfAPalette()
     {
         Enter();
