@@ -17,11 +17,14 @@ public static class HideNSeekArena
 
     public static Viewpoint CardView { get; } = new(From: new(-26, 19, -30), Towards: new(-2, 0, -4), FieldOfView: 50);
 
-    /// <summary>Short enough that a hider who keeps moving is found, long enough that a careful one is not.</summary>
+    /// <summary>
+    /// Short enough that a hider who keeps moving is found, long enough that a careful one is not. The two stages before
+    /// the hiding are long enough to read the start box and to switch sides in it.
+    /// </summary>
     public static HideNSeekConfig Config => new()
     {
-        FirstStageDuration = 4,
-        SecondStageDuration = 4,
+        FirstStageDuration = 6,
+        SecondStageDuration = 6,
         HidingPhaseDuration = 15,
         SeekingPhaseDuration = 60,
         SeekerAttackCount = 20,
