@@ -19,10 +19,11 @@ public static class CoffeeBreakOverlay
         var overlay = screen.AddRect("CoffeeBreakOverlay").Stretch();
         overlay.AddPicture(Surfaces.Gradient(Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.1f)));
 
-        var sign = overlay.AddRect("Sign").At(Anchor.Right, new(-16, 40), new(330, 112));
+        // Narrow enough to stay clear of the popups, which are up to 640 wide in the middle of a 1280 wide screen.
+        var sign = overlay.AddRect("Sign").At(Anchor.Right, new(-10, 40), new(300, 112));
         sign.AddPicture(Surfaces.Panel);
-        sign.AddRect("Cup").At(Anchor.Left, new(14, 4), new(72)).AddPicture(Icon.Coffee);
-        var lines = sign.AddRect("Lines").Stretch(new Margins(96, 14, 18, 16));
+        sign.AddRect("Cup").At(Anchor.Left, new(12, 4), new(64)).AddPicture(Icon.Coffee);
+        var lines = sign.AddRect("Lines").Stretch(new Margins(84, 12, 18, 16));
         lines.AddRect("Title").Dock(Anchor.Top, 30).AddText("Ads/CoffeeBreak", TextLook.Small with { Size = 22 });
         var countdown = lines.AddRect("Countdown").Dock(Anchor.Bottom, 46);
 
