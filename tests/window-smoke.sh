@@ -36,6 +36,13 @@ await "a click lights High" is_lit "$high"
 await "the quality is saved" has_saved SelectedGraphicsQuality High
 tap Escape
 await "a tapped key closes the settings" shows_menu
+open_settings
+tap Escape
+await "the settings close again" shows_menu
+tap_pointer
+await "a tap under the pointer that has not moved since the last click opens the settings" shows_settings
+tap Escape
+await "the settings close after the tap" shows_menu
 
 click 1136 55
 await "a click opens the languages" shows_languages

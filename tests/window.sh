@@ -72,6 +72,8 @@ has_saved() { grep -qsE "$1"'\\?": \\?"'"$2" "$work/data/settings.json"; }
 
 # A press and a release with no time between them are the hardest input to catch.
 tap() { xdotool key --delay 0 "$1"; }
+# A press and a release of the left button sent together, as a touchpad's tap comes, where the pointer already is.
+tap_pointer() { xdotool mousedown 1 mouseup 1; }
 click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1; }
 
 # click_until WHAT X Y COMMAND...: clicks at the place until the command succeeds, and gives each click time to work, so

@@ -5,7 +5,11 @@ using Trelk.Game.Character.Effects;
 
 namespace Trelk.Content.Screens;
 
-/// <summary>A soft red glow round the edge of the screen, under the HUD.</summary>
+/// <summary>
+/// A quick blink into the ink of the interface as the player is put back, under the HUD: darkest at the edges, and dim
+/// enough in the middle to show on every course, the pink ones too. It is no red glow, which would read as a hit: red is
+/// kept for what kills.
+/// </summary>
 public static class DeathFlash
 {
     private const int Texels = 96;
@@ -16,13 +20,13 @@ public static class DeathFlash
     public static void AddDeathFlash(this Scene scene) => scene.AddScreen(nameof(DeathFlash), SortOrder)
         .AddRect("Vignette")
         .Stretch()
-        .With(new RawImage { Texture = Vignette, Color = Palette.Red.WithAlpha(0), IsRaycastTarget = false })
+        .With(new RawImage { Texture = Vignette, Color = Palette.Ink.WithAlpha(0), IsRaycastTarget = false })
         .With(new BloodOverlay());
 
     private static Color GlowAt(int x, int y)
     {
         var fromMiddle = ((new Vector2(x + 0.5f, y + 0.5f) * 2 / Texels) - Vector2.One).Length();
-        var edge = Scalar.InverseLerp(0.4f, 1.4f, fromMiddle);
-        return Color.White.WithAlpha(0.85f * edge * edge * (3 - (2 * edge)));
+        var edge = Scalar.InverseLerp(0.2f, 1.4f, fromMiddle);
+        return Color.White.WithAlpha(0.45f + (0.5f * edge * edge * (3 - (2 * edge))));
     }
 }

@@ -8,10 +8,13 @@ internal sealed class Devices
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(ToNative);
 
-    private Vector2 _mouse;
-    private bool _wasDragSet;
-    private bool _trustsMoves;
-    private bool _wasAnyButtonDown;
+    /// <summary>The number of raylib's replayed event that sets the current gesture.</summary>
+    private const uint GestureEventType = 17;
+
+    /// <summary>A gesture that a mouse never makes, left in the gesture state while no button is held.</summary>
+    private const Gesture Unpressed = Gesture.PinchIn;
+
+    private bool _isUnpressedSet;
     private bool _wasFocused;
 
     /// <param name="pictureSize">In pixels, which on some displays are smaller than the units of the mouse.</param>
@@ -28,9 +31,6 @@ internal sealed class Devices
 
         _wasFocused = isFocused;
     }
-
-    /// <summary>The cursor was put somewhere by the program, which is no move of the player's.</summary>
-    public void NoteCursorJump() => _trustsMoves = false;
 
     private static KeyboardKey ToNative(Key key) => key switch
     {
@@ -77,16 +77,26 @@ internal sealed class Devices
             | FeedButton(input, PointerButton.Middle, MouseButton.Middle);
 
         // Buttons have no queue, so a click within one frame (a tap on a touchpad) never shows as down. Its one trace is
-        // the gesture's drag vector, which every press zeroes and every move sets.
-        var isDragSet = Raylib.GetGestureDragVector() != Vector2.Zero;
-        var wasZeroed = !isDragSet && mouse != Vector2.Zero && (_wasDragSet || (_trustsMoves && mouse != _mouse));
-        if (wasZeroed && !isAnyButtonDown && !_wasAnyButtonDown)
+        // the gesture state: a press replaces whatever is there, a move of the mouse does not. So a gesture no mouse
+        // makes is left there while no button is held, and a frame that finds it gone had a press, even one that ended
+        // under a pointer that never moved.
+        if (_isUnpressedSet && !isAnyButtonDown && Raylib.GetGestureDetected() != Unpressed)
         {
             input.Feed(PointerButton.Left, true);
             input.Feed(PointerButton.Left, false);
         }
 
-        (_mouse, _wasDragSet, _wasAnyButtonDown) = (mouse, isDragSet, isAnyButtonDown);
-        _trustsMoves |= isDragSet;
+        _isUnpressedSet = !isAnyButtonDown;
+        if (_isUnpressedSet)
+        {
+            SetGesture(Unpressed);
+        }
+    }
+
+    private static unsafe void SetGesture(Gesture gesture)
+    {
+        var setting = new AutomationEvent { Type = GestureEventType };
+        setting.Params[0] = (int)gesture;
+        Raylib.PlayAutomationEvent(setting);
     }
 }

@@ -196,7 +196,6 @@ public sealed class GameWindow : IDisposable
         if (_isCursorLocked != display.IsCursorLocked)
         {
             _isCursorLocked = display.IsCursorLocked;
-            _devices.NoteCursorJump();
             if (_isCursorLocked)
             {
                 Raylib.DisableCursor();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Trelk.Engine.Assets;
 using Trelk.Engine.Storage;
 
@@ -11,9 +10,11 @@ public sealed class Translations
     public const string DefaultLanguage = "English";
 
     private readonly Dictionary<string, Lazy<Dictionary<string, string>>> _tables;
+    private readonly PluralFormatter _formatter;
 
     public Translations(ShippedFiles files)
     {
+        _formatter = new PluralFormatter(() => Language);
         _tables = files.List("Languages", ".json").ToDictionary(
             path => Path.GetFileNameWithoutExtension(path),
             path => new Lazy<Dictionary<string, string>>(() => StringTable.Parse(files.ReadText(path))));
@@ -63,9 +64,12 @@ public sealed class Translations
     /// <summary>Like <see cref="Find"/>, but a missing text shows as its term.</summary>
     public string Translate(string term) => Find(term) ?? term;
 
-    /// <summary>Translates a term whose text has placeholders such as {0}.</summary>
+    /// <summary>
+    /// Translates a term whose text has placeholders such as {0}, and word forms that follow a number such as
+    /// {0:round|rounds} (see <see cref="PluralFormatter"/>).
+    /// </summary>
     public string Format(string term, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Translate(term), arguments);
+        string.Format(_formatter, Translate(term), arguments);
 
     /// <summary>Every term and text of one of the <see cref="Languages"/>, with no gaps filled.</summary>
     public IReadOnlyDictionary<string, string> TableOf(string language) => _tables[language].Value;

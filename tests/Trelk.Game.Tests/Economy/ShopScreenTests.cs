@@ -1,10 +1,12 @@
 using System.Globalization;
-using Trelk.Content.Configs;
 using Trelk.Content.Screens.Kit;
+using Trelk.Content.Screens.ShopCards;
 using Trelk.Content.Screens.Store;
 using Trelk.Engine.Input;
+using Trelk.Engine.UI.Layout;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Economy.Shop;
 using Trelk.Game.Economy.Shop.Screen;
 using Trelk.Game.Economy.Shop.Timer;
@@ -220,27 +222,27 @@ public sealed class ShopScreenTests : GameTest
     }
 
     [Fact]
-    public void The_deals_shelf_counts_down_as_the_shop_does_and_keeps_counting_after_the_shop_was_left()
+    public void The_shop_shows_one_countdown_the_rotations_and_it_keeps_counting_after_the_shop_was_left()
     {
         StartInMenu();
         WallClock.Advance(TimeSpan.FromSeconds(0.5));
         Open();
-        var deals = DealsCountdown();
-        Assert.Equal(("04:00:00", "04:00:00"), (Shop.refreshTimerText!.Text, deals.Text));
+        Assert.Equal("04:00:00", Shop.refreshTimerText!.Text);
         Assert.NotNull(Host.Settings.Get(ShopTimer.NextShopUpdateKey));
+        Assert.All(Shop.Sections, section => Assert.Null(section.section.SceneObject.Find("Countdown")));
 
         Game.Click("BackButton");
         WallClock.Advance(TimeSpan.FromHours(1));
         Open();
-        Assert.Equal(("03:00:00", "03:00:00"), (Shop.refreshTimerText.Text, deals.Text));
+        Assert.Equal("03:00:00", Shop.refreshTimerText.Text);
 
         WallClock.Advance(TimeSpan.FromMinutes(10));
         Game.RunSeconds(1.1f);
-        Assert.Equal(("02:50:00", "02:50:00"), (Shop.refreshTimerText.Text, deals.Text));
+        Assert.Equal("02:50:00", Shop.refreshTimerText.Text);
     }
 
     [Fact]
-    public void The_deals_shelf_reads_the_rotation_that_a_visit_to_the_skins_screen_began()
+    public void The_countdown_reads_the_rotation_that_a_visit_to_the_skins_screen_began()
     {
         StartInMenu();
         Game.Click("SkinsButton");
@@ -249,7 +251,21 @@ public sealed class ShopScreenTests : GameTest
         WallClock.Advance(TimeSpan.FromMinutes(10));
         Open();
 
-        Assert.Equal(("03:50:00", "03:50:00"), (Shop.refreshTimerText!.Text, DealsCountdown().Text));
+        Assert.Equal("03:50:00", Shop.refreshTimerText!.Text);
+    }
+
+    [Fact]
+    public void A_few_places_are_as_tall_as_the_other_shelves_cards_and_fit_their_shelf()
+    {
+        StartInMenu();
+        Open();
+        var shelf = Shop.Sections.First(section => section.name == "Locations").section.SceneObject;
+        var grid = shelf.Require<GridLayout>();
+        var cards = shelf.Children.Count(child => child.Get<BaseLocationShopElement>() is not null);
+
+        Assert.InRange(cards, 1, 2);
+        Assert.Equal(ShopCardTemplates.Size.Y, grid.CellSize.Y, 0.5f);
+        Assert.InRange((cards * grid.CellSize.X) + grid.Padding.Total.X, 0, shelf.RectTransform.Size.X);
     }
 
     [Fact]
@@ -298,9 +314,6 @@ public sealed class ShopScreenTests : GameTest
         Game.RunFrames(2);
         return view.timerText;
     }
-
-    private Label DealsCountdown() => Shop.Sections.First(section => section.name == ShopCatalogue.Deals).section.SceneObject
-        .Find("Countdown")!.Find("Time")!.Require<Label>();
 
     private void Open()
     {

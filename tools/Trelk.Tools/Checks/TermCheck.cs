@@ -50,5 +50,8 @@ internal static partial class TermCheck
         }
     }
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+    // Word forms that follow a number, such as {0:round|rounds}, show no value, and a language whose words do not change
+    // with the number has none.
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder.Matches(text).Select(match => match.Value).Where(value => !value.Contains('|', StringComparison.Ordinal))];
 }

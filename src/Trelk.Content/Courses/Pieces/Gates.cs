@@ -46,7 +46,7 @@ public static class Gates
             var slide = width / 2 * phase.Keys((0, 0), (0.65f, 0.97f), (0.82f, 0.88f), (1, 0.93f));
             (pose[First].Position.X, pose[Second].Position.X) = (-slide, slide);
         });
-        var button = site.Button(porch, new Vector3((width / 2) - 0.8f, 0, 0.5f), SoundNames.DoorOpen);
+        var button = site.Button(porch, new Vector3((width / 2) - 0.8f, 0, 0.5f), SoundNames.DoorOpen, Switches.OpenDoorTerm);
         button.animations.Add(frame.Animate(open, First, Second));
         button.colliders.Add(new(AddBarrier(frame, new Vector3(width, height, 0.5f)), false));
         site.Walk(landing.At(0, 1));
@@ -61,7 +61,7 @@ public static class Gates
         var bank = width + 3;
         var porch = site.Slab(Vector3.Forward * PorchLength / 2, bank, PorchLength);
         var landing = site.Slab(Vector3.Forward * (PorchLength + gap + 2), bank, 4);
-        var lever = site.Lever(porch, new Vector3((bank / 2) - 1.2f, 0, -0.3f), SoundNames.BridgeLower);
+        var lever = site.Lever(porch, new Vector3((bank / 2) - 1.2f, 0, -0.3f), SoundNames.BridgeLower, Switches.LowerBridgeTerm);
         var bridge = site.Root.Group("Bridge", Vector3.Forward * PorchLength);
         foreach (var (name, z, yaw) in ((string, float, float)[])[(First, 0, 0), (Second, gap, 180)])
         {

@@ -22,6 +22,10 @@ public static class LocationCard
     public static float HeightFor(float width) =>
         ((width - (2 * Frame)) * CardPictures.Height / CardPictures.Width) + Frame + NameHeight + ButtonLook.Lip;
 
+    /// <summary>The width at which the picture keeps its shape in a card of this height.</summary>
+    public static float WidthFor(float height) =>
+        ((height - Frame - NameHeight - ButtonLook.Lip) * CardPictures.Width / CardPictures.Height) + (2 * Frame);
+
     public static string NameOf(LocationId location) => $"{location}Card";
 
     private static void BuildForMenu(SceneObject card)

@@ -25,7 +25,8 @@ public static class ShopScreen
         var scrollView = strip.Require<ScrollView>();
         var tabs = screen.AddRect("Tabs").At(Anchor.Bottom, new(0, 20), new(1230, ShopTab.Height)).Row(10, fill: true);
 
-        // A fixed four hours of its own in the settings. Nothing shows it: the shelves announce the rotation.
+        // A fixed four hours of its own in the settings. Nothing shows it: the one countdown on the screen is the rotation's,
+        // which every shelf, the deals' too, follows.
         screen.Add<ShopTimer>();
 
         return screen.Add(new Shop

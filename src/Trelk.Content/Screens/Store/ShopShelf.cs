@@ -1,9 +1,7 @@
 using Trelk.Content.Art;
-using Trelk.Content.Art.Icons;
 using Trelk.Content.Configs;
 using Trelk.Content.Screens.Kit;
 using Trelk.Content.Screens.Locations;
-using Trelk.Content.Screens.Menu;
 using Trelk.Content.Screens.Popups;
 using Trelk.Content.Screens.ShopCards;
 using Trelk.Engine.UI.Layout;
@@ -22,6 +20,7 @@ public sealed class ShopShelf(GridLayout grid) : Component
     private const float Height = 456;
     private const float Gap = 28;
 
+    /// <summary>The places' cards when they take two rows.</summary>
     private static readonly Vector2 LocationSize = new(184, LocationCard.HeightFor(184));
 
     [Inject] private readonly ShopConfig _shopConfig = null!;
@@ -53,11 +52,6 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
         SceneObject.AddPicture(isDeals ? Surfaces.Slab(Color.Hex(0xFF8A2B), radius: 34, lip: 9, sheen: 0.35f) : Surfaces.Panel);
         AddSign(section, isDeals ? Tone.Danger : Tone.Plain);
-        if (isDeals && shop.refreshTimerText is { } rotationCountdown)
-        {
-            AddCountdown(rotationCountdown);
-        }
-
         _soldOut = AddSoldOut(section);
         _ownChildren = SceneObject.Children.Count - cards;
         if (section.shopElementConfigs.Exists(card => card.shopElementType == ShopElementType.Location))
@@ -68,9 +62,19 @@ public sealed class ShopShelf(GridLayout grid) : Component
 
     protected override void OnLateFrame() => _soldOut?.SetActive(SceneObject.Children.Count == _ownChildren);
 
+    // In one row the places' cards are as tall as the other shelves' cards, or as wide as the row allows, so that a few
+    // of them fill the shelf rather than sit small in the middle of it.
     private void MakeRoomForLocations(int count)
     {
         grid.Rows = count > 4 ? 2 : 1;
+        if (grid.Rows == 1)
+        {
+            var rowWidth = Width - grid.Padding.Total.X - (Gap * (count - 1));
+            var width = MathF.Min(LocationCard.WidthFor(ShopCardTemplates.Size.Y), rowWidth / Math.Max(count, 1));
+            grid.CellSize = new Vector2(width, LocationCard.HeightFor(width));
+            return;
+        }
+
         grid.CellSize = LocationSize;
         var columns = (count + grid.Rows - 1) / grid.Rows;
         SceneObject.Sized(MathF.Max(Width, grid.Padding.Total.X + (columns * (LocationSize.X + Gap))), Height);
@@ -83,19 +87,6 @@ public sealed class ShopShelf(GridLayout grid) : Component
         sign.AddRect("Icon").At(Anchor.Left, new(-22, 4), new(84)).PivotAt(Anchor.Center).Rocking(degrees: 6, seconds: 1.3f)
             .AddPicture(section.icon);
         sign.AddRect("Title").Stretch(new Margins(66, 6, 40, 12)).AddText(section.localizationPath, TextLook.Title);
-    }
-
-    // The deals rotate with the rest of the shop, so the shelf shows the rotation's own countdown, and never the screen's
-    // fixed timer, which began at another moment when the skins screen was opened first.
-    private void AddCountdown(Label rotationCountdown)
-    {
-        var pill = SceneObject.AddRect("Countdown").OutsideLayout().At(Anchor.TopRight, new(-10, 22), new(330, 44));
-        pill.AddPicture(MenuPanels.SolidPill);
-        pill.AddRect("Clock").At(Anchor.Left, new(-8, 0), new(54)).AddPicture(Icon.Clock);
-        pill.AddRect("Caption").Stretch(new Margins(50, 6, 128, 6)).AddText("Shop/NewDealsIn", new TextLook(20));
-        var time = pill.AddRect("Time").Dock(Anchor.Right, 118, new Margins(0, 6, 12, 6))
-            .AddLabel(TextLook.Amount with { Size = 24, Alignment = Anchor.Left });
-        pill.Add(new CountdownEcho(rotationCountdown, time));
     }
 
     private SceneObject AddSoldOut(ShopSectionConfig section)

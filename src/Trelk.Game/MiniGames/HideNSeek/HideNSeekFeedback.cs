@@ -27,6 +27,7 @@ public sealed class HideNSeekFeedback : Component
     public SceneObject? seekerMark;
 
     private Transform? _listener;
+    private Action? _sweep;
 
     protected override void OnStart()
     {
@@ -60,7 +61,7 @@ public sealed class HideNSeekFeedback : Component
         Play(SoundNames.HideNSeekSwing);
 
         // The swing lands after the participant's delay; the arc sweeps just before it.
-        CallAfter(MathF.Max(participant.attackDelay - 0.15f, 0), () => Flash(swingArc, 0.3f, new Vector3(0.5f, 1, 0.5f), Vector3.One));
+        CallAfter(MathF.Max(participant.attackDelay - 0.15f, 0), _sweep ??= () => Flash(swingArc, 0.3f, new Vector3(0.5f, 1, 0.5f), Vector3.One));
     }
 
     private void OnTransformed()

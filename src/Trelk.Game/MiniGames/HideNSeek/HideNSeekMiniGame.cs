@@ -1,3 +1,4 @@
+using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.Core;
 using Trelk.Game.UI.Popups;
@@ -34,6 +35,7 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
     [Inject] private readonly IPublisher<HideNSeekTimerMessage> _timerPublisher = null!;
     [Inject] private readonly IPublisher<HideNSeekTeamCountEvent> _teamCountPublisher = null!;
     [Inject] private readonly ISubscriber<HideNSeekRoleChangedMessage> _roleChangedMessageSubscriber = null!;
+    [Inject] private readonly InventorySkins _inventorySkins = null!;
 
     private readonly DisposableBag _disposable = new();
     private HideNSeekGamePhase _currentPhase;
@@ -235,6 +237,14 @@ public sealed class HideNSeekMiniGame : BaseMiniGame
         localPlayerTemplate.Prepare(SceneObject);
         seekerTemplate.Prepare(SceneObject);
         hiderTemplate.Prepare(SceneObject);
+
+        // Each bot wears a character drawn as it joins, and the first model of a kind would build its shared shapes then,
+        // in the middle of play.
+        foreach (var skin in _inventorySkins.GetSkinsByType(SkinType.Character))
+        {
+            (skin as CharacterSkinData)?.skinTemplate?.Prepare(SceneObject);
+        }
+
         _disposable.Subscribe(_roleChangedMessageSubscriber, OnRoleChanged);
     }
 

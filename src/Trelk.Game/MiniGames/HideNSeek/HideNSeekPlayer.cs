@@ -43,6 +43,7 @@ public sealed class HideNSeekPlayer : Component
     private PlayerWalkerController? _walkerController;
     private IPushable? _pushable;
     private RigidBody? _rigidbody;
+    private Action? _landSwing;
 
     /// <summary>A swing was begun.</summary>
     public event Action? Swung;
@@ -242,14 +243,16 @@ public sealed class HideNSeekPlayer : Component
         AnnounceSwing();
 
         // On game time, so that a pause holds the blow back; the call ends with this component.
-        CallAfter(attackDelay, () =>
+        CallAfter(attackDelay, _landSwing ??= LandSwing);
+    }
+
+    private void LandSwing()
+    {
+        if (Role == HideNSeekRole.Seeker && !IsDead && CanMove && isLocalPlayer
+            && _miniGame.CurrentPhase == HideNSeekGamePhase.Seeking)
         {
-            if (Role == HideNSeekRole.Seeker && !IsDead && CanMove && isLocalPlayer
-                && _miniGame.CurrentPhase == HideNSeekGamePhase.Seeking)
-            {
-                AttackInCone();
-            }
-        });
+            AttackInCone();
+        }
     }
 
     private void OnPlayerTakeDamageWithAttacker(int damage, Vector3 attacker)

@@ -28,6 +28,13 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
     private readonly Dictionary<HideNSeekPlayer, TargetDistanceTraveledData> _targetsDistanceTraveledInSecond = [];
     private readonly List<HideNSeekPlayer> _order = [];
     private readonly List<Collider> _struck = [];
+
+    // Made once: a strike every second or so would otherwise leave its closures, its plan and its damage behind.
+    private readonly AttackInfo _onHider;
+    private readonly AttackInfo _onProp;
+    private readonly Action _strikeOnHider;
+    private readonly Action _strikeOnProp;
+    private DamageInfo? _strikeDamage;
     private double _lastAttackTime = double.NegativeInfinity;
     private Transform? _target;
     private bool _justJumped;
@@ -44,6 +51,20 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
         ChaseHider = 3,
         AttackHider = 4,
         FreeAttack = 5,
+    }
+
+    public HidenNSeekBot_Seeker()
+    {
+        _onHider = new AttackInfo(() => State = StateType.ChaseHider, () => State = StateType.ChaseHider);
+        _onProp = new AttackInfo(
+            () => State = StateType.ChaseHider,
+            () =>
+            {
+                _target = null;
+                State = StateType.Seek;
+            });
+        _strikeOnHider = () => DoDamage(_onHider);
+        _strikeOnProp = () => DoDamage(_onProp);
     }
 
     public event Action? OnAttack;
@@ -76,7 +97,9 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
         SceneObject.Get<HideNSeekPlayer>()?.AnnounceSwing();
 
         // Game time, so that a pause holds the blow; the call dies with this bot, and the blow with the round.
-        CallAfter(attackDelay, () => DoDamage(info));
+        CallAfter(
+            attackDelay,
+            ReferenceEquals(info, _onHider) ? _strikeOnHider : ReferenceEquals(info, _onProp) ? _strikeOnProp : () => DoDamage(info));
         OnAttack?.Invoke();
     }
 
@@ -98,7 +121,7 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
                 continue;
             }
 
-            damageable.TakeDamage(new DamageInfo { Amount = StrikeDamage, Attacker = View });
+            damageable.TakeDamage(_strikeDamage ??= new DamageInfo { Amount = StrikeDamage, Attacker = View });
             hit = true;
         }
 
@@ -281,7 +304,7 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
                 }
                 else if (CanAttack)
                 {
-                    Attack(new AttackInfo(() => State = StateType.ChaseHider, () => State = StateType.ChaseHider));
+                    Attack(_onHider);
                 }
 
                 break;
@@ -289,13 +312,7 @@ public sealed class HidenNSeekBot_Seeker : HideNSeekBot
                 agent.IsStopped = true;
                 if (CanAttack)
                 {
-                    Attack(new AttackInfo(
-                        () => State = StateType.ChaseHider,
-                        () =>
-                        {
-                            _target = null;
-                            State = StateType.Seek;
-                        }));
+                    Attack(_onProp);
                 }
 
                 break;

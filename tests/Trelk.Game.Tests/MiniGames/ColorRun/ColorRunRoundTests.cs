@@ -108,16 +108,20 @@ public sealed class ColorRunRoundTests : ColorRunTest
         Game.WatchAd();
         Game.RunSeconds(1);
         Assert.NotNull(Game.Find<WinPopup>());
+        Game.RunSeconds(2);
+        Assert.Equal("100%", Progress);
     }
 
     [Fact]
-    public void TheFinishWinsAndNextLeadsToALocationWithItsOwnInterface()
+    public void TheFinishWinsWithFullProgressAndNextLeadsToALocationWithItsOwnInterface()
     {
         Enter();
         RunUntil(ColorRunRoundType.Run);
-        Body.Teleport(Generator.endCheckpoint!.Transform.Position + Vector3.Up);
+        var finish = Generator.endCheckpoint!.Transform.Position;
+        Body.Teleport(finish + new Vector3(0, 1, -1));
         Game.RunSeconds(1);
         Assert.NotNull(Game.Find<WinPopup>());
+        Assert.Equal("100%", Progress);
 
         Game.Click("NextButton");
         Game.WaitUntilLoaded();

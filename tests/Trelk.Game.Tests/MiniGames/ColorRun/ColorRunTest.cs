@@ -4,6 +4,7 @@ using Trelk.Game.Character.Life;
 using Trelk.Game.Framework.Locations;
 using Trelk.Game.MiniGames.ColorRun;
 using Trelk.Game.Tests.AdsAnalytics.Analytics;
+using Trelk.Game.UI.Progress;
 
 namespace Trelk.Game.Tests.MiniGames.ColorRun;
 
@@ -25,6 +26,9 @@ public abstract class ColorRunTest : JournalTest
     protected Player Player => Game.Find<Player>()!;
 
     protected RigidBody Body => Player.SceneObject.Require<RigidBody>();
+
+    /// <summary>What the progress bar's label reads.</summary>
+    protected string Progress => Game.Find<DistanceProgressBar>()!.percentageLabel.Text;
 
     protected List<ColorRunBotController> Bots => Host.Scenes.Active.FindAll<ColorRunBotController>();
 
