@@ -15,7 +15,7 @@ public static class MiniGameBots
     {
         SceneConfigs =
         {
-            [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot),
+            [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot) { Spread = GlassBridgeArena.BotSpread },
             [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot),
             [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template),
             [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template),

@@ -36,6 +36,17 @@ public sealed class MiniGameBotTests : CourseTest
     }
 
     [Fact]
+    public void ASpreadStartsTheBotsApartOnARingRoundThePlayer()
+    {
+        Enter(amount: (4, 4), spread: 2);
+        Game.RunSeconds(0.5f);
+        var places = Bots.Select(bot => bot.Transform.Position with { Y = Home.Y }).ToList();
+        Assert.Equal(4, places.Count);
+        Assert.All(places, place => Assert.InRange(Vector3.Distance(Home, place), 1.9f, 2.1f));
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 2));
+    }
+
+    [Fact]
     public void ASceneWithoutAnEntryGetsNoBots()
     {
         Enter(amount: null);
@@ -132,13 +143,13 @@ public sealed class MiniGameBotTests : CourseTest
         return Assert.Single(Bots);
     }
 
-    private void Enter((int, int)? amount) => Enter(savedIndex: 0, project =>
+    private void Enter((int, int)? amount, float spread = 0) => Enter(savedIndex: 0, project =>
     {
         var bots = project.Find<ConfigRepository>()!.GetConfig<ProceduralMultiplayerConfig>()!;
         bots.SceneConfigs.Remove(nameof(LocationId.RainbowTrelk));
         if (amount is { } range)
         {
-            bots.SceneConfigs[nameof(LocationId.RainbowTrelk)] = new(range, Bot);
+            bots.SceneConfigs[nameof(LocationId.RainbowTrelk)] = new(range, Bot) { Spread = spread };
         }
     });
 

@@ -20,6 +20,15 @@ internal sealed record BridgeLayout(BridgeSize Size)
 
     public Vector3 Start => new(0, 0, StartEdge - StartRunUp);
 
+    /// <summary>
+    /// Across from the stage's middle, the middle of the lane left of the bridge's middle: one who runs straight on from
+    /// the start lands on glass, not in the gap between two lanes.
+    /// </summary>
+    public float StartLane => LaneX((Size.Rows - 1) / 2);
+
+    /// <summary>The middle of a lane, counted from the left; the lanes are centred on the bridge's axis.</summary>
+    public float LaneX(int row) => (row * Size.RowSpacing(PaneSize.X)) - ((Width - PaneSize.X) / 2);
+
     public float LastColumn => ColumnSpacing * (Size.Columns - 1);
 
     /// <summary>The finish deck meets the last panes, since those who finish walk on without a jump.</summary>

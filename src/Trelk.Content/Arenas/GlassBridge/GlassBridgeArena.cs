@@ -22,6 +22,9 @@ public static class GlassBridgeArena
     /// <summary>Deep enough below the glass for a fall to be seen, and shallow enough for it to end soon.</summary>
     public const float KillDepth = 8;
 
+    /// <summary>Round the player at the start, so that no bot stands inside the player; the deck has room all round.</summary>
+    public const float BotSpread = 2.2f;
+
     private const float TriggerHeight = 5.5f;
     private const float FinishDepth = 4;
 
@@ -37,7 +40,8 @@ public static class GlassBridgeArena
 
         var start = scene.Add("Stage1", layout.Start);
         Mesas.StartDeck(start, layout);
-        AddCheckpoint(start, new SpawnCheckpoint(), new Vector3(layout.Width + 4, TriggerHeight, 8));
+        AddCheckpoint(start, new SpawnCheckpoint(), new Vector3(layout.Width + 4, TriggerHeight, 8))
+            .Transform.LocalPosition = Vector3.Right * layout.StartLane;
 
         var finish = scene.Add("Stage2", layout.Finish);
         Mesas.FinishDeck(finish, layout);

@@ -17,11 +17,14 @@ public static class HideNSeekArena
 
     public static Viewpoint CardView { get; } = new(From: new(-26, 19, -30), Towards: new(-2, 0, -4), FieldOfView: 50);
 
-    /// <summary>Short enough that a hider who keeps moving is found, long enough that a careful one is not.</summary>
+    /// <summary>
+    /// Short enough that a hider who keeps moving is found, long enough that a careful one is not. The two stages before
+    /// the hiding are long enough to read the start box and to switch sides in it.
+    /// </summary>
     public static HideNSeekConfig Config => new()
     {
-        FirstStageDuration = 4,
-        SecondStageDuration = 4,
+        FirstStageDuration = 6,
+        SecondStageDuration = 6,
         HidingPhaseDuration = 15,
         SeekingPhaseDuration = 60,
         SeekerAttackCount = 20,
@@ -42,10 +45,14 @@ public static class HideNSeekArena
     /// <summary>Where the player waits for the round, in the living room.</summary>
     private static readonly Vector3 PlayerSpawn = new(-10, 0, -6);
 
+    /// <summary>
+    /// Beside the player and ahead, none behind: the camera looks at the player from behind (from the south), and a
+    /// seeker standing there through the hiding phase would hide what the player turns into.
+    /// </summary>
     private static readonly Vector3[] BotSpawns =
     [
         new(-13, 0, -6), new(-7, 0, -6), new(-16, 0, -8), new(-4, 0, -8),
-        new(-12, 0, -3), new(-8, 0, -3), new(-10, 0, -9), new(-15, 0, -3),
+        new(-12, 0, -3), new(-8, 0, -3), new(-3, 0, -5), new(-15, 0, -3),
     ];
 
     /// <summary>The player of the round, a participant like the bots.</summary>

@@ -134,6 +134,12 @@ public sealed class HideNSeekStartGamePopup : RoundPopup
 
         _localPlayer.SwitchRole();
         SetupRoleUI();
+
+        // In the second stage its own line is the one on show, and it would go on naming the side the player has left.
+        if (_hideNSeekGamePhase == HideNSeekGamePhase.InitSecondStage)
+        {
+            secondStageRoleText.Show(RoleLine());
+        }
     }
 
     protected override void OnStart()

@@ -75,6 +75,8 @@ public sealed class InterstitialTests : AdsTest
 
         Assert.InRange(Time.Now - start, 4.29, 4.4);
         Assert.Equal(["", "Ad in 3", "Ad in 2", "Ad in 1", "Ad break!"], lines.Distinct());
+        Game.RunFrames(2);
+        Assert.False(coffeeBreak.canvasGroup.SceneObject.IsActive, "The countdown is gone under the ad, not left for after it.");
         Game.CloseAd();
         PlayUntil(Time.Now + 6);
         Assert.False(coffeeBreak.canvasGroup.SceneObject.IsActive);

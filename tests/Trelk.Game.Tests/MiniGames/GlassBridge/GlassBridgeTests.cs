@@ -1,4 +1,5 @@
 using Trelk.Content.Courses;
+using Trelk.Engine.Input;
 using Trelk.Engine.Localization;
 using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
@@ -35,6 +36,36 @@ public sealed class GlassBridgeTests : GlassBridgeTest
         Assert.Equal(2, Checkpoints.Checkpoints.Count);
         var lastColumn = Grid.GetPlatform(0, Grid.Columns - 1)!.Transform.Position;
         Assert.Equal(lastColumn.Z + GlassBridgeGenerator.FinishDistance, Checkpoints.LastCheckpoint!.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ThePlayerStartsInLineWithALaneAndTheBotsStartRoundThePlayer()
+    {
+        Enter(bots: (4, 4));
+        Game.RunFrames(3);
+        var player = Body.Position;
+        var firstColumn = Enumerable.Range(0, Grid.Rows).Select(row => Grid.GetPlatform(row, 0)!.Transform.Position);
+        Assert.Contains(firstColumn, pane => MathF.Abs(pane.X - player.X) < 0.1f);
+        Assert.All(Bots, bot => Assert.InRange(Vector2.Distance(
+            new(bot.Transform.Position.X, bot.Transform.Position.Z), new(player.X, player.Z)), 1.5f, 3));
+    }
+
+    [Fact]
+    public void RunningStraightOnFromTheStartAndJumpingAtTheEdgeLandsOnGlass()
+    {
+        Enter(new BridgeSize(2, 10, 1.5f, 2));
+        var deaths = Record<PlayerDeathEvent>();
+        var pane = Grid.GetPlatform(0, 0)!.Transform.Position;
+        Game.RunSeconds(0.5f);
+        Host.Input.Feed(Key.W, isDown: true);
+        Game.RunUntil(() => Body.Position.Z > pane.Z - 6.5f, timeoutSeconds: 3);
+        Game.Press(Key.Space);
+        Game.RunUntil(() => Body.Position.Z > pane.Z - 1, timeoutSeconds: 3);
+        Host.Input.Feed(Key.W, isDown: false);
+        Game.RunSeconds(1);
+
+        Assert.Empty(deaths);
+        Assert.InRange(Body.Position.Y, pane.Y - 0.2f, pane.Y + 1);
     }
 
     [Fact]

@@ -106,6 +106,7 @@ public sealed class HideNSeekRoundTests : HideNSeekTest
         StartPopup!.OnAdWatchedSuccessfully();
         Assert.Equal(HideNSeekRole.Seeker, Local.Role);
         Assert.Contains(Local, Round.Seekers);
+        Assert.Equal(HideNSeekLocalizationKeys.YouAreSeeker, StartPopup.secondStageRoleText.Term);
 
         // A seeker's popup stays over the hiding; a switch now would leave a hider locked behind it.
         RunUntil(HideNSeekGamePhase.Hiding);

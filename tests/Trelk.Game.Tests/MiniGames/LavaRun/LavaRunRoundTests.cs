@@ -61,7 +61,7 @@ public sealed class LavaRunRoundTests : LavaRunTest
         Config = Short(lavaDuration: 2.5f);
         Enter();
         RunUntilState(LavaRunState.Preparation);
-        Assert.Equal("The lava rises in 1", Label);
+        Assert.Equal("Don't touch the lava! It rises in 1", Label);
         Climb();
         RunUntilState(LavaRunState.RisingLava);
         var lavaStart = Time.Now;

@@ -19,6 +19,7 @@ public sealed class CoffeeBreak : Component
 
     [Inject] private readonly AbstractAdsManager _adsManager = null!;
     [Inject] private readonly ISubscriber<ShowInterstitialAdWithCountdownEvent> _requests = null!;
+    [Inject] private readonly ISubscriber<InterstitialAdShownEvent> _adsShown = null!;
 
     private readonly DisposableBag _disposable = new();
     private Step? _countdown;
@@ -36,7 +37,14 @@ public sealed class CoffeeBreak : Component
         ShowCount(FirstCount);
     }
 
-    protected override void OnCreate() => _disposable.Subscribe(_requests, OnShowInterstitialAdWithCountdown);
+    protected override void OnCreate()
+    {
+        _disposable.Subscribe(_requests, OnShowInterstitialAdWithCountdown);
+
+        // The ad covers the whole screen, and game time stands still under it: the overlay's last 0.8 s would only begin
+        // once the ad has closed, and leave the countdown over the screen the player comes back to.
+        _disposable.Subscribe(_adsShown, _ => canvasGroup.SceneObject.SetActive(false));
+    }
 
     protected override void OnDestroy() => _disposable.Dispose();
 
