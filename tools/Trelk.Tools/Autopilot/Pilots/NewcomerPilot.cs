@@ -18,6 +18,9 @@ internal sealed class NewcomerPilot : IPilot
     /// <summary>Where the press is meant to come, in metres before the edge.</summary>
     private const float PressBeforeEdge = 0.3f;
 
+    /// <summary>The same for something to jump over, which needs the body up by the time it gets there.</summary>
+    private const float PressBeforeObstacle = 2.2f;
+
     /// <summary>How early or late the press may come, in seconds.</summary>
     private const float Sloppiness = 0.15f;
     private const float TapSeconds = 0.15f;
@@ -147,9 +150,12 @@ internal sealed class NewcomerPilot : IPilot
     private bool SeesEdge(BodyState state, Physique physique, Vector3 direction, float distance)
     {
         var ahead = MathF.Min(PressBeforeEdge + (physique.Speed * Sloppiness), distance);
+        var before = MathF.Min(PressBeforeObstacle + (physique.Speed * Sloppiness), distance);
         var knee = state.Position + (Vector3.Up * (physique.StepHeight + 0.1f));
         var physics = _briefing.Host.Physics;
-        if (physics.Raycast(knee, direction, ahead, out var wall, _floors) && wall.Normal.Y < 0.5f)
+        if ((physics.Raycast(knee, direction, before, out var wall, _floors) && wall.Normal.Y < 0.5f)
+            || (physics.Raycast(knee, direction, before, out var danger, new QueryFilter(IncludeTriggers: true))
+                && Effect.Of(danger.Collider) is { IsDeadly: true }))
         {
             return true;
         }
