@@ -15,7 +15,7 @@ internal static class ZooStages
     public static StagePlan[] All =>
     [
         // 1 to 6: along the river bank, over the water, and into the feeding pen.
-        Ahead(Fences(count: 2).WithCoins(), SteppingStones(count: 4)),
+        Ahead(Fences(count: 2).WithCoins(), SteppingStones(count: 4, gap: 2.8f, size: 6.8f)),
         HalfLeft(LogRafts(count: 3, beat: 4)),
         HalfRight(RopeBridge(gaps: 0)),
         HalfLeft(Pushers(count: 2).WithCoins()),
