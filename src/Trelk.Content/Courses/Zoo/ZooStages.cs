@@ -19,7 +19,7 @@ internal static class ZooStages
         HalfLeft(LogRafts(count: 3, beat: 4)),
         HalfRight(RopeBridge(gaps: 0)),
         HalfLeft(Pushers(count: 2).WithCoins()),
-        Right(HippoPool(count: 3)),
+        Right(HippoPool(count: 3, gap: 2.4f, size: 7)),
         HalfLeft(FeedingPen()),
 
         // 7 to 12: up the bank and through the enclosures.

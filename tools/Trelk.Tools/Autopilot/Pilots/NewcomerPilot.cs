@@ -26,7 +26,7 @@ internal sealed class NewcomerPilot : IPilot
     private const float TapSeconds = 0.15f;
 
     /// <summary>A moving floor is boarded, or left, once what the next spot lies on is this near, in metres.</summary>
-    private const float Reach = 4.5f;
+    private const float Reach = 5.5f;
 
     /// <summary>Something seen to move within this many seconds still counts as moving.</summary>
     private const float MemorySeconds = 2;
@@ -50,6 +50,7 @@ internal sealed class NewcomerPilot : IPilot
     private int _leg;
     private double? _pressAt;
     private double _releaseAt = double.NegativeInfinity;
+    private double _usesUntil;
     private bool _hasFlown;
 
     /// <summary>The spot that the leg under way starts from.</summary>
@@ -78,9 +79,9 @@ internal sealed class NewcomerPilot : IPilot
             Begin();
         }
 
-        if (_respawns.IsPaused || _leg >= _legs.Length)
+        if (_respawns.IsPaused || _leg >= _legs.Length || now < _usesUntil)
         {
-            return default;
+            return new Intent(default, Uses: now < _usesUntil);
         }
 
         var state = _body.State;
@@ -92,33 +93,27 @@ internal sealed class NewcomerPilot : IPilot
         if (state.IsGrounded && isNear && MathF.Abs(spot.Y - state.Position.Y) < SameLevel)
         {
             _ = Moves(leg.To.Frame);
-            _from = spot;
-            if (++_leg >= _legs.Length)
+            (_from, _usesUntil) = (spot, leg.Move == Move.Use ? now + TapSeconds : _usesUntil);
+            if (++_leg >= _legs.Length || leg.Move == Move.Use)
             {
-                return default;
+                return new Intent(default, Uses: leg.Move == Move.Use);
             }
 
             (leg, spot) = (_legs[_leg], _legs[_leg].To.Position);
             way = (spot - state.Position).Flat;
-            if (leg.Move == Move.Use)
-            {
-                return new Intent(default, Uses: true);
-            }
         }
 
         _hasFlown |= !state.IsGrounded;
         var isRiding = _mover.GetGroundCollider() is { } ground && Moves(ground.Transform);
         var isInReach = Gap(leg.To.Frame, state.Position, way.Length()) <= Reach && spot.Y - state.Position.Y < physique.StepHeight + 1.5f;
-        if (state.IsGrounded && (isRiding || Moves(leg.To.Frame)) && !isInReach && _pressAt is null)
-        {
-            // The wait is on the still ground where the leg starts, not wherever the moving part was first seen.
-            var back = (_from - state.Position).Flat;
-            return isRiding || back.Length() < ArrivalDistance ? default : new Intent(back.Normalized);
-        }
-
         // Forward stays forward in the air: a newcomer does not steer back onto a spot that the jump carries past.
         var direction = state.IsGrounded ? way.Normalized : _heading;
         _heading = direction;
+        if (state.IsGrounded && (isRiding || Moves(leg.To.Frame)) && !isInReach && _pressAt is null)
+        {
+            // It goes up to the edge, and waits there.
+            return SeesEdge(state, physique, direction, way.Length()) ? default : new Intent(direction);
+        }
         if (state.IsGrounded && _pressAt is null && (_hasFlown || now > _releaseAt + 0.3) && SeesEdge(state, physique, direction, way.Length()))
         {
             _pressAt = now + _briefing.Random.Range(0, 2 * Sloppiness);
