@@ -21,6 +21,19 @@ public sealed class PlayTests : IDisposable
         Assert.True(first.Meets(Goal.Win), _complaints.ToString());
         Assert.Equal(3, first.Checkpoints);
         Assert.Equal((first.GameSeconds, first.Deaths), (second.GameSeconds, second.Deaths));
+        Assert.Null(first.StageDeaths);
+    }
+
+    /// <summary>Its presses come up to 150 ms early or late, so each seed tries other take-offs at every edge.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ANewcomerGetsThroughTheFirstFiveStagesWithoutADeath(int seed)
+    {
+        var report = Play(new PlayOptions { Pilot = PilotKind.Newcomer, Stages = 5, Seed = seed });
+
+        Assert.True(report.Meets(Goal.Win), _complaints.ToString());
+        Assert.Equal([0, 0, 0, 0, 0], report.StageDeaths ?? []);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ internal static class PlayCommand
         var seed = new Option<int>("--seed");
         var fps = Number("--fps", "The simulated frame rate; 60 if left out.", least: 10);
         var goal = new Option<Goal>("--goal");
+        var pilot = new Option<PilotKind>("--pilot") { Description = "Who plays a course: the expert if left out." };
         var jitter = Number("--jitter", "Each key change comes up to this many milliseconds late.", least: 0);
         var from = Number("--from", "Starts from a save at this checkpoint.", least: 0);
         var stages = Number("--stages", "Counts as a win after this many checkpoints.", least: 1);
@@ -34,7 +35,7 @@ internal static class PlayCommand
 
         var command = new Command("play", "Plays a location to its end by keyboard and pointer, and prints a line of JSON.")
         {
-            location, seed, fps, goal, jitter, from, stages, dataDir, window, quality, ads, analytics,
+            location, seed, fps, goal, pilot, jitter, from, stages, dataDir, window, quality, ads, analytics,
         };
         command.SetAction(arguments =>
         {
@@ -43,6 +44,7 @@ internal static class PlayCommand
                 Seed = arguments.GetValue(seed),
                 Fps = arguments.GetValue(fps) ?? new PlayOptions().Fps,
                 Goal = arguments.GetValue(goal),
+                Pilot = arguments.GetValue(pilot),
                 JitterMs = arguments.GetValue(jitter) ?? 0,
                 From = arguments.GetValue(from) ?? 0,
                 Stages = arguments.GetValue(stages),
@@ -95,7 +97,7 @@ internal static class PlayCommand
     {
         (string Name, object? Value)[] settings =
         [
-            ("seed", options.Seed), ("fps", options.Fps), ("goal", options.Goal), ("jitter", options.JitterMs),
+            ("seed", options.Seed), ("fps", options.Fps), ("goal", options.Goal), ("pilot", options.Pilot), ("jitter", options.JitterMs),
             ("from", options.From), ("stages", options.Stages), ("data-dir", options.DataDir),
             ("window", hasWindow), ("quality", options.Quality),
             ("ads", options.Ads), ("analytics", options.Analytics),

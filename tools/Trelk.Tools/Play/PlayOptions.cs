@@ -12,6 +12,8 @@ public sealed record PlayOptions
 
     public Goal Goal { get; init; }
 
+    public PilotKind Pilot { get; init; }
+
     public int JitterMs { get; init; }
 
     /// <summary>The checkpoint that the save is at.</summary>

@@ -19,6 +19,9 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
     /// <summary>Without a new checkpoint.</summary>
     private const float TimeoutSeconds = 240;
 
+    /// <summary>Of a course, in which the newcomer's deaths are counted.</summary>
+    private const int FirstStages = 5;
+
     private int _wins;
     private BasePopup? _lastWon;
 
@@ -46,7 +49,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         var lag = (jitter + (1f / options.Fps)) / 2;
         var fingers = new Fingers(game.Host.Input, jitter, random);
         var cockpit = new Cockpit(
-            () => AllPilots.Create(new Briefing(game.Host, options.Goal, lag, random)),
+            () => AllPilots.Create(new Briefing(game.Host, options.Goal, lag, random, options.Pilot)),
             () => new Hands(game.Host, game.Find<CameraController>()!.Transform, fingers));
         var pilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         using var tally = new Tally(game, pilot, options.Goal, Complain);
@@ -70,7 +73,8 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         return new PlayReport(
             location.ToString(), outcome, Math.Round(Time.RealNow - gameStart, 2), Math.Round(wallTime.TotalSeconds, 2),
             tally.Checkpoints, tally.Deaths, tally.Bots, game.Errors.Count(), Math.Round(loadTime.TotalMilliseconds),
-            meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs);
+            meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs,
+            StageDeaths: lastPilot is NewcomerPilot ? tally.StageDeaths(Math.Min(options.Stages ?? FirstStages, FirstStages)) : null);
     }
 
     private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally)

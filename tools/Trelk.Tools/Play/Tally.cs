@@ -15,6 +15,9 @@ internal sealed class Tally : IDisposable
     private readonly DisposableBag _subscriptions = new();
     private readonly Scene _scene;
     private readonly IPilot _pilot;
+
+    /// <summary>By the number of checkpoints reached before each death.</summary>
+    private readonly List<int> _stageDeaths = [];
     private int _milestones;
     private double _progressTime = Time.RealNow;
     private int _deathsSinceProgress;
@@ -31,6 +34,11 @@ internal sealed class Tally : IDisposable
         _subscriptions.Subscribe(game.Resolve<ISubscriber<PlayerDeathEvent>>(), _ =>
         {
             Deaths++;
+            for (; _stageDeaths.Count <= Checkpoints; _stageDeaths.Add(0))
+            {
+            }
+
+            _stageDeaths[Checkpoints]++;
             if (pilot.Retries(goal))
             {
                 complain($"death {++_deathsSinceProgress} at {pilot.Whereabouts}");
@@ -46,6 +54,9 @@ internal sealed class Tally : IDisposable
     public int Bots { get; private set; }
 
     public double SecondsWithoutProgress => Time.RealNow - _progressTime;
+
+    /// <summary>Deaths in each of the first <paramref name="count"/> stages played.</summary>
+    public int[] StageDeaths(int count) => [.. Enumerable.Range(0, count).Select(stage => _stageDeaths.ElementAtOrDefault(stage))];
 
     public void CountHeads()
     {

@@ -17,10 +17,10 @@ internal static class BlockWorldStages
     public static StagePlan[] All =>
     [
         // 1 to 7: each of the land's own machines, slowly and with room to spare, between easy hops.
-        Ahead(Hops(count: 3, gap: 1.5f, size: 4.6f)),
-        HalfRight(PopStairs(count: 4, rise: 0.6f, size: 3.6f, beat: 6).WithCoins()),
+        Ahead(Hops(count: 3, gap: 2.8f, size: 6.8f)),
+        HalfRight(PopStairs(count: 4, rise: 0.6f, size: 6.6f, gap: 2.4f, beat: 6).WithCoins()),
         HalfLeft(Ramp(length: 10, rise: -3, width: 4), Fences(count: 2)),
-        Ahead(MineCart(distance: 10, size: 4, beat: 8).WithCoins()),
+        Ahead(MineCart(distance: 10, size: 7, beat: 8).WithCoins()),
         HalfRight(CaveDrops(count: 2, width: 4.5f, spacing: 6, beat: 4).WithCoins()),
         HalfLeft(Stairs(count: 5, rise: 0.8f, width: 5, tread: 3.6f)),
         HalfLeft(FallingTiles(count: 4, size: 3.6f, seconds: 1.1f).WithCoins()),

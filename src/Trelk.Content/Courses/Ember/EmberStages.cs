@@ -19,11 +19,12 @@ internal static class EmberStages
     // The lava lies 6 m under the start, so the rises of the stages so far must never add up to less than -3.
     public static StagePlan[] All =>
     [
-        // 1 to 7: each of the depths' own dangers, slow and with room to spare.
-        Ahead(Hops(count: 3, gap: 2, size: 4.4f), Columns(count: 4, gap: 2, rise: 0.5f).WithCoins()),
-        HalfRight(Crumbling(count: 3, size: 3.8f, gap: 1.8f, seconds: 1.5f).WithCoins()),
+        // 1 to 7: each of the depths' own dangers, slow and with room to spare. In the first five the stones are long
+        // enough for a running jump pressed 150 ms early or late (see the Rainbow Run's first stages for the figures).
+        Ahead(Hops(count: 3, gap: 2.8f, size: 6.8f), Columns(count: 4, gap: 2.4f, size: 6.6f, rise: 0.5f).WithCoins()),
+        HalfRight(Crumbling(count: 3, size: 6.8f, gap: 2.8f, seconds: 1.5f).WithCoins()),
         HalfLeft(Geysers(count: 2, width: 4, spacing: 7).WithCoins()),
-        HalfLeft(Stairs(count: 5, rise: 0.8f, width: 4.5f), Zigzag(count: 4, gap: 2.2f)),
+        HalfLeft(Stairs(count: 5, rise: 0.8f, gap: 2.2f, width: 4.5f, tread: 7.4f), Zigzag(count: 4, gap: 2.8f, size: 6.8f)),
         Right(Swinging(count: 2, width: 4, spacing: 7).WithCoins()),
         HalfRight(Ramp(rise: -3, width: 3.5f), Drifters(count: 3, gap: 2.2f).WithCoins()),
         HalfLeft(Columns(count: 5, gap: 2.8f, rise: 0.7f, bump: 0.6f), Crumbling(count: 3, size: 3.4f, gap: 2.4f).WithCoins()),

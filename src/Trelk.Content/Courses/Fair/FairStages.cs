@@ -18,10 +18,10 @@ internal static class FairStages
     public static StagePlan[] All =>
     [
         // 1 to 8: the rides, one at a time, slow and with room to spare.
-        Ahead(CandyCaneWalk(count: 2), Hops(count: 3, gap: 1.6f, size: 4.8f)),
-        HalfRight(BalloonHops(count: 3, gap: 1.5f, size: 4.6f, bounce: 1).WithCoins()),
+        Ahead(CandyCaneWalk(count: 2), Hops(count: 3, gap: 2.8f, size: 6.8f)),
+        HalfRight(BalloonHops(count: 3, gap: 2.4f, size: 7, bounce: 1).WithCoins()),
         HalfLeft(CandyConveyor(gumdrops: 2).WithCoins()),
-        HalfLeft(Stairs(count: 5, rise: 0.8f, tread: 4), Sweeper(arms: 1).WithCoins()),
+        HalfLeft(Stairs(count: 4, rise: 0.8f, gap: 2.2f, tread: 7.4f), Sweeper(arms: 1).WithCoins()),
         HalfRight(TeacupRing().WithCoins()),
         Right(Ramp(length: 12, rise: -3, width: 4), Fences(count: 2)),
         HalfLeft(FerrisWheel().WithCoins()),

@@ -21,7 +21,7 @@ internal static class ObstacleStages
     [
         // 1 to 9: the toys, one at a time, slow and with room to spare.
         Ahead(BallHops(count: 2, gap: 1.8f, size: 4), Hammers(count: 2, width: 5, spacing: 7).WithCoins()),
-        HalfLeft(Rafts(count: 5, gap: 1.6f, size: 4.6f)),
+        HalfLeft(Rafts(count: 4, gap: 2.4f, size: 7)),
         HalfRight(Sweeper(arms: 1).WithCoins(), Ramp(rise: 3, width: 4)),
         HalfRight(PunchingWall(width: 4.5f).WithCoins()),
         HalfRight(WaterSlide(drop: 3), RollingLogs(count: 1, speed: 1.2f)),

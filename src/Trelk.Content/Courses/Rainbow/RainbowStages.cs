@@ -16,12 +16,14 @@ internal static class RainbowStages
 {
     public static StagePlan[] All =>
     [
-        // 1 to 10: running and jumping, with room to spare.
-        Ahead(Arches(count: 2), Hops(count: 4, gap: 1.6f, size: 4.8f)),
-        HalfRight(Stairs(count: 7, rise: 0.7f, tread: 4.2f)),
-        HalfLeft(RainbowBridge(hump: 2.4f, rise: -2), Discs(count: 4, gap: 1.8f, size: 4.4f, turn: -45)),
-        Ahead(Ferry(size: 5).WithCoins()),
-        HalfRight(Fences(count: 2), Hurdles(count: 3, height: 0.8f, width: 5)),
+        // 1 to 10: running and jumping, with room to spare. In the first five, a running jump from anywhere within 1.5 m
+        // of an edge (a press 150 ms early or late at 8 m/s) flies 5.5 to 7.9 m past it on the level and 4.9 to 7.3 m up
+        // a 0.8 m step, so each landing begins well before that and ends well after it, with room to see the next edge.
+        Ahead(Arches(count: 2), Hops(count: 4, gap: 2.8f, size: 6.8f)),
+        HalfRight(Stairs(count: 5, rise: 0.8f, gap: 2.2f, tread: 7.4f)),
+        HalfLeft(RainbowBridge(hump: 2.4f, rise: -2), Discs(count: 4, gap: 2.8f, size: 6.8f, turn: -45)),
+        Ahead(Ferry(size: 8).WithCoins()),
+        HalfRight(Fences(count: 2), Hurdles(count: 3, height: 0.8f, width: 5, spacing: 10)),
         HalfLeft(Springboard(rise: 3.5f), CloudHops(count: 4, gap: 2, size: 4.4f)),
         HalfLeft(Spiral(count: 7, rise: 0.8f, gap: 1.6f, size: 4)),
         HalfLeft(Ramp(length: 14, rise: -3, width: 4), Speedway().WithCoins()),

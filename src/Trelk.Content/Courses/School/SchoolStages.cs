@@ -11,11 +11,11 @@ internal static class SchoolStages
     public static StagePlan[] All =>
     [
         // 1 to 5: out of the classroom and down the locker corridor, to the staff room's keycard.
-        Ahead(Desks(count: 4).WithCoins()),
+        Ahead(Desks(count: 3, gap: 2.8f, size: 6.8f).WithCoins()),
         HalfLeft(Lockers(count: 2, beat: 4)),
-        HalfRight(Stairs(count: 3, rise: 0.8f).WithCoins()),
+        HalfRight(Stairs(count: 3, rise: 0.8f, gap: 2.2f, tread: 7.4f).WithCoins()),
         Right(StaffRoom()),
-        HalfLeft(Desks(count: 5, gap: 2.2f, size: 3.2f).WithCoins()),
+        HalfLeft(Desks(count: 4, gap: 2.8f, size: 6.8f).WithCoins()),
 
         // 6 to 10: through the gym, over its horses, past its ropes and through its hoops.
         HalfRight(Lockers(count: 3, beat: 4).WithCoins()),

@@ -14,12 +14,13 @@ internal static class ZooStages
     // The river lies 2.6 m under the start, so the rises of the stages so far must never add up to less than nothing.
     public static StagePlan[] All =>
     [
-        // 1 to 6: along the river bank, over the water, and into the feeding pen.
-        Ahead(Fences(count: 2).WithCoins(), SteppingStones(count: 4)),
-        HalfLeft(LogRafts(count: 3, beat: 4)),
+        // 1 to 6: along the river bank, over the water, and into the feeding pen. In the first five a running jump
+        // pressed 150 ms early or late lands well inside each stone, raft and hippo, and clear of the next gap.
+        Ahead(Fences(count: 2, pitch: 12).WithCoins(), SteppingStones(count: 4, gap: 2.8f, size: 6.8f)),
+        HalfLeft(LogRafts(count: 3, size: 7, gap: 2.4f, beat: 4)),
         HalfRight(RopeBridge(gaps: 0)),
         HalfLeft(Pushers(count: 2).WithCoins()),
-        Right(HippoPool(count: 3)),
+        Right(HippoPool(count: 3, gap: 2.4f, size: 7)),
         HalfLeft(FeedingPen()),
 
         // 7 to 12: up the bank and through the enclosures.

@@ -17,6 +17,7 @@ public static class AllPilots
     {
         var scene when scene.Find<LavaRunController>() is not null => new LavaRunPilot(briefing),
         var scene when scene.Find<CharacterBikeController>() is not null => new BikePilot(briefing),
+        var scene when scene.Find<Route>() is not null && briefing.Kind == PilotKind.Newcomer => new NewcomerPilot(briefing),
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),
         var scene when scene.Find<GlassBridgeGenerator>() is not null => new GlassBridgePilot(briefing),
         var scene when scene.Find<ColorRunGenerator>() is not null => new ColorRunPilot(briefing),

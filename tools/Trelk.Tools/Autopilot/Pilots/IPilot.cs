@@ -6,6 +6,16 @@ public enum Goal
     Lose,
 }
 
+/// <summary>Who plays a course.</summary>
+public enum PilotKind
+{
+    /// <summary>Forecasts every stage and plans each run.</summary>
+    Expert,
+
+    /// <summary>Plays as somebody new to the course: see <see cref="NewcomerPilot"/>.</summary>
+    Newcomer,
+}
+
 /// <summary>Plays one kind of location towards a <see cref="Goal"/>. It reads the scene and never changes it.</summary>
 public interface IPilot : IDisposable
 {
@@ -34,7 +44,8 @@ public interface IPilot : IDisposable
 /// <summary>What a pilot is given.</summary>
 /// <param name="Lag">The usual time from an intent until the game acts on it, in seconds.</param>
 /// <param name="Random">The pilot's own, so that its choices take no draws from the game.</param>
-public sealed record Briefing(GameHost Host, Goal Goal, float Lag, RandomSource Random)
+/// <param name="Kind">Who plays a course; the other locations have only their expert.</param>
+public sealed record Briefing(GameHost Host, Goal Goal, float Lag, RandomSource Random, PilotKind Kind = PilotKind.Expert)
 {
     public Scene Scene => Host.Scenes.Active;
 }
