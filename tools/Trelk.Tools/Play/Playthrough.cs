@@ -51,15 +51,21 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         var pilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         using var tally = new Tally(game, pilot, options.Goal, Complain);
         var meter = new FrameMeter(game.Host, window);
+        var sight = new SightMeter();
         game.RunFrame = meter.RunFrame;
 
         var (gameStart, wallStart) = (Time.RealNow, Stopwatch.GetTimestamp());
-        var outcome = PlayToEnd(game, cockpit, tally);
+        var outcome = PlayToEnd(game, cockpit, tally, sight);
         using var lastPilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         var wallTime = Stopwatch.GetElapsedTime(wallStart);
         if (outcome == Outcome.Timeout)
         {
             Complain($"timed out at {lastPilot.Whereabouts}");
+        }
+
+        if (sight.HiddenShare >= SightMeter.MostHiddenShare)
+        {
+            Complain(sight.Summary);
         }
 
         foreach (var error in game.Errors.Distinct())
@@ -70,10 +76,11 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         return new PlayReport(
             location.ToString(), outcome, Math.Round(Time.RealNow - gameStart, 2), Math.Round(wallTime.TotalSeconds, 2),
             tally.Checkpoints, tally.Deaths, tally.Bots, game.Errors.Count(), Math.Round(loadTime.TotalMilliseconds),
-            meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs);
+            meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs,
+            sight.HiddenShare);
     }
 
-    private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally)
+    private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally, SightMeter sight)
     {
         var popups = game.Resolve<PopupService>();
         try
@@ -91,6 +98,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
                 {
                     hands.Apply(pilot.Step(), 1 / game.Fps);
                     game.RunFrames(1);
+                    sight.Measure(game.Host.Scenes.Active);
                     continue;
                 }
 
