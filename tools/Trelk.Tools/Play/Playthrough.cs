@@ -21,6 +21,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
 
     private int _wins;
     private BasePopup? _lastWon;
+    private int _hiddenShots;
 
     public PlayReport Run(HostOptions hostOptions)
     {
@@ -98,7 +99,11 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
                 {
                     hands.Apply(pilot.Step(), 1 / game.Fps);
                     game.RunFrames(1);
-                    sight.Measure(game.Host.Scenes.Active);
+                    if (sight.Measure(game.Host.Scenes.Active) is { } cover)
+                    {
+                        ShowHidden(game, cover);
+                    }
+
                     continue;
                 }
 
@@ -167,6 +172,20 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         LavaRunWinPopup lavaRun => lavaRun.nextButton.SceneObject,
         _ => null,
     };
+
+    /// <summary>Keeps a picture of the moment the player was hidden, when there is a window to take it from.</summary>
+    private void ShowHidden(GameDriver game, string cover)
+    {
+        const int MostShots = 40;
+        if (window is null || options.HiddenShots is not { } folder || _hiddenShots >= MostShots)
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(folder);
+        var name = string.Concat(cover.Select(letter => char.IsLetterOrDigit(letter) ? letter : '_'));
+        window.Draw(game.Host, Path.Combine(folder, $"{location}-{++_hiddenShots:00}-{name}.png"));
+    }
 
     private void Complain(string message) => complaints.WriteLine($"{location}: {message}");
 

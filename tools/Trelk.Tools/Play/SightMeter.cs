@@ -23,11 +23,17 @@ internal sealed class SightMeter
     /// <summary>Of <see cref="BodyPoints"/>.</summary>
     private const int MostCovered = 3;
 
-    /// <summary>A point's own end of the sight line, left out so that what the player stands on or leans against does not count.</summary>
-    private const float NearBody = 0.25f;
+    /// <summary>
+    /// A point's own end of the sight line, about the body's girth, left out: what the player stands on, leans against or
+    /// sinks into at a rounded corner does not hide the player.
+    /// </summary>
+    private const float NearBody = 0.6f;
 
-    /// <summary>Heights above the feet and offsets to the camera's right: the knees, the middle, the head, the arms.</summary>
-    private static readonly Vector2[] BodyPoints = [new(0.45f, 0), new(1.05f, 0), new(1.65f, 0), new(1.05f, -0.4f), new(1.05f, 0.4f)];
+    /// <summary>
+    /// Heights above the feet and offsets to the camera's right: the head, the shoulders, the knees. No three are in one
+    /// line, so that a pole or a bar in front of the player, which hides little, covers two at most.
+    /// </summary>
+    private static readonly Vector2[] BodyPoints = [new(1.65f, 0), new(1.1f, -0.35f), new(1.1f, 0.35f), new(0.45f, -0.2f), new(0.45f, 0.2f)];
 
     private readonly List<MeshRenderer> _scenery = [];
     private readonly Dictionary<string, (int Frames, string Last)> _covers = [];
@@ -38,6 +44,7 @@ internal sealed class SightMeter
     private int _frames;
     private int _hiddenFrames;
     private int _insideFrames;
+    private bool _wasHidden;
 
     public double? HiddenShare => _frames == 0 ? null : Math.Round((double)_hiddenFrames / _frames, 4);
 
@@ -46,7 +53,8 @@ internal sealed class SightMeter
         $"hidden in {_hiddenFrames} of {_frames} frames ({_insideFrames} with the camera inside a mesh); most by {string.Join("; ", _covers.OrderByDescending(cover => cover.Value.Frames).Take(4).Select(cover => $"{cover.Key} {cover.Value.Frames} (last at {cover.Value.Last})"))}");
 
     /// <summary>Looks at this frame. Frames in which the player's camera is not the one on screen are not counted.</summary>
-    public void Measure(Scene scene)
+    /// <returns>What hides the player, when it has only just begun to.</returns>
+    public string? Measure(Scene scene)
     {
         if (scene != _scene)
         {
@@ -59,7 +67,7 @@ internal sealed class SightMeter
         if (_camera is not { IsRunning: true } camera || _body is not { SceneObject.IsDestroyed: false } body
             || GameHost.Current.Rendering.MainCamera != camera)
         {
-            return;
+            return null;
         }
 
         if (++_sinceLookup >= FramesBetweenLookups)
@@ -75,8 +83,7 @@ internal sealed class SightMeter
         {
             _hiddenFrames++;
             _insideFrames++;
-            Count($"{around.SceneObject.Parent} around the camera", eye);
-            return;
+            return Count($"{around.SceneObject.Parent} around the camera", eye);
         }
 
         var right = camera.Transform.Right;
@@ -96,14 +103,20 @@ internal sealed class SightMeter
         if (covered >= MostCovered)
         {
             _hiddenFrames++;
-            Count($"{cover!.SceneObject.Parent}", body.Position);
+            return Count($"{cover!.SceneObject.Parent}", body.Position);
         }
+
+        _wasHidden = false;
+        return null;
     }
 
-    private void Count(string cover, Vector3 where)
+    private string? Count(string cover, Vector3 where)
     {
         var frames = _covers.TryGetValue(cover, out var known) ? known.Frames : 0;
         _covers[cover] = (frames + 1, FormattableString.Invariant($"({where.X:0.#}, {where.Y:0.#}, {where.Z:0.#})"));
+        var isNew = !_wasHidden;
+        _wasHidden = true;
+        return isNew ? cover : null;
     }
 
     private static bool IsScenery(MeshRenderer renderer)
