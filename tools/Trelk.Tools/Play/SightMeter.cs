@@ -45,12 +45,14 @@ internal sealed class SightMeter
     private int _hiddenFrames;
     private int _insideFrames;
     private bool _wasHidden;
+    private int _run;
+    private int _longestRun;
 
     public double? HiddenShare => _frames == 0 ? null : Math.Round((double)_hiddenFrames / _frames, 4);
 
     /// <summary>A short account for the complaints: how often the camera was inside a mesh, and what hid the player most.</summary>
     public string Summary => FormattableString.Invariant(
-        $"hidden in {_hiddenFrames} of {_frames} frames ({_insideFrames} with the camera inside a mesh); most by {string.Join("; ", _covers.OrderByDescending(cover => cover.Value.Frames).Take(4).Select(cover => $"{cover.Key} {cover.Value.Frames} (last at {cover.Value.Last})"))}");
+        $"hidden in {_hiddenFrames} of {_frames} frames ({_insideFrames} with the camera inside a mesh), {_longestRun} in a row at most; most by {string.Join("; ", _covers.OrderByDescending(cover => cover.Value.Frames).Take(4).Select(cover => $"{cover.Key} {cover.Value.Frames} (last at {cover.Value.Last})"))}");
 
     /// <summary>Looks at this frame. Frames in which the player's camera is not the one on screen are not counted.</summary>
     /// <returns>What hides the player, when it has only just begun to.</returns>
@@ -106,7 +108,7 @@ internal sealed class SightMeter
             return Count($"{cover!.SceneObject.Parent}", body.Position);
         }
 
-        _wasHidden = false;
+        (_wasHidden, _run) = (false, 0);
         return null;
     }
 
@@ -116,6 +118,7 @@ internal sealed class SightMeter
         _covers[cover] = (frames + 1, FormattableString.Invariant($"({where.X:0.#}, {where.Y:0.#}, {where.Z:0.#})"));
         var isNew = !_wasHidden;
         _wasHidden = true;
+        _longestRun = Math.Max(_longestRun, ++_run);
         return isNew ? cover : null;
     }
 
