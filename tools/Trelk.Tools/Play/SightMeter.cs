@@ -1,6 +1,5 @@
 using Trelk.Engine.Animation;
 using Trelk.Engine.Rendering;
-using Trelk.Engine.Rendering.Meshes;
 using Trelk.Game.Character;
 using Trelk.Game.Character.Cameras;
 using Trelk.Game.Course.Pickups;
@@ -171,14 +170,27 @@ internal sealed class SightMeter
     }
 
     /// <summary>The share of the line at which it first meets one of the mesh's triangles, and whether it meets its back.</summary>
-    private static (float Share, bool IsBack)? FirstHit(Mesh mesh, Vector3 origin, Vector3 line)
+    /// <summary>Each vertex's inset, in the mesh's own units, as the renderer draws it: the bevel in metres over the size.</summary>
+    private static Vector3 InsetOf(MeshRenderer renderer)
     {
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
+        var world = WorldOf(renderer);
+        var size = new Vector3(
+            new Vector3(world.M11, world.M12, world.M13).Length(),
+            new Vector3(world.M21, world.M22, world.M23).Length(),
+            new Vector3(world.M31, world.M32, world.M33).Length());
+        return new Vector3(renderer.Mesh.BevelAt(size, renderer.Bevel)) / Vector3.Max(size, new Vector3(1e-6f));
+    }
+
+    private static (float Share, bool IsBack)? FirstHit(MeshRenderer renderer, Vector3 origin, Vector3 line)
+    {
+        var vertices = renderer.Mesh.Vertices;
+        var indices = renderer.Mesh.Indices;
+        var inset = InsetOf(renderer);
         (float Share, bool IsBack)? first = null;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (one, two, three) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var (a, b, c) = (one.Position + (one.Inset * inset), two.Position + (two.Inset * inset), three.Position + (three.Inset * inset));
             var (edge1, edge2) = (b - a, c - a);
             var cross = Vector3.Cross(line, edge2);
             var determinant = Vector3.Dot(edge1, cross);
@@ -215,8 +227,8 @@ internal sealed class SightMeter
         var local = Vector3.Transform(point, toLocal);
         var far = Vector3.TransformNormal(Vector3.Up * 2 * renderer.Bounds.Size.Length(), toLocal);
         return renderer.Mesh.Bounds.DistanceTo(local) == 0
-            && FirstHit(renderer.Mesh, local, far) is { IsBack: true }
-            && FirstHit(renderer.Mesh, local, -far) is { IsBack: true };
+            && FirstHit(renderer, local, far) is { IsBack: true }
+            && FirstHit(renderer, local, -far) is { IsBack: true };
     }
 
     private MeshRenderer? FirstCover(Vector3 origin, Vector3 line)
@@ -224,7 +236,7 @@ internal sealed class SightMeter
         foreach (var renderer in _scenery)
         {
             if (renderer.IsRunning && Touches(renderer.Bounds, origin, line) && Matrix4x4.Invert(WorldOf(renderer), out var toLocal)
-                && FirstHit(renderer.Mesh, Vector3.Transform(origin, toLocal), Vector3.TransformNormal(line, toLocal)) is not null)
+                && FirstHit(renderer, Vector3.Transform(origin, toLocal), Vector3.TransformNormal(line, toLocal)) is not null)
             {
                 return renderer;
             }
