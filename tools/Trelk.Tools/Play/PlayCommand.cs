@@ -32,10 +32,11 @@ internal static class PlayCommand
         var quality = new Option<ManualGraphicsQualityLevel?>("--quality") { Description = "That of a new save if left out." };
         var ads = new Option<AdService>("--ads") { Description = "How the ad service behaves." };
         var analytics = new Option<ServiceHealth>("--analytics") { Description = "How the start of the analytics goes." };
+        var hiddenShots = new Option<string>("--hidden-shots") { Description = "With --window, saves a picture here each time scenery starts to hide the player." };
 
         var command = new Command("play", "Plays a location to its end by keyboard and pointer, and prints a line of JSON.")
         {
-            location, seed, fps, goal, pilot, jitter, from, stages, dataDir, window, quality, ads, analytics,
+            location, seed, fps, goal, pilot, jitter, from, stages, dataDir, window, quality, ads, analytics, hiddenShots,
         };
         command.SetAction(arguments =>
         {
@@ -52,6 +53,7 @@ internal static class PlayCommand
                 Quality = arguments.GetValue(quality),
                 Ads = arguments.GetValue(ads),
                 Analytics = arguments.GetValue(analytics),
+                HiddenShots = arguments.GetValue(hiddenShots),
             };
             var (name, hasWindow) = (arguments.GetRequiredValue(location), arguments.GetValue(window));
             var isMet = name == All
@@ -100,7 +102,7 @@ internal static class PlayCommand
             ("seed", options.Seed), ("fps", options.Fps), ("goal", options.Goal), ("pilot", options.Pilot), ("jitter", options.JitterMs),
             ("from", options.From), ("stages", options.Stages), ("data-dir", options.DataDir),
             ("window", hasWindow), ("quality", options.Quality),
-            ("ads", options.Ads), ("analytics", options.Analytics),
+            ("ads", options.Ads), ("analytics", options.Analytics), ("hidden-shots", options.HiddenShots),
         ];
         var program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(PlayCommand).Assembly.Location] : [];

@@ -29,6 +29,9 @@ public sealed record PlayOptions
 
     public AdService Ads { get; init; }
 
+    /// <summary>With a window, a picture goes here each time scenery starts to hide the player.</summary>
+    public string? HiddenShots { get; init; }
+
     /// <summary>How the analytics' start goes; the remote values come or stay away with it.</summary>
     public ServiceHealth Analytics { get; init; }
 

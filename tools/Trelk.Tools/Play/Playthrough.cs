@@ -24,6 +24,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
 
     private int _wins;
     private BasePopup? _lastWon;
+    private int _hiddenShots;
 
     public PlayReport Run(HostOptions hostOptions)
     {
@@ -54,15 +55,21 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         var pilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         using var tally = new Tally(game, pilot, options.Goal, Complain);
         var meter = new FrameMeter(game.Host, window);
+        var sight = new SightMeter();
         game.RunFrame = meter.RunFrame;
 
         var (gameStart, wallStart) = (Time.RealNow, Stopwatch.GetTimestamp());
-        var outcome = PlayToEnd(game, cockpit, tally);
+        var outcome = PlayToEnd(game, cockpit, tally, sight);
         using var lastPilot = cockpit.Take(game.Host.Scenes.Active).Pilot;
         var wallTime = Stopwatch.GetElapsedTime(wallStart);
         if (outcome == Outcome.Timeout)
         {
             Complain($"timed out at {lastPilot.Whereabouts}");
+        }
+
+        if (sight.HiddenShare >= SightMeter.MostHiddenShare)
+        {
+            Complain(sight.Summary);
         }
 
         foreach (var error in game.Errors.Distinct())
@@ -74,10 +81,11 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
             location.ToString(), outcome, Math.Round(Time.RealNow - gameStart, 2), Math.Round(wallTime.TotalSeconds, 2),
             tally.Checkpoints, tally.Deaths, tally.Bots, game.Errors.Count(), Math.Round(loadTime.TotalMilliseconds),
             meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs,
-            StageDeaths: lastPilot is NewcomerPilot ? tally.StageDeaths(Math.Min(options.Stages ?? FirstStages, FirstStages)) : null);
+            sight.HiddenShare,
+            lastPilot is NewcomerPilot ? tally.StageDeaths(Math.Min(options.Stages ?? FirstStages, FirstStages)) : null);
     }
 
-    private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally)
+    private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally, SightMeter sight)
     {
         var popups = game.Resolve<PopupService>();
         try
@@ -95,6 +103,11 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
                 {
                     hands.Apply(pilot.Step(), 1 / game.Fps);
                     game.RunFrames(1);
+                    if (sight.Measure(game.Host.Scenes.Active) is { } cover)
+                    {
+                        ShowHidden(game, cover);
+                    }
+
                     continue;
                 }
 
@@ -163,6 +176,20 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         LavaRunWinPopup lavaRun => lavaRun.nextButton.SceneObject,
         _ => null,
     };
+
+    /// <summary>Keeps a picture of the moment the player was hidden, when there is a window to take it from.</summary>
+    private void ShowHidden(GameDriver game, string cover)
+    {
+        const int MostShots = 40;
+        if (window is null || options.HiddenShots is not { } folder || _hiddenShots >= MostShots)
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(folder);
+        var name = string.Concat(cover.Select(letter => char.IsLetterOrDigit(letter) ? letter : '_'));
+        window.Draw(game.Host, Path.Combine(folder, $"{location}-{++_hiddenShots:00}-{name}.png"));
+    }
 
     private void Complain(string message) => complaints.WriteLine($"{location}: {message}");
 

@@ -4,14 +4,21 @@ using static Trelk.Content.Arenas.LavaRun.LavaPalette;
 
 namespace Trelk.Content.Arenas.LavaRun;
 
-/// <summary>The safe top of every climb: a flag at each back corner and a column of rock below, down into the lava.</summary>
+/// <summary>The safe top of every climb: a flag at each back corner and a block of rock below that tapers to a point.</summary>
+/// <remarks>
+/// A climb ends above its own beginning, so a column down into the lava would stand in the way below, where the player
+/// walks through what has no collider and the camera looks through it.
+/// </remarks>
 internal static class Summits
 {
-    private const float Depth = 30;
+    private const float Depth = 1.6f;
+    private const float Point = 2.4f;
 
     public static void Dress(SceneObject top, float size)
     {
         top.Part(Shapes.Prism(8), Rock(Basalt), Vector3.Down * ((Depth / 2) + 0.7f), new(size * 0.7f, Depth, size * 0.7f));
+        top.Part(Shapes.Cone, Rock(Basalt), Vector3.Down * (Depth + 0.7f + (Point / 2)), new(size * 0.7f, Point, size * 0.7f), new(180, 0, 0))
+            .CastsShadow = false;
         foreach (var side in (int[])[-1, 1])
         {
             var pole = top.Group("Flag", new(side * ((size / 2) - 0.6f), 0, (size / 2) - 0.6f));

@@ -71,7 +71,8 @@ internal static class MingleRooms
         room.Part(Shapes.Box, new Material(color.Lighten(0.55f)) { Gloss = 0.1f }, new(0, 0.02f, 0), new(Width - Wall, 0.04f, Depth - Wall));
 
         var sign = room.Group("Sign", new(0, WallHeight + 1.05f, front - 0.1f));
-        sign.Part(Shapes.RoundedBox, trim, default, new(2.6f, 1.9f, 0.3f));
+        // Above the wall, out of reach: the collider is for the camera, which would otherwise sink behind the sign.
+        sign.Part(Shapes.RoundedBox, trim, default, new(2.6f, 1.9f, 0.3f)).SceneObject.Add(new BoxCollider { Size = new(2.6f, 1.9f, 0.5f) });
         sign.Part(Shapes.RoundedBox, new Material(color) { Emission = 0.15f }, new(0, 0, -0.1f), new(2.25f, 1.55f, 0.2f));
         var number = sign.AddChild("Number", new Vector3(0, -0.05f, -0.22f)).Add(new WorldText { Size = 1.5f, Range = NumberRange });
 

@@ -27,7 +27,8 @@ internal static class FairScenery
         var around = new Surroundings(scene);
         Midway(around.Reserve(start, new(-20, -3, 26), radius: 10), new RandomSource(1));
         Orchard(around.Reserve(start, new(19, -2, 22), radius: 8), new RandomSource(2));
-        GreatWheel(around.Reserve(finish, new(0, -1, 30), radius: 20));
+        // To the left: the way loops back below the finish, and ahead of it the island would hang over the way.
+        GreatWheel(around.Reserve(finish, new(-35, -1, 5), radius: 20));
 
         around.Scatter(
             new(Every: 140, Radius: 16, Aside: (55, 90), Height: (-10, -4)),
