@@ -36,13 +36,25 @@ internal sealed record CubeTheme : CourseTheme
 
     public override void DressSlab(Slab slab)
     {
+        var color = slab.Body.Material.Color;
         if (MathF.Min(slab.Size.X, slab.Size.Z) < 2.4f || slab.SceneObject.GetInParents<RigidBody>() is not null)
         {
+            slab.Body.Bevel = 0.14f;
+            slab.Edge(Paint(color.Lighten(0.4f)), Paint(color.Darken(0.3f)), band: 0.12f);
             return;
         }
 
-        // The grass hangs a little over each side, like the top of a sod.
-        slab.Layer(Tiled(Turf, Blades), top: 0.06f, thickness: 0.34f, inset: -0.06f);
+        Sod(slab, top: 0.06f, thickness: 0.34f);
+    }
+
+    /// <summary>
+    /// Grass that hangs a little over each side of a floor, as far as it stands above the top. Its shaded edge sets the
+    /// floor off from the meadows far below, which are as green.
+    /// </summary>
+    public static void Sod(Slab slab, float top, float thickness)
+    {
+        slab.Layer(Grass, top, thickness, inset: -top).Bevel = 0.14f;
+        slab.Edge(Tiled(Turf.Darken(0.42f), Blades), null, band: thickness * 0.75f, top, inset: -top);
     }
 
     public override void DressPad(Slab pad, Color color)
