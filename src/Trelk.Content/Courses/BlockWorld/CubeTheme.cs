@@ -11,6 +11,9 @@ internal sealed record CubeTheme : CourseTheme
 {
     public const float Tile = 1.5f;
 
+    // Grass stands this far over a floor's top: no higher, or it would hide a blob shadow, which lies 2.5 cm over it.
+    private const float SodTop = 0.02f;
+
     public static readonly Color Earth = Color.Hex(0xC98A55);
     public static readonly Color Cobble = Color.Hex(0x9EA3B4);
     public static readonly Color Turf = Color.Hex(0x7ACB3E);
@@ -44,23 +47,23 @@ internal sealed record CubeTheme : CourseTheme
             return;
         }
 
-        Sod(slab, top: 0.06f, thickness: 0.34f);
+        Sod(slab, thickness: 0.34f, overhang: 0.06f);
     }
 
     /// <summary>
-    /// Grass that hangs a little over each side of a floor, as far as it stands above the top. Its shaded edge sets the
-    /// floor off from the meadows far below, which are as green.
+    /// Grass that hangs a little over each side of a floor. Its shaded edge sets the floor off from the meadows far below,
+    /// which are as green.
     /// </summary>
-    public static void Sod(Slab slab, float top, float thickness)
+    public static void Sod(Slab slab, float thickness, float overhang)
     {
-        slab.Layer(Grass, top, thickness, inset: -top).Bevel = 0.14f;
-        slab.Edge(Tiled(Turf.Darken(0.42f), Blades), null, band: thickness * 0.75f, top, inset: -top);
+        slab.Layer(Grass, SodTop, thickness, inset: -overhang).Bevel = 0.14f;
+        slab.Edge(Tiled(Turf.Darken(0.42f), Blades), null, band: thickness * 0.75f, SodTop, inset: -overhang);
     }
 
     public override void DressPad(Slab pad, Color color)
     {
         pad.Body.Material = Tiled(Cobble, Tiles);
-        pad.Layer(Tiled(Turf, Blades), top: 0.05f, thickness: 0.3f, inset: 0.9f);
+        pad.Layer(Tiled(Turf, Blades), top: SodTop, thickness: 0.3f, inset: 0.9f);
         pad.Layer(Paint(color), top: -0.35f, thickness: 0.9f, inset: -0.2f);
         pad.Layer(Paint(Earth.Darken(0.1f)), top: -1.2f, thickness: 1.2f, inset: 0.8f);
         pad.Layer(Paint(Cobble.Darken(0.15f)), top: -2.3f, thickness: 1.1f, inset: 2f);

@@ -35,7 +35,8 @@ internal sealed record ZooTheme : CourseTheme
     {
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 2.4f && slab.Outline != Outline.Round)
         {
-            slab.Layer(new Material(Lawn) { Gloss = 0.05f }, top: 0.03f, thickness: 0.12f, inset: 0.35f);
+            // Under a blob shadow, which lies 2.5 cm over the floor.
+            slab.Layer(new Material(Lawn) { Gloss = 0.05f }, top: 0.02f, thickness: 0.12f, inset: 0.35f);
         }
 
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 1.2f)
