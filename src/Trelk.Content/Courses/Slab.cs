@@ -71,6 +71,30 @@ public sealed class Slab
         };
     }
 
+    /// <summary>
+    /// Marks the edge of its top for whoever jumps to it: a band of <paramref name="lip"/> round the top of its sides, which
+    /// also shows on the top as a rim as wide as the body's bevel, and <paramref name="sides"/> below. Either may be left
+    /// out, to keep the body's own look there. Nothing collides with it.
+    /// </summary>
+    /// <param name="band">The depth of the lip, in metres.</param>
+    /// <param name="top">Where the top that it edges lies, above the slab's: that of a layer over the body.</param>
+    /// <param name="inset">How far inside the slab's edge that top ends.</param>
+    public void Edge(Material? lip, Material? sides, float band = 0.16f, float top = 0, float inset = 0)
+    {
+        // Just outside, so that no two share a face.
+        const float Clearance = 0.012f;
+        var depth = MathF.Min(band, (Size.Y + top) / 2);
+        if (lip is not null)
+        {
+            Layer(lip, top - 0.005f, depth, inset - Clearance).Bevel = 0.03f;
+        }
+
+        if (sides is not null)
+        {
+            Layer(sides, top - depth, Size.Y + top - depth + Clearance, inset - (2 * Clearance));
+        }
+    }
+
     private IEnumerable<Vector3> Corners(float height) => Enumerable.Range(0, Sides)
         .Select(corner => Modelling.Around((corner + 0.5f) * 360 / Sides, Size.X / 2 * CornerReach, height));
 }

@@ -22,7 +22,7 @@ public static class CubePieces
             var popper = site.Slider(top + (Vector3.Down * Sink), Vector3.Up * Sink, beat, lag: (float)index / count, Ease.OutBack)
                 .With(new MovingTrigger());
             var step = site.Slab(Vector3.Zero, size, size, site.Tint(index), thickness: Depth, on: popper).WithRiders();
-            step.Layer(CubeTheme.Grass, top: 0.05f, thickness: 0.3f, inset: -0.05f);
+            CubeTheme.Sod(step, thickness: 0.3f, overhang: 0.05f);
             site.Jump(step, leeway: size / 4);
         }
 

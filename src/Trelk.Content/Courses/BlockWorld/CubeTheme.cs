@@ -11,6 +11,9 @@ internal sealed record CubeTheme : CourseTheme
 {
     public const float Tile = 1.5f;
 
+    // Grass stands this far over a floor's top: no higher, or it would hide a blob shadow, which lies 2.5 cm over it.
+    private const float SodTop = 0.02f;
+
     public static readonly Color Earth = Color.Hex(0xC98A55);
     public static readonly Color Cobble = Color.Hex(0x9EA3B4);
     public static readonly Color Turf = Color.Hex(0x7ACB3E);
@@ -36,19 +39,31 @@ internal sealed record CubeTheme : CourseTheme
 
     public override void DressSlab(Slab slab)
     {
+        var color = slab.Body.Material.Color;
         if (MathF.Min(slab.Size.X, slab.Size.Z) < 2.4f || slab.SceneObject.GetInParents<RigidBody>() is not null)
         {
+            slab.Body.Bevel = 0.14f;
+            slab.Edge(Paint(color.Lighten(0.4f)), Paint(color.Darken(0.3f)), band: 0.12f);
             return;
         }
 
-        // The grass hangs a little over each side, like the top of a sod.
-        slab.Layer(Tiled(Turf, Blades), top: 0.06f, thickness: 0.34f, inset: -0.06f);
+        Sod(slab, thickness: 0.34f, overhang: 0.06f);
+    }
+
+    /// <summary>
+    /// Grass that hangs a little over each side of a floor. Its shaded edge sets the floor off from the meadows far below,
+    /// which are as green.
+    /// </summary>
+    public static void Sod(Slab slab, float thickness, float overhang)
+    {
+        slab.Layer(Grass, SodTop, thickness, inset: -overhang).Bevel = 0.14f;
+        slab.Edge(Tiled(Turf.Darken(0.42f), Blades), null, band: thickness * 0.75f, SodTop, inset: -overhang);
     }
 
     public override void DressPad(Slab pad, Color color)
     {
         pad.Body.Material = Tiled(Cobble, Tiles);
-        pad.Layer(Tiled(Turf, Blades), top: 0.05f, thickness: 0.3f, inset: 0.9f);
+        pad.Layer(Tiled(Turf, Blades), top: SodTop, thickness: 0.3f, inset: 0.9f);
         pad.Layer(Paint(color), top: -0.35f, thickness: 0.9f, inset: -0.2f);
         pad.Layer(Paint(Earth.Darken(0.1f)), top: -1.2f, thickness: 1.2f, inset: 0.8f);
         pad.Layer(Paint(Cobble.Darken(0.15f)), top: -2.3f, thickness: 1.1f, inset: 2f);

@@ -12,6 +12,9 @@ internal sealed record CountryTheme : CourseTheme
     public static readonly Color Dirt = Color.Hex(0xD9955A);
     public static readonly Color Earth = Color.Hex(0xA8683F);
     public static readonly Color Meadow = Color.Hex(0x7FD64B);
+
+    /// <summary>Deeper than the meadows, so that a track's edge shows against the fields below it.</summary>
+    public static readonly Color Verge = Color.Hex(0x4FAE3C);
     public static readonly Color Hay = Color.Hex(0xF6D26A);
     public static readonly Color Sunflower = Color.Hex(0xFFC53D);
     public static readonly Color Pumpkin = Color.Hex(0xFF9A3C);
@@ -91,7 +94,7 @@ internal sealed record CountryTheme : CourseTheme
             return;
         }
 
-        slab.Layer(new Material(Meadow) { Gloss = 0.3f }, top: -0.1f, thickness: 0.45f, inset: -0.35f).Bevel = 0.15f;
+        slab.Layer(new Material(Verge) { Gloss = 0.3f }, top: -0.1f, thickness: 0.45f, inset: -0.35f).Bevel = 0.15f;
         slab.Layer(new Material(Earth) { Gloss = 0.3f }, top: -0.5f, thickness: 5, inset: 0.25f);
     }
 }

@@ -46,7 +46,9 @@ public sealed record EmberTheme : CourseTheme
 
     public override void DressSlab(Slab slab)
     {
-        slab.Layer(new Material(slab.Body.Material.Color.Darken(0.3f)) { Gloss = 0 }, top: -0.2f, thickness: 0.3f, inset: -0.08f);
+        // A basalt rim round the top and charred sides: amber and brick would otherwise melt into the lava behind them.
+        slab.Body.Bevel = 0.14f;
+        slab.Edge(Tiled(Basalt), new Material(slab.Body.Material.Color.Darken(0.45f)) { Gloss = 0 }, band: 0.14f);
         if (slab.SceneObject.GetInParents<RigidBody>() is null && MathF.Min(slab.Size.X, slab.Size.Z) >= 2)
         {
             BasaltColumn.Under(slab.SceneObject, Vector3.Down * slab.Size.Y, MathF.Min(slab.Size.X, slab.Size.Z) * 0.45f);

@@ -27,7 +27,8 @@ internal sealed record FairTheme : CourseTheme
 
     public override void DressSlab(Slab slab)
     {
-        slab.Body.Material = new Material(slab.Body.Material.Color)
+        var color = slab.Body.Material.Color;
+        slab.Body.Material = new Material(color)
         {
             Texture = Wafer,
             TilesBySize = true,
@@ -37,8 +38,11 @@ internal sealed record FairTheme : CourseTheme
         };
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 1.2f)
         {
-            // Icing round the edge, just under the top so that the wafer's colour shows.
+            // Icing round the edge, just under the top so that the wafer's colour shows, over a deeper wafer that sets the
+            // floor off from the pale sky.
             slab.Layer(Paint(Trim), top: -0.03f, thickness: 0.32f, inset: -0.1f).Bevel = 0.14f;
+            slab.Body.Bevel = 0.14f;
+            slab.Edge(null, Paint(color.Darken(0.3f)), band: 0.3f);
         }
     }
 

@@ -29,7 +29,12 @@ internal sealed record LagoonTheme : CourseTheme
 
     public override void DressSlab(Slab slab)
     {
-        slab.Body.Material = Patterned(slab.Body.Material.Color, Stripes, metres: 2);
+        var color = slab.Body.Material.Color;
+        slab.Body.Material = Patterned(color, Stripes, metres: 2);
+
+        // A pale welt round the top and darker vinyl above the tube, so that a mat's edge shows against the next one.
+        slab.Body.Bevel = 0.16f;
+        slab.Edge(Paint(color.Lighten(0.5f)), Paint(color.Darken(0.3f)), band: 0.1f);
         slab.Layer(Paint(Trim), top: -0.25f, thickness: 0.55f, inset: -0.14f).Bevel = 0.2f;
         if (slab.SceneObject.GetInParents<RigidBody>() is not null)
         {

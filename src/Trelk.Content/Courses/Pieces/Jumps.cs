@@ -33,8 +33,9 @@ public static class Jumps
     {
         foreach (var disc in new Trail(count, gap, size) { Outline = Outline.Round, Bend = turn / count, Rise = rise }.Lay(site))
         {
-            disc.Layer(site.Theme.Paint(site.Theme.Trim), top: 0.015f, thickness: 0.05f, inset: size * 0.17f);
-            disc.Layer(disc.Body.Material, top: 0.03f, thickness: 0.05f, inset: size * 0.25f);
+            // Both under a blob shadow, which lies 2.5 cm over the floor.
+            disc.Layer(site.Theme.Paint(site.Theme.Trim), top: 0.01f, thickness: 0.05f, inset: size * 0.17f);
+            disc.Layer(disc.Body.Material, top: 0.02f, thickness: 0.05f, inset: size * 0.25f);
         }
     };
 

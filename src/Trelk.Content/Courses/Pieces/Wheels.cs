@@ -17,7 +17,7 @@ public static class Wheels
             var way = Movers.Alternate(index);
             var table = site.Spinner(Rows.Middle(index, diameter, gap), Vector3.Up * way, beat);
             var disc = site.Disc(Vector3.Zero, diameter, site.Tint(index), on: table).WithRiders(Movers.StandingRoom);
-            disc.Layer(site.Theme.Paint(site.Theme.Trim), top: 0.03f, thickness: 0.1f, inset: diameter * 0.41f);
+            disc.Layer(site.Theme.Paint(site.Theme.Trim), top: 0.02f, thickness: 0.1f, inset: diameter * 0.41f);
             for (var angle = 0; angle < 360; angle += 72)
             {
                 table.Arrow(Modelling.Around(angle, diameter / 3), angle + (90 * way), diameter / 5, site.Theme.Trim);

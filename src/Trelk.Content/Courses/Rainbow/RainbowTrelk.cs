@@ -1,4 +1,3 @@
-using Trelk.Content.Art;
 using Trelk.Content.Cards;
 using Trelk.Content.Locations;
 using Trelk.Content.Sounds;
@@ -10,11 +9,7 @@ public static class RainbowTrelk
 {
     public const string LevelName = "rainbow_trelk";
 
-    // Green is left to what launches, and the blue is deep enough to stand out from the sky.
-    private static readonly CourseTheme Theme = new()
-    {
-        Colors = [Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Teal, Color.Hex(0x3F66FF), Palette.Violet],
-    };
+    private static readonly RainbowTheme Theme = new();
 
     public static Viewpoint CardView { get; } = new(From: new(-4, 5.5f, -14), Towards: new(1, 2.6f, 12), FieldOfView: 44);
 

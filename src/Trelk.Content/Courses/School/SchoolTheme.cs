@@ -45,6 +45,11 @@ internal sealed record SchoolTheme : CourseTheme
             Emission = 0.04f,
         };
         slab.Layer(Paint(Trim), top: -0.05f, thickness: 0.35f, inset: -0.08f).Bevel = 0.1f;
+
+        // A wider bevel shows more of the skirting round the top, and darker boards under it keep a floor apart from the
+        // sand of the yard.
+        slab.Body.Bevel = 0.14f;
+        slab.Edge(null, Paint(slab.Body.Material.Color.Darken(0.38f)), band: 0.36f);
         slab.Layer(Paint(Board), top: -0.4f - slab.Size.Y, thickness: 0.3f, inset: 0.4f);
     }
 

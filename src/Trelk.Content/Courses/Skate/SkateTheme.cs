@@ -30,7 +30,12 @@ internal sealed record SkateTheme : CourseTheme
     {
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 1.2f)
         {
-            slab.Layer(new Material(Palette.Stone.Lighten(0.35f)) { Gloss = 0.1f }, top: -0.12f, thickness: 0.5f, inset: -0.1f);
+            // The kerb also shows as a rim round the top, and the darker sides under it keep a floor apart from the sea.
+            slab.Body.Bevel = 0.14f;
+            slab.Layer(new Material(Palette.Stone.Lighten(0.35f)) { Gloss = 0.1f }, top: -0.02f, thickness: 0.3f, inset: -0.1f);
+            var sides = slab.Body.Material.Clone();
+            sides.Color = sides.Color.Darken(0.32f);
+            slab.Edge(null, sides, band: 0.3f);
         }
     }
 

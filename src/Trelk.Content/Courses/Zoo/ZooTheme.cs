@@ -35,11 +35,16 @@ internal sealed record ZooTheme : CourseTheme
     {
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 2.4f && slab.Outline != Outline.Round)
         {
-            slab.Layer(new Material(Lawn) { Gloss = 0.05f }, top: 0.03f, thickness: 0.12f, inset: 0.35f);
+            // Under a blob shadow, which lies 2.5 cm over the floor.
+            slab.Layer(new Material(Lawn) { Gloss = 0.05f }, top: 0.02f, thickness: 0.12f, inset: 0.35f);
         }
 
         if (MathF.Min(slab.Size.X, slab.Size.Z) > 1.2f)
         {
+            // A pale rim round the top and darker sides set a floor off from the river and from the next one.
+            var color = slab.Body.Material.Color;
+            slab.Body.Bevel = 0.14f;
+            slab.Edge(Paint(color.Lighten(0.4f)), Paint(color.Darken(0.32f)), band: 0.12f);
             slab.Layer(Paint(Timber), top: 0.1f - slab.Size.Y, thickness: 0.45f, inset: 0.2f);
             slab.Layer(Paint(DarkTimber), top: -0.45f - slab.Size.Y, thickness: 0.35f, inset: 0.55f);
         }
