@@ -18,6 +18,20 @@ public sealed record CameraRig(Transform Pivot, Camera Camera)
     private static readonly CustomTransform Placement = new() { position = new(0, 4.1f, -7), rotation = new(21, 0, 0) };
     private static readonly CustomTransform ClosePlacement = new() { position = new(0, 2.2f, -5.5f), rotation = new(15, 0, 0) };
 
+    /// <summary>
+    /// Steeper and higher, for a house without a roof: from above the walls, a player standing behind one is still seen
+    /// over its top.
+    /// </summary>
+    public static CustomTransform Overhead { get; } = new() { position = new(0, 6.5f, -5), rotation = new(44, 0, 0) };
+
+    /// <summary>Puts the camera of a player that is being built at <paramref name="placement"/> wherever it would go.</summary>
+    public static void PlaceAt(SceneObject body, CustomTransform placement)
+    {
+        var test = body.GetInChildren<CharacterCameraTest>()!;
+        (test.oldCamera, test.newCamera) = (placement, placement);
+        placement.ApplyTo(test.cameraTarget);
+    }
+
     /// <param name="body">The object to follow, with its origin at the feet.</param>
     public static CameraRig Build(SceneObject body)
     {

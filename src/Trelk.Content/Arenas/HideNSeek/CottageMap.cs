@@ -153,15 +153,14 @@ internal static class CottageMap
 
         foreach (var door in doors)
         {
-            // A lintel over each doorway, solid so that the camera stays in front of it, and a frame round it.
-            wall.AddChild("Lintel", Along(door, WallHeight - 0.3f)).Add(new BoxCollider { Size = Sized(DoorWidth, 0.6f, Thickness) });
+            // Each doorway open to the sky, with posts either side: a lintel over it would hide whoever passes under it
+            // from the camera above and behind.
             var over = wall.AddChild("Barrier", Along(door, (WallHeight + BarrierHeight) / 2));
             over.Layer = Layer.IgnoreRaycast;
             over.Add(new BoxCollider { Size = Sized(DoorWidth, BarrierHeight - WallHeight, Thickness) });
-            wall.Part(Shapes.Box, Paint(Cream), Along(door, WallHeight - 0.3f), Sized(DoorWidth + 0.3f, 0.6f, Thickness + 0.1f));
             foreach (var side in (int[])[-1, 1])
             {
-                wall.Part(Shapes.Box, Paint(Cream), Along(door + (side * DoorWidth / 2), (WallHeight - 0.6f) / 2), Sized(0.2f, WallHeight - 0.6f, Thickness + 0.1f));
+                wall.Part(Shapes.Box, Paint(Cream), Along(door + (side * DoorWidth / 2), WallHeight / 2), Sized(0.2f, WallHeight, Thickness + 0.1f));
             }
         }
     }

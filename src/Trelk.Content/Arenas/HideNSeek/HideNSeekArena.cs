@@ -56,7 +56,11 @@ public static class HideNSeekArena
     ];
 
     /// <summary>The player of the round, a participant like the bots.</summary>
-    public static Template LocalPlayer { get; } = PlayerTemplate.OnFootWith(player => player.Body.AddParticipant(player.Model, player.View));
+    public static Template LocalPlayer { get; } = PlayerTemplate.OnFootWith(player =>
+    {
+        player.Body.AddParticipant(player.Model, player.View);
+        CameraRig.PlaceAt(player.Body, CameraRig.Overhead);
+    });
 
     public static void Build(Scene scene)
     {
