@@ -19,7 +19,8 @@ internal static class RainbowStages
         // 1 to 10: running and jumping, with room to spare. In the first five, a running jump from anywhere within 1.5 m
         // of an edge (a press 150 ms early or late at 8 m/s) flies 5.5 to 7.9 m past it on the level and 4.9 to 7.3 m up
         // a 0.8 m step, so each landing begins well before that and ends well after it, with room to see the next edge.
-        Ahead(Arches(count: 2), Hops(count: 4, gap: 2.8f, size: 6.8f)),
+        // The very first gaps are narrow enough for a run to carry the player over, and a jump still lands on a block.
+        Ahead(Arches(count: 2), Hops(count: 4, gap: 0.8f, size: 7.6f)),
         HalfRight(Stairs(count: 5, rise: 0.8f, gap: 2.2f, tread: 7.4f)),
         HalfLeft(RainbowBridge(hump: 2.4f, rise: -2), Discs(count: 4, gap: 2.8f, size: 6.8f, turn: -45)),
         Ahead(Ferry(size: 8).WithCoins()),
