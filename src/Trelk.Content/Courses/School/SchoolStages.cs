@@ -12,7 +12,8 @@ internal static class SchoolStages
     [
         // 1 to 5: out of the classroom and down the locker corridor, to the staff room's keycard.
         Ahead(Desks(count: 3, gap: 2.8f, size: 6.8f).WithCoins()),
-        HalfLeft(Lockers(count: 2, beat: 4)),
+        // Doors 8 m apart leave a spot between them that neither door's swing reaches, to stand on and watch the next.
+        HalfLeft(Lockers(count: 2, spacing: 8, beat: 4)),
         HalfRight(Stairs(count: 3, rise: 0.8f, gap: 2.2f, tread: 7.4f).WithCoins()),
         Right(StaffRoom()),
         HalfLeft(Desks(count: 4, gap: 2.8f, size: 6.8f).WithCoins()),

@@ -11,7 +11,9 @@ namespace Trelk.Tools.Autopilot.Pilots;
 
 /// <summary>
 /// Plays a course as somebody new to it: holds forward along the route, presses jump near each edge a little early or
-/// late, and waits on still ground for a moving floor to come within reach. It sees only what is there now.
+/// late, waits on still ground for a moving floor to come within reach, and on a spot where it may rest until whatever
+/// deadly thing moves across the way on to the next such spot is clear of it and going away. It sees only what is there
+/// now.
 /// </summary>
 internal sealed class NewcomerPilot : IPilot
 {
@@ -34,6 +36,15 @@ internal sealed class NewcomerPilot : IPilot
     private const float SameLevel = 0.8f;
     private const float RespawnPauseSeconds = 1.5f;
 
+    /// <summary>A deadly thing this near the way ahead, in metres beyond the body's radius, is in the way.</summary>
+    private const float Berth = 0.5f;
+
+    /// <summary>Something deadly that draws nearer matters only once it is within this, in metres beyond the body's radius.</summary>
+    private const float Watch = 2.5f;
+
+    /// <summary>How often the way ahead is looked along, in metres.</summary>
+    private const float LookStep = 0.3f;
+
     /// <summary>Ground that falls away by more than this, in metres, is an edge to jump from.</summary>
     private const float Drop = 1;
 
@@ -45,6 +56,9 @@ internal sealed class NewcomerPilot : IPilot
     private readonly QueryFilter _floors;
     private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation, double MovedAt)> _seen = [];
     private readonly Dictionary<Transform, List<Collider>> _parts = [];
+    private readonly Dictionary<Collider, float> _clearances = [];
+    private Collider[] _dangers = [];
+    private bool _looks;
     private Leg[] _legs = [];
     private int _stage;
     private int _leg;
@@ -93,7 +107,7 @@ internal sealed class NewcomerPilot : IPilot
         if (state.IsGrounded && isNear && MathF.Abs(spot.Y - state.Position.Y) < SameLevel)
         {
             _ = Moves(leg.To.Frame);
-            (_from, _usesUntil) = (spot, leg.Move == Move.Use ? now + TapSeconds : _usesUntil);
+            (_from, _usesUntil, _looks) = (spot, leg.Move == Move.Use ? now + TapSeconds : _usesUntil, leg.CanRest);
             if (++_leg >= _legs.Length || leg.Move == Move.Use)
             {
                 return new Intent(default, Uses: leg.Move == Move.Use);
@@ -101,6 +115,18 @@ internal sealed class NewcomerPilot : IPilot
 
             (leg, spot) = (_legs[_leg], _legs[_leg].To.Position);
             way = (spot - state.Position).Flat;
+        }
+
+        // Read every frame, so that it knows which way each deadly thing is going when the time comes to look.
+        var isClear = IsWayClear(state.Position, physique);
+        if (_looks && state.IsGrounded && _pressAt is null)
+        {
+            if (!isClear)
+            {
+                return default;
+            }
+
+            _looks = false;
         }
 
         _hasFlown |= !state.IsGrounded;
@@ -134,7 +160,9 @@ internal sealed class NewcomerPilot : IPilot
     {
         _stage = _checkpoints.CurrentCheckpointIndex + 1;
         var route = _checkpoints.Checkpoints.ElementAtOrDefault(_stage)?.SceneObject.GetInParents<Route>();
-        (_legs, _leg, _pressAt, _hasFlown) = (route is null ? [] : [.. route.Legs], 0, null, true);
+        (_legs, _leg, _pressAt, _hasFlown, _looks) = (route is null ? [] : [.. route.Legs], 0, null, true, false);
+        _dangers = route is null ? [] : [.. route.SceneObject.GetAllInChildren<Collider>().Where(part => Effect.Of(part) is { IsDeadly: true })];
+        _clearances.Clear();
         _from = _checkpoints.Checkpoints[_stage - 1].Position;
     }
 
@@ -162,6 +190,70 @@ internal sealed class NewcomerPilot : IPilot
         }
 
         return Effect.Of(floor.Collider) is { IsDeadly: true };
+    }
+
+    /// <summary>
+    /// Whether nothing deadly that moves is near the way from here through the legs on which it may not rest to the next
+    /// spot where it may, nor drawing nearer to it.
+    /// </summary>
+    private bool IsWayClear(Vector3 feet, Physique physique)
+    {
+        var isClear = true;
+        var ahead = _leg < _legs.Length ? (_legs[_leg].To.Position - feet).Flat : Vector3.Zero;
+        foreach (var danger in _dangers)
+        {
+            // What is behind it has been passed: only what lies ahead is watched.
+            if (!Moves(danger.Transform) || Vector3.Dot(danger.Bounds.Center - feet, ahead) < 0)
+            {
+                _clearances.Remove(danger);
+                continue;
+            }
+
+            var clearance = Clearance(danger, feet + (Vector3.Up * physique.Height / 2)) - physique.Radius;
+            var isNearing = _clearances.TryGetValue(danger, out var last) && clearance < last - 1e-3f;
+            _clearances[danger] = clearance;
+            isClear &= clearance > Berth && !(isNearing && clearance < Watch);
+        }
+
+        return isClear;
+    }
+
+    /// <summary>The nearest that a part comes to the way ahead, looked along at the body's middle.</summary>
+    private float Clearance(Collider part, Vector3 from)
+    {
+        var nearest = DistanceTo(part, from);
+        for (var index = _leg; index < _legs.Length; index++)
+        {
+            var to = _legs[index].To.Position with { Y = from.Y };
+            var steps = Math.Max(1, (int)((to - from).Length() / LookStep));
+            for (var step = 1; step <= steps; step++)
+            {
+                nearest = MathF.Min(nearest, DistanceTo(part, Vector3.Lerp(from, to, step / (float)steps)));
+            }
+
+            if (_legs[index].CanRest)
+            {
+                break;
+            }
+
+            from = to;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>How far a point is from a part: a box is measured as it stands, turned with its stage, anything else by its bounds.</summary>
+    private static float DistanceTo(Collider part, Vector3 point)
+    {
+        if (part is not BoxCollider box)
+        {
+            return part.Bounds.DistanceTo(point);
+        }
+
+        var frame = part.Transform;
+        var local = frame.InverseTransformPoint(point);
+        var nearest = Vector3.Clamp(local, box.Center - (box.Size / 2), box.Center + (box.Size / 2));
+        return (frame.TransformPoint(nearest) - point).Length();
     }
 
     /// <summary>How far it is across level ground to the nearest part of what a spot lies on.</summary>
