@@ -19,10 +19,10 @@ public static class MiniGameBots
         SceneConfigs =
         {
             [nameof(LocationId.GlassBridge)] = new((3, 5), GlassBridgeArena.Bot) { Spread = GlassBridgeArena.BotSpread },
-            [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot) { Spread = 2.5f },
+            [nameof(LocationId.ColorBlockRun)] = new((6, 10), ColorBlockRun.Bot) { Spread = 3.5f },
             [nameof(LocationId.RedLight)] = new(RedLightBots.Amount, RedLightBots.Template) { Spread = 2.5f },
-            [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template) { Spread = 2.5f },
-            [nameof(LocationId.Mingle)] = new((9, 11), MingleBots.Bot) { Spread = 2 },
+            [nameof(LocationId.Avalanche)] = new((6, 10), AvalancheBots.Template) { Spread = 3 },
+            [nameof(LocationId.Mingle)] = new((9, 11), MingleBots.Bot) { Spread = 3 },
         },
     };
 }
