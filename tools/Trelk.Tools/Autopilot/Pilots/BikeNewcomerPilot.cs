@@ -14,8 +14,9 @@ namespace Trelk.Tools.Autopilot.Pilots;
 /// </summary>
 internal sealed class BikeNewcomerPilot : IPilot
 {
-    /// <summary>How far ahead along the way it looks where to go, in metres.</summary>
-    private const float LookAhead = 4.5f;
+    /// <summary>How far ahead along the way it looks where to go: as far as it rides in this many seconds, and this many metres at least.</summary>
+    private const float LookAheadSeconds = 0.6f;
+    private const float LeastLookAhead = 6;
 
     /// <summary>A point is left behind this far before it is passed, in metres, as the eye moves on to the next.</summary>
     private const float Passing = 1.5f;
@@ -65,7 +66,8 @@ internal sealed class BikeNewcomerPilot : IPilot
             _stretch++;
         }
 
-        var way = (line.AimAlong(_stretch, position, LookAhead) - position).Flat;
+        var speed = _bike.body.Velocity.Flat.Length();
+        var way = (line.AimAlong(_stretch, position, MathF.Max(LeastLookAhead, speed * LookAheadSeconds)) - position).Flat;
         var isGrounded = _bike.forwardWheel.IsGrounded || _bike.backwardWheel.IsGrounded;
 
         // Forward stays forward in the air, as on foot.
@@ -74,8 +76,8 @@ internal sealed class BikeNewcomerPilot : IPilot
         _press.Watch(isGrounded);
 
         // At speed the gap is in sight long before the spot at its lip, so the looking is not cut short at the spot.
-        var speed = _bike.body.Velocity.Flat.Length();
-        var feet = position + (Vector3.Down * BikeModel.RideHeight);
+        // The edge is judged where the front wheel meets the ground, which reaches it first.
+        var feet = position + (_bike.body.Transform.Forward.Flat.Normalized * BikeModel.HalfWheelbase) + (Vector3.Down * BikeModel.RideHeight);
         var holdsJump = _press.Holds(isGrounded, () => _press.SeesEdge(feet, direction, speed, StepHeight, float.PositiveInfinity));
         return new Intent(direction, HoldsJump: holdsJump);
     }
