@@ -25,7 +25,7 @@ public sealed class DataFolder : IDisposable
         Location = Directory.CreateDirectory(location).FullName;
 
         // The system lets go of an open file when its process ends, so a crash leaves no stale lock.
-        _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        _lock = NoFollow.OpenOrCreate(PathOf(".lock"), FileAccess.ReadWrite, FileShare.None);
     }
 
     /// <summary>Where the system keeps the data of an application of this name for the player.</summary>
@@ -176,12 +176,22 @@ public sealed class DataFolder : IDisposable
 
         var target = PathOf(name);
         var draft = target + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        try
         {
+            using var file = NoFollow.Create(draft, bufferSize: 0);
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // A draft cut short by a full disk would hold on to the room that the next try needs.
+            TryDelete(draft);
+            throw;
+        }
 
+        // A link in place of the file or its backup is replaced, and the backup then starts with the next write.
+        NoFollow.RemoveLink(target);
+        NoFollow.RemoveLink(target + BackupSuffix);
         if (File.Exists(target))
         {
             File.Replace(draft, target, target + BackupSuffix);
@@ -189,6 +199,18 @@ public sealed class DataFolder : IDisposable
         else
         {
             File.Move(draft, target);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // The failure that led here is the one to report.
         }
     }
 

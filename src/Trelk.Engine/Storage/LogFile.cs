@@ -18,7 +18,7 @@ public sealed class LogFile : IDisposable
     {
         _lines = new LineFile(folder, FileName, maxBytes);
         IgnoreDiskFailure(() => File.Delete(folder.PathOf(FileName + ".1")));
-        IgnoreDiskFailure(() => File.WriteAllText(folder.PathOf(FileName), ""));
+        IgnoreDiskFailure(() => File.Delete(folder.PathOf(FileName)));
         Log.Written += Append;
     }
 

@@ -82,15 +82,11 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal(asides, Directory.GetFiles(Folder.Location, "*.corrupt*").Length);
     }
 
-    [Theory]
-    [InlineData("full")]
-    [InlineData("refusing")]
-    public void A_failed_write_is_logged_during_play_and_leaves_the_old_file_whole(string disk)
+    [Fact]
+    public void A_failed_write_is_logged_during_play_and_leaves_the_old_file_whole()
     {
-        Assert.SkipWhen(disk == "full" && !OperatingSystem.IsLinux(), "Needs /dev/full.");
         SaveCoins("1", "2");
-        var draft = Folder.PathOf(Name + ".tmp");
-        var obstacle = disk == "full" ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+        var obstacle = Directory.CreateDirectory(Folder.PathOf(Name + ".tmp"));
 
         Host.Settings.Set("coins", "3");
         string[] errors = [];
@@ -107,6 +103,38 @@ public sealed class DataFolderTests : EngineTest
         obstacle.Delete();
         SaveCoins("4");
         Assert.Equal("4", new SettingsStore(Folder).Get("coins"));
+    }
+
+    [Fact]
+    public void A_link_where_the_game_writes_a_file_is_replaced_never_written_through()
+    {
+        using var elsewhere = DataFolder.CreateTemporary();
+        string[] names = [Name + ".tmp", Name, Name + ".bak", LogFile.FileName, "events"];
+        foreach (var name in names)
+        {
+            File.WriteAllText(elsewhere.PathOf(name), "outside");
+            File.CreateSymbolicLink(Folder.PathOf(name), elsewhere.PathOf(name));
+        }
+
+        using (new LogFile(Folder))
+        {
+            new LineFile(Folder, "events").Append("line");
+            SaveCoins("1", "2");
+        }
+
+        Assert.All(names, name => Assert.Equal("outside", File.ReadAllText(elsewhere.PathOf(name))));
+        Assert.All(names.Skip(1), name => Assert.Null(new FileInfo(Folder.PathOf(name)).LinkTarget));
+        Assert.False(Path.Exists(Folder.PathOf(Name + ".tmp")));
+        Assert.Equal(("2", "1"), (new SettingsStore(Folder).Get("coins"), StringTable.Parse(Text(Name + ".bak"))["coins"]));
+        Assert.Equal("line\n", Text("events"));
+
+        // The lock is made, never written, so only a link that leads nowhere shows whether it was followed.
+        var location = Directory.CreateDirectory(elsewhere.PathOf("fresh")).FullName;
+        File.CreateSymbolicLink(Path.Join(location, ".lock"), elsewhere.PathOf("made"));
+        using (DataFolder.Open(location, "Trelk"))
+        {
+            Assert.False(Path.Exists(elsewhere.PathOf("made")));
+        }
     }
 
     [Fact]
