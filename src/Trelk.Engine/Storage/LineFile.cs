@@ -6,7 +6,7 @@ namespace Trelk.Engine.Storage;
 public sealed class LineFile(DataFolder folder, string name, long maxBytes = 1 << 20)
 {
     /// <summary>Returns at once. A failure is logged.</summary>
-    public void Append(string line) => folder.Writer.Enqueue(name, () => AppendNow(line), replacesFile: false);
+    public void Append(string line) => folder.Writer.Enqueue(name, () => AppendNow(line), WriteKind.Line);
 
     internal void AppendNow(string line)
     {

@@ -105,6 +105,95 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal("4", new SettingsStore(Folder).Get("coins"));
     }
 
+    [Theory]
+    [InlineData("by itself")]
+    [InlineData("at exit")]
+    [InlineData("never")]
+    public void A_save_that_failed_is_written_once_the_disk_takes_it_and_the_log_says_so_once(string when)
+    {
+        Host.Dispose();
+        using var parent = DataFolder.CreateTemporary();
+        var location = parent.PathOf("data");
+        List<LogEntry> lines = [];
+        void Note(LogEntry line) => lines.Add(line);
+        Log.Written += Note;
+        try
+        {
+            using (var folder = DataFolder.Open(location, "Trelk"))
+            using (var host = new GameHost(new HostOptions { DataFolder = folder }))
+            {
+                host.Settings.Set("coins", "1");
+                folder.Flush();
+                var obstacle = Directory.CreateDirectory(folder.PathOf(Name + ".tmp"));
+                host.Settings.Set("coins", "2");
+                folder.Flush();
+                host.Settings.Set("coins", "3");
+                host.Settings.Set("checkpoint", "4");
+                for (var frame = 0; frame < 1000; frame++)
+                {
+                    host.RunFrame(1 / 50f);
+                }
+
+                folder.Flush();
+                Assert.Equal("1", Stored(location)["coins"]);
+                if (when != "never")
+                {
+                    obstacle.Delete();
+                }
+
+                if (when == "by itself")
+                {
+                    SpinWait.SpinUntil(
+                        () =>
+                        {
+                            host.RunFrame(1 / 50f);
+                            return Stored(location).ContainsKey("checkpoint");
+                        },
+                        TimeSpan.FromSeconds(30));
+                    Assert.Equal("3", Stored(location)["coins"]);
+                }
+            }
+
+            var errors = lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).ToList();
+            Assert.StartsWith("Could not write settings.json: ", errors[0]);
+            if (when == "never")
+            {
+                Assert.Equal("1", Stored(location)["coins"]);
+                Assert.StartsWith("Could not write settings.json before closing", Assert.Single(errors.Skip(1)));
+            }
+            else
+            {
+                Assert.Equal(("3", "4"), (Stored(location)["coins"], Stored(location)["checkpoint"]));
+                Assert.Single(errors);
+                Assert.Single(lines, line => line.Message.StartsWith("settings.json is written", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
+            TakeErrors();
+        }
+
+        static Dictionary<string, string> Stored(string location) =>
+            StringTable.Parse(File.ReadAllText(Path.Join(location, Name)));
+    }
+
+    [Fact]
+    public void A_write_that_must_land_at_once_comes_after_the_saves_that_wait()
+    {
+        SaveCoins("1");
+        var obstacle = Directory.CreateDirectory(Folder.PathOf(Name + ".tmp"));
+        Host.Settings.Set("coins", "2");
+        Folder.Flush();
+
+        Assert.False(Folder.TryWrite("owned.json", "bought"));
+        Assert.False(File.Exists(Folder.PathOf("owned.json")));
+        Assert.Equal(2, TakeErrors().Length);
+        obstacle.Delete();
+        Assert.True(Folder.TryWrite("owned.json", "bought"));
+        Assert.Equal("2", StringTable.Parse(Text(Name))["coins"]);
+    }
+
     [Fact]
     public void A_link_where_the_game_writes_a_file_is_replaced_never_written_through()
     {
