@@ -251,6 +251,34 @@ public sealed class DataFolderTests : EngineTest
         Log.Info("Nowhere to go");
     }
 
+    [Fact]
+    public void The_log_file_keeps_one_line_of_a_repeated_warning_and_no_control_characters_or_long_values()
+    {
+        using var log = new LogFile(Folder);
+        Log.Info("Started");
+        for (var entry = 0; entry < 100_000; entry++)
+        {
+            Log.Warning("An entry is unknown.");
+            Log.Error("The menu failed.");
+        }
+
+        Log.Warning("bad \0 byte\u001b[31m red\r\nnext line\ttabbed");
+        Log.Warning("value: " + new string('x', 1_000_000));
+        Log.Error(string.Join('\n', Enumerable.Range(0, 100_000)));
+
+        var text = File.ReadAllText(Folder.PathOf(LogFile.FileName));
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.EndsWith("Info: Started", lines[0]);
+        Assert.Single(lines, line => line.EndsWith("An entry is unknown.", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.EndsWith("The menu failed.", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith(@"bad \u0000 byte\u001B[31m red", StringComparison.Ordinal));
+        Assert.Contains(@"next line\u0009tabbed", lines);
+        Assert.DoesNotContain(text, letter => char.IsControl(letter) && letter != '\n');
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 400));
+        Assert.InRange(lines.Length, 10, 200);
+        TakeErrors();
+    }
+
     private string Text(string name) => File.ReadAllText(Folder.PathOf(name));
 
     private void SaveCoins(params string[] values)
