@@ -217,6 +217,13 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal(("2", "1"), (new SettingsStore(Folder).Get("coins"), StringTable.Parse(Text(Name + ".bak"))["coins"]));
         Assert.Equal("line\n", Text("events"));
 
+        // A name taken by a link that leads nowhere is taken all the same.
+        File.CreateSymbolicLink(Folder.PathOf(Name + ".corrupt"), elsewhere.PathOf("nowhere"));
+        File.WriteAllText(Folder.PathOf(Name), "damaged");
+        Assert.Equal("1", new SettingsStore(Folder).Get("coins"));
+        Assert.Equal("damaged", Text(Name + ".corrupt2"));
+        Assert.False(Path.Exists(elsewhere.PathOf("nowhere")));
+
         // The lock is made, never written, so only a link that leads nowhere shows whether it was followed.
         var location = Directory.CreateDirectory(elsewhere.PathOf("fresh")).FullName;
         File.CreateSymbolicLink(Path.Join(location, ".lock"), elsewhere.PathOf("made"));
