@@ -169,7 +169,7 @@ public sealed class GameHost : IDisposable
         Time.Reset();
         _current = null;
 
-        DataFolder.Flush();
+        DataFolder.FlushBeforeClosing();
         if (_ownsDataFolder)
         {
             DataFolder.Dispose();

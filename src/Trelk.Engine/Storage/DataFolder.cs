@@ -25,7 +25,7 @@ public sealed class DataFolder : IDisposable
         Location = Directory.CreateDirectory(location).FullName;
 
         // The system lets go of an open file when its process ends, so a crash leaves no stale lock.
-        _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        _lock = NoFollow.OpenOrCreate(PathOf(".lock"), FileAccess.ReadWrite, FileShare.None);
     }
 
     /// <summary>Where the system keeps the data of an application of this name for the player.</summary>
@@ -73,7 +73,10 @@ public sealed class DataFolder : IDisposable
         return ReadCopy(name, parse) ?? ReadCopy(name + BackupSuffix, parse);
     }
 
-    /// <summary>Replaces a file and keeps the former as its backup. A failure is logged and leaves the file as it was.</summary>
+    /// <summary>
+    /// Replaces a file and keeps the former as its backup. A failure leaves the file as it was, is logged once, and the
+    /// save is written again once the disk takes it (with the saves made after it, in order).
+    /// </summary>
     public void Write(string name, string text)
     {
         var copy = _buffers.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
@@ -88,11 +91,14 @@ public sealed class DataFolder : IDisposable
         Enqueue(name, copy, content.Length);
     }
 
-    /// <summary>Writes, waits for the disk and tells whether it worked. The wait makes it unfit for use during play.</summary>
+    /// <summary>
+    /// Writes, waits for the disk and tells whether it worked; a save that still waits for the disk comes first, and if it
+    /// cannot be written, neither is this. Nothing is kept of a failure. The wait makes it unfit for use during play.
+    /// </summary>
     public bool TryWrite(string name, string text)
     {
         var isWritten = false;
-        Writer.Enqueue(name, WriteAndNote, replacesFile: true);
+        Writer.Enqueue(name, WriteAndNote, WriteKind.Attempt);
         Flush();
         return isWritten;
 
@@ -119,8 +125,18 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Waits until every write so far is on the disk or has been logged as failed.</summary>
+    /// <summary>Waits until every write so far is on the disk or has been logged as failed, trying once more the saves that wait.</summary>
     public void Flush() => Writer.Flush();
+
+    /// <summary>Like <see cref="Flush"/>, for the end of a run: what is still not written is then logged as lost.</summary>
+    public void FlushBeforeClosing()
+    {
+        Flush();
+        if (Writer.Unwritten is { Files.Count: > 0 } unwritten)
+        {
+            Log.Error($"Could not write {string.Join(", ", unwritten.Files)} before closing, so what was saved since is lost: {unwritten.Reason}");
+        }
+    }
 
     public void Dispose()
     {
@@ -160,7 +176,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Queues the write of a rented buffer's start, which goes back to the pool once written or dropped.</summary>
     private void Enqueue(string name, byte[] copy, int length)
     {
-        Writer.Enqueue(name, WriteCopy, replacesFile: true, onDropped: () => _buffers.Return(copy));
+        Writer.Enqueue(name, WriteCopy, WriteKind.Save, onDropped: () => _buffers.Return(copy));
 
         void WriteCopy()
         {
@@ -176,12 +192,22 @@ public sealed class DataFolder : IDisposable
 
         var target = PathOf(name);
         var draft = target + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        try
         {
+            using var file = NoFollow.Create(draft, bufferSize: 0);
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // A draft cut short by a full disk would hold on to the room that the next try needs.
+            TryDelete(draft);
+            throw;
+        }
 
+        // A link in place of the file or its backup is replaced, and the backup then starts with the next write.
+        NoFollow.RemoveLink(target);
+        NoFollow.RemoveLink(target + BackupSuffix);
         if (File.Exists(target))
         {
             File.Replace(draft, target, target + BackupSuffix);
@@ -189,6 +215,18 @@ public sealed class DataFolder : IDisposable
         else
         {
             File.Move(draft, target);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // The failure that led here is the one to report.
         }
     }
 

@@ -6,7 +6,7 @@ namespace Trelk.Engine.Storage;
 public sealed class LineFile(DataFolder folder, string name, long maxBytes = 1 << 20)
 {
     /// <summary>Returns at once. A failure is logged.</summary>
-    public void Append(string line) => folder.Writer.Enqueue(name, () => AppendNow(line), replacesFile: false);
+    public void Append(string line) => folder.Writer.Enqueue(name, () => AppendNow(line), WriteKind.Line);
 
     internal void AppendNow(string line)
     {
@@ -17,7 +17,7 @@ public sealed class LineFile(DataFolder folder, string name, long maxBytes = 1 <
             File.Move(path, path + ".1", overwrite: true);
         }
 
-        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        using var file = NoFollow.OpenOrCreate(path, FileAccess.ReadWrite, FileShare.ReadWrite);
         if (file.Length > 0)
         {
             // A line that a crash or a full disk cut short must not spoil the next one.

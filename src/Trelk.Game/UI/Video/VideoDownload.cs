@@ -1,3 +1,4 @@
+using Trelk.Engine.Storage;
 using Trelk.Services.Video;
 using Trelk.Services.Web;
 
@@ -38,7 +39,11 @@ public sealed class VideoDownload(IWebRequests web, string address, string fileN
         var path = GameHost.Current.DataFolder.PathOf(fileName);
         try
         {
-            File.WriteAllBytes(path, body);
+            using (var file = NoFollow.Create(path))
+            {
+                file.Write(body);
+            }
+
             Path = path;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

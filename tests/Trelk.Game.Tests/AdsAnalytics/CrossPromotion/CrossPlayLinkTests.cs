@@ -190,6 +190,24 @@ public sealed class CrossPlayLinkTests : JournalTest, IClassFixture<LoopbackServ
     }
 
     [Fact]
+    public void AClipTakesThePlaceOfALinkAndIsNeverWrittenThroughIt()
+    {
+        var outside = Path.Join(Directory.CreateTempSubdirectory("outside-").FullName, "kept");
+        File.WriteAllText(outside, "outside");
+        var path = Folder.PathOf(CrossPlayLink.VideoFileName);
+        File.CreateSymbolicLink(path, outside);
+        var clip = MakeClipOrStub();
+        _server.Serve("/linked.mp4", clip);
+
+        ShowPromotions(null, Link, _server.Address("/linked.mp4"));
+        RunUntilWall(() => new FileInfo(path) is { LinkTarget: null, Exists: true });
+
+        Assert.Equal("outside", File.ReadAllText(outside));
+        Assert.Equal(clip, File.ReadAllBytes(path));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    [Fact]
     public async Task WithoutFfmpegNoVideoIsShownAndThatIsLoggedOnce()
     {
         var path = Folder.PathOf(CrossPlayLink.VideoFileName);
