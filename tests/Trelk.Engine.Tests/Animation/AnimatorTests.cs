@@ -136,10 +136,7 @@ public sealed class AnimatorTests : EngineTest
             RunSeconds(2);
         }
 
-        Exercise();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Exercise();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNone(Exercise);
     }
 
     private static void Run(Pose pose, Phase phase) => pose["Arm"].Position.X = phase.Keys((0, 4), (0.5f, 6), (1, 4));

@@ -180,11 +180,8 @@ public sealed class NavMeshAgentTests : NavigationTest
             agent.SetDestination(target);
         });
 
-        RunSeconds(8, 60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(2, 60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        RunSeconds(6, 60);
+        Garbage.AssertNone(() => RunSeconds(2, 60));
         Assert.InRange(Vector3.Distance(target, agent.Transform.Position), 0, 0.6f);
         Assert.True(data.IsWalkable(agent.Transform.Position));
     }

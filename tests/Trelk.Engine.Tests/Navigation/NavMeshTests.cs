@@ -165,16 +165,15 @@ public sealed class NavMeshTests : NavigationTest
         // A crate may shut a doorway or a corner, but most of the house is one piece.
         Assert.InRange(complete, 800, 1000);
         var (first, second) = (Anywhere(), Anywhere());
-        Mesh.CalculatePath(first, second, path);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var trial = 0; trial < 20; trial++)
+        Garbage.AssertNone(() =>
         {
-            Mesh.CalculatePath(first, second, path);
-            Mesh.Raycast(first, second, out _);
-            Mesh.SamplePosition(second, 1, out _);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var trial = 0; trial < 20; trial++)
+            {
+                Mesh.CalculatePath(first, second, path);
+                Mesh.Raycast(first, second, out _);
+                Mesh.SamplePosition(second, 1, out _);
+            }
+        });
         Array.Sort(times);
         TestContext.Current.TestOutputHelper?.WriteLine(string.Create(
             System.Globalization.CultureInfo.InvariantCulture,

@@ -98,9 +98,8 @@ public sealed class PaintingTests : UITest
         AddBox("Button", 0, 0, 400, list).Add<Button>();
         var painter = new BlindPainter();
 
-        long Play()
+        void Play()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var round = 0; round < 20; round++)
             {
                 timer.SetNumber(round * 997);
@@ -110,12 +109,9 @@ public sealed class PaintingTests : UITest
                 Click(50, 20);
                 Host.UI.Paint(painter);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Play();
-        Assert.Equal(0, Play());
+        Garbage.AssertNone(Play);
     }
 
     private sealed class BlindPainter : IPainter

@@ -86,11 +86,11 @@ public sealed class ParticleEmitterTests : EngineTest
     public void Replaying_an_effect_makes_no_garbage()
     {
         var emitter = Add(Plain with { Bursts = [new(30)], Lifetime = (0.1f, 0.3f), Shape = EmitterShape.Ring(1) });
-        RunSeconds(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        emitter.Play();
-        RunSeconds(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNone(() =>
+        {
+            emitter.Play();
+            RunSeconds(1);
+        });
     }
 
     private ParticleEmitter Add(ParticleSettings settings) => Scene.Add("Effect").Add(new ParticleEmitter(settings));

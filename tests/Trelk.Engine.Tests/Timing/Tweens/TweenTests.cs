@@ -190,10 +190,7 @@ public sealed class TweenTests : EngineTest
     public void Running_tweens_make_no_garbage()
     {
         Tween.Sequence(_box).Append(Move(1, 0.1f)).Call(() => { }).Append(_box.Transform.Shake(0.1f, 1)).Looped(Tween.Endless);
-        RunSeconds(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNone(() => RunSeconds(1));
     }
 
     private Tween Move(float x, float seconds) =>

@@ -83,14 +83,12 @@ public sealed class AudioTests : GameTest
     {
         Host.Audio.Played -= Note;
         Stock(new Sound("Step") { AudioClips = [Clip("left"), Clip("right")] });
-        AudioManager.PlaySound("Step");
-        Game.RunSeconds(1.1f);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        AudioManager.PlaySound("Step");
-        AudioManager.PlaySound("Unknown");
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNone(() =>
+        {
+            Game.RunSeconds(1.1f);
+            AudioManager.PlaySound("Step");
+            AudioManager.PlaySound("Unknown");
+        });
     }
 
     [Fact]
