@@ -4,6 +4,7 @@ using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Timekeeping;
+using static System.FormattableString;
 
 namespace Trelk.Game.Economy.DailyRewards;
 
@@ -40,7 +41,7 @@ public sealed class DailyRewardService(
     public bool IsRewardAvailable() => GetTimeUntilNextReward() <= TimeSpan.Zero;
 
     /// <summary>Negative once a reward is due.</summary>
-    public TimeSpan GetTimeUntilNextReward() => TimeSpan.FromSeconds(GetProgress().LastClaimTimestamp) + ClaimInterval - UnixNow;
+    public TimeSpan GetTimeUntilNextReward() => TimeSpan.FromSeconds(LastClaim()) + ClaimInterval - UnixNow;
 
     /// <summary>The next day to claim; null only if no schedule can be made.</summary>
     public DailyRewardItem? GetCurrentReward()
@@ -118,6 +119,22 @@ public sealed class DailyRewardService(
         }
 
         return _items.Grant(itemGuids, extras);
+    }
+
+    /// <summary>
+    /// A stamp that no date holds, from a damaged save, would throw on every frame that asks whether a day is due, and the
+    /// calendar would stay shut for the life of the save. It counts as no claim at all.
+    /// </summary>
+    private long LastClaim()
+    {
+        var progress = GetProgress();
+        if (!UnixStamp.IsInRange(progress.LastClaimTimestamp))
+        {
+            Log.Warning(Invariant($"The last claim of the daily reward, {progress.LastClaimTimestamp}, is no moment; a day is due."));
+            progress.LastClaimTimestamp = 0;
+        }
+
+        return progress.LastClaimTimestamp;
     }
 
     private void RestartIfFinished()
