@@ -37,7 +37,7 @@ public sealed class Inventory : Component, IInitializable
             stored.Items.ForEach(Adopt);
             if (stored.Unreadable is [var reason, ..])
             {
-                Log.Warning($"{FileName} holds {stored.Unreadable.Count} unreadable entries, which are left out: {reason}");
+                Log.Warning($"{FileName} holds entries that cannot be read ({stored.Unreadable.Count}), which are left out: {reason}");
                 TakeMissingFromBackup();
             }
 
