@@ -81,6 +81,28 @@ public sealed class DailyRewardTests : GameTest
         Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("claim", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(RewardType.Coins, -500)]
+    [InlineData(RewardType.Coins, int.MaxValue)]
+    [InlineData((RewardType)7, 50)]
+    public void ADayThatNoRuleMakesIsLoggedOnceAndTheWeekIsDrawnAnew(RewardType type, int amount)
+    {
+        Start();
+        Progress.CurrentRewardsSchedule[0] = new DailyRewardItem { rewardType = type, amount = amount };
+        Game.Resolve<DataLoader>().Save(true);
+
+        Start();
+        Assert.Equal(100, Service.ClaimReward(true)?.Coins);
+        Assert.Single(Game.Entries, IsAboutTheSchedule);
+        Start();
+
+        Assert.Equal((100, 2), (Coins, Progress.CurrentDay));
+        Assert.DoesNotContain(Game.Entries, IsAboutTheSchedule);
+
+        static bool IsAboutTheSchedule(LogEntry entry) =>
+            entry.Level == LogLevel.Warning && entry.Message.Contains("schedule", StringComparison.Ordinal);
+    }
+
     [Fact]
     public void NoSaveHoldsTheCoinsWithoutTheStampNorTheStampWithoutTheItem()
     {

@@ -147,10 +147,21 @@ public sealed class DailyRewardService(
             progress.CurrentDay = 1;
         }
 
+        // Only a damaged save holds such a day, which would take coins or pay nothing; the days claimed stay claimed.
+        if (progress.CurrentRewardsSchedule is { } days && !days.TrueForAll(IsPossible))
+        {
+            Log.Warning("The daily reward's schedule holds a day that no rule makes; a new one is drawn.");
+            GenerateRewardsSchedule();
+        }
+
         if (!HasSchedule || progress.CurrentDay > progress.CurrentRewardsSchedule.Count)
         {
             progress.CurrentDay = 1;
             GenerateRewardsSchedule();
         }
     }
+
+    /// <summary>A reward of a kind that exists, and an amount that a doubled claim still holds.</summary>
+    private static bool IsPossible(DailyRewardItem day) =>
+        Enum.IsDefined(day.rewardType) && day.amount is >= 0 and <= int.MaxValue / 2;
 }
