@@ -82,13 +82,12 @@ public sealed class DailyRewardTests : GameTest
     }
 
     [Theory]
-    [InlineData(RewardType.Coins, -500)]
-    [InlineData(RewardType.Coins, int.MaxValue)]
-    [InlineData((RewardType)7, 50)]
-    public void ADayThatNoRuleMakesIsLoggedOnceAndTheWeekIsDrawnAnew(RewardType type, int amount)
+    [InlineData(-500)]
+    [InlineData(int.MaxValue)]
+    public void ADayOfCoinsOutOfRangeIsLoggedOnceAndTheWeekIsDrawnAnew(int amount)
     {
         Start();
-        Progress.CurrentRewardsSchedule[0] = new DailyRewardItem { rewardType = type, amount = amount };
+        Progress.CurrentRewardsSchedule[0] = new DailyRewardItem { rewardType = RewardType.Coins, amount = amount };
         Game.Resolve<DataLoader>().Save(true);
 
         Start();

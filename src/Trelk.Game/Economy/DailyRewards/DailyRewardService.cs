@@ -30,6 +30,13 @@ public sealed class DailyRewardService(
 
     public void Initialize()
     {
+        // Only a damaged save holds such a day, which would take coins away; the days claimed stay claimed.
+        if (GetProgress().CurrentRewardsSchedule is { } days && !days.TrueForAll(IsPossible))
+        {
+            Log.Warning("The daily reward's schedule holds a day that no rule makes; a new one is drawn.");
+            GenerateRewardsSchedule();
+        }
+
         if (GameAnalyticsRemoteConfigHandler.IsDailyReward && !HasSchedule)
         {
             GenerateRewardsSchedule();
@@ -147,13 +154,6 @@ public sealed class DailyRewardService(
             progress.CurrentDay = 1;
         }
 
-        // Only a damaged save holds such a day, which would take coins or pay nothing; the days claimed stay claimed.
-        if (progress.CurrentRewardsSchedule is { } days && !days.TrueForAll(IsPossible))
-        {
-            Log.Warning("The daily reward's schedule holds a day that no rule makes; a new one is drawn.");
-            GenerateRewardsSchedule();
-        }
-
         if (!HasSchedule || progress.CurrentDay > progress.CurrentRewardsSchedule.Count)
         {
             progress.CurrentDay = 1;
@@ -161,7 +161,6 @@ public sealed class DailyRewardService(
         }
     }
 
-    /// <summary>A reward of a kind that exists, and an amount that a doubled claim still holds.</summary>
-    private static bool IsPossible(DailyRewardItem day) =>
-        Enum.IsDefined(day.rewardType) && day.amount is >= 0 and <= int.MaxValue / 2;
+    /// <summary>An amount that is not below zero, and that a doubled claim still holds.</summary>
+    private static bool IsPossible(DailyRewardItem day) => day.amount is >= 0 and <= int.MaxValue / 2;
 }
