@@ -9,7 +9,8 @@ namespace Trelk.Engine.Storage;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string BackupSuffix = ".bak";
+    /// <summary>Ends the name of the former copy of a file.</summary>
+    public const string BackupSuffix = ".bak";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 

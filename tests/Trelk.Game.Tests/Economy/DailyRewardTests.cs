@@ -4,10 +4,12 @@ using Trelk.Game.AdsAnalytics.Ads;
 using Trelk.Game.Economy;
 using Trelk.Game.Economy.DailyRewards;
 using Trelk.Game.Economy.Items;
+using Trelk.Game.Economy.Locations;
 using Trelk.Game.Framework;
 using Trelk.Game.Framework.Composition;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Locations;
+using Trelk.Game.Framework.Saving;
 using Trelk.Game.UI.Popups;
 using Trelk.Tools.Driving;
 
@@ -60,6 +62,44 @@ public sealed class DailyRewardTests : GameTest
         Progress.CurrentDay = stored;
         Assert.Equal(50, Service.ClaimReward(false)?.Coins);
         Assert.Equal(2, Progress.CurrentDay);
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(-long.MaxValue)]
+    [InlineData(253402300800)]
+    public void AStampThatNoDateHoldsIsLoggedOnceAndLeavesTheDayDue(long stamp)
+    {
+        Start();
+        Progress.LastClaimTimestamp = stamp;
+        Game.Resolve<DataLoader>().Save(true);
+
+        Start().ClaimInCalendar();
+        Game.RunUntil(() => Game.Find<LocationsOfferPopup>() is not null);
+
+        Assert.Equal(50, Coins);
+        Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("claim", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(-500)]
+    [InlineData(int.MaxValue)]
+    public void ADayOfCoinsOutOfRangeIsLoggedOnceAndTheWeekIsDrawnAnew(int amount)
+    {
+        Start();
+        Progress.CurrentRewardsSchedule[0] = new DailyRewardItem { rewardType = RewardType.Coins, amount = amount };
+        Game.Resolve<DataLoader>().Save(true);
+
+        Start();
+        Assert.Equal(100, Service.ClaimReward(true)?.Coins);
+        Assert.Single(Game.Entries, IsAboutTheSchedule);
+        Start();
+
+        Assert.Equal((100, 2), (Coins, Progress.CurrentDay));
+        Assert.DoesNotContain(Game.Entries, IsAboutTheSchedule);
+
+        static bool IsAboutTheSchedule(LogEntry entry) =>
+            entry.Level == LogLevel.Warning && entry.Message.Contains("schedule", StringComparison.Ordinal);
     }
 
     [Fact]

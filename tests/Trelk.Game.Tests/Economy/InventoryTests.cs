@@ -83,6 +83,28 @@ public sealed class InventoryTests : GameTest
         Assert.Equal(damaged, File.ReadAllText(Folder.PathOf("Items.json.corrupt")));
     }
 
+    [Theory]
+    [InlineData("\"not a GUID\"")]
+    [InlineData("7")]
+    public void ADamagedEntryIsLostAloneAndTheBackupMakesUpForIt(string guid)
+    {
+        Start();
+        Assert.True(Inventory.BuyItem(RecordOf(Hat), PurchaseSourceType.Inventory));
+        Quit();
+
+        // By hand: the backup is still the file from before the purchase.
+        var damaged = File.ReadAllText(Folder.PathOf(Inventory.FileName))
+            .Replace($"\"{Starter.scriptableGuid}\"", guid, StringComparison.Ordinal);
+        File.WriteAllText(Folder.PathOf(Inventory.FileName), damaged);
+
+        Assert.Equal([PurchaseSourceType.Inventory], RecordOf(Hat).Purchases.Keys);
+        Assert.Equal([PurchaseSourceType.Default, PurchaseSourceType.Inventory], RecordOf(Starter).Purchases.Keys);
+        Assert.Equal(["Hat", "Starter"], StoredNames());
+        Assert.Equal(damaged, File.ReadAllText(Folder.PathOf("Items.json.bak.corrupt")));
+        Assert.False(File.Exists(Folder.PathOf("Items.json.corrupt")));
+        Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Items.json holds", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnItemGrantedByACheatIsOwnedAndKeepsItsSource()
     {

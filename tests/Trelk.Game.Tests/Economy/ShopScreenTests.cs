@@ -13,6 +13,7 @@ using Trelk.Game.Economy.Shop.Timer;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.Framework.Timekeeping;
 using Trelk.Game.UI.Tabs;
 using ShopView = Trelk.Game.Economy.Shop.Screen.Shop;
 
@@ -74,6 +75,24 @@ public sealed class ShopScreenTests : GameTest
         Assert.Equal(Save.ShopState.sectionItemGuids.Values.SelectMany(guids => guids).Order(), Shown().Order());
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(-long.MaxValue)]
+    public void A_stamp_that_no_date_holds_is_logged_once_and_the_offer_rotates(long stamp)
+    {
+        StartInMenu();
+        Save.ShopState.nextRefreshTimestamp = stamp;
+        Game.Resolve<DataLoader>().Save(true);
+
+        StartInMenu();
+        Open();
+        Game.RunSeconds(1.1f);
+
+        Assert.Equal((WallClock.GetUtcNow() + Period).ToUnixTimeSeconds(), Save.ShopState.nextRefreshTimestamp);
+        Assert.Equal("04:00:00", Shop.refreshTimerText!.Text);
+        Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("offer", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_item_is_sold_once_and_any_deal_suits_the_tutorial()
     {
@@ -110,7 +129,7 @@ public sealed class ShopScreenTests : GameTest
         Game.Resolve<Inventory>().GetItemByScriptableGUID(deals[0])!.AddPurchase(PurchaseSourceType.Inventory);
         Save.ShopState = new ShopState
         {
-            nextRefreshTimestamp = long.MaxValue,
+            nextRefreshTimestamp = UnixStamp.Latest,
             sectionItemGuids = { ["Deals"] = [null!, "junk", $"{Guid.Empty}", $"{deals[0]}", $"{deals[1]}"], ["Pets"] = null! },
         };
         Open();

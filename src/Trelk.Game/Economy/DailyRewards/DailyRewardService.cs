@@ -4,6 +4,7 @@ using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Saving;
 using Trelk.Game.Framework.Timekeeping;
+using static System.FormattableString;
 
 namespace Trelk.Game.Economy.DailyRewards;
 
@@ -29,6 +30,13 @@ public sealed class DailyRewardService(
 
     public void Initialize()
     {
+        // Only a damaged save holds such a day, which would take coins away; the days claimed stay claimed.
+        if (GetProgress().CurrentRewardsSchedule is { } days && !days.TrueForAll(IsPossible))
+        {
+            Log.Warning("The daily reward's schedule holds a day that no rule makes; a new one is drawn.");
+            GenerateRewardsSchedule();
+        }
+
         if (GameAnalyticsRemoteConfigHandler.IsDailyReward && !HasSchedule)
         {
             GenerateRewardsSchedule();
@@ -40,7 +48,7 @@ public sealed class DailyRewardService(
     public bool IsRewardAvailable() => GetTimeUntilNextReward() <= TimeSpan.Zero;
 
     /// <summary>Negative once a reward is due.</summary>
-    public TimeSpan GetTimeUntilNextReward() => TimeSpan.FromSeconds(GetProgress().LastClaimTimestamp) + ClaimInterval - UnixNow;
+    public TimeSpan GetTimeUntilNextReward() => TimeSpan.FromSeconds(LastClaim()) + ClaimInterval - UnixNow;
 
     /// <summary>The next day to claim; null only if no schedule can be made.</summary>
     public DailyRewardItem? GetCurrentReward()
@@ -120,6 +128,22 @@ public sealed class DailyRewardService(
         return _items.Grant(itemGuids, extras);
     }
 
+    /// <summary>
+    /// A stamp that no date holds, from a damaged save, would throw on every frame that asks whether a day is due, and the
+    /// calendar would stay shut for the life of the save. It counts as no claim at all.
+    /// </summary>
+    private long LastClaim()
+    {
+        var progress = GetProgress();
+        if (!UnixStamp.IsInRange(progress.LastClaimTimestamp))
+        {
+            Log.Warning(Invariant($"The last claim of the daily reward, {progress.LastClaimTimestamp}, is no moment; a day is due."));
+            progress.LastClaimTimestamp = 0;
+        }
+
+        return progress.LastClaimTimestamp;
+    }
+
     private void RestartIfFinished()
     {
         var progress = GetProgress();
@@ -136,4 +160,7 @@ public sealed class DailyRewardService(
             GenerateRewardsSchedule();
         }
     }
+
+    /// <summary>An amount that is not below zero, and that a doubled claim still holds.</summary>
+    private static bool IsPossible(DailyRewardItem day) => day.amount is >= 0 and <= int.MaxValue / 2;
 }

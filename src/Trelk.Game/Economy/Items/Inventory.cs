@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Trelk.Engine.Storage;
 using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.Economy.Items;
@@ -12,6 +15,8 @@ public sealed class Inventory : Component, IInitializable
     [Inject] private readonly IItemFactory _itemFactory = null!;
 
     private readonly RecordJson<ItemListJSON> _json = new();
+    private readonly RecordJson<StoredEntries> _file = new();
+    private readonly RecordJson<Item> _entry = new();
     private readonly OrderedDictionary<Guid, Item> _items = [];
     private readonly OrderedDictionary<Guid, ItemScriptableData> _itemsScriptables = [];
 
@@ -27,10 +32,21 @@ public sealed class Inventory : Component, IInitializable
     {
         _items.Clear();
         LoadCatalogue();
-        if (Host.DataFolder.Read(FileName, _json.Parse) is { } stored)
+        if (Host.DataFolder.Read(FileName, ReadRecords) is { } stored)
         {
             stored.Items.ForEach(Adopt);
+            if (stored.Unreadable is [var reason, ..])
+            {
+                Log.Warning($"{FileName} holds entries that cannot be read ({stored.Unreadable.Count}), which are left out: {reason}");
+                TakeMissingFromBackup();
+            }
+
             AddNewArrivals();
+            if (stored.Unreadable.Count > 0)
+            {
+                SaveAndSetDamageAside();
+                return;
+            }
         }
         else
         {
@@ -103,6 +119,53 @@ public sealed class Inventory : Component, IInitializable
 
         item.OnGetBought();
         return true;
+    }
+
+    /// <summary>
+    /// Each entry is read apart, so that a damaged one is lost alone: were the whole file set aside, the backup, which is the
+    /// copy before the last write, would lose the newest purchase while its coins stay spent.
+    /// </summary>
+    private StoredRecords ReadRecords(string text)
+    {
+        StoredRecords stored = new([], []);
+        foreach (var entry in _file.Parse(text).Items)
+        {
+            try
+            {
+                stored.Items.Add(_entry.Read(entry));
+            }
+            catch (JsonException exception)
+            {
+                stored.Unreadable.Add(exception.Message);
+            }
+        }
+
+        return stored;
+    }
+
+    /// <summary>Records are never removed, so one that the backup holds and the file lacks is a damaged entry's last good copy.</summary>
+    private void TakeMissingFromBackup()
+    {
+        var backup = Host.DataFolder.Read(FileName + DataFolder.BackupSuffix, ReadRecords);
+        foreach (var item in backup?.Items ?? [])
+        {
+            if (!_items.ContainsKey(item.Guid))
+            {
+                Adopt(item);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The mended records are written first, which makes the damaged copy the backup; only once they are on the disk is that
+    /// copy set aside, so that a stop at any moment leaves a file that holds every purchase.
+    /// </summary>
+    private void SaveAndSetDamageAside()
+    {
+        if (Host.DataFolder.TryWrite(FileName, FormatRecords()))
+        {
+            Host.DataFolder.SetAside(FileName + DataFolder.BackupSuffix, $"it holds the entries of {FileName} that cannot be read.");
+        }
     }
 
     private string FormatRecords() => _json.Format(new ItemListJSON { Items = [.. _items.Values] });
@@ -197,5 +260,15 @@ public sealed class Inventory : Component, IInitializable
     {
         item.Icon = Host.Resources.Load<Sprite>(IconFolder + item.ItemName);
         _items.Add(item.Guid, item);
+    }
+
+    /// <summary>What a copy of the file holds, and what was wrong with each entry that could not be read.</summary>
+    private sealed record StoredRecords(List<Item> Items, List<string> Unreadable);
+
+    /// <summary>The root of the file as it is read: its entries as they stand, to be read one by one.</summary>
+    private sealed class StoredEntries
+    {
+        [JsonRequired]
+        public List<JToken> Items = [];
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Trelk.Engine.Input;
 using Trelk.Game.Framework.Debugging;
 using Trelk.Game.Framework.Saving;
+using static System.FormattableString;
 
 namespace Trelk.Game.Framework.Currencies;
 
@@ -36,9 +37,11 @@ public sealed class GameParameterFactory : Component, IInitializable
     public void Initialize()
     {
         _subscriptions.Subscribe(_aboutToSave, OnSave);
+        var isRepaired = false;
         foreach (var saved in _dataLoader.Snapshot.GameParamData.GameParams ?? [])
         {
-            Adopt(saved.Clone());
+            isRepaired |= !float.IsFinite(saved.Value);
+            Adopt(float.IsFinite(saved.Value) ? saved.Clone() : Restart(saved));
         }
 
         if (_gameParams.Count == 0)
@@ -52,6 +55,10 @@ public sealed class GameParameterFactory : Component, IInitializable
 
         OnParamsCreated?.Invoke();
         Initialized = true;
+        if (isRepaired)
+        {
+            _dataLoader.Save(true);
+        }
     }
 
     public GameParameter? GetParam(ParameterType type)
@@ -104,6 +111,17 @@ public sealed class GameParameterFactory : Component, IInitializable
                 Adopt(new GameParameter(type, value));
             }
         }
+    }
+
+    /// <summary>
+    /// An amount too large for the stored float (such as 1e300) reads as infinite, and one that is no number at all stays so
+    /// through every change: either is damage, and the kind starts afresh; the repair is saved at once.
+    /// </summary>
+    private GameParameter Restart(GameParameter saved)
+    {
+        var value = StartParams.FirstOrDefault(preset => preset.Type == saved.Type)?.Value ?? 0;
+        Log.Warning(Invariant($"The save holds {saved.Value} {saved.Type}, which is no amount; it starts at {value}."));
+        return new GameParameter(saved.Type, value);
     }
 
     private void Adopt(GameParameter parameter)

@@ -3,6 +3,7 @@ using Trelk.Game.AdsAnalytics.CrossPromotion;
 using Trelk.Game.Economy.Locations;
 using Trelk.Game.Economy.Skins;
 using Trelk.Game.UI.Tutorials;
+using static System.FormattableString;
 
 namespace Trelk.Game.Framework.Saving;
 
@@ -36,7 +37,19 @@ public sealed class PlayerData
 
     public void SetLastCheckpoint(string levelName, int checkpoint) => LevelCheckpoints[levelName] = checkpoint;
 
-    public int GetLevelTimer(string levelName) => GetOrMigrate(LevelTimers, levelName, ref Timer);
+    /// <summary>Whole seconds. A time below zero, which only damage makes, reads as none and is logged once.</summary>
+    public int GetLevelTimer(string levelName)
+    {
+        var seconds = GetOrMigrate(LevelTimers, levelName, ref Timer);
+        if (seconds >= 0)
+        {
+            return seconds;
+        }
+
+        Log.Warning(Invariant($"The timer of {levelName} holds {seconds} s, which is no time; it starts at 0."));
+        LevelTimers[levelName] = 0;
+        return 0;
+    }
 
     public void SetLevelTimer(string levelName, int time) => LevelTimers[levelName] = time;
 

@@ -43,6 +43,10 @@ public sealed class RecordJson<T>
         return record.ToObject<T>(_serializer)!;
     }
 
+    /// <summary>Fills a newly constructed record from a part of a text that <see cref="Parse"/> has read.</summary>
+    /// <exception cref="JsonException">The part is not such a record.</exception>
+    public T Read(JToken part) => part.ToObject<T>(_serializer) ?? throw new JsonSerializationException("The part holds nothing.");
+
     public string Format(T record) => new(FormatInPlace(record));
 
     /// <summary>The text without a string of its own, valid until the next call.</summary>

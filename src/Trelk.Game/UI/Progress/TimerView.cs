@@ -37,7 +37,13 @@ public sealed class TimerView : Component
     {
         while (true)
         {
-            PlayerData.SetLevelTimer(_levelName.Name, ++_seconds);
+            // At the top of its type the count stops, rather than wrap round to a time below zero.
+            if (_seconds < int.MaxValue)
+            {
+                _seconds++;
+            }
+
+            PlayerData.SetLevelTimer(_levelName.Name, _seconds);
             UpdateTimerLabel();
             yield return Wait.Seconds(1);
         }

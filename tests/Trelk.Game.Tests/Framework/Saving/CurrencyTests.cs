@@ -2,6 +2,7 @@ using Trelk.Engine.Input;
 using Trelk.Game.Framework;
 using Trelk.Game.Framework.Currencies;
 using Trelk.Game.Framework.Debugging;
+using Trelk.Game.Framework.Saving;
 
 namespace Trelk.Game.Tests.Framework.Saving;
 
@@ -26,6 +27,26 @@ public sealed class CurrencyTests : SavingTest
         Coins.ChangeValue(5);
         Start();
         Assert.Equal(75, Coins.Value);
+    }
+
+    [Theory]
+    [InlineData("1e300")]
+    [InlineData("-1e300")]
+    [InlineData("NaN")]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"-Infinity\"")]
+    public void AnAmountThatIsNoNumberIsLoggedOnceAndStartsAfresh(string stored)
+    {
+        Store($$"""{ "GameParamData": { "GameParams": [{ "_type": 1, "_value": {{stored}} }] } }""");
+
+        Assert.Equal(0, Coins.Value);
+        Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("SoftValue", StringComparison.Ordinal));
+        Coins.ChangeValue(3);
+        Start();
+
+        Assert.Equal(3, Coins.Value);
+        Assert.DoesNotContain(Game.Entries, entry => entry.Level == LogLevel.Warning);
+        Assert.Matches("\"_value\": 3.0\\b", Host.Settings.Get(DataLoader.KEY));
     }
 
     [Fact]

@@ -54,5 +54,19 @@ public sealed class ProgressTests : HudTest
         Assert.Equal(65, Saved.GetLevelTimer(Level));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 7, 10, "35791394:07", int.MaxValue, 0)]
+    [InlineData(-61, 1.5f, "00:02", 2, 1)]
+    public void AStoredTimerNeitherWrapsNorCountsFromBelowZero(int stored, float seconds, string shown, int kept, int warnings)
+    {
+        Game.WaitForMenu();
+        Saved.SetLevelTimer(Level, stored);
+        EnterLevel();
+        Game.RunSeconds(seconds);
+
+        Assert.Equal((shown, kept), (TextOf("Time"), Saved.GetLevelTimer(Level)));
+        Assert.Equal(warnings, Game.Entries.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(Level, StringComparison.Ordinal)));
+    }
+
     private string TextOf(string name) => Game.FindActive(name)!.Require<Label>().Text;
 }

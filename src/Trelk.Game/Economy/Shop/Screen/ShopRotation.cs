@@ -1,6 +1,8 @@
 using System.Globalization;
 using Trelk.Game.Economy.Items;
 using Trelk.Game.Framework.Saving;
+using Trelk.Game.Framework.Timekeeping;
+using static System.FormattableString;
 
 namespace Trelk.Game.Economy.Shop.Screen;
 
@@ -56,10 +58,25 @@ public sealed class ShopRotation(
     public bool IsOwned(ShopElementConfig card) =>
         ItemOf(card) is { } item && inventory.GetItemByScriptableGUID(item.scriptableGuid) is { IsAvailable: true };
 
-    /// <summary>A state without its selection is replaced by a new one, which reaches the disk with the next save.</summary>
-    private ShopState LoadShopState() => dataLoader.Snapshot.ShopState is { sectionItemGuids: not null } stored
-        ? stored
-        : dataLoader.Snapshot.ShopState = new ShopState();
+    /// <summary>
+    /// A state without its selection is replaced by a new one, which reaches the disk with the next save. A stamp that no date
+    /// holds, from a damaged save, would keep the offer and a countdown of decades for the life of the save: the offer is due.
+    /// </summary>
+    private ShopState LoadShopState()
+    {
+        if (dataLoader.Snapshot.ShopState is not { sectionItemGuids: not null } stored)
+        {
+            return dataLoader.Snapshot.ShopState = new ShopState();
+        }
+
+        if (!UnixStamp.IsInRange(stored.nextRefreshTimestamp))
+        {
+            Log.Warning(Invariant($"The shop's offer runs until {stored.nextRefreshTimestamp}, which is no moment; it is due."));
+            stored.nextRefreshTimestamp = 0;
+        }
+
+        return stored;
+    }
 
     /// <summary>The state is part of the save, which is written whole.</summary>
     private void SaveShopState() => dataLoader.Save(true);

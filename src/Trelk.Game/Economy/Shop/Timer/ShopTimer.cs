@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trelk.Game.Framework.Timekeeping;
 
 namespace Trelk.Game.Economy.Shop.Timer;
 
@@ -28,7 +29,7 @@ public sealed class ShopTimer : Component
     protected override void OnStart()
     {
         if (long.TryParse(Host.Settings.Get(NextShopUpdateKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds)
-            && seconds is >= 0 and < 253402300800)
+            && UnixStamp.IsInRange(seconds))
         {
             _nextUpdateTime = DateTimeOffset.FromUnixTimeSeconds(seconds);
         }
