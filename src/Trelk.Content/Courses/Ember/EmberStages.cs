@@ -21,13 +21,13 @@ internal static class EmberStages
     [
         // 1 to 7: each of the depths' own dangers, slow and with room to spare. In the first five the stones are long
         // enough for a running jump pressed 150 ms early or late (see the Rainbow Run's first stages for the figures).
-        // The first stage is one line of stones: two jumping pieces in a row would have a short landing between them,
-        // which such a jump flies past.
+        // The first and the fourth stage are one line of stones each: two jumping pieces in a row would have a short
+        // landing between them, which such a jump flies past.
         Ahead(Columns(count: 6, gap: 2.6f, size: 6.7f, rise: 0.4f).WithCoins()),
         HalfRight(Crumbling(count: 3, size: 6.8f, gap: 2.8f, seconds: 1.5f).WithCoins()),
         HalfLeft(Geysers(count: 2, width: 4, spacing: 7).WithCoins()),
-        HalfLeft(Stairs(count: 5, rise: 0.8f, gap: 2.2f, width: 4.5f, tread: 7.4f), Zigzag(count: 4, gap: 2.8f, size: 6.8f)),
-        Right(Swinging(count: 2, width: 4, spacing: 7).WithCoins()),
+        HalfLeft(Stairs(count: 7, rise: 0.6f, gap: 2.2f, width: 4.5f, tread: 7.4f).WithCoins()),
+        Right(Swinging(count: 2, width: 4, spacing: 5.6f, beat: 5).WithCoins()),
         HalfRight(Ramp(rise: -3, width: 3.5f), Drifters(count: 3, gap: 2.2f).WithCoins()),
         HalfLeft(Columns(count: 5, gap: 2.8f, rise: 0.7f, bump: 0.6f), Crumbling(count: 3, size: 3.4f, gap: 2.4f).WithCoins()),
 
