@@ -22,7 +22,7 @@ public sealed record CameraRig(Transform Pivot, Camera Camera)
     /// Steeper and higher, for a house without a roof: from above the walls, a player standing behind one is still seen
     /// over its top.
     /// </summary>
-    public static CustomTransform Overhead { get; } = new() { position = new(0, 6.5f, -5), rotation = new(44, 0, 0) };
+    public static CustomTransform Overhead { get; } = new() { position = new(0, 7.2f, -4.5f), rotation = new(50, 0, 0) };
 
     /// <summary>Puts the camera of a player that is being built at <paramref name="placement"/> wherever it would go.</summary>
     public static void PlaceAt(SceneObject body, CustomTransform placement)

@@ -82,7 +82,7 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
             tally.Checkpoints, tally.Deaths, tally.Bots, game.Errors.Count(), Math.Round(loadTime.TotalMilliseconds),
             meter.FrameMs(0.5), meter.FrameMs(0.99), meter.BytesPerFrame, meter.DrawCalls, meter.EmptyFrameMs,
             sight.HiddenShare,
-            lastPilot is NewcomerPilot ? tally.StageDeaths(Math.Min(options.Stages ?? FirstStages, FirstStages)) : null);
+            lastPilot is NewcomerPilot or BikeNewcomerPilot ? tally.StageDeaths(Math.Min(options.Stages ?? FirstStages, FirstStages)) : null);
     }
 
     private Outcome PlayToEnd(GameDriver game, Cockpit cockpit, Tally tally, SightMeter sight)

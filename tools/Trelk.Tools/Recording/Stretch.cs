@@ -9,8 +9,15 @@ namespace Trelk.Tools.Recording;
 /// <param name="From">The stage that the record belongs to.</param>
 /// <param name="Start">The middle of the first floor.</param>
 /// <param name="Radius">Of both floors.</param>
-public sealed record Stretch(Stage From, Vector3 Start, Route Route, float Radius)
+/// <param name="Clearance">How far from <paramref name="Start"/> a record starts at least.</param>
+public sealed record Stretch(Stage From, Vector3 Start, Route Route, float Radius, float Clearance = 0)
 {
+    /// <summary>
+    /// A Lava Run's bots start with the player, who stands in the middle of the pad: past a body's width and a half from
+    /// there, a bot neither stands in the player nor, seen from the camera above and behind, in front of them.
+    /// </summary>
+    private const float BesideThePlayer = 2.2f;
+
     /// <summary>A course's last leg has a fifth of its pad's width for leeway.</summary>
     private const float PadRadiusInLeeways = 2.5f;
 
@@ -39,7 +46,7 @@ public sealed record Stretch(Stage From, Vector3 Start, Route Route, float Radiu
     {
         if (lavaRun.CurrentLevel?.GetInChildren<Route>() is { Legs: [.., var last] } route)
         {
-            yield return new Stretch(route.SceneObject.Require<Stage>(), start.Position, route, last.Leeway * PadRadiusInLeeways);
+            yield return new Stretch(route.SceneObject.Require<Stage>(), start.Position, route, last.Leeway * PadRadiusInLeeways, BesideThePlayer);
         }
     }
 

@@ -36,7 +36,7 @@ internal sealed class Take : Outing
         Record = new RecordData
         {
             Frequency = MathF.Round(1 / FrameSeconds),
-            StartVector = Round(stretch.Start + Scatter(skill, 1 - (care * 0.7f)), digits: 3),
+            StartVector = Round(stretch.Start + Scatter(skill, 1 - (care * 0.7f), stretch.Clearance), digits: 3),
             StagePassType = stretch.IsTimed ? StagePassType.Timed : StagePassType.Simple,
             BotBehaviourType = skill,
             StageId = stretch.From.Id,
@@ -77,10 +77,12 @@ internal sealed class Take : Outing
         new Vector3(MathF.Round(vector.X, digits), MathF.Round(vector.Y, digits), MathF.Round(vector.Z, digits)) + Vector3.Zero;
 
     /// <summary>Each class keeps to its own third of a floor, so that bots do not stand in one another.</summary>
-    private Vector3 Scatter(BotBehaviourType skill, float share)
+    /// <param name="clearance">Kept from the floor's middle besides the spread.</param>
+    private Vector3 Scatter(BotBehaviourType skill, float share, float clearance = 0)
     {
         var angle = (((int)skill + Stretch.From.Id) * 120) + _random.Range(-40f, 40);
-        return Quaternion.Euler(0, angle, 0).Rotate(Vector3.Forward) * Stretch.Radius * Spread * share * _random.Range(0.5f, 1);
+        var distance = clearance + (Stretch.Radius * Spread * share * _random.Range(0.5f, 1));
+        return Quaternion.Euler(0, angle, 0).Rotate(Vector3.Forward) * distance;
     }
 
     private Performer CreatePerformer()

@@ -15,7 +15,11 @@ namespace Trelk.Content.Arenas.HideNSeek;
 internal static class CottageMap
 {
     public const float Half = 20;
-    public const float WallHeight = 3.4f;
+    /// <summary>
+    /// Above a character's head, and low enough that the camera, high above and behind, looks over a wall that the player
+    /// stands a metre in front of: a higher wall pulls the camera in to the player's head there.
+    /// </summary>
+    public const float WallHeight = 2.8f;
     public const float LoftHeight = 1.6f;
     private const float Thickness = 0.4f;
     private const float DoorWidth = 3.2f;
@@ -172,8 +176,8 @@ internal static class CottageMap
         Vector3 Sized(float length, float height, float depth) => alongX ? new Vector3(length, height, depth) : new Vector3(depth, height, length);
         Vector3 Offset(float along, float height, float across) => alongX ? new Vector3(along, height, across) : new Vector3(across, height, along);
         var centre = (start + end) / 2;
-        const float Sill = 1.1f;
-        const float Head = 2.5f;
+        const float Sill = 1.0f;
+        const float Head = 2.3f;
         const float Pane = 2.4f;
 
         // The wall is drawn in bands, so that a window leaves an opening onto the garden.

@@ -24,6 +24,9 @@ internal static class MingleRooms
     private const float DoorHeight = 3;
     private const float Leaf = Doorway / 2;
 
+    /// <summary>How far the porch roof over the doorway reaches out beyond the front wall, in metres.</summary>
+    private const float PorchReach = 1;
+
     /// <summary>Where the counted inside begins, from the middle towards the door, and how deep it is.</summary>
     private const float InsideStart = -3.3f;
     private const float InsideDepth = (Depth / 2) - Wall - InsideStart;
@@ -58,7 +61,11 @@ internal static class MingleRooms
             Wall3(room, paint, new(side * (Width - jamb) / 2, 0, front), new(jamb, WallHeight, Wall));
         }
 
-        room.Part(Shapes.Box, paint, new(0, (WallHeight + DoorHeight) / 2, front), new(Doorway, WallHeight - DoorHeight, Wall));
+        // A porch roof over the doorway, deep enough for the camera to stop in front of it rather than pass into it as it
+        // would into a thin lintel. It is no higher than the walls, so it hides no more of whoever is inside.
+        var porch = new Vector3(Doorway, WallHeight - DoorHeight, Wall + PorchReach);
+        room.Part(Shapes.Box, paint, new(0, (WallHeight + DoorHeight) / 2, front - (PorchReach / 2)), porch)
+            .SceneObject.Add(new BoxCollider { Size = porch });
         foreach (var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)[
             (new(0, WallHeight, Depth / 2), new(Width + 0.3f, 0.3f, Wall + 0.3f)),
             (new(-Width / 2, WallHeight, 0), new(Wall + 0.3f, 0.3f, Depth + 0.3f)),

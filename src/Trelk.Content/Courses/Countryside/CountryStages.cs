@@ -11,7 +11,7 @@ internal static class CountryStages
         // 1 to 5: the lanes, then one new thing at a time, with room to spare.
         Ahead(Lane(26).WithCoins(), Kicker(gap: 2, rise: 0.8f)),
         HalfRight(Lane(24, bend: -30).WithCoins(), Whoops(count: 3, height: 0.4f)),
-        HalfLeft(Lane(14), Creek(gap: 2.5f), Lane(12, bend: 30)),
+        HalfLeft(Lane(14), Creek(gap: 1.5f), Lane(10), Lane(12, bend: 30)),
         Right(Lane(30, bend: -90, berm: 12).WithCoins(), Lane(10)),
         HalfLeft(Lane(16, rise: 2).WithCoins(), Lane(10), Lane(16, rise: -2)),
 

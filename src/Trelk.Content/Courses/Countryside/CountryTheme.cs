@@ -1,5 +1,6 @@
 using Trelk.Content.Art;
 using Trelk.Content.Courses.Pads;
+using Trelk.Engine.Physics;
 using Trelk.Engine.Rendering;
 using Trelk.Engine.Rendering.Textures;
 using static Trelk.Content.Art.Modelling;
@@ -58,9 +59,21 @@ internal sealed record CountryTheme : CourseTheme
         }
     }
 
+    /// <summary>Across the stars that the start gate puts over its posts, in metres.</summary>
+    private const float StarSize = 1.4f;
+
     public override void DressStart(Slab pad)
     {
         pad.StartGate(this);
+
+        // A star over a gatepost stands where the camera of a player who turns to look back at the start would pass
+        // behind it: a collider the size of the star stops the camera in front of it instead.
+        var stars = pad.SceneObject.Children.Where(child => child.Name == "Gate").SelectMany(gate => gate.Children);
+        foreach (var star in stars.Where(child => child.Name == "Star").ToList())
+        {
+            star.Add(new BoxCollider { Size = new(StarSize, StarSize, StarSize / 4) });
+        }
+
         foreach (var side in (int[])[-1, 1])
         {
             CountryScenery.Sunflower(pad.SceneObject, Around(side * 150, pad.Size.X * 0.56f), scale: 1.3f);

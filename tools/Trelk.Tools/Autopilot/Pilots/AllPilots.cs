@@ -16,6 +16,7 @@ public static class AllPilots
     public static IPilot Create(Briefing briefing) => briefing.Scene switch
     {
         var scene when scene.Find<LavaRunController>() is not null => new LavaRunPilot(briefing),
+        var scene when scene.Find<CharacterBikeController>() is not null && briefing.Kind == PilotKind.Newcomer => new BikeNewcomerPilot(briefing),
         var scene when scene.Find<CharacterBikeController>() is not null => new BikePilot(briefing),
         var scene when scene.Find<Route>() is not null && briefing.Kind == PilotKind.Newcomer => new NewcomerPilot(briefing),
         var scene when scene.Find<Route>() is not null => new CoursePilot(briefing),

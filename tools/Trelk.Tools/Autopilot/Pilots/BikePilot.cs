@@ -74,43 +74,29 @@ internal sealed class BikePilot : IPilot
         }
 
         var legs = checkpoints[_stage].SceneObject.GetInParents<Route>()!.Legs;
-        var line = Line(legs, checkpoints[_stage - 1].Position, checkpoints[_stage].Position);
+        var line = new BikeLine(legs, checkpoints[_stage - 1].Position, checkpoints[_stage].Position);
         Advance(line, position);
 
-        var aim = AimAlong(line, position, LookAhead);
+        var aim = line.AimAlong(_leg, position, LookAhead);
         var direction = (aim - position).Flat.Normalized;
         var velocity = _body.Velocity.Flat;
-        var bend = Vector3.Angle(velocity, (AimAlong(line, position, BendAhead) - position).Flat);
+        var bend = Vector3.Angle(velocity, (line.AimAlong(_leg, position, BendAhead) - position).Flat);
         var isTooFast = velocity.Length() > (bend > Bend && !NearsJump(line) ? CorneringSpeed : CruisingSpeed);
         return new Intent(isTooFast ? default : direction, HoldsJump: Time.Now < _jumpUntil);
     }
 
     public void Dispose() => _respawns.Dispose();
 
-    /// <summary>The points of the stage's way, from the pad it starts on to its own, and whether each is reached by a jump.</summary>
-    private static List<(Vector3 Point, bool IsJump)> Line(List<Leg> legs, Vector3 from, Vector3 to)
-    {
-        List<(Vector3, bool)> line = [(from, false)];
-        foreach (var leg in legs)
-        {
-            line.Add((leg.To.Position, leg.Move == Move.Jump));
-        }
-
-        line.Add((to, false));
-        return line;
-    }
-
     /// <summary>Whether the stretch that it is on, or the next, ends in a jump, which wants all the speed it has.</summary>
-    private bool NearsJump(List<(Vector3 Point, bool IsJump)> line) =>
+    private bool NearsJump(BikeLine line) =>
         line[_leg + 1].IsJump || (_leg + 2 < line.Count && line[_leg + 2].IsJump);
 
     /// <summary>Moves on to the next point once this one is passed; a point before a jump is passed only at its lip.</summary>
-    private void Advance(List<(Vector3 Point, bool IsJump)> line, Vector3 position)
+    private void Advance(BikeLine line, Vector3 position)
     {
         while (_leg + 2 < line.Count)
         {
-            var (from, to) = (line[_leg].Point, line[_leg + 1].Point);
-            var along = Vector3.Dot((position - to).Flat, (to - from).Flat.Normalized);
+            var along = line.Past(_leg, position);
             var beforeJump = line[_leg + 2].IsJump;
             if (along < (beforeJump ? -JumpEarly : -1.5f))
             {
@@ -124,27 +110,5 @@ internal sealed class BikePilot : IPilot
 
             _leg++;
         }
-    }
-
-    /// <summary>A point some metres on from where the body is, along the line.</summary>
-    private Vector3 AimAlong(List<(Vector3 Point, bool IsJump)> line, Vector3 position, float ahead)
-    {
-        var (from, to) = (line[_leg].Point, line[_leg + 1].Point);
-        var stretch = (to - from).Flat;
-        var along = Math.Clamp(Vector3.Dot((position - from).Flat, stretch.Normalized), 0, stretch.Length());
-        var left = ahead;
-        var at = from + (stretch.Normalized * along);
-        for (var next = _leg + 1; next < line.Count; next++)
-        {
-            var step = (line[next].Point - at).Flat;
-            if (step.Length() >= left)
-            {
-                return at + (step.Normalized * left);
-            }
-
-            (left, at) = (left - step.Length(), line[next].Point);
-        }
-
-        return at;
     }
 }

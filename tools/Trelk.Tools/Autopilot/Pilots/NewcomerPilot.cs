@@ -17,16 +17,6 @@ namespace Trelk.Tools.Autopilot.Pilots;
 /// </summary>
 internal sealed class NewcomerPilot : IPilot
 {
-    /// <summary>Where the press is meant to come, in metres before the edge.</summary>
-    private const float PressBeforeEdge = 0.3f;
-
-    /// <summary>The same for something to jump over, which needs the body up by the time it gets there.</summary>
-    private const float PressBeforeObstacle = 2.2f;
-
-    /// <summary>How early or late the press may come, in seconds.</summary>
-    private const float Sloppiness = 0.15f;
-    private const float TapSeconds = 0.15f;
-
     /// <summary>A moving floor is boarded, or left, once what the next spot lies on is this near, in metres.</summary>
     private const float Reach = 5.5f;
 
@@ -45,15 +35,11 @@ internal sealed class NewcomerPilot : IPilot
     /// <summary>How often the way ahead is looked along, in metres.</summary>
     private const float LookStep = 0.3f;
 
-    /// <summary>Ground that falls away by more than this, in metres, is an edge to jump from.</summary>
-    private const float Drop = 1;
-
-    private readonly Briefing _briefing;
     private readonly RespawnWatch _respawns;
     private readonly CheckpointControllerBase _checkpoints;
     private readonly WalkerBody _body;
     private readonly Mover _mover;
-    private readonly QueryFilter _floors;
+    private readonly EdgePress _press;
     private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation, double MovedAt)> _seen = [];
     private readonly Dictionary<Transform, List<Collider>> _parts = [];
     private readonly Dictionary<Collider, float> _clearances = [];
@@ -62,10 +48,7 @@ internal sealed class NewcomerPilot : IPilot
     private Leg[] _legs = [];
     private int _stage;
     private int _leg;
-    private double? _pressAt;
-    private double _releaseAt = double.NegativeInfinity;
     private double _usesUntil;
-    private bool _hasFlown;
 
     /// <summary>The spot that the leg under way starts from.</summary>
     private Vector3 _from;
@@ -73,11 +56,11 @@ internal sealed class NewcomerPilot : IPilot
 
     public NewcomerPilot(Briefing briefing)
     {
-        (_briefing, _respawns) = (briefing, new RespawnWatch(briefing, RespawnPauseSeconds));
+        _respawns = new RespawnWatch(briefing, RespawnPauseSeconds);
         _checkpoints = briefing.Scene.Find<CheckpointControllerBase>()!;
         var walker = briefing.Scene.Find<Player>()!.SceneObject.Require<WalkerController>();
         (_body, _mover) = (new WalkerBody(walker), walker.SceneObject.Require<Mover>());
-        _floors = new QueryFilter(briefing.Host.Physics.CollisionMask(walker.SceneObject.Layer));
+        _press = new EdgePress(briefing, new QueryFilter(briefing.Host.Physics.CollisionMask(walker.SceneObject.Layer)));
         Begin();
     }
 
@@ -107,7 +90,7 @@ internal sealed class NewcomerPilot : IPilot
         if (state.IsGrounded && isNear && MathF.Abs(spot.Y - state.Position.Y) < SameLevel)
         {
             _ = Moves(leg.To.Frame);
-            (_from, _usesUntil, _looks) = (spot, leg.Move == Move.Use ? now + TapSeconds : _usesUntil, leg.CanRest);
+            (_from, _usesUntil, _looks) = (spot, leg.Move == Move.Use ? now + EdgePress.TapSeconds : _usesUntil, leg.CanRest);
             if (++_leg >= _legs.Length || leg.Move == Move.Use)
             {
                 return new Intent(default, Uses: leg.Move == Move.Use);
@@ -119,7 +102,7 @@ internal sealed class NewcomerPilot : IPilot
 
         // Read every frame, so that it knows which way each deadly thing is going when the time comes to look.
         var isClear = IsWayClear(state.Position, physique);
-        if (_looks && state.IsGrounded && _pressAt is null)
+        if (_looks && state.IsGrounded && !_press.IsComing)
         {
             if (!isClear)
             {
@@ -129,29 +112,21 @@ internal sealed class NewcomerPilot : IPilot
             _looks = false;
         }
 
-        _hasFlown |= !state.IsGrounded;
+        _press.Watch(state.IsGrounded);
         var isRiding = _mover.GetGroundCollider() is { } ground && Moves(ground.Transform);
         var isInReach = Gap(leg.To.Frame, state.Position, way.Length()) <= Reach && spot.Y - state.Position.Y < physique.StepHeight + 1.5f;
         // Forward stays forward in the air: a newcomer does not steer back onto a spot that the jump carries past.
         var direction = state.IsGrounded ? way.Normalized : _heading;
         _heading = direction;
-        if (state.IsGrounded && (isRiding || Moves(leg.To.Frame)) && !isInReach && _pressAt is null)
+        var distance = way.Length();
+        bool SeesEdge() => _press.SeesEdge(state.Position, direction, physique.Speed, physique.StepHeight, distance);
+        if (state.IsGrounded && (isRiding || Moves(leg.To.Frame)) && !isInReach && !_press.IsComing)
         {
             // It goes up to the edge, and waits there.
-            return SeesEdge(state, physique, direction, way.Length()) ? default : new Intent(direction);
-        }
-        if (state.IsGrounded && _pressAt is null && (_hasFlown || now > _releaseAt + 0.3) && SeesEdge(state, physique, direction, way.Length()))
-        {
-            _pressAt = now + _briefing.Random.Range(0, 2 * Sloppiness);
-            _hasFlown = false;
+            return SeesEdge() ? default : new Intent(direction);
         }
 
-        if (_pressAt is { } pressAt && now >= pressAt)
-        {
-            (_pressAt, _releaseAt) = (null, now + TapSeconds);
-        }
-
-        return new Intent(direction, HoldsJump: now < _releaseAt);
+        return new Intent(direction, HoldsJump: _press.Holds(state.IsGrounded, SeesEdge));
     }
 
     public void Dispose() => _respawns.Dispose();
@@ -160,36 +135,11 @@ internal sealed class NewcomerPilot : IPilot
     {
         _stage = _checkpoints.CurrentCheckpointIndex + 1;
         var route = _checkpoints.Checkpoints.ElementAtOrDefault(_stage)?.SceneObject.GetInParents<Route>();
-        (_legs, _leg, _pressAt, _hasFlown, _looks) = (route is null ? [] : [.. route.Legs], 0, null, true, false);
+        (_legs, _leg, _looks) = (route is null ? [] : [.. route.Legs], 0, false);
+        _press.Reset();
         _dangers = route is null ? [] : [.. route.SceneObject.GetAllInChildren<Collider>().Where(part => Effect.Of(part) is { IsDeadly: true })];
         _clearances.Clear();
         _from = _checkpoints.Checkpoints[_stage - 1].Position;
-    }
-
-    /// <summary>
-    /// Whether a wall stands in the way, or the ground gives out or turns deadly, as far ahead as the body runs in the
-    /// longest wait plus the distance before the edge at which the press is meant to come.
-    /// </summary>
-    private bool SeesEdge(BodyState state, Physique physique, Vector3 direction, float distance)
-    {
-        var ahead = MathF.Min(PressBeforeEdge + (physique.Speed * Sloppiness), distance);
-        var before = MathF.Min(PressBeforeObstacle + (physique.Speed * Sloppiness), distance);
-        var knee = state.Position + (Vector3.Up * (physique.StepHeight + 0.1f));
-        var physics = _briefing.Host.Physics;
-        if ((physics.Raycast(knee, direction, before, out var wall, _floors) && wall.Normal.Y < 0.5f)
-            || (physics.Raycast(knee, direction, before, out var danger, new QueryFilter(IncludeTriggers: true))
-                && Effect.Of(danger.Collider) is { IsDeadly: true }))
-        {
-            return true;
-        }
-
-        var top = knee + (direction * ahead);
-        if (!physics.Raycast(top, Vector3.Down, physique.StepHeight + 0.1f + Drop, out var floor, _floors))
-        {
-            return true;
-        }
-
-        return Effect.Of(floor.Collider) is { IsDeadly: true };
     }
 
     /// <summary>
