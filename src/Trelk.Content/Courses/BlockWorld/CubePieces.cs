@@ -33,14 +33,16 @@ public static class CubePieces
     /// <summary>A stone cave lit by glowing cubes, where heavy cubes drop from the roof onto the way and rise again.</summary>
     public static Piece CaveDrops(int count = 3, float width = 4, float spacing = 5.5f, float beat = 4) => site =>
     {
-        const float Drop = 4, Roof = 7.5f, Wall = 1.4f;
+        // A raised cube hangs over the camera's height, so that it never stands between the camera and a player who
+        // waits past it, and crosses the sight line only as it falls.
+        const float Drop = 7, Roof = 10, Wall = 1.4f;
         var length = (count * spacing) + 2;
         Gauntlets.Gauntlet(count, width, spacing, (site, index, z) =>
         {
             var dropper = site.Slider(new Vector3(0, Drop, z), Vector3.Down * Drop, beat, lag: index / 3f, Ease.InCubic);
             site.DeadlyBox(Vector3.Up * 0.35f, new Vector3(width - 0.3f, 0.7f, 1.8f), dropper);
-            dropper.Part(Shapes.Box, CubeTheme.Stone, Vector3.Up * 1.5f, new(width - 0.1f, 1.7f, 2));
-            site.Strut(new Vector3(0, Drop + 2.4f, z), new Vector3(0, Roof, z), 0.3f, site.Theme.Machinery, site.Root);
+            dropper.Part(Shapes.Box, CubeTheme.Stone, Vector3.Up * 1, new(width - 0.1f, 0.6f, 2));
+            site.Strut(new Vector3(0, Drop + 1.3f, z), new Vector3(0, Roof, z), 0.3f, site.Theme.Machinery, site.Root);
         })(site);
 
         // Walls of stone cubes either side, and a roof of them overhead, which only the eye meets.

@@ -8,15 +8,21 @@ namespace Trelk.Content.Courses.Ember;
 /// <summary>Glowing magma cubes on chains, which swing across a narrow path from basalt arches.</summary>
 public static class ChainedBlocks
 {
-    private const float Height = 7;
-    private const float Chain = 5.2f;
+    /// <summary>Over the camera of a player who jumps under the arch, so that the arch never comes between them.</summary>
+    private const float Height = 9;
     private const float Link = 0.55f;
-    private const float Cube = 2;
+    private const float Cube = 1.8f;
 
-    public static Piece Swinging(int count = 3, float width = 3.5f, float spacing = 6, float beat = 4, float degrees = 50) =>
+    /// <summary>
+    /// Down to the middle of the cube, which skims the path at the bottom of its swing: a cube that hung higher would
+    /// stand between the camera and the shoulders of a player who waits just past it.
+    /// </summary>
+    private const float Chain = Height - (Cube / 2) - 0.1f;
+
+    public static Piece Swinging(int count = 3, float width = 3.5f, float spacing = 6, float beat = 4, float degrees = 42) =>
         Gauntlets.Gauntlet(count, width, spacing, (site, index, z) =>
         {
-            Arch(site, z, span: 11);
+            Arch(site, z, span: 13);
             var swinger = site.Swinger(new Vector3(0, Height, z), degrees * Movers.Alternate(index), beat);
             var iron = new Material(EmberTheme.Ash.Darken(0.3f)) { Gloss = 0.8f };
             for (var link = 0; link * Link < Chain - Cube / 2; link++)

@@ -21,11 +21,13 @@ internal static class EmberStages
     [
         // 1 to 7: each of the depths' own dangers, slow and with room to spare. In the first five the stones are long
         // enough for a running jump pressed 150 ms early or late (see the Rainbow Run's first stages for the figures).
-        Ahead(Hops(count: 3, gap: 2.8f, size: 6.8f), Columns(count: 4, gap: 2.4f, size: 6.6f, rise: 0.5f).WithCoins()),
+        // The first and the fourth stage are one line of stones each: two jumping pieces in a row would have a short
+        // landing between them, which such a jump flies past.
+        Ahead(Columns(count: 6, gap: 2.6f, size: 6.7f, rise: 0.4f).WithCoins()),
         HalfRight(Crumbling(count: 3, size: 6.8f, gap: 2.8f, seconds: 1.5f).WithCoins()),
         HalfLeft(Geysers(count: 2, width: 4, spacing: 7).WithCoins()),
-        HalfLeft(Stairs(count: 5, rise: 0.8f, gap: 2.2f, width: 4.5f, tread: 7.4f), Zigzag(count: 4, gap: 2.8f, size: 6.8f)),
-        Right(Swinging(count: 2, width: 4, spacing: 7).WithCoins()),
+        HalfLeft(Stairs(count: 7, rise: 0.6f, gap: 2.2f, width: 4.5f, tread: 7.4f).WithCoins()),
+        Right(Swinging(count: 2, width: 4, spacing: 5.6f, beat: 5).WithCoins()),
         HalfRight(Ramp(rise: -3, width: 3.5f), Drifters(count: 3, gap: 2.2f).WithCoins()),
         HalfLeft(Columns(count: 5, gap: 2.8f, rise: 0.7f, bump: 0.6f), Crumbling(count: 3, size: 3.4f, gap: 2.4f).WithCoins()),
 
@@ -40,8 +42,8 @@ internal static class EmberStages
 
         // 15 to 21: little floor, late jumps and everything moving at once.
         HalfLeft(Swinging(count: 3, width: 2.6f, spacing: 6, beat: 3), Crumbling(count: 3, size: 3, gap: 3.6f, seconds: 0.9f)),
-        HalfLeft(Stampers(width: 3).WithCoins(), Ramp(length: 10, rise: -2.5f, width: 2.6f)),
-        HalfRight(Geysers(count: 3, width: 2.6f, spacing: 5, beat: 2), Windmills(width: 2.6f).WithCoins()),
+        HalfLeft(Stampers(width: 3, lift: 7.5f).WithCoins(), Ramp(length: 10, rise: -2.5f, width: 2.6f)),
+        HalfRight(Geysers(count: 3, width: 2.6f, spacing: 5, beat: 2), Windmills(width: 2.6f, height: 7).WithCoins()),
         Left(Columns(count: 5, gap: 4.6f, size: 3, rise: 0.3f, bump: 0.4f, swerve: 1.4f).WithCoins()),
         HalfRight(
             Drifters(count: 4, size: 3, gap: 2.8f).WithCoins(),
@@ -53,7 +55,7 @@ internal static class EmberStages
             Crumbling(count: 2, size: 3, gap: 5, seconds: 0.8f)),
 
         // 22 to 30: the last climb to the throne, on jumps that need nearly all of one's reach.
-        Left(Columns(count: 4, gap: 5.6f, size: 2.8f, rise: 0, swerve: 0.6f), Stampers(count: 3, width: 2.6f).WithCoins()),
+        Left(Columns(count: 4, gap: 5.6f, size: 2.8f, rise: 0, swerve: 0.6f), Stampers(count: 3, width: 2.6f, lift: 7.5f).WithCoins()),
         HalfRight(Crumbling(count: 4, size: 2.8f, gap: 4.4f, rise: 0.5f, seconds: 1).WithCoins()),
         HalfLeft(Geysers(count: 5, width: 2.4f, spacing: 4.6f, beat: 2).WithCoins()),
         HalfLeft(Drifters(count: 3, size: 2.8f, gap: 3.4f), Swinging(count: 3, width: 2.2f, spacing: 5.5f, beat: 2)),

@@ -11,16 +11,24 @@ public static class LavaGeysers
     private const float Column = 6;
     private const float Depth = 1.8f;
 
-    /// <summary>Above the floor at its highest, and just under it at its lowest.</summary>
-    private const float Spout = 4.6f;
+    /// <summary>
+    /// The top of the lava at its highest, under a player's shoulders: the camera looks over it at a player who waits a
+    /// couple of metres past it, where a taller column would stand in the way.
+    /// </summary>
+    private const float Crest = 1.4f;
+
+    /// <summary>From just under the grate to <see cref="Crest"/>.</summary>
+    private const float Spout = Crest + 0.8f;
+
+    private const float Bubble = 0.6f;
 
     public static Piece Geysers(int count = 3, float width = 4, float spacing = 6, float beat = 4) =>
         Gauntlets.Gauntlet(count, width, spacing, (site, index, z) =>
         {
-            var lowest = new Vector3(0, -(Column / 2) - 0.8f, z);
+            var lowest = new Vector3(0, Crest - Spout - (Column / 2), z);
             var geyser = site.Slider(lowest, Vector3.Up * Spout, beat, lag: index / (float)(count + 1));
             site.DeadlyBox(Vector3.Zero, new Vector3(width - 0.2f, Column, Depth), geyser);
-            geyser.Part(Shapes.Sphere, site.Theme.Deadly, Vector3.Up * Column / 2, new(width * 0.8f, 1.2f, Depth * 1.2f));
+            geyser.Part(Shapes.Sphere, site.Theme.Deadly, Vector3.Up * Column / 2, new(width * 0.8f, Bubble, Depth * 1.1f));
 
             // The grate that it bursts from, and the rims of the pit at both sides of the path.
             var iron = new Material(EmberTheme.Basalt) { Gloss = 0.6f };

@@ -38,29 +38,32 @@ public static class Gauntlets
         });
 
     /// <summary>Weights with red soles that stamp on a path in a wave.</summary>
-    public static Piece Stampers(int count = 3, float width = 3.5f, float spacing = 5.5f, float beat = 2) =>
+    /// <param name="lift">How high a sole is raised. From over the camera's height, a raised weight never stands
+    /// between the camera and a player who waits past it, and it crosses their sight line only as it falls.</param>
+    public static Piece Stampers(int count = 3, float width = 3.5f, float spacing = 5.5f, float beat = 2, float lift = 3.6f) =>
         Gauntlet(count, width, spacing, (site, index, z) =>
         {
-            const float Lift = 3.6f;
-            site.Gantry(z, span: width + 0.6f, height: Lift + 2);
-            var stamper = site.Slider(new Vector3(0, Lift, z), Vector3.Down * Lift, beat, lag: index / 4f, Ease.InCubic);
+            site.Gantry(z, span: width + 0.6f, height: lift + 2);
+            var stamper = site.Slider(new Vector3(0, lift, z), Vector3.Down * lift, beat, lag: index / 4f, Ease.InCubic);
             site.DeadlyBox(Vector3.Up * 0.5f, new Vector3(width, 1, 1.8f), stamper);
             stamper.Part(Shapes.Box, site.Theme.Machinery, Vector3.Up * 1.2f, new(width + 1.2f, 0.5f, 1.2f));
         });
 
     /// <summary>Red sails that turn across a path.</summary>
-    public static Piece Windmills(int count = 2, int sails = 3, float width = 3, float spacing = 6, float beat = 4) =>
+    /// <param name="height">Of the hub, which the sails reach down from to just over the path. A hub over the camera's
+    /// height never stands between the camera and a player who has just passed under it.</param>
+    public static Piece Windmills(int count = 2, int sails = 3, float width = 3, float spacing = 6, float beat = 4, float height = 4.6f) =>
         Gauntlet(count, width, spacing, (site, index, z) =>
         {
-            const float Height = 4.6f, Sail = 4.3f;
-            site.Gantry(z + 0.6f, span: (2 * Height) + 0.6f, Height);
-            var rotor = site.Spinner(new Vector3(0, Height, z), Vector3.Forward * Movers.Alternate(index), beat);
+            var (hub, length) = (height, height - 0.3f);
+            site.Gantry(z + 0.6f, span: (2 * hub) + 0.6f, hub);
+            var rotor = site.Spinner(new Vector3(0, hub, z), Vector3.Forward * Movers.Alternate(index), beat);
             site.Knob(Vector3.Zero, 1.2f, on: rotor);
             for (var sail = 0; sail < sails; sail++)
             {
                 var arm = rotor.AddChild("Sail");
                 arm.Transform.LocalEulerAngles = Vector3.Forward * sail * 360 / sails;
-                site.DeadlyBox(Vector3.Up * Sail / 2, new Vector3(0.9f, Sail, 0.4f), arm);
+                site.DeadlyBox(Vector3.Up * length / 2, new Vector3(0.9f, length, 0.4f), arm);
             }
         });
 
