@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Plays the first course of a published build with real keys and clicks, up to its first checkpoint, and checks that the
 # checkpoint is saved and that the next start of the course begins there.
-# Usage: first-checkpoint.sh EXECUTABLE
+# Usage: first-checkpoint.sh [--close-keys KEYS] COMMAND... (see window.sh)
 set -euo pipefail
 
-source "$(dirname "$0")/window.sh" "${1:?Usage: $0 EXECUTABLE}"
+(($#)) || { echo "Usage: $0 [--close-keys KEYS] COMMAND..." >&2; exit 2; }
+source "$(dirname "$0")/window.sh" "$@"
 
 course=rainbow_trelk scene=RainbowTrelk
 

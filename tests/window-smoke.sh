@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Runs the real game on a virtual display, works it with real keys and clicks, and checks how it fails and how it exits.
-# Usage: window-smoke.sh EXECUTABLE
+# Usage: window-smoke.sh [--close-keys KEYS] COMMAND... (see window.sh)
 set -euo pipefail
 
-source "$(dirname "$0")/window.sh" "${1:?Usage: $0 EXECUTABLE}"
+(($#)) || { echo "Usage: $0 [--close-keys KEYS] COMMAND..." >&2; exit 2; }
+source "$(dirname "$0")/window.sh" "$@"
 
 # These places are those of a window of 1280 by 720.
 shows_settings() { has_colour 200x10+540+516 '#4b56d8'; }
@@ -17,15 +18,15 @@ open_settings() {
 }
 
 touch "$work/file"
-refuses "no display" "display" env -u DISPLAY "$game" --data-dir "$work/other"
-refuses "old OpenGL" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "$game" --data-dir "$work/other"
-refuses "unknown option" "--nonsense" "$game" --nonsense
-refuses "unusable data folder" "cannot be used" "$game" --data-dir "$work/file/data"
+refuses "no display" "display" env -u DISPLAY "${game[@]}" --data-dir "$work/other"
+refuses "old OpenGL" "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${game[@]}" --data-dir "$work/other"
+refuses "unknown option" "--nonsense" "${game[@]}" --nonsense
+refuses "unusable data folder" "cannot be used" "${game[@]}" --data-dir "$work/file/data"
 
 low=454 high=826 # The middles of two quality buttons.
 
 start_game first
-refuses "second instance" "already running" "$game" --data-dir "$work/data"
+refuses "second instance" "already running" "${game[@]}" --data-dir "$work/data"
 ! shows_russian_flag || fail "the flag is Russian before a language was chosen"
 
 open_settings

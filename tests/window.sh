@@ -1,7 +1,14 @@
 # Sourced by the scripts that work the real game on a virtual display: it starts the display, and gives them waits,
 # checks of the picture, input and the game's start and close. The game and its data folder are removed at exit.
-# Usage: source window.sh EXECUTABLE
-game=$(realpath "$1")
+# Usage: source window.sh [--close-keys KEYS] COMMAND...
+# COMMAND starts the game (an executable, or a runner and the game's file); --data-dir is added to it. The game is closed
+# by a SIGTERM, or, where the runner does not pass a signal on as the system's close, by keys that close its window.
+close_keys=''
+if [[ ${1:-} == --close-keys ]]; then
+  close_keys=${2:?--close-keys needs the keys}
+  shift 2
+fi
+game=("$@")
 work=$(mktemp -d)
 log=$work/data/game.log
 patience=60 # Seconds for any one thing to happen.
@@ -48,8 +55,9 @@ has_ended() { ! is_running; }
 has_logged() { grep -qsF "$1" "$log"; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Trelk$' 2>/dev/null); }
 
-# measure IMAGEMAGICK_OPTIONS...: prints a figure about the window's picture.
-measure() { import -silent -window "$window" miff:- | convert - "$@" info:; }
+# measure IMAGEMAGICK_OPTIONS...: prints a figure about the window's picture. The capture of a window that closes
+# meanwhile can wait for ever: without a bound, a crash of the game would hang the run.
+measure() { timeout 10 import -silent -window "$window" miff:- | convert - "$@" info:; }
 
 # The top right corner is what stays blank if the picture does not follow the window's size.
 is_drawn() {
@@ -101,7 +109,7 @@ reaches_menu() {
 }
 
 start_game() {
-  "$game" --data-dir "$work/data" >"$work/output" 2>&1 &
+  "${game[@]}" --data-dir "$work/data" >"$work/output" 2>&1 &
   game_pid=$!
   await "the window opens" find_window
   await "there is a picture" is_drawn 1280x720
@@ -115,7 +123,11 @@ start_game() {
 
 close_game() {
   local status=0
-  kill -TERM "$game_pid"
+  if [[ -n $close_keys ]]; then
+    xdotool windowfocus --sync "$window" key "$close_keys"
+  else
+    kill -TERM "$game_pid"
+  fi
   await "the game closes" has_ended
   wait "$game_pid" || status=$?
   game_pid=''

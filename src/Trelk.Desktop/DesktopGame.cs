@@ -23,7 +23,7 @@ internal static class DesktopGame
         }
         catch (DataFolderException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            StopNotice.Show(exception.Message);
             return 1;
         }
     }
@@ -45,7 +45,7 @@ internal static class DesktopGame
         {
             Log.Exception(exception);
             var reason = exception.Message.ReplaceLineEndings(" ");
-            Console.Error.WriteLine($"Trelk had to stop: {reason} See {options.DataFolder?.PathOf(LogFile.FileName)}.");
+            StopNotice.Show($"Trelk had to stop: {reason} See {options.DataFolder?.PathOf(LogFile.FileName)}.");
             return 1;
         }
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using Trelk.Content;
 using Trelk.Desktop;
+using Trelk.Desktop.Windowing;
 using Trelk.Services;
 using Trelk.Services.Links;
 
@@ -27,7 +28,7 @@ command.SetAction(arguments =>
 var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])
 {
-    Console.Error.WriteLine($"{error.Message} Try --help.");
+    StopNotice.Show($"{error.Message} Try --help.");
     return 2;
 }
 

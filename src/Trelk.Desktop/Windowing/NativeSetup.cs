@@ -62,7 +62,7 @@ internal static unsafe class NativeSetup
     /// <summary>The library crashes if it is allowed to go on, and no exception can pass through it.</summary>
     private static void Abort(string reason)
     {
-        Console.Error.WriteLine(reason);
+        StopNotice.Show(reason);
         Environment.Exit(1);
     }
 }
