@@ -20,10 +20,10 @@ internal static class ObstacleStages
     public static StagePlan[] All =>
     [
         // 1 to 9: the toys, one at a time, slow and with room to spare.
-        Ahead(BallHops(count: 2, gap: 1.8f, size: 4), Hammers(count: 2, width: 5, spacing: 10).WithCoins()),
+        Ahead(BallHops(count: 2, gap: 2.8f, size: 6.8f), Hammers(count: 2, width: 5, spacing: 10).WithCoins()),
         HalfLeft(Rafts(count: 4, gap: 2.4f, size: 7)),
-        HalfRight(Sweeper(arms: 1).WithCoins(), Ramp(rise: 3, width: 4)),
-        HalfRight(PunchingWall(width: 4.5f).WithCoins()),
+        HalfRight(Sweeper(arms: 1, beat: 6).WithCoins(), Ramp(rise: 3, width: 4)),
+        HalfRight(PunchingWall(width: 4.5f, spacing: 6.5f).WithCoins()),
         HalfRight(WaterSlide(drop: 3), RollingLogs(count: 1, speed: 1.2f)),
         HalfLeft(Door(), Fences(count: 2)),
         Left(BouncingBalls(count: 1, width: 4.5f, spacing: 20).WithCoins()),
