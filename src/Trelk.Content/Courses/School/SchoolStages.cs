@@ -22,7 +22,7 @@ internal static class SchoolStages
         HalfRight(Lockers(count: 3, spacing: 9, beat: 4).WithCoins()),
         HalfLeft(VaultingHorses(count: 3).WithCoins()),
         Left(RopeSwings(count: 2)),
-        HalfRight(Hoops(count: 3, rise: -1.4f).WithCoins()),
+        HalfRight(Hoops(count: 3, size: 6.8f, rise: -1.4f).WithCoins()),
         HalfRight(RopeSwings(count: 3, beat: 3).WithCoins()),
 
         // 11 to 13: the canteen's serving line, its kitchen and its tables.
