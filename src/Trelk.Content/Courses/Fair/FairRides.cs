@@ -132,12 +132,15 @@ public static class FairRides
     /// <summary>A bunch on each side, where it leaves the view along the way open.</summary>
     private static void Balloons(Site site, SceneObject mover, float size, Color first, Color second)
     {
+        // The bunches lean out past the deck's edge, so that the camera, trailing the player along the row at about the
+        // balloons' height, passes between those of the deck behind and sees the player between them.
+        const float Float = 4.6f, Lean = 1.4f;
         foreach (var side in (int[])[-1, 1])
         {
             var foot = Vector3.Right * side * size * 0.46f;
             for (var balloon = 0; balloon < 3; balloon++)
             {
-                var top = foot + new Vector3(side * (0.5f + (balloon % 2 * 0.5f)), 4.6f + (balloon * 0.5f), (balloon - 1) * 0.8f);
+                var top = foot + new Vector3(side * (Lean + (balloon % 2 * 0.5f)), Float + (balloon * 0.5f), (balloon - 1) * 0.8f);
                 var silk = new Material(balloon == 1 ? second : first) { Emission = 0.25f, Gloss = 0.8f };
                 mover.Part(Shapes.Sphere, silk, top, new(1.2f, 1.45f, 1.2f));
                 mover.Part(Shapes.Cone, silk, top + (Vector3.Down * 0.75f), new(0.3f, 0.25f, 0.3f), Vector3.Right * 180);

@@ -37,7 +37,7 @@ internal static class FairStages
         HalfRight(Lift(rise: 4), Beams(corners: 2, width: 1.6f).WithCoins()),
 
         // 16 to 20: on less and less floor, to the great wheel.
-        HalfLeft(Zigzag(count: 4, gap: 1.8f), Windmills().WithCoins()),
+        HalfLeft(Zigzag(count: 4, gap: 1.8f), Windmills(count: 1, spacing: 20).WithCoins()),
         Right(BalloonHops(count: 4, gap: 2.2f, size: 3.6f, bounce: 1.8f, beat: 2).WithCoins(), Drifters(count: 3)),
         HalfLeft(CandyConveyor(length: 18, speed: 5, gumdrops: 3), Springboard(rise: 3.5f)),
         HalfRight(Spiral(count: 6, rise: 0.9f), FallingTiles(count: 3, size: 3.4f).WithCoins()),

@@ -75,7 +75,9 @@ public static class SchoolPieces
     /// <summary>Gym mats with a gap between each two, and over each gap a climbing rope that swings its heavy red knot across.</summary>
     public static Piece RopeSwings(int count = 3, float gap = 1.6f, float length = 4, float width = 4, float beat = 4) => site =>
     {
-        const float Height = 7, Arm = 5.8f;
+        // The beam hangs high enough that the camera, 5.7 m over the mats and higher still as the player jumps a gap,
+        // passes under it; the swing is narrow enough that the longer rope keeps its knot within the wall bars.
+        const float Height = 9.6f, Arm = 8.4f, Swing = 30;
         Slab MatAt(int index) => site.Slab(Vector3.Forward * ((index * (length + gap)) + (length / 2)), width, length, Mat);
         var mat = MatAt(0);
         site.Walk(mat.At(0, -(length / 2) + 0.6f));
@@ -83,7 +85,7 @@ public static class SchoolPieces
         {
             var z = (index * (length + gap)) - (gap / 2);
             WallBars(site, z, span: 11, Height);
-            var rope = site.Swinger(new Vector3(0, Height, z), 45 * Movers.Alternate(index), beat);
+            var rope = site.Swinger(new Vector3(0, Height, z), Swing * Movers.Alternate(index), beat);
             site.Strut(Vector3.Zero, Vector3.Down * (Arm - 0.6f), 0.16f, Rope, rope);
             rope.Part(Shapes.Sphere, Rope.Darken(0.1f), Vector3.Down * (Arm - 1.6f), new(0.4f));
             site.DeadlyBall(Vector3.Down * Arm, 1.5f, rope);
@@ -233,9 +235,10 @@ public static class SchoolPieces
         for (var flag = 0; flag < 8; flag++)
         {
             var degrees = 45 + (flag * 38.5f);
+            // The banners fly above the camera, which stays about 5.7 m over the floor, so that none comes between.
             var foot = middle + Modelling.Around(degrees, radius + 0.6f, -1.2f);
-            site.Root.Part(Shapes.Cylinder, SchoolTheme.Cream, foot + (Vector3.Up * 3.6f), new(0.3f, 7.2f, 0.3f));
-            var banner = site.Root.Group("Banner", foot + (Vector3.Up * 5.6f), degrees + 90);
+            site.Root.Part(Shapes.Cylinder, SchoolTheme.Cream, foot + (Vector3.Up * 5), new(0.3f, 10, 0.3f));
+            var banner = site.Root.Group("Banner", foot + (Vector3.Up * 8.6f), degrees + 90);
             banner.Part(Shapes.Box, site.Tint(flag), Vector3.Right * 0.8f, new(1.5f, 2.2f, 0.08f));
             banner.Part(Shapes.Star, Palette.Yellow, new(0.8f, 0.2f, 0.06f), new(0.7f, 0.7f, 0.06f));
         }

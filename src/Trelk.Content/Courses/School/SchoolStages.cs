@@ -19,10 +19,10 @@ internal static class SchoolStages
         HalfLeft(Desks(count: 4, gap: 2.8f, size: 6.8f).WithCoins()),
 
         // 6 to 10: through the gym, over its horses, past its ropes and through its hoops.
-        HalfRight(Lockers(count: 3, beat: 4).WithCoins()),
+        HalfRight(Lockers(count: 3, spacing: 9, beat: 4).WithCoins()),
         HalfLeft(VaultingHorses(count: 3).WithCoins()),
         Left(RopeSwings(count: 2)),
-        HalfRight(Hoops(count: 3).WithCoins()),
+        HalfRight(Hoops(count: 3, size: 6.8f, rise: -1.4f).WithCoins()),
         HalfRight(RopeSwings(count: 3, beat: 3).WithCoins()),
 
         // 11 to 13: the canteen's serving line, its kitchen and its tables.
