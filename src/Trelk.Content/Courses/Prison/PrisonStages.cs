@@ -19,7 +19,7 @@ internal static class PrisonStages
         Ahead(CellBlock(count: 2, beat: 5).WithCoins()),
         HalfLeft(Door(), Fences(count: 1)),
         HalfRight(Vent(count: 2, beat: 4)),
-        HalfLeft(Hops(count: 3, gap: 1.8f).WithCoins()),
+        HalfLeft(Hops(count: 3, gap: 1.8f, size: 7).WithCoins()),
         Right(KeycardRoom()),
         HalfLeft(Stairs(count: 3, rise: 0.8f).WithCoins()),
 
@@ -33,7 +33,7 @@ internal static class PrisonStages
 
         // 13 to 16: over the moat and past the warden's guard to the gate.
         HalfLeft(Drawbridge()),
-        HalfRight(Stampers(count: 3).WithCoins()),
+        HalfRight(Presses(count: 3, spacing: 6.5f).WithCoins()),
         Left(Ledges(count: 3, rise: 0.5f)),
         HalfRight(BossArena()),
     ];

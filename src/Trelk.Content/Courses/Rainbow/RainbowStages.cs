@@ -45,11 +45,11 @@ internal static class RainbowStages
 
         // 21 to 30: two ideas at once, on less and less floor.
         HalfLeft(CrossFerries(count: 2), Honeycomb(rows: 4)),
-        HalfRight(RainbowBridge(width: 3.5f, rise: -4, isBroken: true), Windmills().WithCoins()),
+        HalfRight(RainbowBridge(width: 3.5f, rise: -4, isBroken: true), Windmills(spacing: 16).WithCoins()),
         HalfRight(Pillars(count: 4, gap: 2.6f, size: 3), ExplodingTiles(count: 3).WithCoins()),
         HalfRight(TurningBridge(beat: 8), Slalom(count: 3).WithCoins()),
         Left(LiftStairs(rise: 2.4f), Ledges(count: 3, gap: 2.8f, rise: 0.5f)),
-        HalfLeft(Stairs(count: 4, rise: -1.5f, gap: 3.2f, width: 2.6f, tread: 3.2f), Stampers(width: 3).WithCoins()),
+        HalfLeft(Stairs(count: 4, rise: -1.5f, gap: 3.2f, width: 2.6f, tread: 3.2f), Pushers(width: 3).WithCoins()),
         HalfLeft(Drifters(size: 3.4f, gap: 2.2f).WithCoins(), Planks(count: 2, shift: 1.5f)),
         Right(Kickers(count: 2, gap: 4.4f, width: 2.6f), CrossBelts(count: 3, speed: 4, gap: 2.4f, size: 3.4f).WithCoins()),
         HalfRight(Pendulums(width: 2), FallingTiles(size: 2.8f, gap: 2.6f, stagger: 1).WithCoins(), Sweeper(arms: 3)),

@@ -8,6 +8,10 @@ namespace Trelk.Content.Courses.Skate;
 public static class SkatePieces
 {
     private const float Coping = 0.22f;
+    private const float Kerb = 0.4f;
+
+    // Higher than the step that a board rides up onto.
+    private const float KerbHeight = 0.8f;
 
     /// <summary>A floor between two curved walls, each rising in four facets to a coping rail.</summary>
     public static Piece HalfPipe(float length = 22, float width = 5, float wallHeight = 2.6f) => site =>
@@ -33,9 +37,17 @@ public static class SkatePieces
     {
         var bottom = new Vector3(0, -depth, slope);
         var far = bottom + (Vector3.Forward * diameter);
-        site.Path(Vector3.Zero, bottom, width);
+        var down = site.Path(Vector3.Zero, bottom, width);
         site.Disc(bottom + (Vector3.Forward * diameter / 2), diameter + 1, site.Tint(1));
-        site.Path(far, far + new Vector3(0, depth, slope), width);
+        var up = site.Path(far, far + new Vector3(0, depth, slope), width);
+        foreach (var ramp in (Slab[])[down, up])
+        {
+            // Kerbs down both sides hold a board that comes in across the ramp, as it does off a turn at speed.
+            foreach (var side in (float[])[-1, 1])
+            {
+                site.Block(new Vector3(side * ((width / 2) - (Kerb / 2)), 0, 0), new Vector3(Kerb, KerbHeight, ramp.Size.Z), site.Theme.Trim, on: ramp.SceneObject);
+            }
+        }
         var lip = site.Slab(far + new Vector3(0, depth, slope + 1.5f), width, 3);
 
         // The rim stands round the bowl like a fence of coping, clear of the way in and out.
@@ -58,7 +70,11 @@ public static class SkatePieces
     };
 
     /// <summary>A kicker that lifts the board over a gap onto a lower deck.</summary>
-    public static Piece Kicker(float gap = 3, float rise = 1, float drop = 0.5f, float width = 4) => site =>
+    /// <param name="linesUp">
+    /// Whether the way first runs up the middle of the run-up, for a wide one after a turn: a board that comes in across
+    /// it, off the pad, then leaves the lip straight. A fast one does better to keep its line.
+    /// </param>
+    public static Piece Kicker(float gap = 3, float rise = 1, float drop = 0.5f, float width = 4, bool linesUp = false) => site =>
     {
         const float RunUp = 5;
         const float Deck = 6;
@@ -68,6 +84,11 @@ public static class SkatePieces
         site.Walk(site.At(Vector3.Zero));
 
         // Ridden over at speed: a board that stops on the lip has nothing to leap with.
+        if (linesUp)
+        {
+            site.Walk(site.At(lip * 0.5f), leeway: 0.4f, canRest: false);
+        }
+
         site.Walk(site.At(lip + (Vector3.Back * 0.4f)), leeway: 0.4f, canRest: false);
         site.Jump(deck.At(0, -0.5f), leeway: 1.2f);
         site.Walk(deck.At(0, (Deck / 2) - 0.5f));

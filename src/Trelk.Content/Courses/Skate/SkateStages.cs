@@ -13,10 +13,10 @@ internal static class SkateStages
     [
         // 1 to 7: each shape of the park once, with room to spare, and a jump pad.
         Ahead(FunBox(height: 1.2f)),
-        HalfRight(RailRamp(rise: 2)),
-        HalfLeft(Kicker(gap: 2.5f, rise: 0.8f)),
+        HalfRight(RailRamp(rise: 2, width: 2.6f)),
+        HalfLeft(Kicker(gap: 2, rise: 0.8f, width: 5.5f, linesUp: true)),
         Left(HalfPipe(length: 20)),
-        HalfRight(Bowl(depth: 1.5f)),
+        HalfRight(Bowl(depth: 1.5f, width: 8)),
         Right(LongSlope(drop: 2.5f)),
         Ahead(LaunchDeck(rise: 3)),
 
