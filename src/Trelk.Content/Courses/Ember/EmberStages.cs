@@ -42,7 +42,7 @@ internal static class EmberStages
 
         // 15 to 21: little floor, late jumps and everything moving at once.
         HalfLeft(Swinging(count: 3, width: 2.6f, spacing: 6, beat: 3), Crumbling(count: 3, size: 3, gap: 3.6f, seconds: 0.9f)),
-        HalfLeft(Stampers(width: 3, lift: 7.5f).WithCoins(), Ramp(length: 10, rise: -2.5f, width: 2.6f)),
+        HalfLeft(Stampers(width: 3).WithCoins(), Ramp(length: 10, rise: -2.5f, width: 2.6f)),
         HalfRight(Geysers(count: 3, width: 2.6f, spacing: 5, beat: 2), Windmills(width: 2.6f, height: 7).WithCoins()),
         Left(Columns(count: 5, gap: 4.6f, size: 3, rise: 0.3f, bump: 0.4f, swerve: 1.4f).WithCoins()),
         HalfRight(
@@ -55,7 +55,7 @@ internal static class EmberStages
             Crumbling(count: 2, size: 3, gap: 5, seconds: 0.8f)),
 
         // 22 to 30: the last climb to the throne, on jumps that need nearly all of one's reach.
-        Left(Columns(count: 4, gap: 5.6f, size: 2.8f, rise: 0, swerve: 0.6f), Stampers(count: 3, width: 2.6f, lift: 7.5f).WithCoins()),
+        Left(Columns(count: 4, gap: 5.6f, size: 2.8f, rise: 0, swerve: 0.6f), Stampers(count: 3, width: 2.6f).WithCoins()),
         HalfRight(Crumbling(count: 4, size: 2.8f, gap: 4.4f, rise: 0.5f, seconds: 1).WithCoins()),
         HalfLeft(Geysers(count: 5, width: 2.4f, spacing: 4.6f, beat: 2).WithCoins()),
         HalfLeft(Drifters(count: 3, size: 2.8f, gap: 3.4f), Swinging(count: 3, width: 2.2f, spacing: 5.5f, beat: 2)),

@@ -38,9 +38,9 @@ public static class Gauntlets
         });
 
     /// <summary>Weights with red soles that stamp on a path in a wave.</summary>
-    /// <param name="lift">How high a sole is raised. From over the camera's height, a raised weight never stands
-    /// between the camera and a player who waits past it, and it crosses their sight line only as it falls.</param>
-    public static Piece Stampers(int count = 3, float width = 3.5f, float spacing = 5.5f, float beat = 2, float lift = 3.6f) =>
+    /// <param name="lift">How high a sole is raised: from well over the camera's height, a raised weight never stands
+    /// between the camera and a player who waits past it, and one coming down passes the camera's height quickly.</param>
+    public static Piece Stampers(int count = 3, float width = 3.5f, float spacing = 5.5f, float beat = 2, float lift = 7.5f) =>
         Gauntlet(count, width, spacing, (site, index, z) =>
         {
             site.Gantry(z, span: width + 0.6f, height: lift + 2);

@@ -78,21 +78,6 @@ public static class PrisonPieces
             }
         });
 
-    /// <summary>
-    /// The workshop's plate presses, which stamp on the way in a wave. Their red heads lift higher than the camera behind
-    /// the player, so that one overhead never stands between the two; they are seen as they come down.
-    /// </summary>
-    public static Piece Presses(int count = 3, float width = 3.5f, float spacing = 5.5f, float beat = 2) =>
-        Gauntlets.Gauntlet(count, width, spacing, (site, index, z) =>
-        {
-            // Well over the camera, so that a head coming down passes its height quickly.
-            const float Lift = 7.5f;
-            site.Gantry(z, span: width + 0.6f, height: Lift + 2.2f);
-            var head = site.Slider(new Vector3(0, Lift, z), Vector3.Down * Lift, beat, lag: index / 4f, Ease.InCubic);
-            site.DeadlyBox(Vector3.Up * 0.5f, new Vector3(width, 1, 1.8f), head);
-            head.Part(Shapes.Box, Steel, Vector3.Up * 1.2f, new(width + 1.2f, 0.5f, 1.2f));
-        });
-
     private static void AddCell(Site site, Vector3 at, int side, float spacing)
     {
         const float Height = 3.6f;

@@ -33,7 +33,7 @@ internal static class PrisonStages
 
         // 13 to 16: over the moat and past the warden's guard to the gate.
         HalfLeft(Drawbridge()),
-        HalfRight(Presses(count: 3, spacing: 6.5f).WithCoins()),
+        HalfRight(Stampers(count: 3, spacing: 6.5f).WithCoins()),
         Left(Ledges(count: 3, rise: 0.5f)),
         HalfRight(BossArena()),
     ];
