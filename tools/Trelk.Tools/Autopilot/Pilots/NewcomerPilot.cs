@@ -32,6 +32,9 @@ internal sealed class NewcomerPilot : IPilot
     /// <summary>Something deadly that draws nearer matters only once it is within this, in metres beyond the body's radius.</summary>
     private const float Watch = 2.5f;
 
+    /// <summary>The cosine of the widest turn at a spot that still counts as going straight on (15°).</summary>
+    private const float StraightOn = 0.966f;
+
     /// <summary>How often the way ahead is looked along, in metres.</summary>
     private const float LookStep = 0.3f;
 
@@ -118,7 +121,7 @@ internal sealed class NewcomerPilot : IPilot
         // Forward stays forward in the air: a newcomer does not steer back onto a spot that the jump carries past.
         var direction = state.IsGrounded ? way.Normalized : _heading;
         _heading = direction;
-        var distance = way.Length();
+        var distance = way.Length() + StraightOnPast(spot, way);
         bool SeesEdge() => _press.SeesEdge(state.Position, direction, physique.Speed, physique.StepHeight, distance);
         if (state.IsGrounded && (isRiding || Moves(leg.To.Frame)) && !isInReach && !_press.IsComing)
         {
@@ -130,6 +133,21 @@ internal sealed class NewcomerPilot : IPilot
     }
 
     public void Dispose() => _respawns.Dispose();
+
+    /// <summary>
+    /// How far the way goes on straight past the spot ahead: a newcomer sees along a straight way, and a hurdle just past a
+    /// spot is seen as early as one before it.
+    /// </summary>
+    private float StraightOnPast(Vector3 spot, Vector3 way)
+    {
+        if (_leg + 1 >= _legs.Length)
+        {
+            return 0;
+        }
+
+        var next = (_legs[_leg + 1].To.Position - spot).Flat;
+        return Vector3.Dot(next.Normalized, way.Normalized) > StraightOn ? next.Length() : 0;
+    }
 
     private void Begin()
     {
