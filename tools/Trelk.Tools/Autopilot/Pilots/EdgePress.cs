@@ -65,15 +65,19 @@ internal sealed class EdgePress(Briefing briefing, QueryFilter floors)
     /// </summary>
     /// <param name="speed">Metres per second along <paramref name="direction"/>.</param>
     /// <param name="stepHeight">What the body climbs without a jump, in metres; the looking is done from just above it.</param>
-    public bool SeesEdge(Vector3 feet, Vector3 direction, float speed, float stepHeight, float distance)
+    /// <param name="sight">How far a wall or something deadly that stands still is seen, if further than <paramref name="distance"/>.</param>
+    /// <param name="moves">Whether what was seen moves; without it, nothing past <paramref name="distance"/> is seen.</param>
+    public bool SeesEdge(
+        Vector3 feet, Vector3 direction, float speed, float stepHeight, float distance, float sight = 0, Func<Transform, bool>? moves = null)
     {
         var ahead = MathF.Min(PressBeforeEdge + (speed * Sloppiness), distance);
-        var before = MathF.Min(PressBeforeObstacle + (speed * Sloppiness), distance);
+        var before = MathF.Min(PressBeforeObstacle + (speed * Sloppiness), MathF.Max(distance, sight));
         var knee = feet + (Vector3.Up * (stepHeight + 0.1f));
         var physics = briefing.Host.Physics;
-        if ((physics.Raycast(knee, direction, before, out var wall, floors) && wall.Normal.Y < 0.5f)
+        bool IsSeen(CastHit hit) => hit.Distance <= distance || (moves is not null && !moves(hit.Collider.Transform));
+        if ((physics.Raycast(knee, direction, before, out var wall, floors) && wall.Normal.Y < 0.5f && IsSeen(wall))
             || (physics.Raycast(knee, direction, before, out var danger, new QueryFilter(IncludeTriggers: true))
-                && Effect.Of(danger.Collider) is { IsDeadly: true }))
+                && Effect.Of(danger.Collider) is { IsDeadly: true } && IsSeen(danger)))
         {
             return true;
         }

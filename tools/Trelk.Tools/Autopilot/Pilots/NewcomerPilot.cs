@@ -121,8 +121,9 @@ internal sealed class NewcomerPilot : IPilot
         // Forward stays forward in the air: a newcomer does not steer back onto a spot that the jump carries past.
         var direction = state.IsGrounded ? way.Normalized : _heading;
         _heading = direction;
-        var distance = way.Length() + StraightOnPast(spot, way);
-        bool SeesEdge() => _press.SeesEdge(state.Position, direction, physique.Speed, physique.StepHeight, distance);
+        var distance = way.Length();
+        var sight = distance + StraightOnPast(spot, way);
+        bool SeesEdge() => _press.SeesEdge(state.Position, direction, physique.Speed, physique.StepHeight, distance, sight, Moves);
         if (state.IsGrounded && (isRiding || Moves(leg.To.Frame)) && !isInReach && !_press.IsComing)
         {
             // It goes up to the edge, and waits there.
