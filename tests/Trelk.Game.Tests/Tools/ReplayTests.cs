@@ -33,9 +33,9 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void ACourseReplayedAt30And144FramesAndInTurkishMeetsEveryCheckpointInTheSameState()
     {
-        var recorded = Record(LocationId.RainbowTrelk, new PlayOptions { Stages = 6, Seed = 5 }, TrelkGame.CreateOptions(Quiet()), MarkCheckpoints);
+        var recorded = Record(LocationId.RainbowTrelk, new PlayOptions { Stages = 16, Seed = 5 }, TrelkGame.CreateOptions(Quiet()), MarkCheckpoints);
 
-        Assert.Equal(6, recorded.Marks.Count);
+        Assert.Equal(16, recorded.Marks.Count);
         AssertReplaysAgree(LocationId.RainbowTrelk, recorded, TrelkGame.CreateOptions(Quiet()), MarkCheckpoints, (30, ""), (144, ""), (30, "tr-TR"));
     }
 
@@ -46,7 +46,7 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void AMiniGameReplayedInTurkishIsInTheSameStateEveryTenSeconds()
     {
-        var options = TrelkGame.CreateOptions(Quiet()).WithConfig(() => new MingleConfig { TotalRounds = 2 });
+        var options = TrelkGame.CreateOptions(Quiet()).WithConfig(() => new MingleConfig { TotalRounds = 3 });
         var recorded = Record(LocationId.Mingle, new PlayOptions { Seed = 2 }, options, EveryTenSeconds);
 
         Assert.True(recorded.Marks.Count >= 6, $"{recorded.Marks.Count} marks");
@@ -98,7 +98,7 @@ public sealed class ReplayTests : IDisposable
 
         Assert.True(report.Meets(Goal.Win), _complaints.ToString());
         Assert.Equal(0, report.Deaths);
-        Assert.True(report.GameSeconds > 100, $"{report.GameSeconds} s");
+        Assert.True(report.GameSeconds > 150, $"{report.GameSeconds} s");
         return new Run(play, start, Time.PhysicsStepCount, tape.Steps, tape.Marks);
     }
 
