@@ -96,7 +96,7 @@ public sealed class CameraController : Component
             var sensitivity = _gameSettingsConfig.LookSensitivity;
             (oldHorizontalInput, oldVerticalInput) =
                 (characterInput.GetHorizontalCameraInput() * sensitivity, characterInput.GetVerticalCameraInput() * sensitivity);
-            Turn(characterInput.GetCameraTurn() * _gameSettingsConfig.LookSensitivity * cameraSpeed);
+            Turn(characterInput.GetCameraTurn() * sensitivity * cameraSpeed);
             return;
         }
 
