@@ -22,6 +22,8 @@ public sealed class SettingsStore(DataFolder folder)
     private readonly ArrayBufferWriter<byte> _file = new();
     private Utf8JsonWriter? _writer;
 
+    public IEnumerable<string> Keys => _values.Keys;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string? Get(string key) => _values.TryGetValue(key, out var value) ? value.ToString() : null;

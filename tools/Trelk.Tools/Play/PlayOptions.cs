@@ -16,6 +16,12 @@ public sealed record PlayOptions
 
     public int JitterMs { get; init; }
 
+    /// <summary>
+    /// If set, the pilot's keys and drags change only when game time is a multiple of this many seconds, so that a
+    /// replay of them at another frame rate meets each change at the same physics step.
+    /// </summary>
+    public float? InputSeconds { get; init; }
+
     /// <summary>The checkpoint that the save is at.</summary>
     public int From { get; init; }
 

@@ -101,7 +101,11 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
                 var (pilot, hands) = cockpit.Take(game.Host.Scenes.Active);
                 if (popups.PopupsCount == 0 && !game.Host.IsSuspended)
                 {
-                    hands.Apply(pilot.Step(), 1 / game.Fps);
+                    if (IsOnBeat())
+                    {
+                        hands.Apply(pilot.Step(), options.InputSeconds ?? (1 / game.Fps));
+                    }
+
                     game.RunFrames(1);
                     if (sight.Measure(game.Host.Scenes.Active) is { } cover)
                     {
@@ -124,6 +128,18 @@ public sealed class Playthrough(LocationId location, PlayOptions options, TextWr
         }
 
         return Outcome.Timeout;
+    }
+
+    private bool IsOnBeat()
+    {
+        if (options.InputSeconds is not { } beat)
+        {
+            return true;
+        }
+
+        // Frame times are sums of single-precision frame lengths, so a beat is met give or take their rounding.
+        var beats = Time.Now / beat;
+        return Math.Abs(beats - Math.Round(beats)) < 1e-3;
     }
 
     /// <summary>Takes one step towards clearing the screen, unless a popup ends the play.</summary>

@@ -8,7 +8,7 @@ using Trelk.Tools.Driving;
 
 namespace Trelk.Tools.Play;
 
-internal static class StartingSave
+public static class StartingSave
 {
     /// <summary>Has a game of its own write the save, so that nothing but input ever reaches the one that is played.</summary>
     public static void Write(HostOptions hostOptions, LocationId location, PlayOptions options)

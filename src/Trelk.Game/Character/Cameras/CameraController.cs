@@ -91,19 +91,20 @@ public sealed class CameraController : Component
         }
 
         // The input has the sensitivity in it already, so it counts twice.
-        var input = new Vector2(characterInput.GetHorizontalCameraInput(), characterInput.GetVerticalCameraInput())
-            * _gameSettingsConfig.LookSensitivity;
-        if (smoothCameraRotation)
+        if (!smoothCameraRotation)
         {
-            var share = ReferenceFrame.Share(cameraSmoothingFactor, Time.Delta);
-            oldHorizontalInput = Scalar.Lerp(oldHorizontalInput, input.X, share);
-            oldVerticalInput = Scalar.Lerp(oldVerticalInput, input.Y, share);
-        }
-        else
-        {
-            (oldHorizontalInput, oldVerticalInput) = (input.X, input.Y);
+            var sensitivity = _gameSettingsConfig.LookSensitivity;
+            (oldHorizontalInput, oldVerticalInput) =
+                (characterInput.GetHorizontalCameraInput() * sensitivity, characterInput.GetVerticalCameraInput() * sensitivity);
+            Turn(characterInput.GetCameraTurn() * sensitivity * cameraSpeed);
+            return;
         }
 
+        var input = new Vector2(characterInput.GetHorizontalCameraInput(), characterInput.GetVerticalCameraInput())
+            * _gameSettingsConfig.LookSensitivity;
+        var share = ReferenceFrame.Share(cameraSmoothingFactor, Time.Delta);
+        oldHorizontalInput = Scalar.Lerp(oldHorizontalInput, input.X, share);
+        oldVerticalInput = Scalar.Lerp(oldVerticalInput, input.Y, share);
         Turn(new Vector2(oldHorizontalInput, oldVerticalInput) * cameraSpeed * Time.Delta);
     }
 

@@ -16,6 +16,13 @@ public abstract class CharacterInput
     /// <summary>A rate of turning downwards.</summary>
     public abstract float GetVerticalCameraInput();
 
+    /// <summary>
+    /// How far to look round in this frame: the two rates times its length. A pointer's motion is given as it is, since
+    /// dividing it by the frame time and multiplying it back would turn the camera by other millionths of a degree at
+    /// other frame rates, and the same input would steer the player elsewhere.
+    /// </summary>
+    public virtual Vector2 GetCameraTurn() => new Vector2(GetHorizontalCameraInput(), GetVerticalCameraInput()) * Time.Delta;
+
     public virtual float GetHorizontalMovementInput() => _isMovementEnabled ? Movement.X : 0;
 
     public virtual float GetVerticalMovementInput() => _isMovementEnabled ? Movement.Y : 0;

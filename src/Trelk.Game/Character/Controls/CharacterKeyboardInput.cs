@@ -22,5 +22,9 @@ public sealed class CharacterKeyboardInput(InputState input, GameSettingsConfig 
 
     public override float GetVerticalCameraInput() => LookRate.OfMouseAxis(-input.GetAxis(mouseVerticalAxis), settings);
 
+    public override Vector2 GetCameraTurn() => new(
+        LookRate.MotionOfMouseAxis(input.GetAxis(mouseHorizontalAxis), settings),
+        LookRate.MotionOfMouseAxis(-input.GetAxis(mouseVerticalAxis), settings));
+
     public override bool IsInteractionKeyPressed() => interactionUI.Pressed;
 }

@@ -39,6 +39,9 @@ public sealed class CharacterMixedInput(
 
     public override float GetVerticalCameraInput() => LookRate.OfDrag(-_lookInput.Y, settings);
 
+    public override Vector2 GetCameraTurn() =>
+        new(LookRate.MotionOfDrag(_lookInput.X, settings), LookRate.MotionOfDrag(-_lookInput.Y, settings));
+
     public override bool IsInteractionKeyPressed() => input.WasPressed(Key.E) || interactionUI.Pressed;
 
     private float KeysOr(string axis, float tilt) => input.GetAxis(axis) is var keys and not 0 ? keys : tilt;

@@ -16,4 +16,11 @@ public static class LookRate
 
     public static float OfDrag(float pixels, GameSettingsConfig settings) =>
         OfMouseAxis(pixels / MathF.Max(GameHost.Current.ScreenSize.X, 1) * UnitsPerWindow, settings);
+
+    /// <summary>What <see cref="OfMouseAxis"/> gives times the frame time, without dividing by it first.</summary>
+    public static float MotionOfMouseAxis(float units, GameSettingsConfig settings) =>
+        Time.Scale > 0 && Time.Delta > 0 ? units * Time.Scale * settings.LookSensitivity : 0;
+
+    public static float MotionOfDrag(float pixels, GameSettingsConfig settings) =>
+        MotionOfMouseAxis(pixels / MathF.Max(GameHost.Current.ScreenSize.X, 1) * UnitsPerWindow, settings);
 }

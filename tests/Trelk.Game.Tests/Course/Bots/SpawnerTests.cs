@@ -113,7 +113,7 @@ public sealed class SpawnerTests : BotTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABotLeavesPlayInTheFrameInWhichItWouldBeDestroyedAndLeavesItsModelAndAccessoryToTheBotsToCome(bool byKill)
+    public void ABotLeavesPlayWhenItWouldBeDestroyedOrAsItsLastStepEndsAndLeavesItsModelAndAccessoryToTheBotsToCome(bool byKill)
     {
         ShipRecords();
         Enter();
@@ -140,7 +140,9 @@ public sealed class SpawnerTests : BotTest
         var spared = spares.CharacterCount;
         var frames = 0;
 
-        // Until the end of the frame, the rest of the frame sees it as it sees its twin, which is still there.
+        // Both go in the same frame. Killed in a frame, it goes with its twin at the end of the frame, and until then the
+        // rest of the frame sees it as it sees its twin. At the end of its time, which comes in a physics step, it goes as
+        // that step ends, so that the next step is without it at any frame rate, and the rest of that frame sees it gone.
         List<bool> seenLate = [];
         Host.Scenes.Active.Roots[0].AddChild("probe").Add(new LateProbe(() => seenLate.Add(kept.SceneObject.IsActive)));
         while (!lone.IsDestroyed)
@@ -158,7 +160,7 @@ public sealed class SpawnerTests : BotTest
         }
 
         Assert.InRange(frames, byKill ? 31 : 100, byKill ? 31 : 140);
-        Assert.All(seenLate, Assert.True);
+        Assert.Equal(byKill, seenLate.TrueForAll(isThere => isThere));
         Assert.Equal(["end", "gone", "lone gone"], heard);
         Assert.False(kept.IsDestroyed);
         Assert.False(kept.SceneObject.IsActive);

@@ -206,7 +206,10 @@ public sealed partial class BotController : Component, IReusablePart
         OnDestroyEvent?.Invoke(this);
     }
 
-    /// <summary>Destroys the bot at the end of the frame or, where a crowd keeps it, takes it out of play at that moment.</summary>
+    /// <summary>
+    /// Destroys the bot at the end of the frame or, where a crowd keeps it, takes it out of play then, or at the end of the
+    /// physics step that it left in.
+    /// </summary>
     private void LeaveCourse()
     {
         if (_isLeaving)
@@ -218,6 +221,12 @@ public sealed partial class BotController : Component, IReusablePart
         if (Keeper is null)
         {
             SceneObject.Destroy();
+        }
+        else if (Time.InPhysicsStep)
+        {
+            // Out of play as this step ends: at the end of the frame it would still be there in the second step of a
+            // 30 fps frame but not at 144, and the crowd would send the next bot one step apart.
+            CallAfter(0, _leaveNow ??= LeaveNow, Clock.Physics);
         }
         else
         {

@@ -1,4 +1,5 @@
 using Trelk.Engine.Assets;
+using Trelk.Engine.Physics;
 using Trelk.Game.Character.Life;
 using Trelk.Game.Character.Walking;
 using Trelk.Game.Course.Bots.Records;
@@ -32,6 +33,7 @@ public sealed class TrelkFakeMultiplayerController(
     private readonly List<AssetHandle<RemoteFakeMultiplayerRecordConfig>> _downloads = [];
     private readonly List<string> _freeIds = [];
     private CheckpointController _course = null!;
+    private RigidBody? _playerBody;
     private float _movementSpeed;
     private int _maxBotCount;
     private float _newBotTime;
@@ -55,6 +57,7 @@ public sealed class TrelkFakeMultiplayerController(
 
         // Taken before a booster or a strip can change it: a record only arrives at the speed it was made with.
         _movementSpeed = player.movementSpeed;
+        _playerBody = player.SceneObject.Get<RigidBody>();
         _course = course;
         _crowd.Records.Preload(lists.SelectMany(list => list.RecordsIds));
         _crowd.Spares.Stock();
@@ -99,15 +102,16 @@ public sealed class TrelkFakeMultiplayerController(
         _downloads.Clear();
     }
 
+    // Both loops count physics steps, in which the bots' runs are played too, so that a bot sets out in the same step at
+    // any frame rate; counted in frames, the same game would have its bots elsewhere at 30 and at 144 frames a second.
     private IEnumerator<Wait> SpawnLoop()
     {
-        var room = Wait.Until(() => _crowd.Bots.Count < _maxBotCount);
         while (true)
         {
-            yield return room;
-            for (_newBotTime = SceneConfig.MinMaxNewBotTime.Draw(Random); _newBotTime > 0; _newBotTime -= Time.Delta)
+            yield return Wait.For(StepsUntil(() => _crowd.Bots.Count < _maxBotCount));
+            for (_newBotTime = SceneConfig.MinMaxNewBotTime.Draw(Random); _newBotTime > 0; _newBotTime -= Time.PhysicsStep)
             {
-                yield return Wait.NextFrame;
+                yield return Wait.PhysicsStep;
             }
 
             if (_crowd.Bots.Count < _maxBotCount)
@@ -115,24 +119,40 @@ public sealed class TrelkFakeMultiplayerController(
                 SpawnBotRandom(initialSpawn: false);
             }
 
-            yield return Wait.Seconds(LoopPause);
+            yield return Wait.For(StepsFor(LoopPause));
         }
     }
 
     private IEnumerator<Wait> DestroyLoop()
     {
-        var anyBot = Wait.Until(() => _crowd.Bots.Count > 0);
         while (true)
         {
-            yield return anyBot;
-            yield return Wait.Seconds(SceneConfig.MinMaxDestroyBotTime.Draw(Random));
+            yield return Wait.For(StepsUntil(() => _crowd.Bots.Count > 0));
+            yield return Wait.For(StepsFor(SceneConfig.MinMaxDestroyBotTime.Draw(Random)));
             if (_crowd.Bots.Count > 0)
             {
                 Log.Info("destroying random bot");
                 Random.Pick(_crowd.Bots).SendAway(BotPresence.FadeSeconds);
             }
 
-            yield return Wait.Seconds(LoopPause);
+            yield return Wait.For(StepsFor(LoopPause));
+        }
+    }
+
+    private static IEnumerator<Wait> StepsUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            yield return Wait.PhysicsStep;
+        }
+    }
+
+    private static IEnumerator<Wait> StepsFor(float seconds)
+    {
+        // Less than half a step left counts as none, whichever way the sum was rounded.
+        for (var left = seconds; left > Time.PhysicsStep / 2; left -= Time.PhysicsStep)
+        {
+            yield return Wait.PhysicsStep;
         }
     }
 
@@ -209,7 +229,9 @@ public sealed class TrelkFakeMultiplayerController(
             return false;
         }
 
-        var way = point - camera.Position;
+        // From the player's body, facing the camera's way: the camera trails the player by frames, so in a physics step it
+        // stands elsewhere at each frame rate, and a bot would start elsewhere too.
+        var way = point - (_playerBody?.Position ?? camera.Position);
         return way.Length() < (Vector3.Angle(camera.Forward, way) < 60 ? FarOff : CloseBy);
     }
 
