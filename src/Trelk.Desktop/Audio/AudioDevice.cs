@@ -72,9 +72,9 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>
     /// A sound server on Linux keeps only a few milliseconds of sound in hand by default. When the device's thread is held
     /// up for longer, the server runs dry and the gap is heard as a click. On a busy machine that thread waits its turn for
-    /// a core behind every other, and a collection of garbage stops it on its way into the mixer: with every core taken,
-    /// 50 ms in hand still ran dry several times a minute, 100 ms about once in five minutes. More would let a sound be
-    /// heard after its cause. A latency that the player has chosen is left alone.
+    /// a core behind every other, and a collection of garbage stops it on its way into the mixer. With several times more
+    /// work than cores, 50 ms in hand ran dry about nine times a minute, 100 ms about once in two minutes and a half. More
+    /// would let a sound be heard after its cause. A latency that the player has chosen is left alone.
     /// </summary>
     private static void AskForRoomToBreathe()
     {
