@@ -16,7 +16,8 @@ public sealed unsafe class AudioDevice : IDisposable
     // gives the level back, so that what the speakers get is the mix as it was rendered, under its ceiling.
     private const float CentrePanLevel = 0.6875f;
 
-    private const int FadeOutMs = 100;
+    // A voice's fade, and the sound that the server still holds.
+    private const int FadeOutMs = 150;
 
     private readonly AudioStream _stream;
 
@@ -69,9 +70,11 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>
-    /// A sound server on Linux keeps only a few milliseconds of sound in hand by default. A frame that the machine's load or
-    /// a collection of garbage holds up for longer leaves a gap, heard as a click; 50 ms ride out such a hold-up and are
-    /// still too short to hear a sound come after its cause. A latency that the player has chosen is left alone.
+    /// A sound server on Linux keeps only a few milliseconds of sound in hand by default. When the device's thread is held
+    /// up for longer, the server runs dry and the gap is heard as a click. On a busy machine that thread waits its turn for
+    /// a core behind every other, and a collection of garbage stops it on its way into the mixer. With several times more
+    /// work than cores, 50 ms in hand ran dry about nine times a minute, 100 ms about once in two minutes and a half. More
+    /// would let a sound be heard after its cause. A latency that the player has chosen is left alone.
     /// </summary>
     private static void AskForRoomToBreathe()
     {
@@ -82,7 +85,7 @@ public sealed unsafe class AudioDevice : IDisposable
         {
             // The sound server's library reads the native environment, which the runtime's own copy does not reach.
             var setEnvironment = (delegate* unmanaged<byte*, byte*, int, int>)address;
-            fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, value = "50\0"u8)
+            fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, value = "100\0"u8)
             {
                 setEnvironment(name, value, 0);
             }
