@@ -82,12 +82,13 @@ public sealed class DailyRewardTests : GameTest
     }
 
     [Theory]
-    [InlineData(-500)]
-    [InlineData(int.MaxValue)]
-    public void ADayOfCoinsOutOfRangeIsLoggedOnceAndTheWeekIsDrawnAnew(int amount)
+    [InlineData(RewardType.Coins, -500, null)]
+    [InlineData(RewardType.Coins, int.MaxValue, null)]
+    [InlineData(RewardType.Items, 1, "NaN")]
+    public void ADayThatNoRuleMakesIsLoggedOnceAndTheWeekIsDrawnAnew(RewardType type, int amount, string? item)
     {
         Start();
-        Progress.CurrentRewardsSchedule[0] = new DailyRewardItem { rewardType = RewardType.Coins, amount = amount };
+        Progress.CurrentRewardsSchedule[0] = new DailyRewardItem { rewardType = type, amount = amount, itemGuids = item is null ? null : [item] };
         Game.Resolve<DataLoader>().Save(true);
 
         Start();

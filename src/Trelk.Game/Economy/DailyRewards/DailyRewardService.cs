@@ -161,6 +161,8 @@ public sealed class DailyRewardService(
         }
     }
 
-    /// <summary>An amount that is not below zero, and that a doubled claim still holds.</summary>
-    private static bool IsPossible(DailyRewardItem day) => day.amount is >= 0 and <= int.MaxValue / 2;
+    /// <summary>An amount that is not below zero and that a doubled claim still holds, and items named by their GUIDs.</summary>
+    private static bool IsPossible(DailyRewardItem day) =>
+        day.amount is >= 0 and <= int.MaxValue / 2
+        && (day.rewardType != RewardType.Items || (day.itemGuids ?? []).TrueForAll(text => Guid.TryParse(text, out _)));
 }

@@ -86,8 +86,10 @@ public sealed class GraphicsQualityService : Component
         }
         else
         {
-            // The engine keeps the preset it has; the next choice, by hand or by frame rate, writes a good name again.
-            Log.Error($"[GraphicsQualityService] '{player.SelectedGraphicsQuality}' is no graphics quality level.");
+            // A damaged save. The engine keeps the preset it has, and the level's name is written in place of the damage,
+            // so that it is reported once and not at every start.
+            Log.Warning($"[GraphicsQualityService] '{player.SelectedGraphicsQuality}' is no graphics quality level; {_currentManualQualityLevel} is saved instead.");
+            SaveGraphicsState();
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class GraphicsQualityTests : GameTest
     [InlineData("Ultra")]
     [InlineData("high")]
     [InlineData("7")]
-    public void AnUnknownSavedLevelAppliesNothingUntilTheNextChoice(string name)
+    public void AnUnknownSavedLevelAppliesNothingIsReportedOnceAndIsReplacedByTheLevelInForce(string name)
     {
         var saves = StartInMenu().Resolve<DataLoader>();
         saves.Snapshot.PlayerData.SelectedGraphicsQuality = name;
@@ -61,9 +61,9 @@ public sealed class GraphicsQualityTests : GameTest
         StartInMenu(_ => GameHost.Current.Rendering.Quality = RenderQuality.Medium);
         using var subscription = Game.Resolve<ISubscriber<GraphicsQualityChangedEvent>>().Subscribe(_ => changes++);
 
-        Assert.Contains($"'{name}' is no graphics quality level", Assert.Single(TakeErrors()));
+        Assert.Contains($"'{name}' is no graphics quality level", Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning).Message);
         Assert.Equal((RenderQuality.Medium, Low), (Host.Rendering.Quality, Quality.GetCurrentGraphicsQuality()));
-        Assert.Equal(name, Game.Resolve<DataLoader>().Snapshot.PlayerData.SelectedGraphicsQuality);
+        Assert.Equal("Low", Game.Resolve<DataLoader>().Snapshot.PlayerData.SelectedGraphicsQuality);
 
         Publish(new QualityButtonEvent { manualGraphicsQualityLevel = High });
         Assert.Equal(("High", 1), (Game.Resolve<DataLoader>().Snapshot.PlayerData.SelectedGraphicsQuality, changes));
