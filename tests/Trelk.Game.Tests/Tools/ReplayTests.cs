@@ -49,6 +49,16 @@ public sealed class ReplayTests : IDisposable
         AssertReplaysAgree(LocationId.Mingle, recorded, options, EveryTenSeconds, (30, ""), (144, ""), (30, "tr-TR"));
     }
 
+    [Fact]
+    public void ALavaRunReplayedAt30And144FramesAndInTurkishIsInTheSameStateEveryTenSeconds()
+    {
+        var options = TrelkGame.CreateOptions(Quiet());
+        var recorded = Record(LocationId.LavaRun, new PlayOptions { Seed = 2 }, options, EveryTenSeconds);
+
+        Assert.True(recorded.Marks.Count >= 6, $"{recorded.Marks.Count} marks");
+        AssertReplaysAgree(LocationId.LavaRun, recorded, options, EveryTenSeconds, (30, ""), (144, ""), (30, "tr-TR"));
+    }
+
     /// <summary>Ads and the calendar go by the wall clock, which is the same in every run.</summary>
     private static ServiceConditions Quiet()
     {
