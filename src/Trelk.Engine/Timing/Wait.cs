@@ -33,6 +33,32 @@ public readonly struct Wait
 
     /// <summary>Runs another routine as part of this step, so that stopping the step stops both.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new(WaitKind.Routine, subject: routine);
+
+    /// <summary>
+    /// Waits as many physics steps as fill <paramref name="seconds"/> of game time, and goes on in the last of them: the
+    /// same steps at any frame rate, where <see cref="Seconds"/> goes on in whichever frame comes after.
+    /// </summary>
+    public static Wait PhysicsSeconds(float seconds) => For(StepsFor(seconds));
+
+    /// <summary>Tests the condition at once, then after each physics step, and goes on in the step that met it.</summary>
+    public static Wait PhysicsUntil(Func<bool> condition) => For(StepsUntil(condition));
+
+    private static IEnumerator<Wait> StepsFor(float seconds)
+    {
+        // Less than half a step left counts as none, whichever way the sum was rounded.
+        for (var left = seconds; left > Time.PhysicsStep / 2; left -= Time.PhysicsStep)
+        {
+            yield return PhysicsStep;
+        }
+    }
+
+    private static IEnumerator<Wait> StepsUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            yield return PhysicsStep;
+        }
+    }
 }
 
 /// <summary>Work that a step can wait for.</summary>

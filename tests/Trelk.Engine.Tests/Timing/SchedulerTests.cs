@@ -15,6 +15,24 @@ public sealed class SchedulerTests : EngineTest
         Assert.InRange(Time.PhysicsStepCount, 499, 500);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void Waits_in_physics_steps_go_on_in_the_same_step_at_any_frame_rate(int fps)
+    {
+        // Begun between two steps, as a scene's first frame at 30 fps is.
+        RunFrames(1, 30);
+        var start = Time.PhysicsStepCount;
+        var resumed = new List<(long Step, bool InStep)>();
+        Host.Scheduler.Start(Note(Wait.PhysicsSeconds(1), resumed));
+        Host.Scheduler.Start(Note(Wait.PhysicsUntil(() => Time.PhysicsStepCount >= start + 7), resumed));
+        Host.Scheduler.Start(Note(Wait.PhysicsSeconds(0), resumed));
+
+        RunFrames(2 * fps, fps);
+
+        Assert.Equal([(start, false), (start + 7, true), (start + 50, true)], resumed);
+    }
+
     [Fact]
     public void A_stall_is_not_caught_up_in_full()
     {
@@ -94,6 +112,12 @@ public sealed class SchedulerTests : EngineTest
     {
         yield return Wait.NextFrame;
         action();
+    }
+
+    private static IEnumerator<Wait> Note(Wait wait, List<(long Step, bool InStep)> resumed)
+    {
+        yield return wait;
+        resumed.Add((Time.PhysicsStepCount, Time.InPhysicsStep));
     }
 
     private IEnumerator<Wait> NoteAfter(Wait wait, string note)

@@ -39,18 +39,24 @@ public sealed class ReplayTests : IDisposable
         AssertReplaysAgree(LocationId.RainbowTrelk, recorded, TrelkGame.CreateOptions(Quiet()), MarkCheckpoints, (30, ""), (144, ""), (30, "tr-TR"));
     }
 
-    /// <summary>
-    /// At 30 frames a second only: the mini-games time their rounds, doors and bots in frames, so at 144 the same input
-    /// meets them a step or so apart.
-    /// </summary>
     [Fact]
-    public void AMiniGameReplayedInTurkishIsInTheSameStateEveryTenSeconds()
+    public void AMiniGameReplayedAt30And144FramesAndInTurkishIsInTheSameStateEveryTenSeconds()
     {
         var options = TrelkGame.CreateOptions(Quiet()).WithConfig(() => new MingleConfig { TotalRounds = 3 });
         var recorded = Record(LocationId.Mingle, new PlayOptions { Seed = 2 }, options, EveryTenSeconds);
 
         Assert.True(recorded.Marks.Count >= 6, $"{recorded.Marks.Count} marks");
-        AssertReplaysAgree(LocationId.Mingle, recorded, options, EveryTenSeconds, (30, ""), (30, "tr-TR"));
+        AssertReplaysAgree(LocationId.Mingle, recorded, options, EveryTenSeconds, (30, ""), (144, ""), (30, "tr-TR"));
+    }
+
+    [Fact]
+    public void ALavaRunReplayedAt30And144FramesAndInTurkishIsInTheSameStateEveryTenSeconds()
+    {
+        var options = TrelkGame.CreateOptions(Quiet());
+        var recorded = Record(LocationId.LavaRun, new PlayOptions { Seed = 2 }, options, EveryTenSeconds);
+
+        Assert.True(recorded.Marks.Count >= 6, $"{recorded.Marks.Count} marks");
+        AssertReplaysAgree(LocationId.LavaRun, recorded, options, EveryTenSeconds, (30, ""), (144, ""), (30, "tr-TR"));
     }
 
     /// <summary>Ads and the calendar go by the wall clock, which is the same in every run.</summary>

@@ -51,8 +51,8 @@ public abstract class BotControllerBase : BotWalker
     /// <summary>Stopped and held in place, deaf to the game, until <see cref="RecoverFromStun"/>.</summary>
     public bool IsStunned { get; private set; }
 
-    /// <summary>Waits until a walk to a point has arrived or was stopped.</summary>
-    public Wait UntilArrived => Wait.Until(() => !IsMovingToPoint);
+    /// <summary>Waits until a walk to a point has arrived or was stopped, in the physics step that ended it.</summary>
+    public Wait UntilArrived => Wait.PhysicsUntil(() => !IsMovingToPoint);
 
     protected CheckpointControllerBase Checkpoints => _checkpoints;
 
@@ -159,9 +159,10 @@ public abstract class BotControllerBase : BotWalker
         PutOnFirstCheckpoint();
     }
 
-    protected Wait QuickWait() => Wait.Seconds(Host.Random.Range(_minMaxWaitQuick.Min, _minMaxWaitQuick.Max));
+    // The pauses are counted in physics steps, in which the bot walks, so that it sets off in the same step at any frame rate.
+    protected Wait QuickWait() => Wait.PhysicsSeconds(Host.Random.Range(_minMaxWaitQuick.Min, _minMaxWaitQuick.Max));
 
-    protected Wait LongWait() => Wait.Seconds(Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max));
+    protected Wait LongWait() => Wait.PhysicsSeconds(Host.Random.Range(_minMaxWaitLong.Min, _minMaxWaitLong.Max));
 
     /// <summary>A line in the log while <see cref="debug"/> is on.</summary>
     protected void Log(string message)

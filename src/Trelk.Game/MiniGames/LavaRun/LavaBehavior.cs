@@ -21,7 +21,7 @@ public sealed class LavaBehavior : Component
     {
         _disposable.Subscribe(_newRounds, OnNewRound);
         _disposable.Subscribe(_states, OnStateChanged);
-        _disposable.Subscribe(_losses, _ => _stop ??= CallAfter(LavaMoveStopDelay, StopAfterCatch));
+        _disposable.Subscribe(_losses, _ => _stop ??= CallAfter(LavaMoveStopDelay, StopAfterCatch, Clock.Physics));
     }
 
     protected override void OnDestroy() => _disposable.Dispose();
@@ -44,7 +44,9 @@ public sealed class LavaBehavior : Component
 
         KillMoveTween();
         view.Position = _settings.StartHeight;
-        _moveTween = view.TweenPosition(_settings.EndHeight, _settings.LavaDuration).Eased(Ease.Linear);
+        // On the physics clock: the lava kills by touch, and raised by frames it would stand elsewhere in a physics step at
+        // each frame rate.
+        _moveTween = view.TweenPosition(_settings.EndHeight, _settings.LavaDuration).Eased(Ease.Linear).On(Clock.Physics);
     }
 
     // A catch in the last second before the rise still stops the lava a second after the catch, once it has begun.

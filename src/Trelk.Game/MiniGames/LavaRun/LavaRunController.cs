@@ -79,7 +79,9 @@ public sealed class LavaRunController : Component
 
     private IEnumerator<Wait> Round()
     {
-        yield return Wait.NextFrame;
+        // Begun in a physics step, so that the bots that it sends, whose delays run on the physics clock, set off in the
+        // same step at any frame rate.
+        yield return Wait.PhysicsStep;
         (_hasLost, IsRoundOver) = (false, false);
         var settings = CurrentSettings;
         _newRoundPublisher.Publish(new LavaRunNewRoundEvent(settings));
@@ -113,9 +115,10 @@ public sealed class LavaRunController : Component
     {
         State = state;
         _statePublisher.Publish(new LavaRunStateChangedEvent(state));
+        // Counted in physics steps, so that a phase begins in the same step at any frame rate, and the lava with it.
         for (var left = seconds; left > 0; left--)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.PhysicsSeconds(1);
         }
     }
 

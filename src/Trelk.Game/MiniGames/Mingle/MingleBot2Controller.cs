@@ -101,7 +101,7 @@ public sealed class MingleBot2Controller : BotControllerBase
     {
         _isAlive = false;
         _currentState = BotState.Eliminated;
-        CallAfter(EliminatedSeconds, SceneObject.Destroy);
+        CallAfter(EliminatedSeconds, SceneObject.Destroy, Clock.Physics);
     }
 
     /// <summary>Stays where it is.</summary>
@@ -136,6 +136,7 @@ public sealed class MingleBot2Controller : BotControllerBase
     {
     }
 
+    // In physics steps, the wandering and the shifting alike, so that it stands in the same place in a step at any frame rate.
     private IEnumerator<Wait> StateMachine()
     {
         while (_isAlive)
@@ -144,10 +145,10 @@ public sealed class MingleBot2Controller : BotControllerBase
             {
                 StartMoveToPoint(GetRandomPointAround(Host.Random, Transform.Position, WanderNearest, WanderFurthest));
                 yield return Wait.For(_move!);
-                yield return Wait.Seconds(Host.Random.Range(0.5f, 1.5f));
+                yield return Wait.PhysicsSeconds(Host.Random.Range(0.5f, 1.5f));
             }
 
-            yield return Wait.NextFrame;
+            yield return Wait.PhysicsStep;
         }
     }
 
@@ -168,7 +169,7 @@ public sealed class MingleBot2Controller : BotControllerBase
 
             // Shifted, not walked: it goes through whatever is in the way, at an even speed.
             _body.Teleport(Vector3.MoveTowards(_body.Position, target, Speed * Time.Delta));
-            yield return Wait.NextFrame;
+            yield return Wait.PhysicsStep;
         }
 
         onArrived?.Invoke();

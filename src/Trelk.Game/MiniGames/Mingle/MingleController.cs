@@ -199,9 +199,11 @@ public sealed class MingleController : Component
     {
         State = state;
         _stateChanged.Publish(new MingleStateChangedEvent(state));
+        // Counted in physics steps, so that a phase begins in the same step at any frame rate, and the bots and doors that
+        // follow it with it.
         for (var second = 0; second < (int)duration; second++)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.PhysicsSeconds(1);
         }
     }
 

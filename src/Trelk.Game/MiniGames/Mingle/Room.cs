@@ -136,7 +136,9 @@ public sealed class Room : Component
         _doorTween?.Kill();
         var angles = door.LocalEulerAngles;
         var to = Quaternion.Euler(angles.X, angle, angles.Z);
-        _doorTween = door.TweenLocalRotation(to, animationSpeed).Eased(ease);
+        // On the physics clock: the leaves are colliders, and swung by frames they would stand elsewhere in a physics step
+        // at each frame rate.
+        _doorTween = door.TweenLocalRotation(to, animationSpeed).Eased(ease).On(Clock.Physics);
         IsDoorOpen = angle != DoorClosedRotation;
         DoorTurned?.Invoke(IsDoorOpen);
     }

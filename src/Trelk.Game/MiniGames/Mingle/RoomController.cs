@@ -20,7 +20,9 @@ public sealed class RoomController : Component
             return;
         }
 
+        // On the physics clock, as the doors' own swings are.
         var sequence = Tween.Sequence(this);
+        sequence.On(Clock.Physics);
         foreach (var room in _rooms)
         {
             sequence.Call(room.OpenDoor).Interval(delay);

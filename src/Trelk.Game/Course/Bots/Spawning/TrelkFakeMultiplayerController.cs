@@ -108,7 +108,7 @@ public sealed class TrelkFakeMultiplayerController(
     {
         while (true)
         {
-            yield return Wait.For(StepsUntil(() => _crowd.Bots.Count < _maxBotCount));
+            yield return Wait.PhysicsUntil(() => _crowd.Bots.Count < _maxBotCount);
             for (_newBotTime = SceneConfig.MinMaxNewBotTime.Draw(Random); _newBotTime > 0; _newBotTime -= Time.PhysicsStep)
             {
                 yield return Wait.PhysicsStep;
@@ -119,7 +119,7 @@ public sealed class TrelkFakeMultiplayerController(
                 SpawnBotRandom(initialSpawn: false);
             }
 
-            yield return Wait.For(StepsFor(LoopPause));
+            yield return Wait.PhysicsSeconds(LoopPause);
         }
     }
 
@@ -127,32 +127,15 @@ public sealed class TrelkFakeMultiplayerController(
     {
         while (true)
         {
-            yield return Wait.For(StepsUntil(() => _crowd.Bots.Count > 0));
-            yield return Wait.For(StepsFor(SceneConfig.MinMaxDestroyBotTime.Draw(Random)));
+            yield return Wait.PhysicsUntil(() => _crowd.Bots.Count > 0);
+            yield return Wait.PhysicsSeconds(SceneConfig.MinMaxDestroyBotTime.Draw(Random));
             if (_crowd.Bots.Count > 0)
             {
                 Log.Info("destroying random bot");
                 Random.Pick(_crowd.Bots).SendAway(BotPresence.FadeSeconds);
             }
 
-            yield return Wait.For(StepsFor(LoopPause));
-        }
-    }
-
-    private static IEnumerator<Wait> StepsUntil(Func<bool> condition)
-    {
-        while (!condition())
-        {
-            yield return Wait.PhysicsStep;
-        }
-    }
-
-    private static IEnumerator<Wait> StepsFor(float seconds)
-    {
-        // Less than half a step left counts as none, whichever way the sum was rounded.
-        for (var left = seconds; left > Time.PhysicsStep / 2; left -= Time.PhysicsStep)
-        {
-            yield return Wait.PhysicsStep;
+            yield return Wait.PhysicsSeconds(LoopPause);
         }
     }
 
