@@ -55,12 +55,7 @@ public sealed class ShopCardTests : JournalTest
     [Fact]
     public void AClickAndAPurchaseAreReportedWithThePaymentOfTheShopsOwnCard()
     {
-        var offer = OfferOf(ItemType.Character);
-        var elsewhere = new BuyItemShopElementData
-        {
-            ItemScriptableData = offer.buyItemShopElementData!.ItemScriptableData,
-            purchasingType = PurchasingType.Free,
-        };
+        var elsewhere = FreeCardOf(ItemType.Character);
         ShowItem(new ShopElementConfig(ShopCardSize.Portrait, elsewhere));
         TakeJournal();
 
@@ -78,12 +73,7 @@ public sealed class ShopCardTests : JournalTest
     [Fact]
     public void ACatalogCardReportsItsClickWithThePaymentOfTheShopsOwnCard()
     {
-        var offer = OfferOf(ItemType.Face);
-        var elsewhere = new BuyItemShopElementData
-        {
-            ItemScriptableData = offer.buyItemShopElementData!.ItemScriptableData,
-            purchasingType = PurchasingType.Free,
-        };
+        var elsewhere = FreeCardOf(ItemType.Face);
         var card = Show(new ShopElementConfig(ShopCardSize.Catalog, new CatalogShopElementData(elsewhere)));
         TakeJournal();
 
@@ -246,6 +236,13 @@ public sealed class ShopCardTests : JournalTest
         offer.buyItemShopElementData!.price = 150;
         return offer;
     }
+
+    /// <summary>Another card's data for the shop's own offer of the type, which gives the item away.</summary>
+    private BuyItemShopElementData FreeCardOf(ItemType type) => new()
+    {
+        ItemScriptableData = OfferOf(type).buyItemShopElementData!.ItemScriptableData,
+        purchasingType = PurchasingType.Free,
+    };
 
     private BuyItemShopElement ShowItem(ShopElementConfig offer)
     {
